@@ -1,0 +1,21 @@
+namespace Quillmere.Content;
+
+/// <summary>The game's scenes, in the order of their build indices.</summary>
+public static class SceneCatalogue
+{
+    public static IReadOnlyList<SceneEntry> All { get; } =
+    [
+        Scene(SceneNames.Consent, () => { }),
+        Scene(SceneNames.MainMenu, () => { }),
+        Scene(SceneNames.Selection, () => { }),
+        Scene(SceneNames.GamePlay, () => { }),
+        Scene(SceneNames.Flyers, () => { }),
+        Scene(SceneNames.RacingTrack, () => { }),
+        Scene(SceneNames.Desert, () => { }),
+        Scene(SceneNames.ParkingZone, () => { }),
+        Scene(SceneNames.DroneField, () => { }),
+        Scene(SceneNames.AdTest, () => { }),
+    ];
+
+    private static SceneEntry Scene(string name, Action build) => new(name, build);
+}

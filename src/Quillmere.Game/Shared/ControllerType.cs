@@ -1,0 +1,7 @@
+namespace Marrowfen;
+
+public enum ControllerType
+{
+    KeyboardMouse = 0,
+    Mobile = 1,
+}

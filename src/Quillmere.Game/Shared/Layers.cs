@@ -1,0 +1,31 @@
+namespace Quillmere.Game;
+
+public static class Layers
+{
+    /// <summary>Ground, buildings and all else that is solid and stands still.</summary>
+    public const int World = 0;
+
+    /// <summary>Solid, but too slim for a camera to mind: lamps, trees, benches, fences.</summary>
+    public const int Furniture = 1;
+
+    public const int Hero = 2;
+    public const int People = 3;
+    public const int Vehicles = 4;
+    public const int Water = 5;
+    public const int Bullets = 6;
+
+    /// <summary>Colliders that touch nothing, and that only the traffic's look ahead sees.</summary>
+    public const int TrafficSense = 7;
+
+    /// <summary>Seen by the map's cameras alone.</summary>
+    public const int Map = 8;
+
+    /// <summary>The unseen walls and roof that keep the player in the world.</summary>
+    public const int Boundary = 9;
+
+    public static LayerMask Ground => LayerMask.Of(World, Furniture, Vehicles);
+
+    public static LayerMask CameraObstacles => LayerMask.Of(World);
+
+    public static LayerMask SeenInPlay => LayerMask.All.Without(Map);
+}

@@ -1,0 +1,39 @@
+namespace Quillmere.Game;
+
+/// <summary>The keys of the settings store. Players' files hold them, so their spelling never changes.</summary>
+public static class StoredKeys
+{
+    // The hero and the city
+    public const string LastLocation = "LastLocation";
+    public const string Keys = "Keys";
+    public const string BaseballBat = "BaseballBat";
+    public const string Pistol = "Pistol";
+    public const string Uzi = "Uzi";
+    public const string MedkitAmount = "MedkitAmount";
+    public const string Day = "Day";
+    public const string IsNight = "IsNight";
+    public const string SavedTime = "SavedTime";
+    public const string FreeCar = "FreeCar";
+    public const string Objective = "Objective";
+    public const string GameScore = "GameScore";
+
+    // Settings
+    public const string QualitySetting = "QualitySetting";
+    public const string MouseSensitivity = "MouseSensivity";
+    public const string Sound = "Sound";
+    public const string Music = "Music";
+
+    // The front end
+    public const string Coin = "Coin";
+    public const string ConsentAd = "ConsentAd";
+    public const string FirstTime = "FirstTime";
+    public const string Mode = "Mode";
+    public const string DollSelect = "DollSelect";
+    public const string SelectedPlayer = "SelectedPlayer";
+
+    // Advertising
+    public const string Reward = "Reward";
+    public const string AdBreakTime = "AdBreaktime";
+
+    public static string AmmoAmount(WeaponType gun) => gun + "AmmoAmount";
+}

@@ -1,0 +1,19 @@
+namespace Quillmere.Platform;
+
+/// <summary>Shows a mesh at its object's pose.</summary>
+public class MeshView : Visual
+{
+    public required Mesh Mesh;
+
+    /// <summary>A simpler mesh, drawn beyond <see cref="DetailDistance"/>.</summary>
+    public Mesh? FarMesh;
+
+    public float DetailDistance = 60;
+
+    /// <summary>Multiplies the material's colour for this view alone.</summary>
+    public Colour Tint = Colour.White;
+
+    public bool CastsShadow = true;
+
+    public virtual Bounds WorldBounds => Mesh.Bounds.Transformed(Owner.WorldMatrix);
+}

@@ -1,0 +1,20 @@
+namespace Quillmere.Platform;
+
+/// <summary>A rectangle, given by its corner of least x and y.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public static Rect Unit => new(0, 0, 1, 1);
+
+    public Vector2 Min => new(X, Y);
+    public Vector2 Max => new(X + Width, Y + Height);
+    public Vector2 Size => new(Width, Height);
+    public Vector2 Centre => Min + Size / 2;
+
+    public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+
+    public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+
+    public bool Overlaps(Rect other) => X < other.Max.X && other.X < Max.X && Y < other.Max.Y && other.Y < Max.Y;
+
+    public Rect Inset(float margin) => new(X + margin, Y + margin, Width - 2 * margin, Height - 2 * margin);
+}
