@@ -1,0 +1,208 @@
+using static Quillmere.Content.StreetPlan;
+
+namespace Quillmere.Content;
+
+/// <summary>
+/// Where things are on the island. Houses lie west, shops in the middle and towers east; the park and the harbour are
+/// south of them, the funfair and the yard on the east shore, and the airfield along the north.
+/// </summary>
+public static class Places
+{
+    public const float SeaLevel = -1.2f;
+    public const float SeaBed = -7;
+
+    /// <summary>How far from the origin the unseen walls stand.</summary>
+    public const float WorldReach = 1000;
+
+    public const float Ceiling = 420;
+    public const float RunwayLength = 520;
+
+    private const float Kerb = KerbHeight;
+
+    /// <summary>The land and its shores, as (x, z).</summary>
+    public static readonly Rect Island = new(-430, -320, 860, 700);
+
+    /// <summary>Outside the hero's gate, looking down Market Street to the towers.</summary>
+    public static readonly Spot Start = new(-138, Kerb, 8.6f, 94);
+
+    public static readonly House HerosHouse = new("Home", new(-140.8f, Kerb, 23, 180));
+    public static readonly House NeighboursHouse = new("Rose Cottage", new(-140.8f, Kerb, -23));
+    public static readonly House LockedHouse = new("The Captain's House", new(-80, Kerb, 103, 180), IsLocked: true);
+    public static readonly IReadOnlyList<House> Houses = [HerosHouse, NeighboursHouse, LockedHouse];
+
+    public static readonly District Downtown = new(
+        "Downtown",
+        new(70, Kerb, -24, 50),
+        [
+            new(60, Kerb, -17),
+            new(100, Kerb, -17),
+            new(62, Kerb, -40, 270),
+            new(98, Kerb, -40, 90),
+            new(80, Kerb, -17),
+            new(80, Kerb, 40),
+            new(160, Kerb, 40),
+            new(160, Kerb, -40),
+        ]
+    );
+
+    public static readonly District ShoppingStreet = new(
+        "Market Street",
+        new(-75, Kerb, 9.2f, 90),
+        [
+            new(-106, Kerb, 16, 180),
+            new(-80, Kerb, 40, 180),
+            new(-24, Kerb, -16),
+            new(0, Kerb, -40),
+            new(-80, Kerb, -40),
+            new(0, Kerb, 40, 180),
+        ]
+    );
+
+    public static readonly District Gardens = new(
+        "Larkspur Gardens",
+        new(-160, Kerb, 89.2f, 90),
+        [
+            new(-133.5f, Kerb, 14.5f, 180),
+            new(-148, Kerb, 14.5f, 180),
+            new(-133.5f, Kerb, -14.5f),
+            new(-148, Kerb, -14.5f),
+            new(-87, Kerb, 94.5f, 180),
+            new(-73, Kerb, 94.5f, 180),
+        ]
+    );
+
+    public static readonly District Park = new(
+        "Heron Park",
+        new(-120, Kerb, -108, 230),
+        [
+            new(-120, Kerb, -96),
+            new(-120, Kerb, -144, 180),
+            new(-104, Kerb, -120, 90),
+            new(-58, Kerb, -120, 90),
+            new(-182, Kerb, -120, 270),
+            new(-100, Kerb, -102),
+        ]
+    );
+
+    public static readonly District Harbour = new(
+        "Old Harbour",
+        new(45, 0, -181, 130),
+        [
+            new(52, 0, -178),
+            new(70, 0, -178),
+            new(0, 0, -178),
+            new(125, 0, -178),
+            new(185, 0, -178),
+            new(-60, 0, -186, 180),
+            new(-140, 0, -186, 180),
+        ]
+    );
+
+    public static readonly District Funfair = new(
+        "Funfair",
+        new(236, 0, -80, 90),
+        [
+            new(224, 0, -75, 270),
+            new(224, 0, -85, 270),
+            new(262, 0, -80, 270),
+            new(280, 0, -72, 270),
+            new(266, 0, -112),
+            new(266, 0, -52, 180),
+        ]
+    );
+
+    public static readonly District Airfield = new(
+        "Airfield",
+        new(-10, 0, 226, 120),
+        [
+            new(-40, 0, 182, 180),
+            new(-40, 0, 215),
+            new(-75, 0, 218),
+            new(10, 0, 218),
+            new(50, 0, 218),
+            new(90, 0, 218),
+            new(-120, 0, 218),
+            new(120, 0, 218),
+        ]
+    );
+
+    /// <summary>Its centre has twenty metres of open ground all round, for fights.</summary>
+    public static readonly District Yard = new(
+        "Warehouse Yard",
+        new(262, 0, 80, 70),
+        [
+            new(222, 0, 75, 270),
+            new(222, 0, 86, 270),
+            new(250, 0, 66),
+            new(276, 0, 66),
+            new(250, 0, 95, 180),
+            new(276, 0, 95, 180),
+            new(282, 0, 80, 270),
+        ]
+    );
+
+    public static readonly IReadOnlyList<District> Districts =
+    [
+        Downtown,
+        ShoppingStreet,
+        Gardens,
+        Park,
+        Harbour,
+        Funfair,
+        Airfield,
+        Yard,
+    ];
+
+    /// <summary>On the jetty's deck, beside the mooring.</summary>
+    public static readonly Spot Jetty = new(60, -0.5f, -220, 90);
+
+    /// <summary>On the water, facing the open sea.</summary>
+    public static readonly Spot Mooring = new(63.8f, SeaLevel, -220, 180);
+
+    public static readonly Spot Beach = new(-120, 0, -189, 180);
+    public static readonly Spot RunwayStart = new(-235, 0, 268, 90);
+    public static readonly Spot Helipad = new(-95, 0, 198, 90);
+
+    /// <summary>The landing pad on the hotel.</summary>
+    public static readonly Spot FlatRoof = new(144, 23.55f, -56);
+
+    /// <summary>The foot of each ramp, facing up it.</summary>
+    public static readonly IReadOnlyList<Spot> Ramps =
+    [
+        new(160, 0, 232, 90),
+        new(-160, 0, 222, 270),
+        new(304, 0, 40, 180),
+        new(-235, 0, -60),
+    ];
+
+    /// <summary>The middle of the top of the shooting gallery's shelf, which is 6 m long, facing the players.</summary>
+    public static readonly Spot TargetShelf = new(246, 1.3f, -62, 180);
+
+    /// <summary>The ground to which a balloon is tethered.</summary>
+    public static readonly Spot Balloon = new(-72, Kerb, -138);
+
+    public static readonly Spot BicycleStand = new(-133.5f, Kerb, 14.5f, 180);
+
+    /// <summary>Kerbside bays, facing with the traffic, nearest to the start first.</summary>
+    public static readonly IReadOnlyList<Spot> ParkingBays =
+    [
+        .. Kerbs
+            .Where((kerb, index) => index % 3 == 0 || IsMarketStreet(kerb))
+            .Select((kerb, index) => kerb.Middle.Offset(BayOffset, 0, (index % 5 - 2) * 7))
+            .OrderBy(bay => Vector3.Distance(bay.Position, Start.Position)),
+    ];
+
+    /// <summary>Where people walk: thick on Market Street and downtown, thinner elsewhere.</summary>
+    public static readonly IReadOnlyList<Spot> PavementSpots =
+    [
+        .. from kerb in Kerbs
+        from along in IsBusy(kerb) ? new float[] { -26, -13, 0, 13, 26 } : [-14, 18]
+        select kerb.Middle.Offset(RoadWidth / 2 + 2.2f, Kerb, along),
+        .. new[] { Park, Harbour, Funfair }.Select(district => district.Centre),
+    ];
+
+    private static bool IsMarketStreet(Street street) => street.Middle.Position is { Z: 0, X: > -200 and < 40 };
+
+    private static bool IsBusy(Street street) =>
+        IsMarketStreet(street) || street.Middle.Position is { X: >= 40 and < 200, Z: >= -40 and <= 80 };
+}
