@@ -17,6 +17,12 @@ public static class Materials
         DoubleSided = true,
     };
 
+    /// <summary>For particles and trails that dim with the daylight.</summary>
+    public static readonly Material Smoke = new() { Blending = Blending.Transparent };
+
+    /// <summary>For particles and trails that shine.</summary>
+    public static readonly Material Sparks = new() { Shading = Shading.Unlit, Blending = Blending.Additive };
+
     /// <summary>Shows a mesh on this object, matt unless another finish is given.</summary>
     public static MeshView Show(this SceneObject owner, Mesh mesh, Material? material = null) =>
         owner.Add(

@@ -15,5 +15,5 @@ public class MeshView : Visual
 
     public bool CastsShadow = true;
 
-    public virtual Bounds WorldBounds => Mesh.Bounds.Transformed(Owner.WorldMatrix);
+    public override Bounds WorldBounds => Mesh.Bounds.Transformed(Owner.WorldMatrix);
 }

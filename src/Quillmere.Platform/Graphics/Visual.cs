@@ -13,6 +13,8 @@ public abstract class Visual : Component
 
     public static Roster<Visual> All => PerRun.Get<Roster<Visual>>();
 
+    public abstract Bounds WorldBounds { get; }
+
     protected override void OnEnabled() => All.Add(this);
 
     protected override void OnDisabled() => All.Remove(this);
