@@ -13,6 +13,8 @@ public sealed record EngineOptions
 
     public Func<DateTime> Date { get; init; } = () => DateTime.Now;
 
+    public OutsideServices? Services { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>The player uses on-screen controls, and the mouse is a finger.</summary>

@@ -34,6 +34,7 @@ public static class StoredKeys
     // Advertising
     public const string Reward = "Reward";
     public const string AdBreakTime = "AdBreaktime";
+    public const string InterInterval = "InterInterval";
 
     public static string AmmoAmount(WeaponType gun) => gun + "AmmoAmount";
 }

@@ -38,4 +38,23 @@ public static class Singleton
 
     public static void Publish<T>(T component)
         where T : Component => PerRun.Set(component);
+
+    /// <summary>
+    /// Publishes the first of its class and keeps its object across scenes; destroys the object of any later one.
+    /// Says whether this is the first.
+    /// </summary>
+    public static bool KeepFirst<T>(T component)
+        where T : Component
+    {
+        if (Of<T>() is not null)
+        {
+            component.Enabled = false;
+            component.Owner.Destroy();
+            return false;
+        }
+
+        Publish(component);
+        component.Owner.IsKeptAcrossScenes = true;
+        return true;
+    }
 }

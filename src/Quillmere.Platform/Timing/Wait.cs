@@ -23,6 +23,9 @@ public readonly struct Wait
     /// <summary>Runs other steps in place, to their end.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new() { Steps = steps };
 
+    /// <summary>Goes on once a task has ended, however it ended: at once, if it already has.</summary>
+    public static Wait For(Task task) => task.IsCompleted ? For([]) : Until(() => task.IsCompleted);
+
     internal bool IsOver(Clock clock) =>
         clock.Now >= ScaledEnd && clock.Real >= RealEnd && (Condition?.Invoke() ?? true);
 }

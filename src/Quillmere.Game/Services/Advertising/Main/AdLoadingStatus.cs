@@ -1,0 +1,9 @@
+namespace Quillmere.Game;
+
+public enum AdLoadingStatus
+{
+    NotLoaded,
+    Loading,
+    Loaded,
+    NoInventory,
+}

@@ -1,0 +1,11 @@
+namespace Quillmere.Game;
+
+public enum BannerPos
+{
+    Top,
+    TopLeft,
+    TopRight,
+    Bottom,
+    BottomLeft,
+    BottomRight,
+}

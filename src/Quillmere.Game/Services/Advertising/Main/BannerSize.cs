@@ -1,0 +1,9 @@
+namespace Quillmere.Game;
+
+public enum BannerSize
+{
+    Small,
+    Smart,
+    LeaderBoard,
+    Adaptive,
+}

@@ -1,0 +1,11 @@
+namespace Quillmere.Platform;
+
+public enum AdFormat
+{
+    Banner,
+    MediumRectangle,
+    Interstitial,
+    RewardedInterstitial,
+    Rewarded,
+    AppOpen,
+}

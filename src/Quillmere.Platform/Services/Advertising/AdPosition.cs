@@ -1,0 +1,11 @@
+namespace Quillmere.Platform;
+
+public enum AdPosition
+{
+    Top,
+    Bottom,
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+}
