@@ -44,6 +44,7 @@ public sealed class Engine : IDisposable
     {
         Scenes.Load(sceneName);
         Loader.ChangeIfDue(this);
+        Ui.Refresh();
     }
 
     public void Tick(float seconds = TickLength)
@@ -56,17 +57,20 @@ public sealed class Engine : IDisposable
             Graph.Deliver(Moment.PhysicsStep);
         }
 
+        Ui.State.Pointers.Route();
         Graph.Deliver(Moment.Frame);
 
         Scheduler.ResumeDue();
 
         Graph.Deliver(Moment.AfterFrame);
 
+        Ui.State.Gui.Begin();
         Graph.Deliver(Moment.Gui);
 
         Listener.Current.Advance(seconds);
         Graph.DestroyDoomed();
         Loader.ChangeIfDue(this);
+        Ui.Refresh();
     }
 
     /// <summary>The window gained or lost the keyboard. To the rules, a game without focus is also suspended.</summary>
