@@ -61,6 +61,7 @@ public sealed class Engine : IDisposable
         Graph.Deliver(Moment.Frame);
 
         Scheduler.ResumeDue();
+        Animator.StepAll();
 
         Graph.Deliver(Moment.AfterFrame);
 

@@ -1,0 +1,9 @@
+namespace Quillmere.Platform;
+
+public enum Limb
+{
+    LeftHand,
+    RightHand,
+    LeftFoot,
+    RightFoot,
+}
