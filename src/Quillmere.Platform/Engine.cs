@@ -55,6 +55,7 @@ public sealed class Engine : IDisposable
         if (Clock.Delta > 0)
         {
             Graph.Deliver(Moment.PhysicsStep);
+            PerRun.Find<Simulation>()?.Step(Clock.Delta);
         }
 
         Ui.State.Pointers.Route();

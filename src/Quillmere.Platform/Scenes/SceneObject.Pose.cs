@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     private int poseVersion;
     private bool hasMoved = true;
 
+    /// <summary>The pose in the world changed, for the first time since it was read. A hearer must not read it yet.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get;
@@ -117,6 +120,7 @@ public sealed partial class SceneObject
         }
 
         hasMoved = true;
+        Moved?.Invoke();
         foreach (var child in children)
         {
             child.MarkMoved();

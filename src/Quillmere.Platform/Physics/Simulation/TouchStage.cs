@@ -1,0 +1,8 @@
+namespace Quillmere.Platform;
+
+internal enum TouchStage
+{
+    Began,
+    Lasting,
+    Ended,
+}
