@@ -23,9 +23,19 @@ public static class Layers
     /// <summary>The unseen walls and roof that keep the player in the world.</summary>
     public const int Boundary = 9;
 
+    public const int EnemyBullets = 10;
+
     public static LayerMask Ground => LayerMask.Of(World, Furniture, Vehicles);
 
     public static LayerMask CameraObstacles => LayerMask.Of(World);
 
     public static LayerMask SeenInPlay => LayerMask.All.Without(Map);
+
+    /// <summary>Tells the physics which layers pass through each other.</summary>
+    public static void KeepApart()
+    {
+        Physics.Ignore(TrafficSense, LayerMask.All);
+        Physics.Ignore(Bullets, LayerMask.Of(Hero, Bullets, EnemyBullets));
+        Physics.Ignore(EnemyBullets, LayerMask.Of(People, EnemyBullets));
+    }
 }

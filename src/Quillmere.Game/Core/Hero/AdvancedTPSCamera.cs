@@ -1,0 +1,117 @@
+namespace Marrowfen;
+
+/// <summary>Orbits the hero or his vehicle, keeps out of walls, and closes in over his shoulder to aim.</summary>
+public sealed partial class AdvancedTPSCamera : Component
+{
+    private const float ProbeRadius = 0.3f;
+    private const float StartingPitch = 10;
+
+    public SceneObject? viewTarget;
+    public LayerMask collisionLayers = Layers.CameraObstacles;
+    public float distance = 8;
+    public float distanceSpeed = 150;
+    public float collisionOffset = 0.3f;
+    public float minDistance = 4;
+    public float maxDistance = 12;
+    public float height = 1.5f;
+    public float horizontalRotationSpeed = 250;
+    public float verticalRotationSpeed = 150;
+    public float rotationDampening = 0.75f;
+    public float minVerticalAngle = -60;
+    public float maxVerticalAngle = 60;
+    public float buttonZoomSpeed = 15;
+
+    /// <summary>The strength of the shake. Others set it, and it dies away.</summary>
+    public float fCamShakeImpulse;
+
+    private float h;
+    private float v;
+    private float smoothDistance;
+    private Quaternion smoothRotation;
+
+    public static AdvancedTPSCamera? Instance => Singleton.Of<AdvancedTPSCamera>();
+
+    public void Follow(SceneObject target, float orbitHeight, float orbitDistance) =>
+        (viewTarget, height, distance) = (target, orbitHeight, orbitDistance);
+
+    protected override void OnCreate() => Singleton.Publish(this);
+
+    protected override void OnFirstFrame()
+    {
+        (h, v) = (Owner.Yaw, Owner.Euler.X + StartingPitch);
+        smoothRotation = Quaternion.FromEuler(v, h, 0);
+        smoothDistance = lastDistance = distance;
+    }
+
+    protected override void AfterFrame()
+    {
+        if (!viewTarget.Exists() || Time.Delta == 0)
+        {
+            return;
+        }
+
+        Look();
+        Zoom();
+        smoothDistance = Maths.Lerp(smoothDistance, distance, TimeSignature(distanceSpeed));
+        smoothRotation = Maths.Slerp(
+            smoothRotation,
+            Quaternion.FromEuler(v, h, 0),
+            TimeSignature(100 / rotationDampening)
+        );
+        var newPosition = viewTarget.Position + smoothRotation * new Vector3(0, height, -smoothDistance);
+        smoothRotation = Quaternion.FromEuler(smoothRotation.Euler with { Z = 0 });
+        Owner.SetPose(CheckSphere(viewTarget.Position + Vector3.Up * height, newPosition), smoothRotation);
+        if (fCamShakeImpulse > 0)
+        {
+            shakeCamera();
+        }
+    }
+
+    /// <summary>The share of the way that something of this speed goes in one frame.</summary>
+    private static float TimeSignature(float speed) => 1 / (80 * MathF.Exp(-0.02f * speed) + 1);
+
+    private static float ClampAngle(float angle, float min, float max) => Maths.Clamp(angle % 360, min, max);
+
+    private void Look()
+    {
+        var look = Vector2.Zero;
+        if (!GameManager.UsesKeyboard)
+        {
+            look = Touchpad.Swipe * 2;
+        }
+        else if (Cursor.IsCaptured)
+        {
+            look = new(Input.Value(Axis.MouseX), Input.Value(Axis.MouseY));
+            AimByMouse();
+        }
+
+        look *= Time.Delta * Store.GetFloat(StoredKeys.MouseSensitivity, 1);
+        h = ClampAngle(h + look.X * horizontalRotationSpeed, -360, 360);
+        v = ClampAngle(v - look.Y * verticalRotationSpeed, minVerticalAngle, maxVerticalAngle);
+    }
+
+    private void Zoom()
+    {
+        if (aimingMode)
+        {
+            (distance, height) = (AimingDistance, AimingHeight);
+            return;
+        }
+
+        var buttons = (Input.IsHeld(NamedButton.ZoomOut) ? 1 : 0) - (Input.IsHeld(NamedButton.ZoomIn) ? 1 : 0);
+        distance += buttons * buttonZoomSpeed * Time.Delta - 10 * Input.Value(Axis.MouseWheel);
+        distance = Maths.Clamp(distance, minDistance, maxDistance);
+    }
+
+    private Vector3 CheckSphere(Vector3 centre, Vector3 wanted) =>
+        Physics.SphereCast(centre, ProbeRadius, (wanted - centre).Normalized, out var hit, distance, collisionLayers)
+            ? hit.Point + hit.Normal * collisionOffset
+            : wanted;
+
+    private void shakeCamera()
+    {
+        Position += Dice.InCube(fCamShakeImpulse) * 0.25f;
+        fCamShakeImpulse -= Time.Delta * fCamShakeImpulse * 4;
+        fCamShakeImpulse = fCamShakeImpulse < 0.01f ? 0 : fCamShakeImpulse;
+    }
+}

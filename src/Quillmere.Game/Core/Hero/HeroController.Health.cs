@@ -1,0 +1,115 @@
+namespace Marrowfen;
+
+public sealed partial class HeroController
+{
+    private const int FullHealth = 150;
+    private const float StunTime = 0.25f;
+    private const float ReviveTime = 5;
+    private const float HardLandingSpeed = 13;
+    private const int HardLandingDamage = 10;
+
+    public int Health = FullHealth;
+    public float TotalHealth = FullHealth;
+
+    private Vector3 previousVelocity;
+    private bool isFalling;
+    private bool gettingHit;
+    private bool isRevived;
+    private Routine? reviveTimeout;
+
+    public void GetDamagePlayer(int damage)
+    {
+        if (gettingHit || Health <= 0)
+        {
+            return;
+        }
+
+        Health = Math.Max(0, Health - damage);
+        heroAnimator.SetTrigger(AnimatorNames.GetHit);
+        if (!isHitting)
+        {
+            Run(Stun());
+        }
+
+        if (Health == 0)
+        {
+            Die();
+        }
+        else
+        {
+            AudioManager.instance?.Play_GetDamage();
+        }
+
+        Hud?.Update_Health_Bar();
+        Hud?.Show_Damage_Effect();
+    }
+
+    /// <summary>Ends the game for a dead hero, whose time ran out or who gives up.</summary>
+    public void Fail()
+    {
+        reviveTimeout?.Stop();
+        Hud?.Hide_Revive();
+        Hud?.Show_GameOver();
+    }
+
+    public void Revive()
+    {
+        isRevived = true;
+        reviveTimeout?.Stop();
+        Heal();
+        SetMobile(!IsSeated);
+        heroAnimator.SetTrigger(AnimatorNames.GetHit);
+        Hud?.Hide_Revive();
+        Hud?.Hide_GameOver();
+        GameManager.CaptureCursor();
+        AnalyticsManager.instance?.LogEvent("Revived!");
+    }
+
+    public void Heal()
+    {
+        AddHealth((int)TotalHealth);
+        AudioManager.instance?.Play_Healing();
+    }
+
+    public void AddHealth(int adding)
+    {
+        Health = Math.Min(Health + adding, (int)TotalHealth);
+        Hud?.Update_Health_Bar();
+    }
+
+    private IEnumerable<Wait> Stun()
+    {
+        gettingHit = true;
+        Halt();
+        yield return Wait.Seconds(StunTime);
+        RestoreSpeeds();
+        gettingHit = false;
+    }
+
+    private void Die()
+    {
+        Hud?.HideInteractionText(forRiding: false);
+        AudioManager.instance?.Play_Die();
+        SetMobile(false);
+        ForgetSurroundings();
+        heroAnimator.SetTrigger(AnimatorNames.Die);
+        AnalyticsManager.instance?.LogEvent("Die!");
+        Hud?.Show_Revive();
+        if (!isRevived)
+        {
+            reviveTimeout = After(ReviveTime, Fail);
+        }
+    }
+
+    private void WatchForHardLanding()
+    {
+        var landed = isFalling && characterController.IsGrounded;
+        isFalling = !characterController.IsGrounded && !thirdPersonController.isSwimming && !IsSeated;
+        if (landed && previousVelocity.Length() > HardLandingSpeed)
+        {
+            GetDamagePlayer(HardLandingDamage);
+        }
+
+        previousVelocity = characterController.Velocity;
+    }
+}

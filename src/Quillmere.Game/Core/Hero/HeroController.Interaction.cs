@@ -1,0 +1,194 @@
+namespace Marrowfen;
+
+// What the hero stands at, and what the interact input does there.
+public sealed partial class HeroController
+{
+    private const float SleepTime = 1;
+
+    public SceneObject? InteractedItem;
+    public ItemType InteractedItemType = ItemType.None;
+
+    public SceneObject? triggeredCar;
+    public SceneObject? triggeredBike;
+    public SceneObject? triggeredFlyPlayer;
+    public SceneObject? triggeredEagle;
+    public SceneObject? triggeredHeli;
+
+    private SceneObject? lastSpokenTo;
+
+    public void CheckInteractionInputs()
+    {
+        if (IsSeated)
+        {
+            Seat?.Leave();
+        }
+        else if (InteractedItem.Exists() && !AdvancedTPSCamera.IsAiming)
+        {
+            InteractWith(InteractedItem);
+        }
+    }
+
+    public void InteractWithSpeakableCharacter()
+    {
+        lastSpokenTo = InteractedItem.OrNull();
+        lastSpokenTo?.Find<ISpeakable>()?.SpeakwithHero();
+    }
+
+    /// <summary>Closes the dialogue, even if the hero has walked away from the speaker.</summary>
+    public void InteractSkipWithSpeakableCharacter()
+    {
+        SpeechManager.instance?.SkipCurrentSpeech();
+        if (lastSpokenTo.Exists() && !IsCorpse(lastSpokenTo))
+        {
+            lastSpokenTo.Find<ISpeakable>()?.SkipDialogue();
+        }
+    }
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (Health > 0 && !IsSeated)
+        {
+            Notice(other.Owner);
+            NoticeRide(other.Owner);
+            other.Owner.Find<TouchPickup>()?.Get();
+        }
+    }
+
+    // A passer-by or a fallen enemy must not hide the door, or the next enemy, that the hero still stands at.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (
+            Health > 0
+            && !IsSeated
+            && (InteractedItemType == ItemType.None || !InteractedItem.Exists() || IsCorpse(InteractedItem))
+        )
+        {
+            Notice(other.Owner);
+        }
+    }
+
+    protected override void OnTriggerLeft(Collider other)
+    {
+        EnterButtonFor(other.Owner)?.SetActive(false);
+        if (Meaning(other.Owner.Tag) is not var (kind, prompt))
+        {
+            return;
+        }
+
+        if (InteractedItemType == kind)
+        {
+            InteractedItem = null;
+        }
+
+        InteractedItemType = ItemType.None;
+        if (prompt is not null)
+        {
+            Hud?.HideInteractionText(forRiding: false);
+        }
+    }
+
+    private static (ItemType Kind, string? Prompt)? Meaning(string tag) =>
+        tag switch
+        {
+            Tags.Character => (ItemType.Character, "PRESS BUTTON TO TALK"),
+            Tags.Enemy => (ItemType.Character, null),
+            Tags.Door => (ItemType.Door, "PRESS BUTTON TO OPEN"),
+            Tags.Bed => (ItemType.Bed, "PRESS BUTTON TO SLEEP"),
+            Tags.Boat => (ItemType.Boat, "PRESS BUTTON TO GET ON"),
+            Tags.Helicopter => (ItemType.Helicopter, "PRESS BUTTON TO GET ON"),
+            Tags.Airplane => (ItemType.Airplane, "PRESS BUTTON TO GET ON"),
+            Tags.Item => (ItemType.Key, "PRESS BUTTON TO INTERACT"),
+            _ => null,
+        };
+
+    private static SceneObject? EnterButtonFor(SceneObject ride) =>
+        ride.Tag switch
+        {
+            Tags.Car => GameManager.Instance?.entryCarButtonUI,
+            Tags.Bike => GameManager.Instance?.enterBikeBtn,
+            Tags.Bicycle => GameManager.Instance?.BicyleEnter,
+            Tags.Heli => GameManager.Instance?.Helibtn,
+            _ => null,
+        };
+
+    private static bool IsCorpse(SceneObject thing) => thing.Find<Human>() is { Health: <= 0 };
+
+    private void Notice(SceneObject thing)
+    {
+        if (Meaning(thing.Tag) is var (kind, prompt) && !IsCorpse(thing))
+        {
+            (InteractedItem, InteractedItemType) = (thing, kind);
+            if (prompt is not null)
+            {
+                Hud?.ShowInteractionText(prompt);
+            }
+        }
+    }
+
+    private void NoticeRide(SceneObject ride)
+    {
+        EnterButtonFor(ride)?.SetActive(true);
+        triggeredCar = ride.HasTag(Tags.Car) ? ride : triggeredCar;
+        triggeredBike = ride.HasTag(Tags.Bike) ? ride : triggeredBike;
+        triggeredHeli = ride.HasTag(Tags.Heli) ? ride : triggeredHeli;
+        triggeredEagle = ride.HasTag(Tags.Eagle) ? ride : triggeredEagle;
+        triggeredFlyPlayer = ride.HasTag(Tags.Fly) ? ride : triggeredFlyPlayer;
+    }
+
+    private void InteractWith(SceneObject item)
+    {
+        switch (InteractedItemType)
+        {
+            case ItemType.Key when item.Find<KeyScript>() is { } key:
+                Hud?.HideInteractionText(forRiding: false);
+                item.Find<ObjectiveChecker>()?.Collected();
+                key.GrabIt();
+                break;
+            case ItemType.Door:
+                item.Find<DoorScript>()?.TryToOpen();
+                Hud?.HideInteractionText(forRiding: false);
+                break;
+            case ItemType.Character when !IsCorpse(item):
+                InteractWithSpeakableCharacter();
+                break;
+            case ItemType.Boat or ItemType.Helicopter or ItemType.Airplane:
+                item.FindAbove<SeatingVehicle>()?.GetOn();
+                Hud?.HideInteractionText(forRiding: true);
+                break;
+            case ItemType.Bed:
+                GoToBed();
+                break;
+        }
+    }
+
+    private void GoToBed()
+    {
+        if (DayNightManager.Instance is { IsBedtime: true } clock)
+        {
+            Run(Sleep(clock));
+            Hud?.HideInteractionText(forRiding: false);
+        }
+        else
+        {
+            Hud?.Show_Warning("You can't sleep before Sun Set!");
+        }
+    }
+
+    private IEnumerable<Wait> Sleep(DayNightManager clock)
+    {
+        SetMobile(false);
+        OrbitCamera?.Enabled = false;
+        clock.Sleep();
+        yield return Wait.Seconds(SleepTime);
+        SetMobile(Health > 0);
+        OrbitCamera?.Enabled = true;
+    }
+
+    /// <summary>A collider that is switched off leaves no trigger, so what they told him is dropped by hand.</summary>
+    private void ForgetSurroundings()
+    {
+        (InteractedItem, InteractedItemType) = (null, ItemType.None);
+        GameManager.Instance?.EnterButtons.SetActive(false);
+        OrbitCamera?.DisableAimMode();
+    }
+}

@@ -1,0 +1,108 @@
+namespace Marrowfen;
+
+/// <summary>Moves the hero on foot, relative to the camera: walking, sprinting, jumping and swimming.</summary>
+public sealed partial class ThirdPersonController : Component
+{
+    private const float SprintDeflection = 0.75f;
+    private const float KeyboardEasing = 0.2f;
+    private const float TouchEasing = 0.1f;
+
+    public float MoveSpeed = 2;
+    public float SprintSpeed = 5.335f;
+    public float RotationSmoothTime = 0.12f;
+    public float SpeedChangeRate = 10;
+    public SceneObject? _mainCamera;
+
+    private float targetSpeed;
+    private float _animationBlend;
+    private float _targetRotation;
+    private float _rotationVelocity;
+
+    /// <summary>This frame's input: x to the side and y forwards.</summary>
+    public Vector2 vectorMove { get; private set; }
+
+    private HeroController Hero => field ??= Owner.Get<HeroController>();
+
+    private Animator Animator => Hero.heroAnimator;
+
+    private CharacterController Controller => Hero.characterController;
+
+    /// <summary>Forgets all motion and the water, for a hero who is about to be carried off.</summary>
+    public void Rest()
+    {
+        LeaveWater();
+        targetSpeed = _animationBlend = _verticalVelocity = 0;
+        Animator.SetFloat(AnimatorNames.Speed, 0);
+    }
+
+    protected override void OnCreate() => _mainCamera ??= Stage.FindTagged(Tags.MainCamera);
+
+    protected override void OnFrame()
+    {
+        if (Hero.Health < 1 || Time.Delta == 0)
+        {
+            return;
+        }
+
+        if (!isSwimming)
+        {
+            JumpAndFall();
+            TestGround();
+        }
+
+        ReadInput();
+        Turn();
+        Move();
+        Tread();
+    }
+
+    private void ReadInput()
+    {
+        bool sprints;
+        if (GameManager.UsesKeyboard)
+        {
+            vectorMove = new(Input.Value(Axis.Horizontal), Input.Value(Axis.Vertical));
+            sprints = Input.IsHeld(GameManager.Instance?.Keycode_Sprint ?? Key.None);
+        }
+        else
+        {
+            vectorMove = SimpleJoystick.Deflection;
+            sprints = MathF.Abs(vectorMove.X) > SprintDeflection || MathF.Abs(vectorMove.Y) > SprintDeflection;
+        }
+
+        var goal = sprints && !AdvancedTPSCamera.IsAiming ? SprintSpeed : MoveSpeed;
+        targetSpeed = vectorMove.Vanishes
+            ? 0
+            : Maths.Lerp(targetSpeed, goal, GameManager.UsesKeyboard ? KeyboardEasing : TouchEasing);
+        _animationBlend = Maths.Lerp(_animationBlend, targetSpeed, Time.Delta * SpeedChangeRate);
+        Animator.SetFloat(AnimatorNames.Speed, _animationBlend);
+        Animator.SetFloat(AnimatorNames.MotionSpeed, 1);
+    }
+
+    private void Turn()
+    {
+        if (!vectorMove.Vanishes)
+        {
+            _targetRotation = new Vector3(vectorMove.X, 0, vectorMove.Y).Heading + (_mainCamera?.Yaw ?? 0);
+            Rotation = Quaternion.FromYaw(
+                Maths.SmoothDampAngle(Owner.Yaw, _targetRotation, ref _rotationVelocity, RotationSmoothTime)
+            );
+        }
+    }
+
+    private void Move()
+    {
+        var velocity =
+            Quaternion.FromYaw(_targetRotation) * Vector3.Forward * targetSpeed + Vector3.Up * _verticalVelocity;
+        var stands = targetSpeed == 0 && _verticalVelocity < 0 && Grounded;
+        if (isSwimming)
+        {
+            Controller.Move(velocity * Time.Delta);
+            StayAfloat();
+        }
+        else if (!stands && !Hero.isHitting)
+        {
+            Controller.Move(velocity * Time.Delta);
+        }
+    }
+}

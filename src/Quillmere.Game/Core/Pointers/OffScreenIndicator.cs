@@ -1,0 +1,79 @@
+using Ferrand.OffScreenIndicator;
+
+namespace Quillmere.Game;
+
+/// <summary>Marks every <see cref="Target"/>: with a box while it is in view, and an arrow near the border while it is not.</summary>
+public sealed class OffScreenIndicator : Component
+{
+    /// <summary>The share of the screen within which the arrows keep.</summary>
+    public float screenBoundOffset = 0.9f;
+
+    private Camera? mainCamera;
+
+    private static Vector2 screenCentre => Screen.Size / 2;
+
+    protected override void AfterFrame()
+    {
+        assigncam();
+        if (mainCamera.Exists())
+        {
+            DrawIndicators(mainCamera);
+        }
+    }
+
+    private static Indicator? GetIndicator(Target target, IndicatorType type)
+    {
+        if (target.indicator?.indicatorType != type)
+        {
+            target.indicator?.Activate(false);
+            target.indicator =
+                type == IndicatorType.ARROW
+                    ? ArrowObjectPool.current?.GetPooledObject()
+                    : BoxObjectPool.current?.GetPooledObject();
+            target.indicator?.Activate(true);
+        }
+
+        return target.indicator;
+    }
+
+    private void assigncam()
+    {
+        if (Camera.MainOrAny is { } camera)
+        {
+            mainCamera = camera;
+        }
+        else
+        {
+            Log.Warning("OffScreenIndicator: No active camera found!");
+        }
+    }
+
+    private void DrawIndicators(Camera camera)
+    {
+        foreach (var target in Target.All)
+        {
+            var seen = OffScreenIndicatorCore.GetScreenPosition(camera, target.Position);
+            var isVisible = OffScreenIndicatorCore.IsTargetVisible(seen);
+            if (
+                (isVisible ? target.NeedBoxIndicator : target.NeedArrowIndicator)
+                && GetIndicator(target, isVisible ? IndicatorType.BOX : IndicatorType.ARROW) is { } indicator
+            )
+            {
+                var (place, angle) = isVisible
+                    ? (new Vector2(seen.X, seen.Y), 0)
+                    : OffScreenIndicatorCore.GetArrowIndicatorPositionAndAngle(
+                        seen,
+                        screenCentre,
+                        screenCentre * screenBoundOffset
+                    );
+                indicator.Rotation = Quaternion.FromEuler(0, 0, angle * Maths.ToDegrees);
+                indicator.Owner.Get<UiRect>().ScreenPosition = place;
+                indicator.SetImageColor(target.TargetColor);
+                indicator.SetDistanceText(
+                    target.NeedDistanceText ? target.GetDistanceFromCamera(camera.Position) : float.MinValue
+                );
+                indicator.SetTextRotation(Quaternion.Identity);
+            }
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace Marrowfen;
+
+/// <summary>A vehicle that takes the hero aboard as he is, and lets him out with the input that got him on.</summary>
+public abstract class SeatingVehicle : Component
+{
+    /// <summary>Keeps the press that boards from also leaving.</summary>
+    private const float SettlingTime = 0.1f;
+
+    public required SceneObject playerGetOutPoint;
+
+    /// <summary>Set a moment after boarding, and cleared a moment after leaving.</summary>
+    public bool isInUse { get; private set; }
+
+    public bool CarriesHero => HeroController.instance?.Seat == this;
+
+    /// <summary>The hero sits on it for all to see.</summary>
+    protected virtual bool IsMotor => false;
+
+    /// <summary>The steering input of the layout in use: x to the right and y forwards.</summary>
+    protected static Vector2 Steering =>
+        GameManager.UsesKeyboard
+            ? new(Input.Value(Axis.Horizontal), Input.Value(Axis.Vertical))
+            : SimpleJoystick.Deflection;
+
+    public void GetOn()
+    {
+        if (isInUse)
+        {
+            Leave();
+        }
+        else if (GameManager.Instance is { CanBoard: true } && HeroController.instance is { } hero)
+        {
+            hero.GetOnVehicle(this, IsMotor);
+            GameCanvas_Controller.instance?.ShowRidingLayout(true);
+            OnBoarded();
+            Run(StarttoUse(true));
+        }
+    }
+
+    public void Leave()
+    {
+        if (isInUse)
+        {
+            PutHeroOut();
+        }
+    }
+
+    protected abstract void OnBoarded();
+
+    protected abstract void OnLeft();
+
+    /// <summary>The moment at which <see cref="isInUse"/> has changed.</summary>
+    protected virtual void OnUseChanged() { }
+
+    /// <summary>Puts the hero back on foot, with his camera and his screens, if he is aboard.</summary>
+    protected void PutHeroOut()
+    {
+        if (CarriesHero)
+        {
+            HeroController.instance?.GetOutVehicle(playerGetOutPoint, IsMotor);
+            GameCanvas_Controller.instance?.ShowRidingLayout(false);
+            OnLeft();
+            Run(StarttoUse(false));
+        }
+    }
+
+    private IEnumerable<Wait> StarttoUse(bool decision)
+    {
+        yield return Wait.Seconds(SettlingTime);
+        isInUse = decision;
+        OnUseChanged();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quillmere.Game;
+
+public sealed class BikeTrigger : EntryZone
+{
+    public int bikeIndex;
+
+    protected override SceneObject? Button => GameManager.Instance?.enterBikeBtn;
+
+    protected override void Choose(GameManager director) => director.currentBikeIndex = bikeIndex;
+}
