@@ -22,6 +22,16 @@ public sealed partial class Body
     /// <summary>How far the step under way has carried the centre of mass.</summary>
     internal Vector3 Travel => (Vector3)Rigid!.Position - stepStart;
 
+    /// <summary>How many wheels share the weight in the step under way.</summary>
+    internal int WheelCount { get; private set; }
+
+    /// <summary>A body on wheels never sleeps, since nothing would tell it that the ground or a brake has changed.</summary>
+    internal void RestOnWheel()
+    {
+        WheelCount++;
+        Rigid!.SetActivationState(true);
+    }
+
     internal void CatchUp()
     {
         isStale = false;
@@ -66,7 +76,7 @@ public sealed partial class Body
     internal void BeginStep(float seconds)
     {
         var rigid = Rigid!;
-        (stepStart, isStepping) = (rigid.Position, true);
+        (stepStart, isStepping, WheelCount) = (rigid.Position, true, 0);
         var along = steadyPush.Along * seconds + suddenPush.Along;
         var about = steadyPush.About * seconds + suddenPush.About;
         steadyPush = suddenPush = default;

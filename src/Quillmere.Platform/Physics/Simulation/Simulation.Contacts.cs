@@ -42,7 +42,7 @@ internal sealed partial class Simulation : IBroadPhaseFilter, INarrowPhaseFilter
         && !first.Collider.IsTrigger
         && !second.Collider.IsTrigger;
 
-    /// <summary>A body does not collide with what it carries, nor with its fellow limbs.</summary>
+    /// <summary>A body does not collide with what hangs below it, such as a rider or a limb.</summary>
     private static bool AreAttached(Collider first, Collider second) =>
         Holds(first.Carrier, second) || Holds(second.Carrier, first);
 

@@ -42,6 +42,8 @@ internal sealed partial class Simulation : IDisposable
 
     public Roster<Body> DynamicBodies { get; } = new();
 
+    public Roster<Joint> Joints { get; } = new();
+
     public int NextTicket() => ++lastTicket;
 
     public void Review(Body body) => staleBodies.Enqueue(body);
@@ -68,11 +70,17 @@ internal sealed partial class Simulation : IDisposable
     public void Step(float seconds)
     {
         UpToDateSpace();
+        foreach (var joint in Joints)
+        {
+            joint.TieIfLoose(World);
+        }
+
         foreach (var body in DynamicBodies)
         {
             body.BeginStep(seconds);
         }
 
+        SolveWheels(seconds);
         World.Step(seconds, multiThread: false);
         foreach (var body in DynamicBodies)
         {
