@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Quillmere.Lab;
+
+return CommandLine.Invoke(
+    new RootCommand("Tools for whoever works on Quillmere.") { Gallery.Command(), Bench.Command() },
+    args
+);

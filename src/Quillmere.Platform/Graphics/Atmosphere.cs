@@ -22,5 +22,8 @@ public sealed class Atmosphere
     public float HazeStart = 120;
     public float HazeEnd = 1100;
 
+    /// <summary>Half the width of the ground that has shadows. A small scene gets finer ones from a smaller reach.</summary>
+    public float ShadowReach = 50;
+
     public static Atmosphere Current => PerScene.Get<Atmosphere>();
 }

@@ -1,0 +1,135 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Quillmere.Desktop;
+
+/// <summary>Draws one camera's picture: its shadows, what is solid, the sky, and then what is clear.</summary>
+internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
+{
+    private static readonly Mesh WholeView = new(
+        [new() { Position = new(-1, -1, 0) }, new() { Position = new(-1, 3, 0) }, new() { Position = new(3, -1, 0) }],
+        [0, 1, 2]
+    );
+
+    private readonly Daylight daylight = new();
+    private readonly Lamps lamps = new();
+    private readonly List<Sighting> inRange = [];
+    private readonly List<Sighting> inView = [];
+    private ShadowMap? shadowMap;
+    private ShadowMap? shadows;
+    private Viewpoint view;
+    private Interval haze;
+    private int viewNumber;
+
+    public void Draw(Camera camera, uint framebuffer, Rect area)
+    {
+        viewNumber++;
+        daylight.Read(Atmosphere.Current);
+        haze = HazeOf(camera);
+        Sighting.Gather(camera, inRange);
+        ChooseWhatShows(camera);
+        lamps.Choose(view, camera.Orthographic ? 0 : Effort.Current.Lamps);
+        shadows = camera.Orthographic || inView.Count == 0 ? null : DrawShadows();
+
+        gpu.Bind(TextureSlots.Noise, NoiseTexture.Shared);
+        Begin(framebuffer, area, camera.Background);
+        var next = 0;
+        while (next < inView.Count && !inView[next].IsClear)
+        {
+            next = DrawFrom(next);
+        }
+
+        Rlgl.DisableDepthMask();
+        if (camera.Background is null)
+        {
+            DrawSky(camera);
+        }
+
+        Rlgl.EnableColorBlend();
+        while (next < inView.Count)
+        {
+            next = DrawFrom(next);
+        }
+
+        Rlgl.EnableDepthMask();
+    }
+
+    public void Dispose() => shadowMap?.Dispose();
+
+    private static void Begin(uint framebuffer, Rect area, Colour? background)
+    {
+        var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        Pixel fill = background ?? Colour.Black;
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(x, y, width, height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, width, height);
+        Rlgl.ClearColor(fill.R, fill.G, fill.B, fill.A);
+        Gl.Clear(background is null ? Gl.DepthBuffer : Gl.DepthBuffer | Gl.ColourBuffer);
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableColorBlend();
+    }
+
+    // The air is clearer from above, and thicker in rain. It always hides where the camera's range ends.
+    private Interval HazeOf(Camera camera)
+    {
+        if (camera.Background is not null || camera.Orthographic)
+        {
+            return (1e8f, 2e8f);
+        }
+
+        var atmosphere = Atmosphere.Current;
+        var height = MathF.Max(0, camera.Position.Y);
+        var end = MathF.Min(atmosphere.HazeEnd * (1 - 0.55f * daylight.Overcast) + 3 * height, camera.Far);
+        return (MathF.Min(atmosphere.HazeStart * (1 - 0.9f * daylight.Overcast) + height, end / 2), end);
+    }
+
+    private void ChooseWhatShows(Camera camera)
+    {
+        view = Viewpoint.Of(camera, camera.Near);
+        var heightPerMetre = camera.Orthographic ? 0 : 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
+        var smallestPerMetre = Effort.Current.SmallestSeen * heightPerMetre;
+        var nearest = 10f;
+        inView.Clear();
+        foreach (var sighting in inRange)
+        {
+            if (view.Sees(sighting.Bounds) && sighting.Bounds.Size.Length() >= sighting.Distance * smallestPerMetre)
+            {
+                inView.Add(sighting);
+                nearest = MathF.Min(nearest, sighting.Distance);
+            }
+        }
+
+        inView.Sort(Sighting.InDrawingOrder);
+
+        // With nothing close by, the near plane can move out, and the depth of far things grows much finer.
+        if (!camera.Orthographic)
+        {
+            view = Viewpoint.Of(camera, MathF.Max(camera.Near, nearest * 0.4f));
+        }
+    }
+
+    private ShadowMap DrawShadows()
+    {
+        var effort = Effort.Current;
+        if (shadowMap?.Size != effort.ShadowMapSize)
+        {
+            shadowMap?.Dispose();
+            shadowMap = new(effort.ShadowMapSize);
+        }
+
+        shadowMap.Aim(view, daylight.ToSun, Atmosphere.Current.ShadowReach * effort.ShadowReach);
+        shadowMap.Draw(inRange, gpu);
+        return shadowMap;
+    }
+
+    private void DrawSky(Camera camera)
+    {
+        var half = MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
+        var spread = Matrix4x4.CreateScale(half * camera.Aspect, view.IsUpsideDown ? -half : half, 1);
+        var program = gpu.Use("sky", daylight.Night > 0.2f ? Features.Starry : Features.None);
+        daylight.Tell(program);
+        program.Set("toSight", spread * Matrix4x4.CreateFromQuaternion(view.Rotation));
+        Rlgl.DisableBackfaceCulling();
+        gpu.Draw(WholeView);
+    }
+}

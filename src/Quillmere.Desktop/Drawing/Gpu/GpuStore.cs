@@ -1,0 +1,83 @@
+namespace Quillmere.Desktop;
+
+/// <summary>All that the graphics card holds for the scene, and a count of what it has drawn.</summary>
+internal sealed class GpuStore : IDisposable
+{
+    private const int PicturesBetweenSweeps = 3600;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new());
+    private readonly Dictionary<(string, Features), ShaderProgram> programs = [];
+    private readonly GpuMesh quadMesh = new();
+    private readonly List<int> quadIndices = [];
+    private (Engine?, int) scene;
+    private int pictures;
+
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new(texture));
+
+    public int Triangles { get; private set; }
+    public int Draws { get; private set; }
+
+    public void BeginPicture()
+    {
+        (Triangles, Draws) = (0, 0);
+        if (scene != (Engine.Current, Scenes.LoadCount))
+        {
+            scene = (Engine.Current, Scenes.LoadCount);
+            meshes.Dispose();
+            Textures.Dispose();
+        }
+        else if (++pictures % PicturesBetweenSweeps == 0)
+        {
+            meshes.Sweep();
+            Textures.Sweep();
+        }
+    }
+
+    public ShaderProgram Use(string shader, Features features)
+    {
+        if (!programs.TryGetValue((shader, features), out var program))
+        {
+            programs[(shader, features)] = program = new(shader, features);
+        }
+
+        program.Use();
+        return program;
+    }
+
+    public void Bind(int slot, Texture texture) => GpuTexture.Bind(slot, Textures[texture].Id);
+
+    public void Draw(Mesh mesh)
+    {
+        meshes[mesh].Draw(mesh);
+        Count(mesh.TriangleCount);
+    }
+
+    public void Draw(QuadList quads)
+    {
+        var count = quads.Vertices.Length / 4;
+        for (var first = quadIndices.Count / 6 * 4; first < count * 4; first += 4)
+        {
+            quadIndices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+
+        quadMesh.Write(
+            quads.Vertices,
+            System.Runtime.InteropServices.CollectionsMarshal.AsSpan(quadIndices)[..(count * 6)]
+        );
+        quadMesh.Draw();
+        Count(count * 2);
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        Textures.Dispose();
+        quadMesh.Dispose();
+        foreach (var program in programs.Values)
+        {
+            program.Dispose();
+        }
+    }
+
+    private void Count(int triangles) => (Triangles, Draws) = (Triangles + triangles, Draws + 1);
+}
