@@ -77,9 +77,11 @@ public class BodyTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_sliding_crate_does_not_snag_on_the_seams_of_a_floor(bool ofTriangles)
+    [InlineData(false, 5.3f)]
+    [InlineData(true, 5.3f)]
+    [InlineData(false, 26.5f)]
+    [InlineData(true, 26.5f)]
+    public void A_sliding_crate_does_not_snag_on_the_seams_of_a_floor(bool ofTriangles, float speed)
     {
         using var run = TestRun.Of();
         Collider[] floor = ofTriangles
@@ -88,8 +90,8 @@ public class BodyTests
         var crate = Yard.Crate(new(0.3f, 0.5f, 0));
         crate.Owner.Get<Collider>().Friction = 0;
         run.Pass(0.5f);
-        crate.Velocity = new(0, 0, 5.3f);
-        run.Pass(5);
+        crate.Velocity = new(0, 0, speed);
+        run.Pass(26.5f / speed);
 
         Near.Equal(new(0.3f, 0.5f, 26.5f), crate.Position, 0.5f);
     }

@@ -102,6 +102,26 @@ public class TouchTests
         Assert.Equal(stops ? 0 : 15, car.Velocity.Z, 1f);
     }
 
+    [Theory]
+    [InlineData(45, 0.2f)]
+    [InlineData(500, 30)]
+    public void A_fast_vehicle_is_stopped_by_a_thin_post_or_wall(float speed, float width)
+    {
+        for (var start = 0f; start < 1; start += 0.13f)
+        {
+            using var run = TestRun.Of();
+            Yard.Block(new(0.4f, 0, 20), new(width, 9, 0.2f));
+            var car = Yard.Crate(new(0, 0, start), new(1.8f, 1.1f, 4.2f), 1200);
+            (car.UsesGravity, car.Velocity) = (false, new(0, 0, speed));
+            var witness = Witness.Of(car);
+            run.Until(() => witness.Blows.Count > 0, "it hits", within: 1);
+            run.Tick(2);
+
+            Near.Equal(new(0, 0, -speed), witness.Blows[0].RelativeVelocity);
+            Assert.InRange(car.Velocity.Z / speed, -0.05f, 0.2f);
+        }
+    }
+
     [Fact]
     public void Layers_that_ignore_each_other_neither_block_nor_tell()
     {

@@ -15,7 +15,7 @@ public abstract partial class Collider
     private Vector3 builtScale;
     private Solid builtOutline;
     private (Vector3 Position, Quaternion Rotation) mounting;
-    private (int Frame, Vector3 From) drift = (-2, default);
+    private (int Step, Vector3 From) drift = (-2, default);
 
     /// <summary>Names one spell of being switched on; 0 while off. Touches of an earlier spell lapse unannounced.</summary>
     internal int Ticket { get; private set; }
@@ -34,7 +34,7 @@ public abstract partial class Collider
     /// <summary>It is part of something that moves about, and not of the scenery.</summary>
     internal bool IsMobile => Carrier is not null || IsDrifting || GivesWay;
 
-    private bool IsDrifting => Time.Frame - drift.Frame <= 1;
+    private bool IsDrifting => simulation?.Steps - drift.Step <= 1;
 
     internal Vector3 VelocityAt(Vector3 point)
     {
@@ -43,7 +43,7 @@ public abstract partial class Collider
             return Carrier!.VelocityAt(point);
         }
 
-        var velocity = IsDrifting ? (mounting.Position - drift.From) / Time.Delta : default;
+        var velocity = drift.Step == simulation!.Steps ? (mounting.Position - drift.From) / Time.Delta : default;
         return velocity.Length() < FastestDrift ? velocity : default;
     }
 
@@ -197,9 +197,9 @@ public abstract partial class Collider
             return;
         }
 
-        if (drift.Frame != Time.Frame)
+        if (drift.Step != world.Steps)
         {
-            drift = (Time.Frame, mounting.Position);
+            drift = (world.Steps, mounting.Position);
         }
 
         if (Rotation != mounting.Rotation)

@@ -18,8 +18,10 @@ internal readonly partial record struct Solid : ISupportMappable
 
     public bool IsTriangle => Corners is { Length: 3 };
 
-    /// <summary>The radius of a ball at the centre that stays well within the shape.</summary>
-    public float CoreRadius => (MathF.Min(HalfSize.X, MathF.Min(HalfSize.Y, HalfSize.Z)) + Radius) / 2;
+    /// <summary>Half of the shape's least width.</summary>
+    public float InnerRadius => MathF.Min(HalfSize.X, MathF.Min(HalfSize.Y, HalfSize.Z)) + Radius;
+
+    public float OuterRadius => HalfSize.Length() + Radius;
 
     public Bounds Bounds
     {
@@ -40,6 +42,8 @@ internal readonly partial record struct Solid : ISupportMappable
             return bounds;
         }
     }
+
+    private bool IsRound => Radius > 0;
 
     public static Solid Rounded(Vector3 centre, Vector3 halfSize, float radius) =>
         new()
@@ -102,8 +106,6 @@ internal readonly partial record struct Solid : ISupportMappable
     }
 
     public void GetCenter(out JVector point) => point = Centre;
-
-    private bool IsRound => Radius > 0;
 
     private static Vector3 FarthestCorner(Vector3[] corners, Vector3 way)
     {

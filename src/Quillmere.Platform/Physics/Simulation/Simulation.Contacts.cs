@@ -7,7 +7,6 @@ namespace Quillmere.Platform;
 internal sealed partial class Simulation : IBroadPhaseFilter, INarrowPhaseFilter
 {
     private const float SeamDepth = 0.03f;
-    private const float LargestMissile = 0.3f;
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
@@ -70,47 +69,4 @@ internal sealed partial class Simulation : IBroadPhaseFilter, INarrowPhaseFilter
 
         return false;
     }
-
-    /// <summary>
-    /// Follows the core of each of a fast body's pieces along the step just taken, and takes the body back to the
-    /// first thing in the way. It is then a little way into that thing, and the next step deals with the blow.
-    /// </summary>
-    private void StopTunnelling(Body body)
-    {
-        var travel = body.Travel;
-        var (length, direction) = (travel.Length(), travel.Normalized);
-        if (!body.IsContinuous || direction.Vanishes)
-        {
-            return;
-        }
-
-        var (first, striker) = (default(Hit) with { Distance = length }, default(Collider));
-        foreach (var shape in body.Rigid!.Shapes)
-        {
-            var piece = (Piece)shape;
-            var (own, radius) = (piece.Collider, piece.Solid.CoreRadius);
-            if (own.IsTrigger || length < radius)
-            {
-                continue;
-            }
-
-            var isMissile = piece.Solid.HalfSize.Length() + piece.Solid.Radius <= LargestMissile;
-            var sieve = new Sieve(Layers.MetBy(own.Owner), Except: body, FirmOnly: !isMissile);
-            var path = new Ray(piece.InWorld.Centre - travel, direction);
-            if (space.SphereCast(path, radius, first.Distance, sieve, out var hit) && IsInTheWay(hit, own, isMissile))
-            {
-                (first, striker) = (hit, own);
-            }
-        }
-
-        if (striker is not null)
-        {
-            body.Rigid.Position -= (JVector)(direction * (length - first.Distance));
-            NoteContact(striker, first.Collider, first.Point, first.Normal);
-        }
-    }
-
-    /// <summary>Two large bodies that travel together would each find the other in its path; they cannot miss anyway.</summary>
-    private static bool IsInTheWay(Hit hit, Collider own, bool isMissile) =>
-        !AreAttached(own, hit.Collider) && (isMissile || !hit.Collider.IsDynamic);
 }

@@ -44,6 +44,9 @@ internal sealed partial class Simulation : IDisposable
 
     public Roster<Joint> Joints { get; } = new();
 
+    /// <summary>How many steps have been completed.</summary>
+    public int Steps { get; private set; }
+
     public int NextTicket() => ++lastTicket;
 
     public void Review(Body body) => staleBodies.Enqueue(body);
@@ -92,6 +95,7 @@ internal sealed partial class Simulation : IDisposable
             body.EndStep();
         }
 
+        Steps++;
         UpToDateSpace();
         FindOverlaps();
         overlaps.Announce();
