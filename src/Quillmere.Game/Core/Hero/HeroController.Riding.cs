@@ -12,6 +12,10 @@ public sealed partial class HeroController
 
     public bool IsSeated => Seat is not null;
 
+    public HelicopterController? currentHelicopterController => Seat as HelicopterController;
+
+    public AirplaneController? currentAirplaneController => Seat as AirplaneController;
+
     /// <summary>Drops all that belongs to walking, so that none of it is still there when he gets off.</summary>
     public void PrepareToRide()
     {

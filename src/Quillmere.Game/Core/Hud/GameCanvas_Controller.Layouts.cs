@@ -73,6 +73,10 @@ public sealed partial class GameCanvas_Controller
 
     public void Show_UI_For_Vehicle() => ScaleWalkingButtons(1);
 
+    public void Change_Engine() => Hero?.currentAirplaneController?.EngineLevel((int)MathF.Round(Slider_EnginePower.Value));
+
+    public void Propeller_Height_Update() => Hero?.currentHelicopterController?.MotorUpdate(slider_Propeller.Value);
+
     public void UpdateMotorSlider(float EnginePower) => slider_Propeller.Value = EnginePower;
 
     private static void Show(params SceneObject?[] controls) => controls.SetActive(true);

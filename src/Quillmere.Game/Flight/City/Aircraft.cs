@@ -1,0 +1,38 @@
+namespace Marrowfen;
+
+/// <summary>A flying vehicle that seats the hero, and that a hard impact destroys.</summary>
+public abstract class Aircraft : SeatingVehicle
+{
+    private const float WreckTime = 0.1f;
+
+    private bool hasExploded;
+
+    public bool IsOnGround { get; protected set; }
+
+    /// <summary>A keyboard's hold on the power lever: 1 for more, -1 for less.</summary>
+    protected static int PowerKeys => !GameManager.UsesKeyboard ? 0 : Input.IsHeld(Key.Space) ? 1 : Input.IsHeld(Key.LeftShift) ? -1 : 0;
+
+    protected static bool IsHarderThan(in Contact contact, float speed) => contact.RelativeVelocity.Length() > speed && !contact.Other.HasTag(Tags.Player);
+
+    protected override void OnContactEnded(Contact contact) => IsOnGround = false;
+
+    /// <summary>The pilot is put back on his feet before he dies, so that he can be revived on them.</summary>
+    protected void Explode(Template explosion, params ParticleEmitter[] exhausts)
+    {
+        if (hasExploded)
+        {
+            return;
+        }
+
+        hasExploded = true;
+        if (CarriesHero)
+        {
+            PutHeroOut();
+            HeroController.instance?.DieInCrash();
+        }
+
+        explosion.Create(Position);
+        Array.ForEach(exhausts, static exhaust => exhaust.Stop());
+        Owner.DestroyAfter(WreckTime);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Marrowfen;
+
+/// <summary>What the simple car and the simple motorbike share: a horn, an engine's note, and a deadly bumper.</summary>
+public abstract class SimpleVehicle : SeatingVehicle
+{
+    public required SoundSource engineSound;
+    public SoundSource? audioSource_Horn;
+    public float minPitch = 0.5f;
+    public float maxPitch = 1.5f;
+    public float pitchChangeSpeed = 0.1f;
+
+    public bool isPlayerDriving => isInUse;
+
+    protected Body rb => field ??= Owner.Get<Body>();
+
+    protected static bool IsHandBrakeKeyHeld => Input.IsHeld(GameManager.Instance?.Keycode_Jump ?? Key.None);
+
+    protected static void Follow(SceneObject mesh, Wheel wheel) => (mesh.Position, mesh.Rotation) = wheel.WorldPose;
+
+    protected override void OnBoarded()
+    {
+        Enabled = true;
+        engineSound.Play();
+        Owner.Find<ObjectiveChecker>()?.Collected();
+    }
+
+    protected override void OnLeft()
+    {
+        engineSound.Stop();
+        audioSource_Horn?.Stop();
+    }
+
+    protected override void OnFrame()
+    {
+        if (isPlayerDriving && GameManager.Instance is { } director)
+        {
+            audioSource_Horn?.SetPlaying(Input.IsHeld(director.Keycode_Horn));
+        }
+    }
+
+    protected override void OnContactBegan(Contact contact)
+    {
+        if (isPlayerDriving)
+        {
+            RunningOver.Judge(contact);
+        }
+    }
+
+    protected void TuneEngine(float pitch) => engineSound.Pitch = Maths.Approach(engineSound.Pitch, pitch, pitchChangeSpeed * Time.Delta);
+}
