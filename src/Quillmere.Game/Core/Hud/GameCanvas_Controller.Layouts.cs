@@ -73,7 +73,8 @@ public sealed partial class GameCanvas_Controller
 
     public void Show_UI_For_Vehicle() => ScaleWalkingButtons(1);
 
-    public void Change_Engine() => Hero?.currentAirplaneController?.EngineLevel((int)MathF.Round(Slider_EnginePower.Value));
+    public void Change_Engine() =>
+        Hero?.currentAirplaneController?.EngineLevel((int)MathF.Round(Slider_EnginePower.Value));
 
     public void Propeller_Height_Update() => Hero?.currentHelicopterController?.MotorUpdate(slider_Propeller.Value);
 

@@ -10,9 +10,14 @@ public abstract class Aircraft : SeatingVehicle
     public bool IsOnGround { get; protected set; }
 
     /// <summary>A keyboard's hold on the power lever: 1 for more, -1 for less.</summary>
-    protected static int PowerKeys => !GameManager.UsesKeyboard ? 0 : Input.IsHeld(Key.Space) ? 1 : Input.IsHeld(Key.LeftShift) ? -1 : 0;
+    protected static int PowerKeys =>
+        !GameManager.UsesKeyboard ? 0
+        : Input.IsHeld(Key.Space) ? 1
+        : Input.IsHeld(Key.LeftShift) ? -1
+        : 0;
 
-    protected static bool IsHarderThan(in Contact contact, float speed) => contact.RelativeVelocity.Length() > speed && !contact.Other.HasTag(Tags.Player);
+    protected static bool IsHarderThan(in Contact contact, float speed) =>
+        contact.RelativeVelocity.Length() > speed && !contact.Other.HasTag(Tags.Player);
 
     protected override void OnContactEnded(Contact contact) => IsOnGround = false;
 

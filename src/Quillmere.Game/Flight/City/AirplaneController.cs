@@ -46,7 +46,12 @@ public sealed class AirplaneController : Aircraft
 
     public void ExplodePlane() => Explode(BodyExplosionParticle, CurrentSmokeParticle);
 
-    protected override void OnCreate() => (EngineSound_source.Clip, EngineSound_source.Loops, EngineSound_source.Volume) = (EngineSound_Jet_clip, true, 0);
+    protected override void OnCreate() =>
+        (EngineSound_source.Clip, EngineSound_source.Loops, EngineSound_source.Volume) = (
+            EngineSound_Jet_clip,
+            true,
+            0
+        );
 
     protected override void OnBoarded()
     {

@@ -33,7 +33,8 @@ public sealed class HelicopterController11 : Component
         Flight.EngineForce = IdleForce;
     }
 
-    protected override void OnFrame() => objectToActivate?.SetActive(MathF.Max(MathF.Abs(Stick.X), MathF.Abs(Stick.Y)) > activationThreshold);
+    protected override void OnFrame() =>
+        objectToActivate?.SetActive(MathF.Max(MathF.Abs(Stick.X), MathF.Abs(Stick.Y)) > activationThreshold);
 
     protected override void OnPhysicsStep()
     {

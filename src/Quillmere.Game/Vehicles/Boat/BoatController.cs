@@ -30,9 +30,11 @@ public sealed class BoatController : SeatingVehicle
         engineSound.Stop();
     }
 
-    protected override void OnTriggerEntered(Collider other) => waterInTouch = other.HasTag(Tags.Water) ? other.Owner : waterInTouch;
+    protected override void OnTriggerEntered(Collider other) =>
+        waterInTouch = other.HasTag(Tags.Water) ? other.Owner : waterInTouch;
 
-    protected override void OnTriggerLeft(Collider other) => waterInTouch = other.Owner == waterInTouch ? null : waterInTouch;
+    protected override void OnTriggerLeft(Collider other) =>
+        waterInTouch = other.Owner == waterInTouch ? null : waterInTouch;
 
     protected override void OnPhysicsStep()
     {
@@ -50,7 +52,12 @@ public sealed class BoatController : SeatingVehicle
     private void Drive(float moveInput, float turnInput)
     {
         rb.AddForce(Owner.Forward * moveInput * speed * Time.Delta, ForceKind.Acceleration);
-        var pitch = moveInput switch { > 0 => maxPitch, < 0 => minPitch, _ => 0 };
+        var pitch = moveInput switch
+        {
+            > 0 => maxPitch,
+            < 0 => minPitch,
+            _ => 0,
+        };
         engineSound.Pitch = Maths.Approach(engineSound.Pitch, pitch, pitchChangeSpeed * Time.Delta);
         if (rb.Speed >= SteerageSpeed)
         {

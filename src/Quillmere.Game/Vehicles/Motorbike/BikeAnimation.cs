@@ -1,7 +1,12 @@
 namespace Quillmere.Game;
 
 /// <summary>Where a rider's limbs hold on.</summary>
-public sealed record IKPointsClass(SceneObject rightHand, SceneObject leftHand, SceneObject rightFoot, SceneObject leftFoot);
+public sealed record IKPointsClass(
+    SceneObject rightHand,
+    SceneObject leftHand,
+    SceneObject rightFoot,
+    SceneObject leftFoot
+);
 
 /// <summary>Poses a motorbike's rider, and throws him off as a ragdoll when the bike hits something very hard.</summary>
 public sealed class BikeAnimation : Component
@@ -99,7 +104,13 @@ public sealed class BikeAnimation : Component
     protected override void OnDestroyed() => player.Destroy();
 
     private bool IsAboutToHit(BikeControl bike) =>
-        Physics.Raycast(bike.eventPoint.Position, bike.eventPoint.Rotation * new Vector3(0, bike.grounded ? 0 : -0.25f, 1), out var hit, 1, ignoreMask)
+        Physics.Raycast(
+            bike.eventPoint.Position,
+            bike.eventPoint.Rotation * new Vector3(0, bike.grounded ? 0 : -0.25f, 1),
+            out var hit,
+            1,
+            ignoreMask
+        )
         && hit.Collider.Owner.Root != Owner.Root;
 
     private void Remount(BikeControl bike)

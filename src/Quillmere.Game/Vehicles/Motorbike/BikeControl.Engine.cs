@@ -54,11 +54,17 @@ public sealed partial class BikeControl
     {
         if (Time.SinceSceneLoad >= shiftDelay && (currentGear > 0 || NeutralGear))
         {
-            Shift(Math.Max(0, currentGear - 1), !bikeSetting.automaticGear && currentGear == 1, soundWindow: 2, lockOut: 0.1f);
+            Shift(
+                Math.Max(0, currentGear - 1),
+                !bikeSetting.automaticGear && currentGear == 1,
+                soundWindow: 2,
+                lockOut: 0.1f
+            );
         }
     }
 
-    private static void Fade(SoundSource layer, float volume, float share) => layer.Volume = Maths.Lerp(layer.Volume, volume, share);
+    private static void Fade(SoundSource layer, float volume, float share) =>
+        layer.Volume = Maths.Lerp(layer.Volume, volume, share);
 
     private void Shift(int gear, bool neutral, float soundWindow, float lockOut)
     {
@@ -72,7 +78,10 @@ public sealed partial class BikeControl
         {
             (0, > 0) => (speed < 5, false),
             (1, < 0) => (false, speed < 1),
-            _ => (motorRPM > bikeSetting.shiftUpRPM && accel > 0 && speed > 10 && !brake, motorRPM < bikeSetting.shiftDownRPM && currentGear > 1),
+            _ => (
+                motorRPM > bikeSetting.shiftUpRPM && accel > 0 && speed > 10 && !brake,
+                motorRPM < bikeSetting.shiftDownRPM && currentGear > 1
+            ),
         };
         if (bikeSetting.automaticGear && up)
         {
@@ -95,7 +104,10 @@ public sealed partial class BikeControl
             if (wheel.drive)
             {
                 var idling = bikeSetting.idleRPM * accel;
-                sum += NeutralGear ? 2 * idling : brake && currentGear < 2 ? idling : wheel.collider.Rpm;
+                sum +=
+                    NeutralGear ? 2 * idling
+                    : brake && currentGear < 2 ? idling
+                    : wheel.collider.Rpm;
                 count++;
             }
         }
@@ -109,7 +121,9 @@ public sealed partial class BikeControl
         var ratio = bikeSetting.gears[currentGear];
         motorRPM = 0.95f * motorRPM + 0.05f * MathF.Abs(wheelSpeed * ratio);
         motorRPM = motorRPM > RevLimit ? RevsAfterLimit : motorRPM;
-        return curTorque * ratio * efficiencyTable[Maths.Clamp((int)(motorRPM / efficiencyTableStep), 0, efficiencyTable.Length - 1)];
+        return curTorque
+            * ratio
+            * efficiencyTable[Maths.Clamp((int)(motorRPM / efficiencyTableStep), 0, efficiencyTable.Length - 1)];
     }
 
     private void Boost()
@@ -131,13 +145,21 @@ public sealed partial class BikeControl
         hiss.SetPlaying(shifting || (hiss.IsPlaying && hiss.Volume > 0));
         var burns = shifting && powerShift > 0;
         curTorque = burns ? bikeSetting.shiftPower : bikeSetting.bikePower;
-        bikeParticles.shiftParticle1.Rate = bikeParticles.shiftParticle2.Rate = Maths.Lerp(bikeParticles.shiftParticle1.Rate, burns ? FlameRate : 0, easing);
+        bikeParticles.shiftParticle1.Rate = bikeParticles.shiftParticle2.Rate = Maths.Lerp(
+            bikeParticles.shiftParticle1.Rate,
+            burns ? FlameRate : 0,
+            easing
+        );
     }
 
     private void SoundEngine()
     {
         var (idle, low, high) = (bikeSounds.IdleEngine, bikeSounds.LowEngine, bikeSounds.HighEngine);
-        var Pitch = Maths.Clamp(1.2f + (motorRPM - bikeSetting.idleRPM) / MathF.Max(bikeSetting.shiftUpRPM - bikeSetting.idleRPM, 1), 1, 10);
+        var Pitch = Maths.Clamp(
+            1.2f + (motorRPM - bikeSetting.idleRPM) / MathF.Max(bikeSetting.shiftUpRPM - bikeSetting.idleRPM, 1),
+            1,
+            10
+        );
         shiftTime = Maths.Approach(shiftTime, 0, 0.1f);
         if (Pitch == 1 || currentGear == 0)
         {

@@ -19,8 +19,20 @@ public sealed partial class BikeControl
         tyre.Owner.LocalPosition = tyre.Owner.LocalPosition with { X = 0 };
         (tyre.Travel, tyre.Radius, tyre.Mass) = (setting.Distance, setting.Radius, setting.Weight);
         (tyre.Spring, tyre.Damper) = (bikeSetting.springs, bikeSetting.dampers);
-        tyre.ForwardFriction = tyre.ForwardFriction with { ExtremumSlip = 0.4f, AsymptoteSlip = 0.8f, AsymptoteValue = 0.5f, Stiffness = bikeSetting.stiffness };
-        tyre.SidewaysFriction = tyre.SidewaysFriction with { ExtremumSlip = 0.2f, AsymptoteSlip = 0.5f, AsymptoteValue = 0.75f, Stiffness = bikeSetting.stiffness };
+        tyre.ForwardFriction = tyre.ForwardFriction with
+        {
+            ExtremumSlip = 0.4f,
+            AsymptoteSlip = 0.8f,
+            AsymptoteValue = 0.5f,
+            Stiffness = bikeSetting.stiffness,
+        };
+        tyre.SidewaysFriction = tyre.SidewaysFriction with
+        {
+            ExtremumSlip = 0.2f,
+            AsymptoteSlip = 0.5f,
+            AsymptoteValue = 0.75f,
+            Stiffness = bikeSetting.stiffness,
+        };
         wheel.startPos = wheel.axle.LocalPosition;
     }
 
@@ -32,7 +44,10 @@ public sealed partial class BikeControl
     {
         if (IsBraked(wheel))
         {
-            slip = accel > 0 ? Maths.Lerp(slip, bikeSetting.slipBrake, accel * 0.01f) : Maths.Lerp(slip, 1, speed > 1 ? 0.002f : 0.02f);
+            slip =
+                accel > 0
+                    ? Maths.Lerp(slip, bikeSetting.slipBrake, accel * 0.01f)
+                    : Maths.Lerp(slip, 1, speed > 1 ? 0.002f : 0.02f);
             wantedRPM = 0;
             wheel.collider.BrakeTorque = bikeSetting.brakePower;
         }
@@ -44,7 +59,8 @@ public sealed partial class BikeControl
 
         if (IsRear(wheel) && slip > 0)
         {
-            wheel.collider.ForwardFriction.Stiffness = wheel.collider.SidewaysFriction.Stiffness = bikeSetting.stiffness / slip;
+            wheel.collider.ForwardFriction.Stiffness = wheel.collider.SidewaysFriction.Stiffness =
+                bikeSetting.stiffness / slip;
         }
     }
 
@@ -115,7 +131,8 @@ public sealed partial class BikeControl
         foreach (var wheel in wheels)
         {
             var tyre = wheel.collider;
-            var pulls = wheel.drive && MathF.Abs(tyre.Rpm) <= MathF.Abs(wantedRPM) && !brake && accel != 0 && !NeutralGear;
+            var pulls =
+                wheel.drive && MathF.Abs(tyre.Rpm) <= MathF.Abs(wantedRPM) && !brake && accel != 0 && !NeutralGear;
             tyre.MotorTorque = pulls && speed < limit ? tyre.MotorTorque * 0.9f + torque : 0;
             tyre.BrakeTorque = pulls && speed >= limit ? LimiterBrake : tyre.BrakeTorque;
             tyre.SteerAngle = steer * wheel.maxSteer / Maths.Clamp(speed / fullLock, 1, fullLock);

@@ -92,7 +92,11 @@ public sealed partial class BikeControl : Component
     protected override void OnFrame()
     {
         steer2 = Maths.LerpAngle(steer2, -steer * bikeSetting.maxSteerAngle, 10 * Time.Delta);
-        MotorRotation = Maths.Lerp(MotorRotation, steer2 * bikeSetting.maxTurn * Maths.Clamp01(speed / 100), 5 * Time.Delta);
+        MotorRotation = Maths.Lerp(
+            MotorRotation,
+            steer2 * bikeSetting.maxTurn * Maths.Clamp01(speed / 100),
+            5 * Time.Delta
+        );
         bikeSetting.bikeSteer?.LocalRotation = SteerRotation * Quaternion.FromYaw(wheels[0].collider.SteerAngle);
         PoseBody();
         speed = rb.Speed * SpeedUnit;

@@ -76,9 +76,17 @@ public sealed class BikeController : SimpleVehicle
     {
         var isBraking = GameManager.UsesKeyboard ? IsHandBrakeKeyHeld : throttle is > -0.75f and <= 0;
         rearWheelCollider.MotorTorque = motorForce * throttle;
-        frontWheelCollider.BrakeTorque = rearWheelCollider.BrakeTorque =
-            throttle is > -0.8f and <= 0 ? engineBraking * (1 - MathF.Abs(throttle)) + (isBraking ? brakeForce : 0) : 0;
-        TuneEngine(throttle switch { > 0.05f => maxPitch, < -0.05f => minPitch, _ => IdlePitch });
+        frontWheelCollider.BrakeTorque = rearWheelCollider.BrakeTorque = throttle is > -0.8f and <= 0
+            ? engineBraking * (1 - MathF.Abs(throttle)) + (isBraking ? brakeForce : 0)
+            : 0;
+        TuneEngine(
+            throttle switch
+            {
+                > 0.05f => maxPitch,
+                < -0.05f => minPitch,
+                _ => IdlePitch,
+            }
+        );
     }
 
     private void Lean(float steer)
@@ -86,12 +94,20 @@ public sealed class BikeController : SimpleVehicle
         var angles = bodyVisual.LocalEuler;
         if (MathF.Abs(steer) > 0.01f)
         {
-            var leaning = Quaternion.FromEuler(angles with { Z = -steer * maxLeanAngle * Maths.Clamp01(rb.Speed / FullLeanSpeed) });
+            var leaning = Quaternion.FromEuler(
+                angles with
+                {
+                    Z = -steer * maxLeanAngle * Maths.Clamp01(rb.Speed / FullLeanSpeed),
+                }
+            );
             bodyVisual.LocalRotation = Maths.Slerp(bodyVisual.LocalRotation, leaning, Time.Delta * leanLerpSpeed);
         }
         else if (angles.Z != 0)
         {
-            bodyVisual.LocalEuler = angles with { Z = Maths.ApproachAngle(angles.Z, 0, leanLerpSpeed * 60 * Time.Delta) };
+            bodyVisual.LocalEuler = angles with
+            {
+                Z = Maths.ApproachAngle(angles.Z, 0, leanLerpSpeed * 60 * Time.Delta),
+            };
         }
     }
 }

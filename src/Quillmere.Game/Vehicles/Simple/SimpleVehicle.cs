@@ -46,5 +46,6 @@ public abstract class SimpleVehicle : SeatingVehicle
         }
     }
 
-    protected void TuneEngine(float pitch) => engineSound.Pitch = Maths.Approach(engineSound.Pitch, pitch, pitchChangeSpeed * Time.Delta);
+    protected void TuneEngine(float pitch) =>
+        engineSound.Pitch = Maths.Approach(engineSound.Pitch, pitch, pitchChangeSpeed * Time.Delta);
 }

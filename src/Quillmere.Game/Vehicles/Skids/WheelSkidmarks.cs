@@ -26,8 +26,14 @@ public sealed class WheelSkidmarks : Component
     protected override void OnPhysicsStep()
     {
         var slip = wheel_col.TryGetGroundHit(out var hit) ? MathF.Abs(hit.SidewaysSlip) : 0;
-        lastSkidmark = slip > startSlipValue && skidmarks is not null
-            ? skidmarks.AddSkidMark(hit.Point + skidCaller.Velocity * 2 * Time.Delta, hit.Normal, slip / 2, lastSkidmark)
-            : ZerrinSkidmarks.NoMark;
+        lastSkidmark =
+            slip > startSlipValue && skidmarks is not null
+                ? skidmarks.AddSkidMark(
+                    hit.Point + skidCaller.Velocity * 2 * Time.Delta,
+                    hit.Normal,
+                    slip / 2,
+                    lastSkidmark
+                )
+                : ZerrinSkidmarks.NoMark;
     }
 }

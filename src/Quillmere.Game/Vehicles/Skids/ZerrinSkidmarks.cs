@@ -92,5 +92,12 @@ public sealed class ZerrinSkidmarks : Component
         vertices.Add(new(section.posr, section.normal, new(1, along), colour));
     }
 
-    private record struct markSection(Vector3 pos, Vector3 normal, float intensity, int lastIndex, Vector3 posl = default, Vector3 posr = default);
+    private record struct markSection(
+        Vector3 pos,
+        Vector3 normal,
+        float intensity,
+        int lastIndex,
+        Vector3 posl = default,
+        Vector3 posr = default
+    );
 }
