@@ -3,6 +3,9 @@ namespace Marrowfen;
 // What all changes between walking and riding share.
 public sealed partial class GameManager
 {
+    /// <summary>Answered by every enter and exit button. No ride uses it for anything else.</summary>
+    public const Key RideKey = Key.V;
+
     public required SceneObject Player;
     public required SceneObject MainCamera;
     public required SceneObject MainCanvas;
