@@ -13,19 +13,12 @@ public sealed partial class Animator : Component
     private readonly List<string> triggers = [];
     private readonly Dictionary<string, Action> listeners = [];
     private readonly Dictionary<string, AnimatedJoint> joints = [];
-    private readonly AnimatorLayer[] layers;
+    private AnimatorLayer[] layers = [];
     private bool hasChanged = true;
     private int ticksUnposed = SlowestRate;
     private float secondsUnposed;
 
-    public Animator(params StateMachine[] machines)
-    {
-        layers = [.. machines.Select(machine => new AnimatorLayer(this, machine))];
-        foreach (var name in machines.SelectMany(machine => machine.Parameters))
-        {
-            parameters[name] = 0;
-        }
-    }
+    public Animator(params StateMachine[] machines) => Use(machines);
 
     /// <summary>How fast its time runs.</summary>
     public float Speed { get; set; } = 1;
@@ -41,6 +34,24 @@ public sealed partial class Animator : Component
     /// <summary>An animator that rests until it is told to <see cref="Play"/> one of these clips.</summary>
     public static Animator Offering(params ReadOnlySpan<Clip> clips) =>
         new(new StateMachine().State("Rest").With(clips));
+
+    /// <summary>Changes over to other state machines, which start from their first states.</summary>
+    public void Use(params StateMachine[] machines)
+    {
+        layers = [.. machines.Select(machine => new AnimatorLayer(this, machine))];
+        parameters.Clear();
+        foreach (var name in machines.SelectMany(machine => machine.Parameters))
+        {
+            parameters[name] = 0;
+        }
+
+        if (IsCreated)
+        {
+            Bind();
+            Array.ForEach(layers, layer => layer.StartFade(StateMachine.UsualFade));
+            hasChanged = true;
+        }
+    }
 
     public float GetFloat(string name) =>
         parameters.TryGetValue(name, out var value) ? value : throw Lacks("parameter", name);
@@ -120,7 +131,7 @@ public sealed partial class Animator : Component
 
     internal void Raise(string eventName) => listeners.GetValueOrDefault(eventName)?.Invoke();
 
-    protected override void OnCreate() => Array.ForEach(layers, layer => layer.Bind(JointNamed));
+    protected override void OnCreate() => Bind();
 
     protected override void OnEnabled()
     {
@@ -137,6 +148,8 @@ public sealed partial class Animator : Component
             StartOver();
         }
     }
+
+    private void Bind() => Array.ForEach(layers, layer => layer.Bind(JointNamed));
 
     private void StartOver()
     {

@@ -1,0 +1,144 @@
+namespace Quillmere.Content;
+
+/// <summary>
+/// The shapes of a body and a head. One mesh can serve several looks: the pieces of each lie on a swatch of their own,
+/// which the textures of the others leave clear.
+/// </summary>
+internal static class Anatomy
+{
+    /// <summary>The swatch after those of the looks, for the nose and ears.</summary>
+    public const int SkinSwatch = 8;
+
+    public static readonly Section[] Skull =
+    [
+        new(1.8f, 0, 0),
+        new(1.785f, 0.064f, 0.068f),
+        new(1.745f, 0.112f, 0.116f),
+        new(1.68f, 0.134f, 0.136f),
+        new(1.61f, 0.135f, 0.136f, 0.003f),
+        new(1.55f, 0.124f, 0.125f, 0.009f),
+        new(1.5f, 0.092f, 0.096f, 0.02f),
+        new(1.468f, 0, 0, 0.04f),
+    ];
+
+    private static readonly Section[] Torso =
+    [
+        new(1.52f, 0.05f, 0.05f),
+        new(1.455f, 0.058f, 0.056f),
+        new(1.428f, 0.15f, 0.088f),
+        new(1.37f, 0.195f, 0.112f),
+        new(1.27f, 0.18f, 0.126f, 0.008f),
+        new(1.12f, 0.155f, 0.11f, 0.004f),
+        new(1, 0.166f, 0.116f),
+        new(0.89f, 0.184f, 0.122f, -0.006f),
+        new(0.8f, 0, 0),
+    ];
+
+    private static readonly Section[] Arm =
+    [
+        new(1.432f, 0, 0),
+        new(1.41f, 0.052f, 0.054f),
+        new(1.34f, 0.064f, 0.066f),
+        new(1.16f, 0.053f, 0.054f),
+        new(1.07f, 0.053f, 0.053f),
+        new(0.9f, 0.04f, 0.041f),
+        new(0.865f, 0.032f, 0.036f),
+        new(0.825f, 0.044f, 0.056f),
+        new(0.775f, 0.038f, 0.05f),
+        new(0.755f, 0, 0),
+    ];
+
+    private static readonly Section[] Leg =
+    [
+        new(0.935f, 0.06f, 0.07f),
+        new(0.83f, 0.09f, 0.102f),
+        new(0.55f, 0.07f, 0.074f),
+        new(0.45f, 0.066f, 0.07f),
+        new(0.34f, 0.066f, 0.072f, -0.006f),
+        new(0.125f, 0.05f, 0.054f),
+        new(0.085f, 0.058f, 0.085f, 0.018f),
+        new(0.055f, 0.066f, 0.135f, 0.052f),
+        new(0.002f, 0.068f, 0.142f, 0.054f),
+        new(0, 0, 0, 0.05f),
+    ];
+
+    public static Mesh Body(Look[] looks, bool far) =>
+        MeshMaker.Make(mesh =>
+        {
+            var torso = Array.ConvertAll(Torso, section => Fattened(section, looks[0].Belly));
+            mesh.Skin = WeighTorso;
+            Wrap.Torso.Cover(mesh, far ? Only(torso, 1, 3, 5, 7, 8) : torso, far ? 6 : 10);
+            mesh.Mirrored(() => AddLimbs(mesh, far));
+            mesh.Skin = WeighTorso;
+            AddPieces(mesh, looks, onHead: false, far);
+        });
+
+    /// <summary>A head, whose origin is its joint.</summary>
+    public static Mesh Head(Look[] looks, bool far) =>
+        MeshMaker.Make(mesh =>
+        {
+            using var _ = mesh.At(-Bone.Head.Joint);
+            Wrap.Head.Cover(mesh, far ? Only(Skull, 0, 2, 4, 6, 7) : Skull, far ? 6 : 12);
+            if (!far)
+            {
+                mesh.PlainUv = Wrap.Swatch(SkinSwatch).Centre / Wrap.Sheet;
+                mesh.Ball(new(0, 1.592f, 0.136f), new Vector3(0.02f, 0.019f, 0.022f), Colour.White, 6);
+                mesh.Mirrored(() =>
+                    mesh.Ball(new(0.136f, 1.61f, 0), new Vector3(0.02f, 0.036f, 0.026f), Colour.White, 5)
+                );
+            }
+
+            AddPieces(mesh, looks, onHead: true, far);
+        });
+
+    private static void AddLimbs(MeshMaker mesh, bool far)
+    {
+        using (mesh.At(Vector3.Right * Skeleton.ShoulderWidth))
+        {
+            mesh.Skin = point => WeighLimb(point, point.X < 0 ? Bone.LeftArm : Bone.RightArm, 0.035f);
+            Wrap.Arm.Cover(mesh, far ? Only(Arm, 0, 1, 4, 7, 9) : Arm, far ? 3 : 6);
+            if (!far)
+            {
+                mesh.PlainUv = Wrap.Arm.Uv(0, 0.8f);
+                mesh.Ball(new(-0.014f, 0.825f, 0.052f), new Vector3(0.021f, 0.034f, 0.023f), Colour.White, 4);
+            }
+        }
+
+        using (mesh.At(Vector3.Right * Skeleton.HipWidth))
+        {
+            mesh.Skin = point => WeighLimb(point, point.X < 0 ? Bone.LeftThigh : Bone.RightThigh, 0.04f);
+            Wrap.Leg.Cover(mesh, far ? Only(Leg, 1, 3, 5, 8) : Leg, far ? 4 : 8);
+        }
+    }
+
+    private static void AddPieces(MeshMaker mesh, Look[] looks, bool onHead, bool far)
+    {
+        foreach (var (index, look) in looks.Index())
+        {
+            mesh.PlainUv = Wrap.Swatch(index).Centre / Wrap.Sheet;
+            foreach (var piece in look.Pieces.Where(piece => piece.IsOnHead == onHead && !(far && piece.IsDetail)))
+            {
+                mesh.Skin = onHead ? null : piece.Skin ?? WeighTorso;
+                piece.Describe(mesh, far ? 6 : 12);
+            }
+        }
+    }
+
+    private static BoneWeight WeighTorso(Vector3 point) => Skeleton.Weigh(point.Y, Bone.Hips, Bone.Chest, 0.08f);
+
+    private static BoneWeight WeighLimb(Vector3 point, Bone upper, float blend) =>
+        Skeleton.Weigh(point.Y, upper, upper + 2, blend);
+
+    private static Section Fattened(Section section, float belly)
+    {
+        var swell = belly * Maths.Ease(1 - MathF.Abs(section.Y - 1.08f) / 0.36f);
+        return section.Width == 0
+            ? section
+            : section.Grown(swell * 0.6f) with
+            {
+                Forward = section.Forward + swell / 2,
+            };
+    }
+
+    private static Section[] Only(Section[] part, params int[] kept) => Array.ConvertAll(kept, index => part[index]);
+}

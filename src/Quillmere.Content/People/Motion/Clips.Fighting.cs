@@ -1,0 +1,227 @@
+using static Quillmere.Content.Puppeteer;
+using static Quillmere.Platform.Maths;
+
+namespace Quillmere.Content;
+
+public static partial class Clips
+{
+    /// <summary>How much slower an enemy strikes than the hero, so that the blow can be seen coming.</summary>
+    private const float EnemyPace = 1.7f;
+
+    public static Clip[] Punches => field ??= Blows("", 1, AnimatorNames.DamageByBaseBall);
+
+    public static Clip[] EnemyPunches => field ??= Blows("Slow ", EnemyPace, AnimatorNames.Hit);
+
+    public static Clip[] Swings => field ??= [Forehand(), Backhand(), Smash()];
+
+    public static Clip Guard =>
+        field ??= Cycle(
+            "Guard",
+            1.1f,
+            angle => Guarding.Hips(0.02f * Sin(angle), -0.07f + 0.015f * Cos(2 * angle), 0, yaw: 15)
+        );
+
+    public static Clip ShoulderBat =>
+        field ??= Cycle("Shoulder bat", 1, _ => Standing.Right(0.26f, 1.2f, 0.22f).Pointing(-48, -14));
+
+    public static Clip Aim => field ??= Cycle("Aim", 2, angle => Aiming.Bent(0.4f * Sin(angle)));
+
+    public static Clip Draw =>
+        field ??= Once(
+            "Draw",
+            (0, Standing.Bent(4, 14).Looking(10, 10).Right(0.25f, 1, -0.16f)),
+            (0.22f, Standing.Bent(0, -6).Right(0.28f, 1.25f, 0.3f)),
+            (0.36f, Standing.Right(0.28f, 1.1f, 0.26f))
+        );
+
+    public static Clip Holster =>
+        field ??= Once(
+            "Holster",
+            (0, Standing.Right(0.28f, 1.1f, 0.24f)),
+            (0.2f, Standing.Bent(4, 16).Looking(14, 18).Right(0.22f, 1.02f, -0.18f)),
+            (0.4f, Standing)
+        );
+
+    public static Clip Reload
+    {
+        get
+        {
+            var raised = Standing.Bent(5).Looking(22, 6).Right(0.12f, 1.26f, 0.3f).Pointing(-35, -25, -15);
+            var atGun = raised.Left(0.05f, 1.14f, 0.32f);
+            var atBelt = raised.Bent(9, -12).Looking(26, -22).Left(-0.22f, 0.98f, 0.02f);
+            var onSlide = raised.Pointing(-10, -25).Left(0.03f, 1.38f, 0.36f);
+            return field ??= Once(
+                "Reload",
+                (0, atGun),
+                (0.4f, atGun),
+                (0.7f, raised.Left(-0.04f, 1.02f, 0.28f)),
+                (1.1f, atBelt),
+                (1.45f, atBelt.Left(-0.2f, 1.02f, 0.08f)),
+                (1.9f, raised.Left(0.03f, 1.05f, 0.32f)),
+                (2.05f, atGun.Right(0.12f, 1.3f, 0.3f).Left(0.06f, 1.2f, 0.32f)),
+                (2.5f, onSlide),
+                (2.75f, onSlide.Left(0.04f, 1.37f, 0.22f)),
+                (2.9f, onSlide),
+                (3.35f, Aiming)
+            );
+        }
+    }
+
+    /// <summary>Points at the one he has seen, and shakes a fist.</summary>
+    public static Clip Threaten
+    {
+        get
+        {
+            var pointing = Guarding.Bent(10, -30).Looking(-6, 16).Left(-0.3f, 1, 0).Right(0.34f, 1.48f, 0.48f);
+            var fistUp = Guarding.Bent(0, -10).Left(-0.3f, 1, 0).Right(0.36f, 1.72f, 0.14f);
+            var fistDown = fistUp.Bent(8, -10).Right(0.33f, 1.56f, 0.26f);
+            return field ??= Once(
+                "Threaten",
+                (0, Standing),
+                (0.25f, pointing),
+                (0.65f, pointing),
+                (0.85f, fistUp),
+                (1, fistDown),
+                (1.15f, fistUp),
+                (1.3f, fistDown),
+                (1.5f, Guarding)
+            );
+        }
+    }
+
+    /// <summary>Flexes both arms, then beats a fist into a palm.</summary>
+    public static Clip Taunt
+    {
+        get
+        {
+            var flexing = Guarding.Bent(-14, -15).Looking(-16).Hands(0.46f, 1.62f, 0.04f);
+            var apart = Guarding.Bent(12, -15).Looking(-10).Hands(0.26f, 1.24f, 0.3f);
+            var together = apart.Bent(16, -15).Hands(0.05f, 1.2f, 0.32f);
+            return field ??= Once(
+                "Taunt",
+                (0, Standing),
+                (0.35f, flexing),
+                (0.9f, flexing.Bent(-18, -15)),
+                (1.2f, apart),
+                (1.35f, together),
+                (1.6f, apart),
+                (1.75f, together),
+                (2.2f, Guarding)
+            );
+        }
+    }
+
+    private static Stance Braced => Standing.LeftStep(-0.15f, 0, 0.18f).RightStep(0.17f, 0, -0.16f, yaw: 30);
+
+    private static Stance Guarding =>
+        Braced
+            .Hips(0, -0.07f, 0, yaw: 15)
+            .Bent(8)
+            .Looking(-2, -15)
+            .Left(-0.17f, 1.38f, 0.3f)
+            .Right(0.15f, 1.35f, 0.22f);
+
+    private static Stance Aiming =>
+        Standing.Looking(3, 0, -4).Right(0.11f, 1.39f, 0.48f).Left(0.04f, 1.34f, 0.44f).Pointing(0);
+
+    private static Stance BatReady =>
+        Braced.Hips(0, -0.06f, 0, yaw: 12).Bent(4, 10).Looking(0, -20).Wielding(0.14f, 1.25f, 0.24f, 20, 130);
+
+    private static Clip[] Blows(string manner, float pace, string impact)
+    {
+        var jab = Guarding.Hips(0, -0.09f, 0.1f, 4, 28).Bent(10, 22).Looking(-8, -46).Left(-0.52f, 1.46f, 0.42f);
+        var wound = Guarding.Hips(0, -0.09f, -0.05f, 0, 30).Bent(2, 22).Looking(0, -48).Right(0.3f, 1.32f, 0.05f);
+        var cross = Guarding
+            .Hips(0, -0.1f, 0.12f, 5, -18)
+            .Bent(12, -28)
+            .Looking(-10, 42)
+            .Right(0.5f, 1.47f, 0.43f)
+            .Left(-0.17f, 1.3f, 0.18f);
+        var chambered = Guarding.Hips(-0.08f, -0.04f, 0.12f, -6, -10).Looking(6, 8).RightStep(0.08f, 0.5f, 0.3f, 40);
+        var kick = chambered
+            .Hips(-0.08f, -0.03f, 0.2f, -24, -20)
+            .Bent(6, 16)
+            .Looking(16)
+            .RightStep(0.02f, 0.95f, 0.98f, -70)
+            .Right(0.42f, 1.1f, -0.2f);
+        return
+        [
+            Blow(
+                "jab",
+                0.18f,
+                (0, Guarding),
+                (0.08f, Guarding.Bent(4, -14)),
+                (0.18f, jab),
+                (0.26f, jab),
+                (0.55f, Guarding)
+            ),
+            Blow("cross", 0.21f, (0, Guarding), (0.1f, wound), (0.21f, cross), (0.3f, cross), (0.6f, Guarding)),
+            Blow(
+                "kick",
+                0.36f,
+                (0, Guarding),
+                (0.12f, wound),
+                (0.26f, chambered),
+                (0.36f, kick),
+                (0.48f, kick),
+                (0.66f, chambered),
+                (0.86f, Guarding),
+                (1.1f, Guarding)
+            ),
+        ];
+
+        Clip Blow(string name, float lands, params (float Time, Stance Stance)[] keys) =>
+            Once($"{manner}{name}", [.. keys.Select(key => (key.Time * pace, key.Stance))]).Raise(impact, lands * pace);
+    }
+
+    private static Clip Forehand() =>
+        Once(
+                "Forehand",
+                (0, BatReady),
+                (0.12f, Twisted(55, -0.05f).Wielding(0.2f, 1.38f, 0.18f, 50, 125)),
+                (0.23f, Twisted(-10, 0.1f).Wielding(0.03f, 1.24f, 0.42f, 78, 10)),
+                (0.36f, Twisted(-68, 0.1f).Wielding(-0.06f, 1.34f, 0.34f, 62, -85)),
+                (0.62f, Twisted(-40, 0.03f).Wielding(-0.04f, 1.28f, 0.28f, 30, -100))
+            )
+            .Raise(AnimatorNames.DamageByBaseBall, 0.23f);
+
+    private static Clip Backhand() =>
+        Once(
+                "Backhand",
+                (0, Twisted(-40, 0.03f).Wielding(-0.04f, 1.28f, 0.28f, 30, -100)),
+                (0.12f, Twisted(-62, -0.03f).Wielding(-0.1f, 1.36f, 0.24f, 55, -120)),
+                (0.23f, Twisted(8, 0.1f).Wielding(0.03f, 1.24f, 0.42f, 80, -8)),
+                (0.36f, Twisted(66, 0.06f).Wielding(0.14f, 1.34f, 0.3f, 62, 85)),
+                (0.62f, BatReady)
+            )
+            .Raise(AnimatorNames.DamageByBaseBall, 0.23f);
+
+    private static Clip Smash()
+    {
+        var down = Braced.Hips(0, -0.26f, 0.08f, 18).Bent(26).Looking(-24).Wielding(0.03f, 1.24f, 0.42f, 76, 0);
+        return Once(
+                "Smash",
+                (0, BatReady),
+                (0.18f, BatReady.Hips(0, -0.2f, -0.04f, 10).Wielding(0.14f, 1.35f, 0.26f, -10, 0)),
+                (
+                    0.42f,
+                    Braced
+                        .Hips(0, 0.2f, 0.02f, -6)
+                        .Bent(-18)
+                        .Looking(10)
+                        .Wielding(0.1f, 1.8f, 0.16f, -85, 0)
+                        .LeftStep(-0.14f, 0.42f, 0.16f, 30)
+                        .RightStep(0.15f, 0.36f, -0.24f, 55)
+                ),
+                (0.6f, down),
+                (1, down.Hips(0, -0.23f, 0.07f, 17)),
+                (1.45f, BatReady),
+                (1.8f, Standing.Right(0.26f, 1.2f, 0.22f).Pointing(48, 166))
+            )
+            .Raise(AnimatorNames.DamageByBaseBall, 0.57f);
+    }
+
+    /// <summary>Hips and shoulders turned together, with the eyes kept ahead.</summary>
+    private static Stance Twisted(float yaw, float forward) =>
+        Braced.Hips(0, -0.1f, forward, 4, yaw * 0.4f).Bent(6, yaw * 0.6f).Looking(-4, -yaw * 0.8f);
+}

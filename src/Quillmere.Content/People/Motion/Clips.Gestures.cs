@@ -1,0 +1,86 @@
+using static Quillmere.Content.Puppeteer;
+using static Quillmere.Platform.Maths;
+
+namespace Quillmere.Content;
+
+public static partial class Clips
+{
+    public static Clip Wave =>
+        field ??= Cycle(
+            "Wave",
+            2.1f,
+            angle =>
+                Standing
+                    .Hips(-0.02f, -0.012f, 0, roll: -2)
+                    .Bent(-2, 0, 6 + Sin(3 * angle))
+                    .Looking(-3, 0, -8)
+                    .Right(0.46f + 0.11f * Sin(3 * angle), 1.74f - 0.04f * Sin(3 * angle), 0.12f)
+        );
+
+    /// <summary>Talks with both hands.</summary>
+    public static Clip Explain
+    {
+        get
+        {
+            var close = Standing.Looking(4).Hands(0.17f, 1.12f, 0.28f);
+            return field ??= Loop(
+                "Explain",
+                (0, close),
+                (0.5f, Standing.Bent(-4).Looking(-6, 0, 7).Hands(0.46f, 1.2f, 0.26f)),
+                (1, close),
+                (1.4f, close.Bent(4, -8).Looking(6, 6).Right(0.3f, 1.28f, 0.38f)),
+                (1.7f, close.Looking(-4).Right(0.28f, 1.18f, 0.3f)),
+                (2.2f, close.Bent(3, 8).Looking(6, -6, -5).Left(-0.4f, 1.26f, 0.32f)),
+                (2.8f, close)
+            );
+        }
+    }
+
+    /// <summary>Talks with a hand on the hip and a wagging finger.</summary>
+    public static Clip Chat =>
+        field ??= Cycle(
+            "Chat",
+            2.4f,
+            angle =>
+                HandsOnHips(angle)
+                    .Looking(5 * Sin(3 * angle), 6 * Sin(angle), 5)
+                    .Right(0.3f + 0.06f * Sin(angle), 1.32f + 0.06f * Sin(3 * angle), 0.3f)
+        );
+
+    public static Clip Proud => field ??= Cycle("Proud", 4, HandsOnHips);
+
+    public static Clip Cheer =>
+        field ??= Loop(
+            "Cheer",
+            (0, Standing.Hips(0, -0.14f, -0.03f, 8).Hands(0.34f, 1.45f, 0.2f)),
+            (0.16f, Standing.Looking(-10).Hands(0.38f, 1.75f, 0.1f)),
+            (
+                0.34f,
+                Standing
+                    .Hips(0, 0.18f, 0)
+                    .Bent(-8)
+                    .Looking(-14)
+                    .Hands(0.42f, 1.84f, 0.04f)
+                    .Feet(0.14f, 0.26f, -0.08f, 40)
+            ),
+            (0.54f, Standing.Hands(0.38f, 1.7f, 0.12f)),
+            (0.72f, Standing.Hips(0, -0.14f, -0.03f, 8).Hands(0.34f, 1.45f, 0.2f))
+        );
+
+    public static Clip Dance =>
+        field ??= Cycle(
+            "Dance",
+            1.1f,
+            angle =>
+                Standing
+                    .Feet(0.17f, 0, 0, toesOut: 14)
+                    .Hips(0.08f * Sin(angle), -0.075f + 0.03f * Cos(2 * angle), 0, 0, 12 * Sin(angle), 7 * Sin(angle))
+                    .Bent(3, -20 * Sin(angle), -12 * Sin(angle))
+                    .Looking(6 * Cos(2 * angle), 0, 9 * Sin(angle))
+                    .Left(-0.36f, 1.4f - 0.28f * Sin(angle), 0.24f)
+                    .Right(0.36f, 1.4f + 0.28f * Sin(angle), 0.24f)
+        );
+
+    private static Stance HandsOnHips(float angle) =>
+        Breathing(angle).Feet(0.15f, 0, 0, toesOut: 14).Bent(-4 + Sin(2 * angle)).Hands(0.225f, 1.04f, 0.03f);
+}

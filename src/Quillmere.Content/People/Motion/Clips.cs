@@ -1,0 +1,204 @@
+using static Quillmere.Content.Puppeteer;
+using static Quillmere.Platform.Maths;
+
+namespace Quillmere.Content;
+
+/// <summary>All that people can do. This part has them stand, walk, jump, swim and fall.</summary>
+public static partial class Clips
+{
+    /// <summary>How far below the surface a swimmer's origin is held.</summary>
+    private const float WaterLine = 0.75f;
+
+    internal static readonly Gait Walking = new(Speed: 1.15f, Period: 0.98f)
+    {
+        Contact = 0.6f,
+        Lift = 0.13f,
+        Crouch = 0.03f,
+        Bounce = 0.018f,
+        Lean = 2,
+        ArmSwing = 20,
+        ArmReach = 0.485f,
+    };
+
+    internal static readonly Gait Jogging = new(Speed: 3, Period: 0.68f)
+    {
+        Contact = 0.36f,
+        Lift = 0.3f,
+        Crouch = 0.04f,
+        Bounce = 0.032f,
+        Lean = 10,
+        ArmSwing = 42,
+        ArmReach = 0.35f,
+    };
+
+    internal static readonly Gait Sprinting = new(Speed: 6.5f, Period: 0.54f)
+    {
+        Contact = 0.24f,
+        Lift = 0.48f,
+        Crouch = 0.055f,
+        Bounce = 0.035f,
+        Lean = 22,
+        ArmSwing = 66,
+        ArmReach = 0.35f,
+    };
+
+    internal static readonly Gait Fleeing = Sprinting with
+    {
+        Speed = 5,
+        Period = 0.56f,
+        Contact = 0.28f,
+        Lift = 0.4f,
+        Lean = 6,
+    };
+
+    public static Clip Idle => field ??= Cycle("Idle", 6, Breathing);
+    public static Clip Walk => field ??= Walking.ToClip("Walk");
+    public static Clip Jog => field ??= Jogging.ToClip("Jog");
+    public static Clip Sprint => field ??= Sprinting.ToClip("Sprint");
+
+    public static Clip Flee =>
+        field ??= Cycle(
+            "Flee",
+            Fleeing.Period,
+            angle =>
+                Fleeing
+                    .At(angle)
+                    .Left(-0.33f - 0.08f * Sin(angle), 1.76f, 0.1f + 0.1f * Cos(angle))
+                    .Right(0.33f - 0.08f * Sin(angle), 1.76f, 0.1f - 0.1f * Cos(angle))
+        );
+
+    public static Clip Jump =>
+        field ??= Once(
+            "Jump",
+            (0, Standing.Feet(0.1f, 0.04f, -0.06f, 40).Hands(0.3f, 1.05f, 0.2f)),
+            (
+                0.18f,
+                Standing
+                    .Bent(-4)
+                    .LeftStep(-0.1f, 0.42f, 0.2f, 20)
+                    .RightStep(0.1f, 0.08f, -0.2f, 55)
+                    .Left(-0.36f, 1.1f, -0.22f)
+                    .Right(0.3f, 1.72f, 0.22f)
+            ),
+            (0.5f, Airborne.Bent(12).LeftStep(-0.11f, 0.38f, 0.2f, 15).RightStep(0.11f, 0.3f, -0.16f, 50))
+        );
+
+    public static Clip Fall =>
+        field ??= Cycle(
+            "Fall",
+            0.9f,
+            angle =>
+                Airborne
+                    .Left(-0.58f, 1.55f + 0.1f * Sin(angle), 0.12f * Cos(angle))
+                    .Right(0.58f, 1.55f - 0.1f * Sin(angle), -0.12f * Cos(angle))
+                    .LeftStep(-0.14f, 0.18f + 0.07f * Sin(angle), 0.08f - 0.12f * Cos(angle), 25)
+                    .RightStep(0.14f, 0.18f - 0.07f * Sin(angle), -0.04f + 0.12f * Cos(angle), 35)
+        );
+
+    public static Clip Land =>
+        field ??= Once(
+            "Land",
+            (0, Standing.Hips(0, -0.06f, 0).Hands(0.48f, 1.2f, 0.1f)),
+            (0.1f, Standing.Hips(0, -0.26f, -0.08f, 14).Bent(20).Looking(-16).Hands(0.38f, 1.02f, 0.24f)),
+            (0.4f, Standing)
+        );
+
+    public static Clip TreadWater =>
+        field ??= Cycle(
+            "Tread water",
+            1.6f,
+            angle =>
+                Standing
+                    .Looking(-10)
+                    .Hands(0.42f + 0.14f * Sin(angle), 1.26f, 0.26f + 0.1f * Cos(angle))
+                    .LeftStep(-0.15f, 0.2f + 0.12f * Sin(angle), 0.14f * Cos(angle), 35)
+                    .RightStep(0.15f, 0.2f - 0.12f * Sin(angle), -0.14f * Cos(angle), 35)
+                    .Tipped(12, WaterLine - 0.36f + 0.02f * Sin(angle))
+        );
+
+    public static Clip Swim =>
+        field ??= Cycle(
+            "Swim",
+            1.2f,
+            angle =>
+                (Standing with { LeftHand = Stance.Mirror(Stroke(angle + 180)), RightHand = Stroke(angle) })
+                    .Bent(-12, -22 * Sin(angle))
+                    .Looking(-42, 14 * Sin(angle))
+                    .LeftStep(-0.09f, 0.04f, 0.14f * Sin(2 * angle), 65)
+                    .RightStep(0.09f, 0.04f, -0.14f * Sin(2 * angle), 65)
+                    .Tipped(78, WaterLine - 0.1f)
+        );
+
+    public static Clip Flinch =>
+        field ??= Once(
+            "Flinch",
+            (0, Standing),
+            (
+                0.08f,
+                Standing
+                    .Hips(0, -0.04f, -0.06f)
+                    .Bent(-20, 12)
+                    .Looking(-20, 10)
+                    .Left(-0.36f, 1.15f, 0.26f)
+                    .Right(0.4f, 1.2f, 0.2f)
+            ),
+            (0.22f, Standing.Hips(0, -0.06f, -0.05f).Bent(14, 4).Looking(12).Hands(0.16f, 1.08f, 0.2f)),
+            (0.45f, Standing)
+        );
+
+    public static Clip Die =>
+        field ??= Once(
+            "Die",
+            (0, Standing),
+            (0.14f, Standing.Hips(0, -0.03f, -0.08f, -6).Bent(-22).Looking(-24).Hands(0.42f, 1.35f, 0.3f)),
+            (0.42f, Standing.Hips(0, -0.36f, -0.26f, -24).Bent(4).Looking(10).Hands(0.4f, 1.45f, 0.36f)),
+            (
+                0.64f,
+                Lying
+                    .Hips(0, -0.8f, -0.42f, -68)
+                    .Bent(14)
+                    .Looking(22)
+                    .Hands(0.45f, 1.4f, 0.3f)
+                    .Feet(0.16f, 0.14f, 0.22f, -40)
+            ),
+            (0.78f, Lying.Looking(10).Feet(0.18f, 0.3f, 0.3f, -60, 10)),
+            (1.05f, Lying),
+            (1.3f, Lying.Looking(4, 40))
+        );
+
+    public static Clip GetUp =>
+        field ??= Once(
+            "Get up",
+            (0, Lying.Looking(4, 40)),
+            (0.3f, Standing.Hips(0, -0.8f, -0.38f, -20).Bent(30).Hands(0.32f, 0.95f, -0.1f)),
+            (0.58f, Standing.Hips(0, -0.46f, -0.14f, 24).Bent(28).Looking(-24).Hands(0.24f, 1.1f, 0.36f)),
+            (0.95f, Standing)
+        );
+
+    private static Stance Standing => Stance.Standing;
+
+    private static Stance Airborne => Standing.Bent(6).Looking(6).Hands(0.6f, 1.42f, 0.08f);
+
+    private static Stance Lying =>
+        Standing
+            .Hips(0, -0.82f, -0.45f, -90)
+            .Looking(4)
+            .Left(-0.62f, 1.18f, -0.06f)
+            .Right(0.56f, 1.62f, -0.06f)
+            .LeftStep(-0.22f, 0, 0.38f, -65, -20)
+            .RightStep(0.17f, 0, 0.32f, -55, 20);
+
+    private static Stance Breathing(float angle)
+    {
+        var (breath, sway) = (Sin(2 * angle), Sin(angle));
+        return Standing
+            .Hips(0.02f * sway, -0.012f + 0.003f * breath, 0, roll: 1.5f * sway)
+            .Bent(-1.5f * breath, 2 * sway, -2.5f * sway)
+            .Looking(breath, 14 * sway * sway * sway, sway)
+            .Hands(0.275f + 0.005f * breath, 0.888f, 0.04f);
+    }
+
+    /// <summary>A swimmer's right hand: it pulls under the chest, and comes back wide over the water.</summary>
+    private static Vector3 Stroke(float angle) =>
+        Bone.RightArm.Joint + new Vector3(0.1f - 0.12f * Sin(angle), 0.47f * Cos(angle), 0.04f + 0.3f * Sin(angle));
+}
