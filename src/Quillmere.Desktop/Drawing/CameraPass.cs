@@ -5,11 +5,6 @@ namespace Quillmere.Desktop;
 /// <summary>Draws one camera's picture: its shadows, what is solid, the sky, and then what is clear.</summary>
 internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
 {
-    private static readonly Mesh WholeView = new(
-        [new() { Position = new(-1, -1, 0) }, new() { Position = new(-1, 3, 0) }, new() { Position = new(3, -1, 0) }],
-        [0, 1, 2]
-    );
-
     private readonly Daylight daylight = new();
     private readonly Lamps lamps = new();
     private readonly List<Sighting> inRange = [];
@@ -129,7 +124,6 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
         var program = gpu.Use("sky", daylight.Night > 0.2f ? Features.Starry : Features.None);
         daylight.Tell(program);
         program.Set("toSight", spread * Matrix4x4.CreateFromQuaternion(view.Rotation));
-        Rlgl.DisableBackfaceCulling();
-        gpu.Draw(WholeView);
+        gpu.FillView();
     }
 }

@@ -7,23 +7,23 @@ internal sealed record Effort(
     int ShadowMapSize,
     float ShadowReach,
     bool SoftShadows,
-    bool SmoothEdges,
+    Smoothing Smoothing,
     int Lamps,
     float SmallestSeen
 )
 {
     private static readonly Effort[] OnGraphicsCard =
     [
-        new(1024, 0.7f, SoftShadows: false, SmoothEdges: false, Lamps: 4, SmallestSeen: 0.008f),
-        new(4096, 1.8f, SoftShadows: true, SmoothEdges: true, Lamps: 8, SmallestSeen: 0.003f),
-        new(8192, 2.8f, SoftShadows: true, SmoothEdges: true, Lamps: 8, SmallestSeen: 0.001f),
+        new(1024, 0.7f, SoftShadows: false, Smoothing.None, Lamps: 4, SmallestSeen: 0.008f),
+        new(4096, 1.8f, SoftShadows: true, Smoothing.Multisampled, Lamps: 8, SmallestSeen: 0.003f),
+        new(8192, 2.8f, SoftShadows: true, Smoothing.Multisampled, Lamps: 8, SmallestSeen: 0.001f),
     ];
 
     private static readonly Effort[] InSoftware =
     [
-        new(768, 0.55f, SoftShadows: false, SmoothEdges: false, Lamps: 2, SmallestSeen: 0.014f),
-        new(1536, 1, SoftShadows: true, SmoothEdges: true, Lamps: 4, SmallestSeen: 0.006f),
-        new(3072, 1.8f, SoftShadows: true, SmoothEdges: true, Lamps: 8, SmallestSeen: 0.002f),
+        new(768, 0.55f, SoftShadows: false, Smoothing.None, Lamps: 2, SmallestSeen: 0.014f),
+        new(1536, 1, SoftShadows: true, Smoothing.Filtered, Lamps: 4, SmallestSeen: 0.006f),
+        new(3072, 1.8f, SoftShadows: true, Smoothing.Multisampled, Lamps: 8, SmallestSeen: 0.002f),
     ];
 
     public static Effort Current => (Gl.IsSoftware ? InSoftware : OnGraphicsCard)[(int)Quality.Level];

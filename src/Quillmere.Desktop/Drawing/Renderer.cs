@@ -7,7 +7,8 @@ internal sealed class Renderer(GpuStore gpu) : IDisposable
 {
     private readonly CameraPass pass = new(gpu);
     private readonly List<Camera> cameras = [];
-    private SmoothCanvas? canvas;
+    private ICanvas? canvas;
+    private (Smoothing, Letterbox) canvasKind;
 
     /// <summary>Fills the window, and leaves it ready for Raylib's own flat drawing.</summary>
     public void Draw(Letterbox box)
@@ -34,7 +35,8 @@ internal sealed class Renderer(GpuStore gpu) : IDisposable
             }
         }
 
-        canvas?.CopyToWindow();
+        Rlgl.DisableDepthTest();
+        canvas?.CopyToWindow(gpu);
         RestoreRaylibsState(box);
     }
 
@@ -49,7 +51,6 @@ internal sealed class Renderer(GpuStore gpu) : IDisposable
         Rlgl.DisableFramebuffer();
         Rlgl.DisableVertexArray();
         Rlgl.Viewport(0, 0, box.Width, box.Height);
-        Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);
@@ -59,12 +60,20 @@ internal sealed class Renderer(GpuStore gpu) : IDisposable
 
     private void FitCanvas(Letterbox box)
     {
-        var isWanted = Effort.Current.SmoothEdges;
-        if (!isWanted || (canvas?.Width, canvas?.Height) != (box.Width, box.Height))
+        var smoothing = Effort.Current.Smoothing;
+        if (canvasKind == (smoothing, box))
         {
-            canvas?.Dispose();
-            canvas = isWanted ? new(box.Width, box.Height) : null;
+            return;
         }
+
+        canvasKind = (smoothing, box);
+        canvas?.Dispose();
+        canvas = smoothing switch
+        {
+            Smoothing.Filtered => new FilteredCanvas(box),
+            Smoothing.Multisampled => new MultisampledCanvas(box),
+            _ => null,
+        };
     }
 
     // Those with a texture come first, since the others may show it. A camera that fills the screen hides all before it.

@@ -13,6 +13,11 @@ internal sealed class Devices(GameWindow window, Engine engine)
     {
         mouse.BeforePoll();
         Raylib.PollInputEvents();
+        if (Raylib.WindowShouldClose())
+        {
+            engine.Quit();
+        }
+
         engine.SetFocus(Raylib.IsWindowFocused());
         keyboard.Read();
         mouse.Read(window.Box);

@@ -4,37 +4,48 @@ using Raylib = Raylib_cs.Raylib;
 namespace Quillmere.Desktop;
 
 /// <summary>Plays a run in the window: as many ticks as real time asks for, and then one picture.</summary>
-internal sealed class GameLoop(GameWindow window, Engine engine, int? tickLimit)
+public sealed class GameLoop(GameWindow window, Engine engine, int? tickLimit = null)
 {
     private readonly Devices devices = new(window, engine);
     private readonly Pacer pacer = new();
+    private long lastLook = Stopwatch.GetTimestamp();
     private int ticksRun;
 
     private bool IsOver => engine.WantsToQuit || ticksRun >= tickLimit;
 
     public void Run()
     {
-        var before = Stopwatch.GetTimestamp();
-        while (!IsOver && !Raylib.WindowShouldClose())
+        while (!IsOver)
         {
-            devices.Poll();
-            var now = Stopwatch.GetTimestamp();
-            var ticks = pacer.TicksAfter(Stopwatch.GetElapsedTime(before, now));
-            before = now;
-            if (ticks == 0)
-            {
-                Raylib.WaitTime(pacer.UntilNextTick.TotalSeconds);
-                continue;
-            }
-
-            Advance(ticks);
-            if (!Raylib.IsWindowMinimized())
-            {
-                window.Draw();
-                devices.Poll();
-                window.Show();
-            }
+            Step();
         }
+    }
+
+    /// <summary>Waits until a tick is due, and plays on to the next picture.</summary>
+    public void Step()
+    {
+        var ticks = DueTicks();
+        while (ticks == 0)
+        {
+            Raylib.WaitTime(pacer.UntilNextTick.TotalSeconds);
+            ticks = DueTicks();
+        }
+
+        devices.Poll();
+        Advance(ticks);
+        if (!Raylib.IsWindowMinimized())
+        {
+            window.Draw();
+            devices.Poll();
+            window.Show();
+        }
+    }
+
+    private int DueTicks()
+    {
+        var before = lastLook;
+        lastLook = Stopwatch.GetTimestamp();
+        return pacer.TicksAfter(Stopwatch.GetElapsedTime(before, lastLook));
     }
 
     private void Advance(int ticks)

@@ -1,9 +1,17 @@
+using System.Runtime.InteropServices;
+using Rlgl = Raylib_cs.Rlgl;
+
 namespace Quillmere.Desktop;
 
 /// <summary>All that the graphics card holds for the scene, and a count of what it has drawn.</summary>
 internal sealed class GpuStore : IDisposable
 {
     private const int PicturesBetweenSweeps = 3600;
+
+    private static readonly Mesh WholeView = new(
+        [new() { Position = new(-1, -1, 0) }, new() { Position = new(-1, 3, 0) }, new() { Position = new(3, -1, 0) }],
+        [0, 1, 2]
+    );
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new());
     private readonly Dictionary<(string, Features), ShaderProgram> programs = [];
@@ -52,6 +60,13 @@ internal sealed class GpuStore : IDisposable
         Count(mesh.TriangleCount);
     }
 
+    /// <summary>Runs the shader in use for every pixel of the view.</summary>
+    public void FillView()
+    {
+        Rlgl.DisableBackfaceCulling();
+        Draw(WholeView);
+    }
+
     public void Draw(QuadList quads)
     {
         var count = quads.Vertices.Length / 4;
@@ -60,10 +75,7 @@ internal sealed class GpuStore : IDisposable
             quadIndices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
         }
 
-        quadMesh.Write(
-            quads.Vertices,
-            System.Runtime.InteropServices.CollectionsMarshal.AsSpan(quadIndices)[..(count * 6)]
-        );
+        quadMesh.Write(quads.Vertices, CollectionsMarshal.AsSpan(quadIndices)[..(count * 6)]);
         quadMesh.Draw();
         Count(count * 2);
     }

@@ -7,7 +7,8 @@ namespace Quillmere.Desktop;
 internal sealed class Daylight
 {
     private const float LowestSun = 0.2f;
-    private const float FairCloudCover = 0.42f;
+    private const float SunsetIntensity = 0.13f;
+    private const float FairCloudCover = 0.44f;
 
     private static readonly Vector3 UsualSun = Quaternion.FromEuler(48, 35, 0) * Vector3.Back;
 
@@ -34,10 +35,9 @@ internal sealed class Daylight
         Overcast = Maths.Clamp01(atmosphere.Overcast);
         skyTurn = atmosphere.Sky.GetFloat(Atmosphere.Rotation) * Maths.ToRadians;
 
-        var toSun = -sun?.Owner.Forward ?? UsualSun;
-        ToSun = (toSun with { Y = MathF.Max(MathF.Abs(toSun.Y), LowestSun) }).Normalized;
+        ToSun = Lowered(-sun?.Owner.Forward ?? UsualSun, intensity);
 
-        var afterglow = 0.25f * Maths.Share(0, 0.14f, intensity);
+        var afterglow = 0.18f * Maths.Share(0, SunsetIntensity, intensity);
         mood = Mood.Day.Towards(Mood.Dusk, MathF.Max(dusk, Night * 2)).Towards(Mood.Night, Night * (1 - afterglow));
         mood = mood.Towards(mood.Overcast, Overcast);
 
@@ -70,6 +70,14 @@ internal sealed class Daylight
     }
 
     public static Vector3 Rgb(Colour colour) => colour.ToVector().AsVector3();
+
+    // The sun sinks as it weakens, and the moon climbs from where the sun has set.
+    private static Vector3 Lowered(Vector3 toSun, float intensity)
+    {
+        var sunk = Maths.Share(intensity > SunsetIntensity ? 0.7f : -0.15f, SunsetIntensity, intensity);
+        var height = Maths.Lerp(MathF.Max(MathF.Abs(toSun.Y), LowestSun), LowestSun, sunk);
+        return (toSun.Flat.Normalized * MathF.Sqrt(MathF.Max(0, 1 - height * height)) + Vector3.Up * height).Normalized;
+    }
 
     private static Light? FindSun()
     {

@@ -17,7 +17,7 @@ internal readonly record struct Mood(
         Sunlight: new(0.52f, 0.42f, 0.24f),
         Skylight: new(0.60f, 0.67f, 0.81f),
         Groundlight: new(0.62f, 0.59f, 0.59f),
-        Zenith: new(0.24f, 0.54f, 0.92f),
+        Zenith: new(0.25f, 0.56f, 0.90f),
         Horizon: new(0.76f, 0.88f, 0.96f),
         SunGlow: new(0.24f, 0.11f, -0.04f),
         CloudLight: new(1, 0.99f, 0.97f),
@@ -26,8 +26,8 @@ internal readonly record struct Mood(
     );
 
     public static readonly Mood Dusk = new(
-        Sunlight: new(0.74f, 0.36f, 0.06f),
-        Skylight: new(0.52f, 0.49f, 0.65f),
+        Sunlight: new(0.68f, 0.36f, 0.02f),
+        Skylight: new(0.50f, 0.51f, 0.66f),
         Groundlight: new(0.52f, 0.41f, 0.44f),
         Zenith: new(0.27f, 0.32f, 0.62f),
         Horizon: new(0.96f, 0.62f, 0.48f),

@@ -60,9 +60,9 @@ vec3 lamplight()
 vec3 rippledNormal()
 {
     vec2 spot = (place + eye).xz;
-    vec2 swell = texture(noiseTexture, spot * 0.011 + time * vec2(0.008, 0.005)).gb;
-    vec2 ripple = texture(noiseTexture, spot.yx * 0.037 - time * vec2(0.013, 0.022)).bg;
-    vec2 slope = (swell + ripple - 1.0) * 0.5;
+    vec2 swell = texture(noiseTexture, spot * 0.014 + time * vec2(0.008, 0.005)).gb;
+    vec2 ripple = texture(noiseTexture, spot.yx * 0.053 - time * vec2(0.013, 0.022)).bg;
+    vec2 slope = (swell + ripple - 1.0) * 0.42;
     return normalize(vec3(slope.x, 1.0, slope.y));
 }
 #endif
@@ -88,7 +88,8 @@ void main()
     float sun = sunVisibility();
     vec3 light = ambient + sunlight * (sunShare * sun);
 #ifdef Lamplit
-    light += lamplight() * max(1.25 - light.g, 0.0) * 1.4;
+    vec3 lamps = lamplight() * max(1.25 - light.g, 0.0);
+    light = light * (1.0 - 0.5 * min(lamps.g, 1.0)) + lamps * 1.5;
 #endif
     colour *= light;
 
@@ -97,17 +98,19 @@ void main()
     vec3 facing = rippledNormal();
     colour *= 1.0 + 0.5 * dot(facing.xz, toSun.xz);
     float polish = 1.0;
-    float tightness = 260.0;
+    float tightness = 320.0;
+    float darkestBelow = 1.0;
 #else
     vec3 facing = normalize(normal);
     float polish = gloss;
     float tightness = 8.0 + 50.0 * gloss;
+    float darkestBelow = 0.45;
 #endif
     vec3 mirrored = reflect(sight, facing);
     float grazing = 1.0 - abs(dot(sight, facing));
     grazing *= grazing;
     float mirror = polish * (0.1 + 0.5 * grazing * grazing);
-    vec3 surroundings = skyTowards(mirrored) * clamp(1.0 + mirrored.y * 4.0, 0.45, 1.0);
+    vec3 surroundings = skyTowards(mirrored) * clamp(1.0 + mirrored.y * 4.0, darkestBelow, 1.0);
     float glint = sharpen(dot(mirrored, toSun), tightness) * polish * sun;
     colour = mix(colour, surroundings, mirror) + (sunlight + sunlight.g) * (glint * 0.7);
     surface.a += (1.0 - surface.a) * min(surface.a * 4.0, 1.0) * min(mirror + glint * 0.5, 1.0);

@@ -39,7 +39,11 @@ void main()
     // A little light from one side keeps two walls apart when both are in the shade.
     float aside = normal.x * toSun.z - normal.z * toSun.x;
     ambient = mix(groundlight, skylight, normal.y * 0.5 + 0.5) * (1.0 + 0.1 * aside);
+
+    // The ground gets more of a low sun than its due, so that mornings look sunny and long shadows show.
     float facing = max(dot(normal, toSun), 0.0);
+    float upward = max(normal.y, 0.0);
+    facing = min(facing * mix(1.0, 0.28 + 0.52 / toSun.y, upward * upward), 1.0);
     sunShare = facing * (1.6 - 0.6 * facing);
     shadowPoint = (toShadowMap * vec4(place + normal * shadowTexel * 1.5, 1.0)).xyz;
 #endif

@@ -14,29 +14,22 @@ public sealed class LightViews : IGalleryViews, IBenchCases
 
     public IEnumerable<View> Views =>
         [
-            Quay("light-noon", sun: 0.8f, height: 55),
-            Quay("light-morning", sun: 0.47f, height: 30),
-            Quay("light-dusk", sun: 0.16f, height: 14, heading: 200),
-            Quay("light-twilight", sun: 0.11f, height: 14, exposure: 0.12f, heading: 200),
-            Quay("light-night", sun: -0.1f, height: 24, exposure: -0.1f, heading: 200),
-            Quay("light-rain", sun: 0.7f, height: 50, overcast: 1),
+            Quay("light-noon", sun: 0.8f),
+            Quay("light-morning", sun: 0.47f),
+            Quay("light-dusk", sun: 0.16f, heading: 200),
+            Quay("light-twilight", sun: 0.11f, exposure: 0.12f, heading: 200),
+            Quay("light-night", sun: -0.1f, exposure: -0.1f, heading: 200),
+            Quay("light-rain", sun: 0.7f, overcast: 1),
         ];
 
-    public IEnumerable<View> Cases => [Quay("quay", sun: 0.8f, height: 55)];
+    public IEnumerable<View> Cases => [Quay("quay", sun: 0.8f)];
 
-    private static View Quay(
-        string name,
-        float sun,
-        float height,
-        float exposure = 1,
-        float overcast = 0,
-        float heading = -60
-    ) =>
+    private static View Quay(string name, float sun, float exposure = 1, float overcast = 0, float heading = -60) =>
         View.Of(
             name,
             () =>
             {
-                new SceneObject("Sun") { Euler = new(height, heading, 0) }.Add(
+                new SceneObject("Sun") { Euler = new(52, heading, 0) }.Add(
                     new Light { Kind = LightKind.Sun, Intensity = sun }
                 );
                 Atmosphere.Current.Sky.SetFloat(Atmosphere.Exposure, exposure);

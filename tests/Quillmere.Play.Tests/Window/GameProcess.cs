@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace Quillmere.Play.Tests;
+
+/// <summary>The real program, in a process of its own.</summary>
+public sealed class GameProcess : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    private readonly Process process;
+    private readonly Task<string> complaints;
+
+    public GameProcess(string? display, string dataFolder, params string[] options)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "quillmere.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. options])
+        {
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        process = Process.Start(start)!;
+        complaints = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Waits for the end, and gives the exit code and the lines of standard error.</summary>
+    public (int Code, string[] Lines) Ending()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        return (process.ExitCode, complaints.Result.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    /// <summary>Watches the running program until something holds.</summary>
+    public void Until(Func<bool> condition, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Yield())
+        {
+            Assert.False(process.HasExited, $"The program ended before {what}.");
+            Assert.True(clock.Elapsed < Patience, $"Waited in vain until {what}.");
+        }
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

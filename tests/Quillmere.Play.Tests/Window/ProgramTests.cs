@@ -1,0 +1,62 @@
+using Quillmere.Desktop;
+
+namespace Quillmere.Play.Tests;
+
+public class ProgramTests(Desk desk) : IClassFixture<Desk>
+{
+    [Theory]
+    [InlineData("--wings", "--wings")]
+    [InlineData("--scene Atlantis", "no scene \"Atlantis\"")]
+    [InlineData("--size 12x", "\"12x\" is not a size")]
+    [InlineData("--layout feet", "feet")]
+    [InlineData("--ticks -3", "\"-3\"")]
+    [InlineData("--seed", "--seed")]
+    [InlineData("--ticks 1", "no display")]
+    public void Bad_input_gives_one_line_and_touches_no_file(string options, string complaint)
+    {
+        Assert.SkipWhen(complaint == "no display" && !OperatingSystem.IsLinux(), "This system always has a display.");
+        using var folder = new TemporaryFolder();
+        using var game = new GameProcess(display: null, folder.File("data"), options.Split(' '));
+
+        var (code, lines) = game.Ending();
+
+        Assert.Equal(1, code);
+        Assert.Contains(complaint, Assert.Single(lines));
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void A_short_run_sets_damaged_settings_aside_logs_that_and_saves_its_last_picture()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.File("settings.json"), "{\"ints\":{\"Co");
+        using var game = new GameProcess(
+            desk.Required().Display,
+            folder.Path,
+            "--size",
+            "400x300",
+            "--ticks",
+            "5",
+            "--screenshot",
+            folder.File("last.png")
+        );
+
+        Assert.Equal(0, game.Ending().Code);
+
+        Assert.Contains("settings.json was damaged", File.ReadAllText(folder.File("game.log")));
+        Assert.Equal([0, 0, 1, 144, 0, 0, 1, 44], File.ReadAllBytes(folder.File("last.png"))[16..24]);
+    }
+
+    [Fact]
+    public void A_full_log_keeps_its_newest_lines_and_one_older_file()
+    {
+        using var folder = new TemporaryFolder();
+        var log = new BoundedFile(folder.File("game.log"), mostBytes: 100);
+
+        Assert.All(Enumerable.Range(0, 200), line => Assert.True(log.Append($"line {line}")));
+
+        Assert.Equal("line 199", File.ReadLines(folder.File("game.log")).Last());
+        Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 100, 200);
+        Assert.False(new BoundedFile(folder.File("game.log/blocked")).Append("lost"));
+    }
+}
