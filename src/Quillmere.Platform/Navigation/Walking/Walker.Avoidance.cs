@@ -1,0 +1,116 @@
+namespace Quillmere.Platform;
+
+internal sealed partial class Walker
+{
+    private const float LookAhead = 2.2f;
+
+    /// <summary>The gap that people like to leave as they pass.</summary>
+    private const float Courtesy = 0.2f;
+
+    /// <summary>A gap may close by this share of itself in a second, so it never quite does.</summary>
+    private const float ClosingRate = 6;
+
+    /// <summary>After being held up for this long, it tries the other way round.</summary>
+    private const float Patience = 1;
+
+    /// <summary>Someone who is held up turns sideways, and is this much of their width.</summary>
+    private const float SidewaysShare = 0.55f;
+
+    private Vector2 pace;
+    private Vector2 wish;
+    private float stalledFor;
+    private float sidlingFor;
+    private float contraryFor;
+    private bool isDetouring;
+
+    public override void Halt()
+    {
+        base.Halt();
+        (pace, stalledFor) = (Vector2.Zero, 0);
+    }
+
+    private Vector2 Steer(Vector2 wanted, Crowd crowd, float seconds)
+    {
+        wish = wanted;
+        var others = crowd.Near(this, wanted == Vector2.Zero && pace == Vector2.Zero ? Radius : LookAhead);
+        isDetouring = false;
+        var change = (wanted == Vector2.Zero ? wanted : Sidestep(wanted, others)) - pace;
+        pace += change.Limited(Agent.Acceleration * seconds);
+        return KeepClear(pace, others) * seconds;
+    }
+
+    /// <summary>Turns towards the edge of the nearest thing in the way, the more the nearer it is.</summary>
+    private Vector2 Sidestep(Vector2 wanted, List<Occupant> others)
+    {
+        var way = wanted.Normalized;
+        var range = IsOnLastLeg ? MathF.Min(LookAhead, RemainingDistance - Agent.StoppingDistance) : LookAhead;
+        var (nearest, least) = (default(Occupant), range);
+        foreach (var other in others)
+        {
+            var offset = other.SpineNear(Centre) - Centre;
+            var gap = offset.Length() - Radius - other.Radius;
+            if (gap < least && offset.Along(wanted - other.Velocity) > 0 && IsInWay(other, way))
+            {
+                (nearest, least) = (other, gap);
+            }
+        }
+
+        if (nearest is null)
+        {
+            return wanted;
+        }
+
+        // Those who meet squarely both keep right.
+        isDetouring = true;
+        var goesRight = way.Across(nearest.Centre + nearest.Velocity * 0.3f - Centre) < 0.1f != contraryFor > 0;
+        var towards = (nearest.SpineNear(Centre) - Centre).Normalized;
+        var round = towards.TurnedRight * (goesRight ? 1 : -1);
+        var urgency = 1 - Maths.Share(0, LookAhead * 0.6f, least) * 0.85f;
+        return Maths.Lerp(way, round, urgency * (nearest.HalfSpine > 0 ? 1 : 0.75f)).Normalized * wanted.Length();
+    }
+
+    private bool IsInWay(Occupant other, Vector2 way)
+    {
+        var width = Radius + other.Radius + Courtesy + MathF.Abs(way.Across(other.Facing)) * other.HalfSpine;
+        return MathF.Abs(way.Across(other.Centre - Centre)) < width && way.Along(other.SpineNear(Centre) - Centre) > 0;
+    }
+
+    /// <summary>Takes out of a velocity whatever would carry it into someone, and backs out of anyone that it is in.</summary>
+    private Vector2 KeepClear(Vector2 velocity, List<Occupant> others)
+    {
+        const int Rounds = 3;
+        const float FastestRecoil = 2;
+
+        for (var (round, isSettled) = (0, false); round < Rounds && !isSettled; round++)
+        {
+            isSettled = true;
+            foreach (var other in others)
+            {
+                var offset = other.SpineNear(Centre) - Centre;
+                var towards = offset.Vanishes ? Facing.TurnedRight : offset.Normalized;
+                var room = (Radius + other.Radius) * (sidlingFor > 0 && other is Walker ? SidewaysShare : 1);
+                var allowed = MathF.Max((offset.Length() - room) * ClosingRate, -FastestRecoil);
+                if (velocity.Along(towards) - allowed is var excess and > 0.01f)
+                {
+                    velocity -= towards * excess;
+                    isSettled = false;
+                }
+            }
+        }
+
+        return velocity;
+    }
+
+    private void NoteProgress(Vector2 moved, float seconds)
+    {
+        var isHeldUp = moved.Length() < wish.Length() * seconds * 0.3f;
+        stalledFor = isHeldUp ? stalledFor + seconds : MathF.Max(0, stalledFor - seconds / 2);
+        sidlingFor -= seconds;
+        contraryFor -= seconds;
+        if (stalledFor > Patience)
+        {
+            (stalledFor, sidlingFor) = (Patience / 2, Patience * 1.5f);
+            contraryFor = contraryFor > 0 ? 0 : Patience * 3;
+        }
+    }
+}
