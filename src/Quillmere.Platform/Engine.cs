@@ -62,6 +62,11 @@ public sealed class Engine : IDisposable
         Graph.Deliver(Moment.Frame);
 
         Scheduler.ResumeDue();
+        if (Clock.Delta > 0)
+        {
+            PerRun.Find<Crowd>()?.Step(Clock.Delta);
+        }
+
         Animator.StepAll();
 
         Graph.Deliver(Moment.AfterFrame);

@@ -17,7 +17,13 @@ internal class Occupant
     public float HalfLength => HalfSpine + Radius;
 
     public void Stand(Vector3 position, Vector2 facing, float radius, float length) =>
-        (Centre, Height, Facing, Radius, HalfSpine) = (position.OnMap, position.Y, facing, radius, MathF.Max(0, length / 2 - radius));
+        (Centre, Height, Facing, Radius, HalfSpine) = (
+            position.OnMap,
+            position.Y,
+            facing,
+            radius,
+            MathF.Max(0, length / 2 - radius)
+        );
 
     public Vector2 SpineNear(Vector2 point) =>
         Centre + Facing * Maths.Clamp(Facing.Along(point - Centre), -HalfSpine, HalfSpine);

@@ -61,8 +61,12 @@ internal sealed partial class Driver
     {
         foreach (var other in Traffic)
         {
-            var isRival = other.turn is not null && (way.Rivals.Contains(other.turn) || other.turn.Rivals.Contains(way));
-            if (isRival && (other.hasRightOfWay || (other.waitedFor > waitedFor + 0.1f && other.HasRoomBeyond(other.turn!))))
+            var isRival =
+                other.turn is not null && (way.Rivals.Contains(other.turn) || other.turn.Rivals.Contains(way));
+            if (
+                isRival
+                && (other.hasRightOfWay || (other.waitedFor > waitedFor + 0.1f && other.HasRoomBeyond(other.turn!)))
+            )
             {
                 return true;
             }
@@ -81,7 +85,10 @@ internal sealed partial class Driver
             var room = other.HalfLength * 2 + StandingGap + LookStep;
             if (other.lane == exit)
             {
-                free = other.speed < NosingSpeed ? MathF.Min(free - room, other.along - other.HalfLength - StandingGap) : free - room;
+                free =
+                    other.speed < NosingSpeed
+                        ? MathF.Min(free - room, other.along - other.HalfLength - StandingGap)
+                        : free - room;
             }
             else if (other.hasRightOfWay && other.turn!.Next[0] == exit)
             {

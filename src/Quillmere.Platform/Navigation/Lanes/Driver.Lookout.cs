@@ -76,7 +76,10 @@ internal sealed partial class Driver
     /// <summary>Settles which side of the lane to drive on, and says how far that line is clear of its bumper.</summary>
     private float ChooseLine(List<Occupant> others, float seconds)
     {
-        if (nosingPast is not null && Vector2.Distance(nosingPast.SpineNear(Centre), Centre) > HalfLength + StandingGap * 2)
+        if (
+            nosingPast is not null
+            && Vector2.Distance(nosingPast.SpineNear(Centre), Centre) > HalfLength + StandingGap * 2
+        )
         {
             nosingPast = null;
         }

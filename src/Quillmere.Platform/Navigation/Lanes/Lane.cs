@@ -28,7 +28,12 @@ internal sealed class Lane
         }
 
         directions = [.. points.Select((_, i) => (points[Within(i + 1)] - points[Within(i - 1)]).OnMap.Normalized)];
-        bends = [.. points.Select((_, i) => Vector2.Distance(directions[Within(i + 1)], directions[Within(i - 1)]) / (2 * spacing))];
+        bends =
+        [
+            .. points.Select(
+                (_, i) => Vector2.Distance(directions[Within(i + 1)], directions[Within(i - 1)]) / (2 * spacing)
+            ),
+        ];
 
         float LegLength() => Vector3.Distance(line[leg], line[leg + 1]);
     }

@@ -9,7 +9,11 @@ public sealed partial class LaneNetwork
     /// <param name="roads">The two ends of each road's centre line.</param>
     /// <param name="laneOffset">From the centre line to the middle of a lane.</param>
     /// <param name="setback">From the middle of a crossing to where cars wait.</param>
-    public static LaneNetwork OfRoads(IEnumerable<(Vector3 From, Vector3 To)> roads, float laneOffset = 2.2f, float setback = 11.5f)
+    public static LaneNetwork OfRoads(
+        IEnumerable<(Vector3 From, Vector3 To)> roads,
+        float laneOffset = 2.2f,
+        float setback = 11.5f
+    )
     {
         var stretches = roads
             .SelectMany(road => new[] { road, (From: road.To, To: road.From) })
@@ -84,7 +88,9 @@ public sealed partial class LaneNetwork
     private static List<Vector3> Rounded(List<Vector3> line, bool isClosed)
     {
         var legs = line.Zip(isClosed ? line.Skip(1).Append(line[0]) : line.Skip(1));
-        var cut = legs.SelectMany(leg => new[] { Vector3.Lerp(leg.First, leg.Second, 0.25f), Vector3.Lerp(leg.First, leg.Second, 0.75f) });
+        var cut = legs.SelectMany(leg =>
+            new[] { Vector3.Lerp(leg.First, leg.Second, 0.25f), Vector3.Lerp(leg.First, leg.Second, 0.75f) }
+        );
         return isClosed ? [.. cut] : [line[0], .. cut, line[^1]];
     }
 }

@@ -16,7 +16,9 @@ public sealed partial class LaneNetwork
             lane.Index = index;
         }
 
-        var before = lanes.SelectMany(lane => lane.Next, (lane, next) => (lane, next)).ToLookup(link => link.next, link => link.lane);
+        var before = lanes
+            .SelectMany(lane => lane.Next, (lane, next) => (lane, next))
+            .ToLookup(link => link.next, link => link.lane);
         distancesTo = [.. lanes.Select(lane => lane.IsCrossing ? [] : MeasureWaysTo(lane, before))];
     }
 
@@ -41,13 +43,17 @@ public sealed partial class LaneNetwork
         var (nearest, least) = ((lanes[0], 0f), float.MaxValue);
         foreach (var lane in lanes)
         {
-            if ((lane.IsCrossing && !includeCrossings) || Vector3.Distance(lane.PointAt(lane.Length / 2), point) - lane.Length / 2 > least + HeadingWorth)
+            if (
+                (lane.IsCrossing && !includeCrossings)
+                || Vector3.Distance(lane.PointAt(lane.Length / 2), point) - lane.Length / 2 > least + HeadingWorth
+            )
             {
                 continue;
             }
 
             var along = lane.Project(point);
-            var miss = Vector3.Distance(lane.PointAt(along), point) - heading.Along(lane.DirectionAt(along)) * HeadingWorth;
+            var miss =
+                Vector3.Distance(lane.PointAt(along), point) - heading.Along(lane.DirectionAt(along)) * HeadingWorth;
             if (miss < least)
             {
                 (nearest, least) = ((lane, along), miss);

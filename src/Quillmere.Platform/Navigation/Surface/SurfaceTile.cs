@@ -55,13 +55,17 @@ internal sealed class SurfaceTile(SurfaceRecipe recipe)
         var isGround = normal.Y > 0.5f;
         var isWall = MathF.Abs(normal.Y) < 0.01f;
         var slope = isWall ? Vector2.Zero : normal.OnMap / -normal.Y;
-        var spread = isGround ? 0 : isWall ? max.Y - min.Y : (MathF.Abs(slope.X) + MathF.Abs(slope.Y)) * CellSize / 2;
+        var spread =
+            isGround ? 0
+            : isWall ? max.Y - min.Y
+            : (MathF.Abs(slope.X) + MathF.Abs(slope.Y)) * CellSize / 2;
         var lastRow = Math.Min(CellAt(max.Z - origin.Y), Stride - 1);
         for (var row = Math.Max(CellAt(min.Z - origin.Y), 0); row <= lastRow; row++)
         {
             var south = origin.Y + row * CellSize;
             var (west, east) = facet.Between(south, south + CellSize);
-            var rowHeight = facet.A.Y + slope.Along(new Vector2(origin.X, south) + new Vector2(CellSize / 2) - facet.A.OnMap);
+            var rowHeight =
+                facet.A.Y + slope.Along(new Vector2(origin.X, south) + new Vector2(CellSize / 2) - facet.A.OnMap);
             var lastColumn = Math.Min(CellAt(east - origin.X), Stride - 1);
             for (var column = Math.Max(CellAt(west - origin.X), 0); column <= lastColumn; column++)
             {
@@ -111,7 +115,9 @@ internal sealed class SurfaceTile(SurfaceRecipe recipe)
                     isOpen &= Vector.LessThan(step, new Vector<float>(HighestStep));
                 }
 
-                Vector.ConditionalSelect(isOpen, new Vector<float>(costs, cell), new Vector<float>(Closed)).CopyTo(costs, cell);
+                Vector
+                    .ConditionalSelect(isOpen, new Vector<float>(costs, cell), new Vector<float>(Closed))
+                    .CopyTo(costs, cell);
             }
         }
     }
@@ -142,9 +148,15 @@ internal sealed class SurfaceTile(SurfaceRecipe recipe)
         var (width, depth) = (1, 1);
         for (bool widens = true, deepens = true; widens || deepens; )
         {
-            widens = widens && column + width <= Cells && Fits(first + width, Stride, depth, cost, floor + rise.X * width, rise.Y);
+            widens =
+                widens
+                && column + width <= Cells
+                && Fits(first + width, Stride, depth, cost, floor + rise.X * width, rise.Y);
             width += widens ? 1 : 0;
-            deepens = deepens && row + depth <= Cells && Fits(first + depth * Stride, 1, width, cost, floor + rise.Y * depth, rise.X);
+            deepens =
+                deepens
+                && row + depth <= Cells
+                && Fits(first + depth * Stride, 1, width, cost, floor + rise.Y * depth, rise.X);
             depth += deepens ? 1 : 0;
         }
 
@@ -154,7 +166,13 @@ internal sealed class SurfaceTile(SurfaceRecipe recipe)
         }
 
         var min = origin + new Vector2(column, row) * CellSize;
-        return new(min, min + new Vector2(width, depth) * CellSize, floor - (rise.X + rise.Y) / 2, rise / CellSize, cost);
+        return new(
+            min,
+            min + new Vector2(width, depth) * CellSize,
+            floor - (rise.X + rise.Y) / 2,
+            rise / CellSize,
+            cost
+        );
     }
 
     /// <summary>The rise to the next cell where the ground slopes, and 0 where it is a kerb.</summary>

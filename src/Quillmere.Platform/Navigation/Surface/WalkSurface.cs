@@ -77,10 +77,9 @@ public sealed class WalkSurface
     }
 
     private static bool IsFixed(Collider collider, SurfaceRecipe recipe) =>
-        collider is { Enabled: true, IsTrigger: false }
+        collider is { Enabled: true, IsTrigger: false, Body: null } and not CharacterController
         && recipe.Layers.Contains(collider.Owner.Layer)
         && recipe.Ignores?.Invoke(collider) != true
-        && collider.Owner.FindAbove<Body>() is null
         && collider.Owner.FindAbove<NavAgent>() is null
         && collider.Owner.FindAbove<NavObstacle>() is null;
 
@@ -122,7 +121,11 @@ public sealed class WalkSurface
     private static Patch[] LargestRegion(IEnumerable<Patch> patches)
     {
         var regions = patches.Where(patch => patch.Index < 0).Select(Flood);
-        return [.. regions.MaxBy(region => region.Sum(patch => (patch.Max - patch.Min).X * (patch.Max - patch.Min).Y)) ?? []];
+        return
+        [
+            .. regions.MaxBy(region => region.Sum(patch => (patch.Max - patch.Min).X * (patch.Max - patch.Min).Y))
+                ?? [],
+        ];
 
         static List<Patch> Flood(Patch seed)
         {

@@ -88,10 +88,18 @@ internal sealed class PathSearch(WalkSurface surface)
             var (low, high) = patch.GateTo(neighbour);
             var entry = here.Entry.Within(low, high);
             var cost = here.Cost + Vector2.Distance(here.Entry, entry) * patch.Cost;
-            var outlook = cost + Vector2.Distance(entry, goal.Point) * (neighbour == goal.Patch ? neighbour.Cost : Haste);
+            var outlook =
+                cost + Vector2.Distance(entry, goal.Point) * (neighbour == goal.Patch ? neighbour.Cost : Haste);
             if (!isKnown || outlook < there.Outlook)
             {
-                there = new() { Search = searchNumber, From = patch, Entry = entry, Cost = cost, Outlook = outlook };
+                there = new()
+                {
+                    Search = searchNumber,
+                    From = patch,
+                    Entry = entry,
+                    Cost = cost,
+                    Outlook = outlook,
+                };
                 frontier.Enqueue(neighbour, outlook);
             }
         }

@@ -170,7 +170,9 @@ internal sealed partial class Walker(NavAgent agent) : Mover(agent)
             nextCorner++;
         }
 
-        var left = (corners.Count - nextCorner > 4 ? float.MaxValue : RemainingDistance) - Agent.StoppingDistance * RestingShare;
+        var left =
+            (corners.Count - nextCorner > 4 ? float.MaxValue : RemainingDistance)
+            - Agent.StoppingDistance * RestingShare;
         var speed = left < SamePlace / 4 ? 0 : MathF.Min(Agent.Speed, MathF.Sqrt(Agent.Acceleration * left));
         return (Corner - Centre).Normalized * speed;
     }
