@@ -3,7 +3,7 @@ namespace Quillmere.Content;
 /// <summary>A person's visible body, with its bones, its sockets and the animator on its owner.</summary>
 public sealed class Figure
 {
-    private const float DetailDistance = 24;
+    private const float DetailDistance = 16;
     private const float FarthestDistance = 160;
 
     private static readonly Matrix4x4[] MeshToBone = Array.ConvertAll(

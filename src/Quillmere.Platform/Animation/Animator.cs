@@ -6,7 +6,7 @@ namespace Quillmere.Platform;
 /// </summary>
 public sealed partial class Animator : Component
 {
-    private const float FullRateDistance = 30;
+    private const float FullRateDistance = 25;
     private const int SlowestRate = 4;
 
     private readonly Dictionary<string, float> parameters = [];

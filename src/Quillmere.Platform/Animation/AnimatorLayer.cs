@@ -110,9 +110,10 @@ internal sealed class AnimatorLayer(Animator animator, StateMachine machine)
 
     private void Propose(Clip clip, float at, float share)
     {
+        var (step, between) = clip.PlaceAt(at);
         foreach (var (joint, track) in bindings[clip])
         {
-            joint.Proposed = JointPose.Mix(joint.Proposed, clip.Sample(track, at), share);
+            joint.Proposed = JointPose.Mix(joint.Proposed, JointPose.Mix(track[step], track[step + 1], between), share);
         }
     }
 }

@@ -51,12 +51,12 @@ public sealed class Clip(string name, float length, bool loops = false) : Motion
 
     internal override Mixture MixtureAt(float value) => new(this, this, 0, length);
 
-    /// <summary>A track's pose after so many rounds of the clip.</summary>
-    internal JointPose Sample(JointPose[] track, float rounds)
+    /// <summary>The sample that was last passed after so many rounds, and the share of the way to the next.</summary>
+    internal (int Step, float Share) PlaceAt(float rounds)
     {
         var place = (loops ? Maths.Wrap(rounds, 1) : Maths.Clamp01(rounds)) * steps;
         var step = Math.Min((int)place, steps - 1);
-        return JointPose.Mix(track[step], track[step + 1], place - step);
+        return (step, place - step);
     }
 
     private Clip Describe(string target, Func<JointPose, float, JointPose> change)

@@ -30,15 +30,15 @@ internal static class Anatomy
         new(1.27f, 0.18f, 0.126f, 0.008f),
         new(1.12f, 0.155f, 0.11f, 0.004f),
         new(1, 0.166f, 0.116f),
-        new(0.89f, 0.184f, 0.122f, -0.006f),
+        new(0.89f, 0.172f, 0.12f, -0.006f),
         new(0.8f, 0, 0),
     ];
 
     private static readonly Section[] Arm =
     [
-        new(1.432f, 0, 0),
-        new(1.41f, 0.052f, 0.054f),
-        new(1.34f, 0.064f, 0.066f),
+        new(1.428f, 0, 0, Aside: -0.06f),
+        new(1.402f, 0.06f, 0.058f, Aside: -0.024f),
+        new(1.33f, 0.066f, 0.066f, Aside: -0.003f),
         new(1.16f, 0.053f, 0.054f),
         new(1.07f, 0.053f, 0.053f),
         new(0.9f, 0.04f, 0.041f),
@@ -50,8 +50,8 @@ internal static class Anatomy
 
     private static readonly Section[] Leg =
     [
-        new(0.935f, 0.06f, 0.07f),
-        new(0.83f, 0.09f, 0.102f),
+        new(0.97f, 0.066f, 0.085f, Aside: -0.008f),
+        new(0.85f, 0.093f, 0.11f),
         new(0.55f, 0.07f, 0.074f),
         new(0.45f, 0.066f, 0.07f),
         new(0.34f, 0.066f, 0.072f, -0.006f),
@@ -107,7 +107,7 @@ internal static class Anatomy
         using (mesh.At(Vector3.Right * Skeleton.HipWidth))
         {
             mesh.Skin = point => WeighLimb(point, point.X < 0 ? Bone.LeftThigh : Bone.RightThigh, 0.04f);
-            Wrap.Leg.Cover(mesh, far ? Only(Leg, 1, 3, 5, 8) : Leg, far ? 4 : 8);
+            Wrap.Leg.Cover(mesh, far ? Only(Leg, 0, 1, 3, 5, 8) : Leg, far ? 4 : 8);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Quillmere.Content;
 
-/// <summary>A level slice through a part of the body: its height, its two radii, and how far forward it lies.</summary>
-internal readonly record struct Section(float Y, float Width, float Depth, float Forward = 0)
+/// <summary>A level slice through a part of the body: its height, its two radii, and where its middle lies.</summary>
+internal readonly record struct Section(float Y, float Width, float Depth, float Forward = 0, float Aside = 0)
 {
     private const float Squareness = 0.85f;
 
@@ -21,7 +21,7 @@ internal readonly record struct Section(float Y, float Width, float Depth, float
 
     /// <summary>A point of the outline, in degrees from the front towards the right of one who faces it.</summary>
     public Vector3 Point(float angle) =>
-        new(-Squared(Maths.Sin(angle)) * Width, Y, Squared(Maths.Cos(angle)) * Depth + Forward);
+        new(Aside - Squared(Maths.Sin(angle)) * Width, Y, Squared(Maths.Cos(angle)) * Depth + Forward);
 
     public Vector3[] Ring(int sides) =>
         [.. Enumerable.Range(0, sides).Select(side => 360f * side / sides).Select(Point)];

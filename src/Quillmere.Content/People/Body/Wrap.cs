@@ -14,7 +14,7 @@ internal sealed record Wrap(Rect Patch, float HalfGirth, float Top, float Bottom
 
     public static readonly Wrap Torso = new(new(0, 0, Sheet, 100), 48, 153, 79);
     public static readonly Wrap Arm = new(new(0, 100, 80, 84), 17, 144, 75);
-    public static readonly Wrap Leg = new(new(80, 100, 112, 84), 23, 94, -1);
+    public static readonly Wrap Leg = new(new(80, 100, 112, 84), 23, 97, -1);
     public static readonly Wrap Head = new(new(0, 0, Sheet, 184), 42, 181, 146);
 
     private Matrix3x2 ToPatch =>

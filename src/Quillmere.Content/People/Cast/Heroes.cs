@@ -17,7 +17,7 @@ public static class Heroes
             Clothes = tailor =>
                 tailor
                     .Trousers(0x35558A)
-                    .Top(Palette.Chalk)
+                    .Top(0x27344F)
                     .Jacket(Palette.Red, trim: Palette.Cream)
                     .Sleeves(Palette.Cream, Tailor.LongSleeves)
                     .OnBack(back => back.Star(0, 0, 11, 4.8f, 5, Palette.Cream))

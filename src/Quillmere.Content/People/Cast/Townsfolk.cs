@@ -10,6 +10,7 @@ public static class Townsfolk
     private static readonly Colour Leather = 0x70482E;
     private static readonly Colour Khaki = 0xC2AE82;
     private static readonly Colour Plum = 0x87497A;
+    private static readonly Colour Petrol = 0x2F7A78;
     private static readonly Colour Rose = 0xE58F8F;
 
     public static readonly Look HarbourMaster = new("Harbour master", Peach)
@@ -90,8 +91,13 @@ public static class Townsfolk
         Face = face =>
             face.Nape(Silver).Eyes(BrownEyes, lashes: true).Brows(Silver).Glasses(Palette.Yellow).Smile(0x8E2A3C),
         Clothes = tailor =>
-            tailor.Top(Palette.Chalk).Jacket(0x2F7A78, gap: 0).Sash(Palette.Yellow, 6).Shoes(Palette.Rubber),
-        Pieces = [Hair.Curls(Silver), Garments.Skirt(0x2F7A78)],
+            tailor
+                .Lining(Petrol)
+                .Top(Palette.Chalk)
+                .Jacket(Petrol, gap: 0)
+                .Sash(Palette.Yellow, 6)
+                .Shoes(Palette.Rubber),
+        Pieces = [Hair.Curls(Silver), Garments.Skirt(Petrol)],
     };
 
     public static readonly Look Clerk = new("Clerk", Olive)
@@ -119,7 +125,8 @@ public static class Townsfolk
     public static readonly Look Florist = new("Florist", Fair)
     {
         Face = face => face.Fringe(Blond).Eyes(BlueEyes, lashes: true).Brows(Blond, 0.55f).Smile(0xD0566A),
-        Clothes = tailor => tailor.Top(Rose, Tailor.ShortSleeves).Dots(Palette.Chalk, 1.3f).Shoes(Palette.Chalk),
+        Clothes = tailor =>
+            tailor.Lining(Rose).Top(Rose, Tailor.ShortSleeves).Dots(Palette.Chalk, 1.3f).Shoes(Palette.Chalk),
         Pieces = [Hair.Long(Blond), Garments.Skirt(Rose)],
     };
 
@@ -139,7 +146,8 @@ public static class Townsfolk
     {
         Belly = 0.02f,
         Face = face => face.Nape(Silver).MerryEyes().Brows(Silver).Glasses(Plum).Smile(),
-        Clothes = tailor => tailor.Socks(Palette.Cream).Top(Palette.Cream).Jacket(0xB195CC, gap: 3).Shoes(Leather),
+        Clothes = tailor =>
+            tailor.Lining(Plum).Socks(Palette.Cream).Top(Palette.Cream).Jacket(0xB195CC, gap: 3).Shoes(Leather),
         Pieces = [Hair.Short(Silver), Hair.Bun(Silver), Garments.Skirt(Plum, hem: 0.48f)],
     };
 

@@ -23,13 +23,16 @@ internal sealed class Tailor(Colour skin, int detail)
     public Tailor Trousers(Colour cloth, float hem = 12)
     {
         Band(Torso, 70, Waist, cloth);
-        Band(Leg, hem, 100, cloth);
+        Band(Leg, hem, 110, cloth);
         Band(Leg, hem, hem + 3.5f, cloth.Lighter(0.18f));
         Torso.Mirrored(0, side => side.Rectangle(35, 87, 9, 8, cloth.Darker(0.14f), 1.5f));
         return this;
     }
 
     public Tailor Shorts(Colour cloth) => Trousers(cloth, hem: 56);
+
+    /// <summary>Goes under a skirt, so that no thigh shows through it in a stride.</summary>
+    public Tailor Lining(Colour cloth) => Trousers(cloth, hem: 58);
 
     /// <summary>Stripes down the outside of the sleeves and the legs.</summary>
     public Tailor Piping(Colour colour)
@@ -60,6 +63,7 @@ internal sealed class Tailor(Colour skin, int detail)
         Band(Torso, hem, Neckline, cloth);
         Band(Torso, hem, hem + 2.5f, cloth.Darker(0.14f));
         Torso.Ellipse(0, Neckline, 10, 5.6f, cloth.Darker(0.2f)).Ellipse(0, Neckline, 8, 4.2f, skin);
+        Band(Torso, Neckline, 160, skin);
         return Sleeves(cloth, sleeves);
     }
 

@@ -22,7 +22,7 @@ public static partial class Clips
         );
 
     public static Clip ShoulderBat =>
-        field ??= Cycle("Shoulder bat", 1, _ => Standing.Right(0.26f, 1.2f, 0.22f).Pointing(-48, -14));
+        field ??= Cycle("Shoulder bat", 1, _ => Standing.Right(0.22f, 1.3f, 0.25f).Pointing(-52, -10));
 
     public static Clip Aim => field ??= Cycle("Aim", 2, angle => Aiming.Bent(0.4f * Sin(angle)));
 
@@ -216,7 +216,7 @@ public static partial class Clips
                 (0.6f, down),
                 (1, down.Hips(0, -0.23f, 0.07f, 17)),
                 (1.45f, BatReady),
-                (1.8f, Standing.Right(0.26f, 1.2f, 0.22f).Pointing(48, 166))
+                (1.8f, Standing.Right(0.22f, 1.3f, 0.25f).Pointing(52, 170))
             )
             .Raise(AnimatorNames.DamageByBaseBall, 0.57f);
     }

@@ -13,7 +13,7 @@ public static partial class Clips
     {
         Contact = 0.6f,
         Lift = 0.13f,
-        Crouch = 0.03f,
+        Crouch = 0.024f,
         Bounce = 0.018f,
         Lean = 2,
         ArmSwing = 20,

@@ -77,7 +77,7 @@ public static partial class Moves
             new StateMachine()
                 .State(Rest, Clips.Idle)
                 .State(Realize1, Clips.Threaten)
-                .State(Realize2, Clips.Wave)
+                .State(Realize2, Clips.Taunt)
                 .State(AttackReady, Clips.Aim)
                 .State(GetHit, Clips.Flinch)
                 .State(Die, Clips.Die)

@@ -1,0 +1,124 @@
+namespace Quillmere.Lab;
+
+/// <summary>The cast side by side, and each clip as a strip of poses.</summary>
+public sealed class PeopleViews : IGalleryViews, IBenchCases
+{
+    private const int PosesInStrip = 7;
+    private const float FieldOfView = 14;
+    private const float Facing = -14;
+
+    private static Look[] Gang => [Villains.Brawler, Villains.Gunman];
+
+    public IEnumerable<View> Views =>
+        [
+            Cast("cast-heroes", [.. Heroes.All]),
+            Cast("cast-heroes-behind", [.. Heroes.All, .. Gang], yaw: 165),
+            Cast("cast-notables", [.. Townsfolk.Notables]),
+            Cast("cast-crowd", [.. Townsfolk.Crowd]),
+            Cast("cast-gang", Gang),
+            Cast("cast-far", [.. Townsfolk.Crowd, .. Gang], far: true),
+            View.InStudio("cast-portraits", Portraits, yaw: 0, pitch: 0),
+            .. Strips([Clips.Walk, Clips.Jog, Clips.Sprint, Clips.Jump, Clips.Land, Clips.Flinch, .. Clips.Punches]),
+            .. Strips([Clips.Idle, Clips.Wave, Clips.Proud, Clips.Cheer, Clips.Dance, Clips.Fall, Clips.Spin], Facing),
+            .. Strips([Clips.Explain, Clips.Chat], Facing, look: Townsfolk.Mayor),
+            .. Strips([Clips.Flee], look: Townsfolk.Florist),
+            .. Strips([Clips.Guard, Clips.Threaten, Clips.Taunt], yaw: -35, look: Villains.Brawler),
+            .. Strips([Clips.Die, Clips.GetUp, Clips.Swim], yaw: -45),
+            .. Strips([.. Clips.Swings, Clips.ShoulderBat], held: HandWeapons.BatMesh),
+            .. Strips([Clips.Draw, Clips.Holster, Clips.Aim], held: HandWeapons.PistolMesh),
+            .. Strips([Clips.Reload], yaw: -40, held: HandWeapons.UziMesh),
+            .. Strips([Clips.Sit, Clips.Drive, Clips.RideCoaster, Clips.TreadWater, Clips.Hover], height: 0.42f),
+            .. Strips([Clips.RideMotorbike, Clips.StandOnPegs, Clips.RideBicycle, Clips.FlyProne], -45, height: 0.75f),
+            .. Strips([Clips.LeanLeft, Clips.LeanRight, Clips.FootDown, Clips.LookBack], Facing, height: 0.75f),
+        ];
+
+    public IEnumerable<View> Cases =>
+        [View.InStudio("crowd", Crowd, script: take => take.Look(new(0, 2.5f, 8), Vector3.Up))];
+
+    /// <summary>Forty people, all near enough to be posed in every tick, and each between two gaits.</summary>
+    private static void Crowd(SceneObject studio)
+    {
+        for (var index = 0; index < 40; index++)
+        {
+            var place = studio.AddChild("Person", new(index % 8 * 1.5f - 5, 0, index / 8 * -3));
+            var figure = People.Civilian(place, Townsfolk.Crowd[index % Townsfolk.Crowd.Count]);
+            figure.Animator.SetFloat(AnimatorNames.Speed, 1 + index * 0.1f);
+        }
+    }
+
+    private static View Cast(string name, Look[] looks, float yaw = Facing, bool far = false) =>
+        Row(name, looks.Length, gap: 0.85f, yaw, far, (place, index) => People.Person(place, looks[index], Clips.Idle));
+
+    private static IEnumerable<View> Strips(
+        Clip[] clips,
+        float yaw = -62,
+        float height = 0,
+        Look? look = null,
+        Mesh? held = null
+    ) =>
+        clips.Select(clip =>
+            Row(
+                $"clip-{clip.Name.ToLowerInvariant().Replace(' ', '-')}",
+                PosesInStrip,
+                gap: 1.5f,
+                yaw,
+                far: false,
+                (place, index) =>
+                {
+                    place.Position += Vector3.Up * height;
+                    var figure = People.Person(place, look ?? Heroes.All[0], clip);
+                    figure.Animator.Speed = 0;
+                    figure.Animator.Play(clip.Name, from: index / (PosesInStrip - (clip.Loops ? 0f : 1)));
+                    if (held is not null)
+                    {
+                        figure.RightHand.Show(held);
+                    }
+                }
+            )
+        );
+
+    private static View Row(string name, int count, float gap, float yaw, bool far, Action<SceneObject, int> build) =>
+        View.InStudio(
+            name,
+            studio =>
+            {
+                for (var index = 0; index < count; index++)
+                {
+                    build(
+                        studio.AddChild("Person", new(((count - 1) / 2f - index) * gap, 0, 0), new(0, yaw, 0)),
+                        index
+                    );
+                }
+
+                studio.FindAllBelow<MeshView>().ForEach(view => view.DetailDistance = far ? 0 : float.MaxValue);
+            },
+            script: take =>
+            {
+                var halfHeight = MathF.Max(1.15f, (count + 0.7f) * gap / 2 * Screen.Height / Screen.Width);
+                var distance = halfHeight / MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
+                take.Look(new(0, 1 + distance * 0.1f, distance), Vector3.Up, FieldOfView);
+                take.Tick();
+            }
+        );
+
+    private static void Portraits(SceneObject studio)
+    {
+        const int InRow = 6;
+        Look[] looks = [.. Heroes.All, .. Gang, .. Townsfolk.Notables, .. Townsfolk.Crowd.Take(InRow)];
+        foreach (var (index, look) in looks.Index())
+        {
+            var card = MeshMaker.Make(mesh =>
+                mesh.Picture(new(-(index % InRow), 3 - index / InRow, 0), new(0.96f), Vector3.Forward)
+            );
+            studio.Show(
+                card,
+                new()
+                {
+                    MainTexture = look.Portrait,
+                    Shading = Shading.Unlit,
+                    Blending = Blending.Transparent,
+                }
+            );
+        }
+    }
+}
