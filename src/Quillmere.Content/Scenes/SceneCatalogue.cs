@@ -8,7 +8,7 @@ public static class SceneCatalogue
         Scene(SceneNames.Consent, () => { }),
         Scene(SceneNames.MainMenu, () => { }),
         Scene(SceneNames.Selection, () => { }),
-        Scene(SceneNames.GamePlay, () => { }),
+        Scene(SceneNames.GamePlay, GamePlayScene.Build),
         Scene(SceneNames.Flyers, () => { }),
         Scene(SceneNames.RacingTrack, () => { }),
         Scene(SceneNames.Desert, () => { }),

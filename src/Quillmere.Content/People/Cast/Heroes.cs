@@ -69,6 +69,9 @@ public static class Heroes
         },
     ];
 
+    /// <summary>The one whose textures are on the materials now.</summary>
+    public static Look Chosen => All.First(hero => hero.BodyTexture == BodyMaterial.MainTexture);
+
     public static Material BodyMaterial => PerRun.Get<Worn>().Body;
     public static Material FaceMaterial => PerRun.Get<Worn>().Face;
 

@@ -3,8 +3,6 @@ namespace Quillmere.Content;
 /// <summary>Passing sights: hits, explosions, sparks, dust and spray.</summary>
 public static class Effects
 {
-    private static readonly Material Flame = new() { Shading = Shading.Unlit, Blending = Blending.Additive };
-
     /// <summary>A red puff where a blow has landed.</summary>
     public static readonly Template Blood = new(
         "Blood",
@@ -70,7 +68,7 @@ public static class Effects
             explosion.Add(
                 new ParticleEmitter
                 {
-                    Material = Flame,
+                    Material = Materials.Sparks,
                     Burst = 30,
                     Loops = false,
                     Lifetime = new(0.6f, 1.3f),
@@ -103,7 +101,7 @@ public static class Effects
         sparks.Add(
             new ParticleEmitter
             {
-                Material = Flame,
+                Material = Materials.Sparks,
                 Rate = 50,
                 Lifetime = new(0.15f, 0.35f),
                 Speed = new(2, 6),
@@ -124,7 +122,7 @@ public static class Effects
         muzzle.Add(
             new ParticleEmitter
             {
-                Material = Flame,
+                Material = Materials.Sparks,
                 Burst = 5,
                 Loops = false,
                 PlaysWhenEnabled = false,
