@@ -141,7 +141,7 @@ internal sealed partial class Driver
         return (float.MaxValue, null);
     }
 
-    /// <summary>Nothing is alongside, between it and a line.</summary>
+    /// <summary>Nothing is alongside between it and a line, or would have to brake for it there.</summary>
     private bool CanMoveOver(float line, List<Occupant> others)
     {
         var (shift, direction) = (line - offset, lane!.DirectionAt(along));
@@ -149,11 +149,11 @@ internal sealed partial class Driver
         {
             var away = other.SpineNear(Centre) - Centre;
             var beside = direction.Across(away) * MathF.Sign(shift);
-            var catchingUp = direction.Along(away) < 0 ? MathF.Max(0, direction.Along(other.Velocity) - speed) : 0;
+            var headway = direction.Along(away) < 0 ? MathF.Max(0, direction.Along(other.Velocity) * 2 - speed * 0.8f) : 0;
             if (
                 beside > Radius
                 && beside < MathF.Abs(shift) + Radius + other.Radius + SideGap
-                && MathF.Abs(direction.Along(away)) < HalfLength + other.Radius + catchingUp
+                && MathF.Abs(direction.Along(away)) < HalfLength + other.Radius + headway
             )
             {
                 return false;

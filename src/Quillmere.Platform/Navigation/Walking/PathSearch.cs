@@ -61,8 +61,7 @@ internal sealed class PathSearch(WalkSurface surface)
             var (before, corner, after) = (corners[kept - 1], corners[i], corners[i + 1].Point);
             if (
                 Vector2.Distance(before.Point, after) > LongestShortcut
-                || !before.Sees(after)
-                || before.CostTo(after) > before.CostTo(corner.Point) + corner.CostTo(after) + 0.01f
+                || !before.CanSkip(corner, after)
             )
             {
                 corners[kept++] = corner;

@@ -20,8 +20,11 @@ internal sealed partial class Walker
     private Vector2 wish;
     private float stalledFor;
     private float sidlingFor;
-    private float contraryFor;
-    private bool isDetouring;
+    private float insistingFor;
+    private bool goesRight;
+
+    /// <summary>What it is stepping round.</summary>
+    private Occupant? hindrance;
 
     public override void Halt()
     {
@@ -33,40 +36,42 @@ internal sealed partial class Walker
     {
         wish = wanted;
         var others = crowd.Near(this, wanted == Vector2.Zero && pace == Vector2.Zero ? Radius : LookAhead);
-        isDetouring = false;
-        var change = (wanted == Vector2.Zero ? wanted : Sidestep(wanted, others)) - pace;
+        hindrance = wanted == Vector2.Zero ? null : NearestInWay(wanted, others);
+        var change = (hindrance is null ? wanted : Sidestep(wanted, hindrance)) - pace;
         pace += change.Limited(Agent.Acceleration * seconds);
         return KeepClear(pace, others) * seconds;
     }
 
-    /// <summary>Turns towards the edge of the nearest thing in the way, the more the nearer it is.</summary>
-    private Vector2 Sidestep(Vector2 wanted, List<Occupant> others)
+    private float GapTo(Occupant other) => Vector2.Distance(other.SpineNear(Centre), Centre) - Radius - other.Radius;
+
+    private Occupant? NearestInWay(Vector2 wanted, List<Occupant> others)
     {
-        var way = wanted.Normalized;
         var range = IsOnLastLeg ? MathF.Min(LookAhead, RemainingDistance - Agent.StoppingDistance) : LookAhead;
         var (nearest, least) = (default(Occupant), range);
         foreach (var other in others)
         {
-            var offset = other.SpineNear(Centre) - Centre;
-            var gap = offset.Length() - Radius - other.Radius;
-            if (gap < least && offset.Along(wanted - other.Velocity) > 0 && IsInWay(other, way))
+            var isNearing = (other.SpineNear(Centre) - Centre).Along(wanted - other.Velocity) > 0;
+            if (isNearing && GapTo(other) is var gap && gap < least && IsInWay(other, wanted.Normalized))
             {
                 (nearest, least) = (other, gap);
             }
         }
 
-        if (nearest is null)
+        return nearest;
+    }
+
+    /// <summary>Turns towards the edge of something, the more the nearer it is. Those who meet squarely keep right.</summary>
+    private Vector2 Sidestep(Vector2 wanted, Occupant other)
+    {
+        var way = wanted.Normalized;
+        if (insistingFor <= 0 || other is Walker)
         {
-            return wanted;
+            goesRight = way.Across(other.Centre + other.Velocity * 0.3f - Centre) < 0.1f;
         }
 
-        // Those who meet squarely both keep right.
-        isDetouring = true;
-        var goesRight = way.Across(nearest.Centre + nearest.Velocity * 0.3f - Centre) < 0.1f != contraryFor > 0;
-        var towards = (nearest.SpineNear(Centre) - Centre).Normalized;
-        var round = towards.TurnedRight * (goesRight ? 1 : -1);
-        var urgency = 1 - Maths.Share(0, LookAhead * 0.6f, least) * 0.85f;
-        return Maths.Lerp(way, round, urgency * (nearest.HalfSpine > 0 ? 1 : 0.75f)).Normalized * wanted.Length();
+        var round = (other.SpineNear(Centre) - Centre).Normalized.TurnedRight * (goesRight ? 1 : -1);
+        var urgency = Maths.Lerp(other is Walker ? 0.65f : 1, 0.15f, GapTo(other) / (LookAhead * 0.6f));
+        return Maths.Lerp(way, round, urgency).Normalized * wanted.Length();
     }
 
     private bool IsInWay(Occupant other, Vector2 way)
@@ -103,14 +108,18 @@ internal sealed partial class Walker
 
     private void NoteProgress(Vector2 moved, float seconds)
     {
-        var isHeldUp = moved.Length() < wish.Length() * seconds * 0.3f;
+        var headway = hindrance is Walker ? moved.Along(wish.Normalized) : moved.Length();
+        var isHeldUp = headway < wish.Length() * seconds * 0.3f;
         stalledFor = isHeldUp ? stalledFor + seconds : MathF.Max(0, stalledFor - seconds / 2);
         sidlingFor -= seconds;
-        contraryFor -= seconds;
-        if (stalledFor > Patience)
+        insistingFor -= seconds;
+        if (isHeldUp && stalledFor > Patience)
         {
             (stalledFor, sidlingFor) = (Patience / 2, Patience * 1.5f);
-            contraryFor = contraryFor > 0 ? 0 : Patience * 3;
+            if (hindrance is not (null or Walker))
+            {
+                (goesRight, insistingFor) = (!goesRight, (hindrance.HalfLength * 2 + 1) / wish.Length());
+            }
         }
     }
 }

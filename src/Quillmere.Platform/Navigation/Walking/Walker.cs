@@ -132,7 +132,7 @@ internal sealed partial class Walker(NavAgent agent) : Mover(agent)
             (goal, needsPlan) = (found, false);
             Plan(here);
         }
-        else if (HasPath && stalledFor > ReviewSeconds && !here.Sees(Corner))
+        else if (HasPath && !Agent.IsStopped && !here.Sees(Centre + (Corner - Centre).Limited(CornerReach)))
         {
             Plan(here);
         }
@@ -162,10 +162,7 @@ internal sealed partial class Walker(NavAgent agent) : Mover(agent)
             return Vector2.Zero;
         }
 
-        // A corner is rounded as soon as the next is in sight, and sooner if something stands on it.
-        var distance = Vector2.Distance(Centre, Corner);
-        var reach = isDetouring ? CornerReach * 4 : CornerReach;
-        if (!IsOnLastLeg && distance < reach && (distance < SamePlace || here.Sees(corners[nextCorner + 1].Point)))
+        if (!IsOnLastLeg && IsDoneWithCorner(here))
         {
             nextCorner++;
         }
@@ -175,6 +172,14 @@ internal sealed partial class Walker(NavAgent agent) : Mover(agent)
             - Agent.StoppingDistance * RestingShare;
         var speed = left < SamePlace / 4 ? 0 : MathF.Min(Agent.Speed, MathF.Sqrt(Agent.Acceleration * left));
         return (Corner - Centre).Normalized * speed;
+    }
+
+    /// <summary>A corner is rounded once that costs nothing, or at any cost if something stands on it.</summary>
+    private bool IsDoneWithCorner(Foothold here)
+    {
+        var (distance, after) = (Vector2.Distance(Centre, Corner), corners[nextCorner + 1].Point);
+        return distance < SamePlace
+            || (hindrance is not null ? distance < CornerReach * 3 && here.Sees(after) : distance < CornerReach && here.CanSkip(corners[nextCorner], after));
     }
 
     private void Show(Foothold there, float seconds)
