@@ -16,6 +16,7 @@ internal static class Program
     private static int Play(RunOptions options)
     {
         using var window = new GameWindow(options.Size, options.Fullscreen);
+        using var loudspeaker = Loudspeaker.Open();
         var engineOptions = options.ToEngineOptions();
         try
         {
@@ -24,7 +25,7 @@ internal static class Program
             using var termination = QuitOn(PosixSignal.SIGTERM, engine);
             Log.Info($"Starting in {options.Scene} with seed {options.Seed}.");
             engine.Start(options.Scene);
-            new GameLoop(window, engine, options.Ticks).Run();
+            new GameLoop(window, engine, options.Ticks, loudspeaker).Run();
             if (options.Screenshot is { } file)
             {
                 window.Draw();

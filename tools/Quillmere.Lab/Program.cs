@@ -2,6 +2,11 @@ using System.CommandLine;
 using Quillmere.Lab;
 
 return CommandLine.Invoke(
-    new RootCommand("Tools for whoever works on Quillmere.") { Gallery.Command(), Bench.Command() },
+    new RootCommand("Tools for whoever works on Quillmere.")
+    {
+        Gallery.Command(),
+        Bench.Command(),
+        SoundFiles.Command(),
+    },
     args
 );

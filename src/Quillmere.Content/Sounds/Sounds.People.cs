@@ -2,7 +2,6 @@ using static Quillmere.Content.Track;
 
 namespace Quillmere.Content;
 
-/// <summary>Every sound of the game. Naming one costs nothing: its samples are made when it is first heard.</summary>
 public static partial class Sounds
 {
     public static readonly SoundClip[] Footsteps = Takes(

@@ -94,7 +94,11 @@ public static partial class Sounds
         0.35f,
         track =>
         {
-            track.Fill((Saw(188) + Saw(191) + Saw(197) + Saw(202)).Around(900, 0.6f).Below(4000));
+            foreach (var hertz in (float[])[188, 193, 229, 236])
+            {
+                track.Wash(Saw(hertz * track.Wander(3, 0.012f)).Around(900, 0.6f).Below(4000));
+            }
+
             track.Wash(track.Noise().Around(3000) * 0.2f);
         }
     );

@@ -4,7 +4,7 @@ using Raylib = Raylib_cs.Raylib;
 namespace Quillmere.Desktop;
 
 /// <summary>Plays a run in the window: as many ticks as real time asks for, and then one picture.</summary>
-public sealed class GameLoop(GameWindow window, Engine engine, int? tickLimit = null)
+public sealed class GameLoop(GameWindow window, Engine engine, int? tickLimit = null, Loudspeaker? loudspeaker = null)
 {
     private readonly Devices devices = new(window, engine);
     private readonly Pacer pacer = new();
@@ -54,6 +54,7 @@ public sealed class GameLoop(GameWindow window, Engine engine, int? tickLimit = 
         {
             devices.HandOverTravel(share: 1f / left);
             engine.Tick();
+            loudspeaker?.Follow(Listener.Current);
             ticksRun++;
         }
     }

@@ -12,11 +12,19 @@ public sealed class SoundClip(string name, float seconds, Action<float[]> fill)
         return made;
     });
 
+    private Task? preparation;
+
     public string Name => name;
 
     public float Seconds => seconds;
 
     public ReadOnlySpan<float> Samples => samples.Value;
+
+    public bool IsReady => samples.IsValueCreated;
+
+    public void Prepare() => _ = samples.Value;
+
+    public void PrepareInBackground() => preparation ??= Task.Run(Prepare);
 
     public override string ToString() => name;
 }

@@ -55,7 +55,12 @@ public class DrivingTests
 
         run.Pass(hasRoom ? 0 : 15);
         Assert.True(car.Position.Z < 36);
-        run.Until(() => car.Position.Z > 120, "it is past", within: 30, eachTick: () => Assert.False(hasRoom && Touch(car.Owner, parked)));
+        run.Until(
+            () => car.Position.Z > 120,
+            "it is past",
+            within: 30,
+            eachTick: () => Assert.False(hasRoom && Touch(car.Owner, parked))
+        );
 
         Assert.Equal(2.2f, car.Position.X, 0.05f);
     }
@@ -67,8 +72,12 @@ public class DrivingTests
         using var run = TestRun.Of(() => Navigation.Lanes = LaneNetwork.OfTrack(corners, width: 14, isCircuit: true));
         NavAgent[] cars = [Racer(-2, 10, 18), Racer(2, 10, 18), Racer(2, -10, 28)];
 
-        run.Until(() => cars[2].Position is { X: > 140, Z: < 0 }, "the fastest is half round", within: 30, eachTick: () =>
-            Assert.False(Touch(cars[2].Owner, cars[0].Owner) || Touch(cars[2].Owner, cars[1].Owner)));
+        run.Until(
+            () => cars[2].Position is { X: > 140, Z: < 0 },
+            "the fastest is half round",
+            within: 30,
+            eachTick: () => Assert.False(Touch(cars[2].Owner, cars[0].Owner) || Touch(cars[2].Owner, cars[1].Owner))
+        );
 
         Assert.True(cars[0].Position.Z > 30);
         Assert.Equal(4, Vector3.Distance(cars[0].Position, cars[1].Position), 0.3f);

@@ -11,8 +11,12 @@ public class WalkingTests
         agent.StoppingDistance = 1;
         agent.SetDestination(goal);
 
-        run.Until(() => Vector3.Distance(agent.Position, goal) < 1, "it arrives", within: 13.5f, eachTick: () =>
-            Assert.True(MathF.Max(MathF.Abs(agent.Position.X), MathF.Abs(agent.Position.Z)) >= 10.25f));
+        run.Until(
+            () => Vector3.Distance(agent.Position, goal) < 1,
+            "it arrives",
+            within: 13.5f,
+            eachTick: () => Assert.True(MathF.Max(MathF.Abs(agent.Position.X), MathF.Abs(agent.Position.Z)) >= 10.25f)
+        );
         run.Pass(1);
 
         Assert.True(agent.HasPath);
@@ -48,7 +52,11 @@ public class WalkingTests
     [Fact]
     public void A_stroller_takes_the_crossing_and_a_runner_the_road()
     {
-        NavArea[] areas = [NavArea.Strip(new(-50, 0, 0), new(50, 0, 0), 14, 6), NavArea.Strip(new(15, 0, -7), new(15, 0, 7), 3, 1)];
+        NavArea[] areas =
+        [
+            NavArea.Strip(new(-50, 0, 0), new(50, 0, 0), 14, 6),
+            NavArea.Strip(new(15, 0, -7), new(15, 0, 7), 3, 1),
+        ];
         using var run = Town(areas: areas);
         var (stroller, runner) = (Person(new(0, 0, -9)), Person(new(-3, 0, -9)));
         stroller.Speed = 1.2f;
@@ -89,13 +97,19 @@ public class WalkingTests
     public void People_step_round_what_stands_in_their_way(float length, float yaw, bool againstWall)
     {
         using var run = Town(() => Box(new(againstWall ? 2.9f : 30, 1, 0), new(1, 2, 30)));
-        var obstacle = new SceneObject("Obstacle") { Euler = new(0, yaw, 0) }.Add(new NavObstacle { Length = length, Radius = 0.9f });
+        var obstacle = new SceneObject("Obstacle") { Euler = new(0, yaw, 0) }.Add(
+            new NavObstacle { Length = length, Radius = 0.9f }
+        );
         var agent = Person(new(0, 0, -8));
         agent.Speed = 1.2f;
         agent.SetDestination(new(0, 0, 8));
 
-        run.Until(() => agent.Position.Z > 7.8f, "it is past", within: againstWall ? 26 : 18, eachTick: () =>
-            Assert.True(Vector3.Distance(agent.Position, obstacle.Position) > 1.15f));
+        run.Until(
+            () => agent.Position.Z > 7.8f,
+            "it is past",
+            within: againstWall ? 26 : 18,
+            eachTick: () => Assert.True(Vector3.Distance(agent.Position, obstacle.Position) > 1.15f)
+        );
     }
 
     [Theory]
@@ -111,7 +125,15 @@ public class WalkingTests
                 Box(new(post % 10 * 5 - 22, 1, 8 + post / 10 * 3), new(0.8f, 2, 0.8f), new(0, post * 17, 0));
             }
         });
-        Vector3[] targets = [new(0, 0, 1), new(-25, 0, 28), new(25, 0, 28), new(20, 0, -10), new(-20, 0, -10), new(0, 0, 30)];
+        Vector3[] targets =
+        [
+            new(0, 0, 1),
+            new(-25, 0, 28),
+            new(25, 0, 28),
+            new(20, 0, -10),
+            new(-20, 0, -10),
+            new(0, 0, 30),
+        ];
         var crowd = Enumerable.Range(0, 40).Select(i => Person(new(i - 20, 0, -15))).ToArray();
         var (setOutAt, random) = (new float[crowd.Length], new Random(1));
         var (nearest, brushes) = (float.MaxValue, 0);
@@ -132,12 +154,15 @@ public class WalkingTests
                     Assert.Fail($"Stuck at {agent.Position} on the way to {agent.Destination}.");
                 }
 
-                var gap = tick % 10 == 0 && i > 0 ? crowd[..i].Min(other => Vector3.Distance(other.Position, agent.Position)) : 9;
+                var gap =
+                    tick % 10 == 0 && i > 0
+                        ? crowd[..i].Min(other => Vector3.Distance(other.Position, agent.Position))
+                        : 9;
                 (nearest, brushes) = (MathF.Min(nearest, gap), brushes + (gap < 0.5f ? 1 : 0));
             }
         }
 
-        Assert.True(nearest > 0.28f, $"Two came within {nearest} m.");
+        Assert.True(nearest > 0.32f, $"Two came within {nearest} m.");
         Assert.True(brushes < 40 * 3600 / 100, $"Shoulders brushed {brushes} times.");
     }
 

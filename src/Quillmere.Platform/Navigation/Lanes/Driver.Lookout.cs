@@ -149,7 +149,8 @@ internal sealed partial class Driver
         {
             var away = other.SpineNear(Centre) - Centre;
             var beside = direction.Across(away) * MathF.Sign(shift);
-            var headway = direction.Along(away) < 0 ? MathF.Max(0, direction.Along(other.Velocity) * 2 - speed * 0.8f) : 0;
+            var headway =
+                direction.Along(away) < 0 ? MathF.Max(0, direction.Along(other.Velocity) * 2 - speed * 0.8f) : 0;
             if (
                 beside > Radius
                 && beside < MathF.Abs(shift) + Radius + other.Radius + SideGap

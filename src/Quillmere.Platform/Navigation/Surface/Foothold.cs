@@ -48,7 +48,9 @@ internal readonly record struct Foothold(Patch Patch, Vector2 Point)
 
     /// <summary>Going straight to a point costs no more than going by way of a corner.</summary>
     public bool CanSkip(Foothold corner, Vector2 after) =>
-        CostTo(after) is var direct && float.IsFinite(direct) && direct <= CostTo(corner.Point) + corner.CostTo(after) + 0.01f;
+        CostTo(after) is var direct
+        && float.IsFinite(direct)
+        && direct <= CostTo(corner.Point) + corner.CostTo(after) + 0.01f;
 
     /// <summary>Where the straight way to a goal leaves this patch, if it does.</summary>
     private bool Exit(Vector2 goal, out Vector2 edge, out Vector2 outward)

@@ -59,10 +59,7 @@ internal sealed class PathSearch(WalkSurface surface)
         for (var i = 1; i < corners.Count - 1; i++)
         {
             var (before, corner, after) = (corners[kept - 1], corners[i], corners[i + 1].Point);
-            if (
-                Vector2.Distance(before.Point, after) > LongestShortcut
-                || !before.CanSkip(corner, after)
-            )
+            if (Vector2.Distance(before.Point, after) > LongestShortcut || !before.CanSkip(corner, after))
             {
                 corners[kept++] = corner;
             }

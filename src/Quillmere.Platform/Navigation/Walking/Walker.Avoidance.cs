@@ -32,14 +32,30 @@ internal sealed partial class Walker
         (pace, stalledFor) = (Vector2.Zero, 0);
     }
 
-    private Vector2 Steer(Vector2 wanted, Crowd crowd, float seconds)
+    private Foothold Steer(Foothold here, Vector2 wanted, Crowd crowd, float seconds)
     {
         wish = wanted;
         var others = crowd.Near(this, wanted == Vector2.Zero && pace == Vector2.Zero ? Radius : LookAhead);
         hindrance = wanted == Vector2.Zero ? null : NearestInWay(wanted, others);
         var change = (hindrance is null ? wanted : Sidestep(wanted, hindrance)) - pace;
         pace += change.Limited(Agent.Acceleration * seconds);
-        return KeepClear(pace, others) * seconds;
+        var there = here.Moved(KeepClear(pace, others) * seconds);
+        return WouldCrush(there.Point, others) ? here : there;
+    }
+
+    /// <summary>Between several people, or people and a wall, there may be no step that suits them all.</summary>
+    private bool WouldCrush(Vector2 point, List<Occupant> others)
+    {
+        foreach (var other in others)
+        {
+            var distance = Vector2.Distance(point, other.Centre);
+            if (distance < (Radius + other.Radius) * SidewaysShare && distance < Vector2.Distance(Centre, other.Centre))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private float GapTo(Occupant other) => Vector2.Distance(other.SpineNear(Centre), Centre) - Radius - other.Radius;

@@ -100,8 +100,7 @@ internal sealed partial class Walker(NavAgent agent) : Mover(agent)
             Review(here);
         }
 
-        var step = Steer(WantedVelocity(here), crowd, seconds);
-        var there = here.Moved(step);
+        var there = Steer(here, WantedVelocity(here), crowd, seconds);
         var moved = there.Point - here.Point;
         NoteProgress(moved, seconds);
         (place, Velocity) = (there, moved / seconds);
@@ -179,7 +178,11 @@ internal sealed partial class Walker(NavAgent agent) : Mover(agent)
     {
         var (distance, after) = (Vector2.Distance(Centre, Corner), corners[nextCorner + 1].Point);
         return distance < SamePlace
-            || (hindrance is not null ? distance < CornerReach * 3 && here.Sees(after) : distance < CornerReach && here.CanSkip(corners[nextCorner], after));
+            || (
+                hindrance is not null
+                    ? distance < CornerReach * 3 && here.Sees(after)
+                    : distance < CornerReach && here.CanSkip(corners[nextCorner], after)
+            );
     }
 
     private void Show(Foothold there, float seconds)
