@@ -9,6 +9,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly GpuStore gpu;
     private readonly Renderer renderer;
+    private readonly UiRenderer screen;
 
     /// <summary>Opens the window. Where none can be had, it says so and ends the process.</summary>
     public GameWindow(WindowSize size, bool fullscreen = false, bool waitsForMonitor = true)
@@ -25,6 +26,7 @@ public sealed class GameWindow : IDisposable
 
         gpu = new();
         renderer = new(gpu);
+        screen = new(gpu);
     }
 
     public Letterbox Box => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
@@ -39,6 +41,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         renderer.Draw(Box);
+        screen.Draw(Box);
         Rlgl.DrawRenderBatchActive();
     }
 
@@ -61,6 +64,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        screen.Dispose();
         renderer.Dispose();
         gpu.Dispose();
         Raylib.CloseWindow();

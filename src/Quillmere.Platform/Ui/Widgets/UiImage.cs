@@ -22,6 +22,12 @@ public sealed class UiImage : UiWidget
     /// <summary>If above 0, the sprite's quarters are drawn this large in the corners, and its middle is stretched.</summary>
     public float Corner;
 
+    /// <summary>How far the picture keeps from the rectangle's edges; beyond them, if it is negative.</summary>
+    public float Inset;
+
+    /// <summary>Without a sprite it draws nothing, as suits an icon.</summary>
+    public bool NeedsSprite;
+
     /// <summary>The picture is cut to the ellipse that fits the rectangle.</summary>
     public bool IsRound;
 
@@ -40,9 +46,14 @@ public sealed class UiImage : UiWidget
 
     internal override void Draw(in UiStyle style, UiPicture picture)
     {
+        if (NeedsSprite && Sprite is null)
+        {
+            return;
+        }
+
         var colour = style.Glow < 0 ? Colour.Darker(-style.Glow) : Colour.Lighter(style.Glow);
         var filled = FillDirection == FillDirection.Upwards ? new Vector2(1, Fill) : new Vector2(Fill, 1);
-        var area = style.Frame.Area;
+        var area = style.Frame.Area.Inset(Inset);
         var part = Platform.Rect.Between(area.Min, area.Min + area.Size * filled);
         if (IsRound || FillDirection == FillDirection.Clockwise)
         {
@@ -62,7 +73,7 @@ public sealed class UiImage : UiWidget
 
     private void DrawFan(in UiStyle style, UiPicture picture, Colour colour)
     {
-        var (area, step) = (style.Frame.Area, 360f / (IsRound ? RoundSteps : 8));
+        var (area, step) = (style.Frame.Area.Inset(Inset), 360f / (IsRound ? RoundSteps : 8));
         for (var angle = 0f; angle < 360 * Fill; angle += step)
         {
             var (from, to) = (Rim(angle), Rim(MathF.Min(angle + step, 360 * Fill)));

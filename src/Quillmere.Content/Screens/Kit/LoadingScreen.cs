@@ -1,0 +1,3 @@
+namespace Quillmere.Content;
+
+public sealed record LoadingScreen(SceneObject Panel, UiImage Bar, UiText Percentage);
