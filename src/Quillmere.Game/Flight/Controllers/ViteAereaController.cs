@@ -1,0 +1,19 @@
+namespace Quillmere.Game;
+
+/// <summary>Steers the aerial screw: a glider whose sail spins for as long as it flies.</summary>
+public sealed class ViteAereaController : GliderController
+{
+    private const float SpinSpeed = 360;
+
+    /// <summary>The sail, whose forward axis points up.</summary>
+    public required SceneObject wingTransform;
+
+    protected override void Control()
+    {
+        base.Control();
+        if (takeOff)
+        {
+            wingTransform.Turn(0, 0, -SpinSpeed * Time.Delta);
+        }
+    }
+}
