@@ -16,7 +16,11 @@ public static class Airframes
         /// <summary>A body along z, coloured by its band and by how far up it a panel lies, from -1 to 1.</summary>
         public void Hull(Frame[] frames, Func<int, float, Colour> colourOf, int sides = 12) =>
             mesh.Loft(
-                [.. frames.Select(at => Outlines.Ellipse(new(at.HalfWidth, at.HalfHeight), sides).Moved(0, at.Y).AtZ(at.Z))],
+                [
+                    .. frames.Select(at =>
+                        Outlines.Ellipse(new(at.HalfWidth, at.HalfHeight), sides).Moved(0, at.Y).AtZ(at.Z)
+                    ),
+                ],
                 (band, side) => colourOf(band, Maths.Sin(360f * (side + 1) / sides)),
                 smooth: true
             );
@@ -24,7 +28,11 @@ public static class Airframes
         /// <summary>A wing with a colour for each band; the last colour serves for the rest.</summary>
         public void Wing(Rib[] ribs, params Colour[] colours) =>
             mesh.Loft(
-                [.. ribs.Select(rib => Outlines.Aerofoil(rib.Chord, rib.Thickness).Moved(rib.Nose.Z, rib.Nose.Y).AtX(rib.Nose.X))],
+                [
+                    .. ribs.Select(rib =>
+                        Outlines.Aerofoil(rib.Chord, rib.Thickness).Moved(rib.Nose.Z, rib.Nose.Y).AtX(rib.Nose.X)
+                    ),
+                ],
                 (band, _) => colours[Math.Min(band, colours.Length - 1)]
             );
 
@@ -83,7 +91,8 @@ public static class Airframes
         using var _ = mesh.At(Vector3.Zero, new Vector3(90, 0, 0));
         mesh.Lathe(
             [new(0.1f, 0), new(0.86f, 0.001f), new(1, 0.002f)],
-            (band, side) => band == 0 ? Palette.Iron.WithAlpha(side % 6 < 2 ? 0.26f : 0.14f) : Palette.Chalk.WithAlpha(0.25f),
+            (band, side) =>
+                band == 0 ? Palette.Iron.WithAlpha(side % 6 < 2 ? 0.26f : 0.14f) : Palette.Chalk.WithAlpha(0.25f),
             sides: 24,
             capped: false
         );

@@ -19,7 +19,14 @@ public sealed class CameraBoom : Component
     {
         var reach = Rotation * Reach;
         var length = reach.Length();
-        var room = Physics.SphereCast(Position, Clearance, reach / length, out var hit, length * FullScale, Layers.CameraObstacles)
+        var room = Physics.SphereCast(
+            Position,
+            Clearance,
+            reach / length,
+            out var hit,
+            length * FullScale,
+            Layers.CameraObstacles
+        )
             ? MathF.Max(hit.Distance / length, Shortest)
             : FullScale;
         Owner.LocalScale = new Vector3(MathF.Min(room, Owner.LocalScale.X + GrowingSpeed * Time.Delta));

@@ -9,5 +9,6 @@ public static class KeyPair
         : Input.IsHeld(second) ? -firstValue
         : null;
 
-    public static bool WasEitherReleased(Key first, Key second) => Input.WasReleased(first) || Input.WasReleased(second);
+    public static bool WasEitherReleased(Key first, Key second) =>
+        Input.WasReleased(first) || Input.WasReleased(second);
 }

@@ -10,7 +10,8 @@ public sealed class FlightButton(Action<FlyerController> hold, Action<FlyerContr
 
     public static FlightButton Up() => new(flyer => flyer.MobilePointUp(), flyer => flyer.MobileStopAscendOrDescend());
 
-    public static FlightButton Down() => new(flyer => flyer.MobilePointDown(), flyer => flyer.MobileStopAscendOrDescend());
+    public static FlightButton Down() =>
+        new(flyer => flyer.MobilePointDown(), flyer => flyer.MobileStopAscendOrDescend());
 
     public static FlightButton TurnLeft() => new(flyer => flyer.MobileTurnLeft(), flyer => flyer.MobileReleaseTurn());
 

@@ -69,7 +69,10 @@ public sealed class FlightHud
         powerProgressBar.Owner.SetActive(hasPower);
         dropButton.Owner.SetActive(id == FlyerId.Eagle);
 
-        upButtonText.Text = isJetPack ? "[Space]" : hasRotors ? "[W]" : "[Q]";
+        upButtonText.Text =
+            isJetPack ? "[Space]"
+            : hasRotors ? "[W]"
+            : "[Q]";
         downButtonText.Text = hasRotors ? "[S]" : "[E]";
         takeOffOrLandText.Text = isJetPack ? "[C]" : "[Space]";
     }

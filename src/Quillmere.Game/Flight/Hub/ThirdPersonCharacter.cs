@@ -39,7 +39,10 @@ public sealed class ThirdPersonCharacter : Component
         if (activated && manager.enabledControl)
         {
             springArmTransform.Position = Position + Vector3.Up;
-            springArmTransform.Swing(manager.mobileInputControl ? CameraArm.PointerDrag : CameraArm.MouseDrag, cameraSpeed);
+            springArmTransform.Swing(
+                manager.mobileInputControl ? CameraArm.PointerDrag : CameraArm.MouseDrag,
+                cameraSpeed
+            );
             Walk();
             if (Input.WasReleased(Key.F))
             {

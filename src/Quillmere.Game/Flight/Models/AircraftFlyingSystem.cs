@@ -66,7 +66,11 @@ public sealed class AircraftFlyingSystem : PoweredFlightModel
         flyingSpeed = currentFlyingSpeed * powerFactor * weightFactor;
         flyingVelocity = meshRootTransform.Forward * flyingSpeed;
         aircraftRigidbody.Velocity = flyingVelocity;
-        totalTurningDegree = rootTransform.TurnByDemand(targetMeshLocalRotationY, targetMeshLocalRotationZ, turningSpeed);
+        totalTurningDegree = rootTransform.TurnByDemand(
+            targetMeshLocalRotationY,
+            targetMeshLocalRotationZ,
+            turningSpeed
+        );
     }
 
     private void EaseAttitude()

@@ -20,7 +20,8 @@ public sealed partial class CreatureFlyingSystem
     public Quaternion targetMeshLocalRotation = Quaternion.Identity;
 
     /// <summary>The heading change made since the view last changed, and the change that it asked for.</summary>
-    public float relativeRotationY, deltaRotationY;
+    public float relativeRotationY,
+        deltaRotationY;
 
     public float rotationYAlignmentPercentage;
     public float turningDirection;

@@ -79,7 +79,11 @@ public sealed class GliderFlyingSystem : SoaringFlightModel
         flyingVelocity = flyingDirection * flyingSpeed;
         gliderRigidbody.Velocity =
             flyingVelocity + (inAirflow ? GrowingLift() : Sink(airDrag * Maths.Cos(Pitch) - g) + FadingLift());
-        totalTurningDegree = rootTransform.TurnByDemand(targetMeshLocalRotationY, targetMeshLocalRotationZ, turningSpeed);
+        totalTurningDegree = rootTransform.TurnByDemand(
+            targetMeshLocalRotationY,
+            targetMeshLocalRotationZ,
+            turningSpeed
+        );
     }
 
     private static void Shift(ref float angle, float by, float limit) => angle = Maths.Clamp(angle + by, -limit, limit);

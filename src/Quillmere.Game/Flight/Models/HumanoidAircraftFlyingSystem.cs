@@ -59,7 +59,11 @@ public sealed class HumanoidAircraftFlyingSystem : HoveringFlightModel
         else
         {
             RecoverFromLean();
-            currentFlyingSpeed = Maths.Clamp(currentFlyingSpeed - slowDownAcceleration * Time.Delta, 0, maximumFlyingSpeed);
+            currentFlyingSpeed = Maths.Clamp(
+                currentFlyingSpeed - slowDownAcceleration * Time.Delta,
+                0,
+                maximumFlyingSpeed
+            );
         }
 
         input = Vector2.Zero;
@@ -67,7 +71,10 @@ public sealed class HumanoidAircraftFlyingSystem : HoveringFlightModel
         flyingVelocity = backupFlyingDirection * flyingSpeed;
         humanoidAircraftRigidbody.Velocity = hoverMode
             ? flyingVelocity
-            : flyingVelocity with { Y = humanoidAircraftRigidbody.Velocity.Y };
+            : flyingVelocity with
+            {
+                Y = humanoidAircraftRigidbody.Velocity.Y,
+            };
     }
 
     private void Travel(Vector2 towards)

@@ -24,7 +24,13 @@ public static partial class DragonModel
             new(4.6f, 2.5f, 0.42f, 0.42f),
         ];
         mesh.Skin = BonesAt;
-        mesh.Hull(frames, (band, height) => height < -0.6f ? Belly.Darker(band % 2 * 0.13f) : height > 0.9f ? Ridge : Scale);
+        mesh.Hull(
+            frames,
+            (band, height) =>
+                height < -0.6f ? Belly.Darker(band % 2 * 0.13f)
+                : height > 0.9f ? Ridge
+                : Scale
+        );
         foreach (var (rear, front) in frames.Zip(frames.Skip(1)).Where(pair => pair.First.Z is < -0.6f or > 2))
         {
             var (from, to) = (Crest(rear), Crest(front));
@@ -32,7 +38,12 @@ public static partial class DragonModel
             mesh.ExtrudeX([from, peak, Vector2.Lerp(from, to, 0.9f)], -0.05f, 0.05f, Palette.Yellow);
         }
 
-        mesh.ExtrudeY(Outlines.Symmetric(new(0.05f, -9.4f), new(0.7f, -9.1f), new(0.5f, -10), new(0.01f, -11)), 0.14f, 0.24f, Palette.Yellow);
+        mesh.ExtrudeY(
+            Outlines.Symmetric(new(0.05f, -9.4f), new(0.7f, -9.1f), new(0.5f, -10), new(0.01f, -11)),
+            0.14f,
+            0.24f,
+            Palette.Yellow
+        );
         DescribeSaddle(mesh);
 
         static Vector2 Crest(Airframes.Frame frame) => new(frame.Z, frame.Y + frame.HalfHeight * 0.9f);
@@ -57,10 +68,24 @@ public static partial class DragonModel
     private static void DescribeSaddle(MeshMaker mesh)
     {
         mesh.Hull(
-            [new(-0.3f, 0.08f, 1.06f, 1.12f), new(-0.15f, 0.08f, 1.08f, 1.14f), new(0.5f, 0.06f, 1.12f, 1.22f), new(1.1f, 0.08f, 1.1f, 1.22f), new(1.25f, 0.08f, 1.1f, 1.22f)],
-            (band, height) => height < 0.3f ? (height < -0.6f ? Belly : Scale) : band is 0 or 3 ? Palette.Yellow : Palette.Teal
+            [
+                new(-0.3f, 0.08f, 1.06f, 1.12f),
+                new(-0.15f, 0.08f, 1.08f, 1.14f),
+                new(0.5f, 0.06f, 1.12f, 1.22f),
+                new(1.1f, 0.08f, 1.1f, 1.22f),
+                new(1.25f, 0.08f, 1.1f, 1.22f),
+            ],
+            (band, height) =>
+                height < 0.3f ? (height < -0.6f ? Belly : Scale)
+                : band is 0 or 3 ? Palette.Yellow
+                : Palette.Teal
         );
-        mesh.ExtrudeX([new(0, 1.1f), new(-0.05f, 1.62f), new(0.25f, 1.34f), new(0.85f, 1.34f), new(1.1f, 1.62f), new(1.2f, 1.1f)], -0.24f, 0.24f, Palette.Wood);
+        mesh.ExtrudeX(
+            [new(0, 1.1f), new(-0.05f, 1.62f), new(0.25f, 1.34f), new(0.85f, 1.34f), new(1.1f, 1.62f), new(1.2f, 1.1f)],
+            -0.24f,
+            0.24f,
+            Palette.Wood
+        );
     }
 
     private static void DescribeHead(MeshMaker mesh)
@@ -79,13 +104,26 @@ public static partial class DragonModel
         mesh.Cylinder(new(0, 0.1f, 1.7f), new(0, 0.58f, 1.78f), 0.11f, Ivory, 5, 0);
         mesh.Mirrored(() =>
         {
-            mesh.Tube([new(0.3f, 0.42f, 0.3f), new(0.48f, 0.8f, -0.3f), new(0.62f, 0.98f, -1), new(0.56f, 1.4f, -1.55f)], 0.2f, Ivory, 6, 0.01f);
+            mesh.Tube(
+                [new(0.3f, 0.42f, 0.3f), new(0.48f, 0.8f, -0.3f), new(0.62f, 0.98f, -1), new(0.56f, 1.4f, -1.55f)],
+                0.2f,
+                Ivory,
+                6,
+                0.01f
+            );
             mesh.Eye(new(0.42f, 0.27f, 0.74f), 0.16f, Palette.Yellow);
             mesh.Beam(new(0.55f, 0.52f, 0.42f), new(0.3f, 0.35f, 1.04f), new(0.22f, 0.11f), Ridge);
             mesh.Ball(new(0.19f, 0.11f, 1.83f), 0.07f, Palette.Rubber, 5);
             for (var i = 0; i < 3; i++)
             {
-                mesh.Cylinder(new(0.45f, 0.2f - 0.2f * i, 0.15f), new(1.05f, 0.45f - 0.45f * i, -0.6f), 0.15f, Palette.Orange, 4, 0);
+                mesh.Cylinder(
+                    new(0.45f, 0.2f - 0.2f * i, 0.15f),
+                    new(1.05f, 0.45f - 0.45f * i, -0.6f),
+                    0.15f,
+                    Palette.Orange,
+                    4,
+                    0
+                );
             }
 
             Teeth(mesh, new(0.3f, -0.13f, 1), new(0.19f, -0.13f, 1.88f), -0.26f);
@@ -95,8 +133,16 @@ public static partial class DragonModel
     private static void DescribeJaw(MeshMaker mesh)
     {
         mesh.Hull(
-            [new(-0.2f, 0, 0.42f, 0.22f), new(0.6f, -0.08f, 0.35f, 0.16f), new(1.4f, -0.1f, 0.26f, 0.11f), new(1.62f, -0.08f, 0.12f, 0.06f)],
-            (_, height) => height > 0.8f ? Palette.Pink : height < -0.6f ? Belly : Scale
+            [
+                new(-0.2f, 0, 0.42f, 0.22f),
+                new(0.6f, -0.08f, 0.35f, 0.16f),
+                new(1.4f, -0.1f, 0.26f, 0.11f),
+                new(1.62f, -0.08f, 0.12f, 0.06f),
+            ],
+            (_, height) =>
+                height > 0.8f ? Palette.Pink
+                : height < -0.6f ? Belly
+                : Scale
         );
         mesh.Cylinder(new(0, -0.15f, 1.1f), new(0, -0.55f, 0.75f), 0.1f, Ivory, 4, 0);
         mesh.Mirrored(() => Teeth(mesh, new(0.24f, -0.02f, 0.8f), new(0.14f, -0.04f, 1.45f), 0.17f));
@@ -116,11 +162,29 @@ public static partial class DragonModel
         {
             var foot = new Vector3(1.1f, 0.2f - TrunkHeight, 0.15f);
             mesh.Ball(new(0.78f, -0.05f, 0), new Vector3(girth * 0.75f, girth * 1.1f, girth * 1.1f), Scale);
-            mesh.Tube([new(0.8f, -0.1f, 0), new(1.1f, -0.85f, knee), new(1.1f, -1.45f, -knee * 0.4f), foot + Vector3.Up * 0.2f], girth * 0.8f, Scale, 8, 0.2f);
+            mesh.Tube(
+                [
+                    new(0.8f, -0.1f, 0),
+                    new(1.1f, -0.85f, knee),
+                    new(1.1f, -1.45f, -knee * 0.4f),
+                    foot + Vector3.Up * 0.2f,
+                ],
+                girth * 0.8f,
+                Scale,
+                8,
+                0.2f
+            );
             mesh.Ball(foot + new Vector3(0, 0.18f, 0.15f), new Vector3(0.36f, 0.2f, 0.45f), Ridge);
             for (var toe = -1; toe <= 1; toe++)
             {
-                mesh.Cylinder(foot + new Vector3(0.2f * toe, 0.18f, 0.42f), foot + new Vector3(0.32f * toe, 0, 0.92f), 0.11f, Ivory, 4, 0);
+                mesh.Cylinder(
+                    foot + new Vector3(0.2f * toe, 0.18f, 0.42f),
+                    foot + new Vector3(0.32f * toe, 0, 0.92f),
+                    0.11f,
+                    Ivory,
+                    4,
+                    0
+                );
             }
         });
 
@@ -164,7 +228,8 @@ public static partial class DragonModel
         for (var i = 0; i <= Steps; i++)
         {
             var slack = Maths.Sin(180f * i / Steps);
-            var edge = Maths.Lerp(Maths.Lerp(from, to, (float)i / Steps), joint, 0.17f * slack) + Vector3.Up * 0.2f * slack;
+            var edge =
+                Maths.Lerp(Maths.Lerp(from, to, (float)i / Steps), joint, 0.17f * slack) + Vector3.Up * 0.2f * slack;
             mesh.AddVertex(edge, Vector3.Up, Colour.Lerp(Palette.Orange, Palette.Yellow, 0.6f * slack));
         }
 

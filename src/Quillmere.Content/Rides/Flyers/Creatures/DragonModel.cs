@@ -99,7 +99,10 @@ public static partial class DragonModel
 
     private static StateMachine DescribeMoves()
     {
-        var rig = new WingedRig(beat: 1.3f, bob: 0.22f, stance: 0, tuck: 68).Mantling(shoulder: new(-14, 8, 44), wrist: -38);
+        var rig = new WingedRig(beat: 1.3f, bob: 0.22f, stance: 0, tuck: 68).Mantling(
+            shoulder: new(-14, 8, 44),
+            wrist: -38
+        );
         rig.Idle.Turn(Neck, t => new(-6 + 3 * WingedRig.Wave(2 * t), 9 * WingedRig.Wave(t), 0));
         foreach (var clip in (Clip[])[rig.Fly, rig.Glide])
         {

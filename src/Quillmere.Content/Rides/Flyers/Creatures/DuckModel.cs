@@ -22,7 +22,11 @@ public static class DuckModel
                 new(1, 0.52f, 0.47f, 0.44f),
                 new(1.22f, 0.56f, 0.15f, 0.16f),
             ],
-            (band, height) => band == 0 ? Palette.Rubber : band > 3 ? Chestnut : height > 0.6f ? Mantle : Flank
+            (band, height) =>
+                band == 0 ? Palette.Rubber
+                : band > 3 ? Chestnut
+                : height > 0.6f ? Mantle
+                : Flank
         );
         mesh.Cylinder(new(0, 0.7f, 0.8f), new(0, 1.1f, 0.92f), 0.33f, Chestnut, 10, 0.25f);
     });
@@ -33,7 +37,12 @@ public static class DuckModel
         mesh.Cylinder(new(0, 0.1f, 0.02f), new(0, 0.5f, 0.1f), 0.245f, Bottle, 10);
         mesh.Ball(new(0, 0.6f, 0.18f), new Vector3(0.34f, 0.36f, 0.42f), Bottle, 12);
         mesh.Hull(
-            [new(0.48f, 0.55f, 0.17f, 0.14f), new(0.72f, 0.47f, 0.18f, 0.07f), new(0.98f, 0.45f, 0.2f, 0.045f), new(1.08f, 0.45f, 0.1f, 0.02f)],
+            [
+                new(0.48f, 0.55f, 0.17f, 0.14f),
+                new(0.72f, 0.47f, 0.18f, 0.07f),
+                new(0.98f, 0.45f, 0.2f, 0.045f),
+                new(1.08f, 0.45f, 0.1f, 0.02f),
+            ],
             Palette.Yellow,
             8
         );
@@ -54,13 +63,27 @@ public static class DuckModel
         {
             using var _ = mesh.At(new(0.3f, -HipHeight, 0), new Vector3(0, 12, 0));
             mesh.Cylinder(Vector3.Zero, Vector3.Up * (HipHeight + 0.1f), 0.06f, Palette.Orange, 6);
-            mesh.ExtrudeY(Outlines.Symmetric(new(0.06f, -0.1f), new(0.28f, 0.45f), new(0.12f, 0.42f), new(0.02f, 0.54f)), 0, 0.06f, Palette.Orange);
+            mesh.ExtrudeY(
+                Outlines.Symmetric(new(0.06f, -0.1f), new(0.28f, 0.45f), new(0.12f, 0.42f), new(0.02f, 0.54f)),
+                0,
+                0.06f,
+                Palette.Orange
+            );
         })
     );
 
-    private static readonly WingShape Wing = WingShape.Feathered(new(0.68f, 0.62f, 0.6f), 1.35f, 1.15f, Mantle, Palette.Blue, 0x6B5A4A);
+    private static readonly WingShape Wing = WingShape.Feathered(
+        new(0.68f, 0.62f, 0.6f),
+        1.35f,
+        1.15f,
+        Mantle,
+        Palette.Blue,
+        0x6B5A4A
+    );
 
-    private static readonly StateMachine Moves = new WingedRig(beat: 0.42f, bob: 0.06f, stance: 4, tuck: 80).Folding().ToMachine();
+    private static readonly StateMachine Moves = new WingedRig(beat: 0.42f, bob: 0.06f, stance: 4, tuck: 80)
+        .Folding()
+        .ToMachine();
 
     public static FlyerModel Build(SceneObject parent)
     {

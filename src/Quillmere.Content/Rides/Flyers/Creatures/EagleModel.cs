@@ -26,11 +26,26 @@ public static class EagleModel
     {
         mesh.Ball(Vector3.Zero, 0.52f, Palette.Chalk, 12);
         mesh.Hull(
-            [new(0, 0.05f, 0.5f, 0.5f), new(0.4f, 0.22f, 0.41f, 0.42f), new(0.75f, 0.28f, 0.33f, 0.33f), new(1, 0.25f, 0.19f, 0.21f)],
+            [
+                new(0, 0.05f, 0.5f, 0.5f),
+                new(0.4f, 0.22f, 0.41f, 0.42f),
+                new(0.75f, 0.28f, 0.33f, 0.33f),
+                new(1, 0.25f, 0.19f, 0.21f),
+            ],
             Palette.Chalk
         );
-        mesh.Around(Vector3.Forward, 10, _ => mesh.Cylinder(new(0.36f, 0, 0.1f), new(0.62f, 0, -0.55f), 0.17f, Palette.Chalk, 4, 0));
-        mesh.Tube([new(0, 0.27f, 0.92f), new(0, 0.28f, 1.2f), new(0, 0.19f, 1.42f), new(0, -0.06f, 1.48f)], 0.21f, Palette.Yellow, 8, 0.01f);
+        mesh.Around(
+            Vector3.Forward,
+            10,
+            _ => mesh.Cylinder(new(0.36f, 0, 0.1f), new(0.62f, 0, -0.55f), 0.17f, Palette.Chalk, 4, 0)
+        );
+        mesh.Tube(
+            [new(0, 0.27f, 0.92f), new(0, 0.28f, 1.2f), new(0, 0.19f, 1.42f), new(0, -0.06f, 1.48f)],
+            0.21f,
+            Palette.Yellow,
+            8,
+            0.01f
+        );
         mesh.Cylinder(new(0, 0.11f, 0.88f), new(0, 0.07f, 1.3f), 0.12f, Palette.Mustard, 6, 0.03f);
         mesh.Mirrored(() =>
         {
@@ -43,14 +58,27 @@ public static class EagleModel
     {
         for (var i = -3; i <= 3; i++)
         {
-            WingShape.Feather(mesh, Vector3.Down * 0.006f * i, 180 + 10 * i, 1.75f, 0.38f, Palette.Chalk.Darker(Math.Abs(i) % 2 * 0.07f));
+            WingShape.Feather(
+                mesh,
+                Vector3.Down * 0.006f * i,
+                180 + 10 * i,
+                1.75f,
+                0.38f,
+                Palette.Chalk.Darker(Math.Abs(i) % 2 * 0.07f)
+            );
         }
     });
 
     private static readonly Mesh Talons = MeshMaker.Make(mesh =>
         mesh.Mirrored(() =>
         {
-            mesh.Tube([new(0.3f, 0.3f, 0.15f), new(0.38f, -0.2f, 0.15f), new(0.38f, -0.65f, 0)], 0.36f, Sepia, 8, 0.15f);
+            mesh.Tube(
+                [new(0.3f, 0.3f, 0.15f), new(0.38f, -0.2f, 0.15f), new(0.38f, -0.65f, 0)],
+                0.36f,
+                Sepia,
+                8,
+                0.15f
+            );
             using var _ = mesh.At(new(0.38f, -HipHeight, 0.1f));
             mesh.Cylinder(new(0, 0.6f, -0.1f), new(0, 0.08f, 0), 0.1f, Palette.Yellow, 6);
             foreach (var heading in (float[])[-35, 0, 35, 180])
@@ -62,7 +90,14 @@ public static class EagleModel
         })
     );
 
-    private static readonly WingShape Wing = WingShape.Feathered(new(0.55f, 0.72f, 1.45f), 1.85f, 1.7f, Umber, Umber.Darker(0.12f), Sepia);
+    private static readonly WingShape Wing = WingShape.Feathered(
+        new(0.55f, 0.72f, 1.45f),
+        1.85f,
+        1.7f,
+        Umber,
+        Umber.Darker(0.12f),
+        Sepia
+    );
 
     private static readonly StateMachine Moves = new WingedRig(beat: 0.9f, bob: 0.1f, stance: 42, tuck: 38)
         .Mantling(shoulder: new(-18, -4, 30), wrist: -42)

@@ -7,23 +7,50 @@ public sealed record WingShape(Vector3 Shoulder, Mesh Arm, Vector3 Wrist, Mesh P
     public Mesh LeftPinion { get; } = Mirror(Pinion);
 
     /// <summary>A bird's wing, each of whose parts is so long and so broad.</summary>
-    public static WingShape Feathered(Vector3 shoulder, float length, float chord, Colour covert, Colour secondary, Colour primary)
+    public static WingShape Feathered(
+        Vector3 shoulder,
+        float length,
+        float chord,
+        Colour covert,
+        Colour secondary,
+        Colour primary
+    )
     {
         var wrist = new Vector3(length, 0, chord * 0.15f);
         var arm = MeshMaker.Make(mesh =>
         {
-            mesh.Wing([new(new(-0.2f, 0, 0), chord * 0.6f, chord * 0.2f), new(wrist, chord * 0.55f, chord * 0.11f)], covert);
+            mesh.Wing(
+                [new(new(-0.2f, 0, 0), chord * 0.6f, chord * 0.2f), new(wrist, chord * 0.55f, chord * 0.11f)],
+                covert
+            );
             for (var i = 0; i < 7; i++)
             {
                 var quill = wrist * (i / 6.5f) + Vector3.Back * chord * 0.2f;
-                Feather(mesh, quill + Vector3.Down * 0.004f * i, 184 - 2 * i, chord * 0.88f, length / 5, secondary.Darker(i % 2 * 0.12f));
-                Feather(mesh, quill + Vector3.Up * chord * 0.045f, 182 - 2 * i, chord * 0.56f, length / 6, covert.Lighter(0.1f + i % 2 * 0.1f));
+                Feather(
+                    mesh,
+                    quill + Vector3.Down * 0.004f * i,
+                    184 - 2 * i,
+                    chord * 0.88f,
+                    length / 5,
+                    secondary.Darker(i % 2 * 0.12f)
+                );
+                Feather(
+                    mesh,
+                    quill + Vector3.Up * chord * 0.045f,
+                    182 - 2 * i,
+                    chord * 0.56f,
+                    length / 6,
+                    covert.Lighter(0.1f + i % 2 * 0.1f)
+                );
             }
         });
         var pinion = MeshMaker.Make(mesh =>
         {
             var knuckle = new Vector3(length * 0.55f, 0, -chord * 0.04f);
-            mesh.Wing([new(Vector3.Zero, chord * 0.55f, chord * 0.11f), new(knuckle, chord * 0.25f, chord * 0.04f)], covert);
+            mesh.Wing(
+                [new(Vector3.Zero, chord * 0.55f, chord * 0.11f), new(knuckle, chord * 0.25f, chord * 0.04f)],
+                covert
+            );
             for (var i = 0; i < 8; i++)
             {
                 var share = i / 7f;
@@ -39,7 +66,11 @@ public sealed record WingShape(Vector3 Shoulder, Mesh Arm, Vector3 Wrist, Mesh P
     public static void Feather(MeshMaker mesh, Vector3 quill, float heading, float length, float width, Colour colour)
     {
         using var _ = mesh.At(quill, new Vector3(0, heading, 0), new Vector3(width, 1, length));
-        mesh.FaceTowards(Vector3.Up, colour, Outlines.Symmetric(new(0.3f, 0), new(0.5f, 0.6f), new(0.42f, 0.88f), new(0.1f, 1)).AtY(0));
+        mesh.FaceTowards(
+            Vector3.Up,
+            colour,
+            Outlines.Symmetric(new(0.3f, 0), new(0.5f, 0.6f), new(0.42f, 0.88f), new(0.1f, 1)).AtY(0)
+        );
     }
 
     private static Mesh Mirror(Mesh right) =>

@@ -42,7 +42,11 @@ public sealed class WingedRig
     /// <summary>Hangs a right wing and its mirror image on a trunk, and gives their tips.</summary>
     public static SceneObject[] AddWings(SceneObject trunk, WingShape wing)
     {
-        return [Add(LeftWing, LeftPinion, -1, wing.LeftArm, wing.LeftPinion), Add(RightWing, RightPinion, 1, wing.Arm, wing.Pinion)];
+        return
+        [
+            Add(LeftWing, LeftPinion, -1, wing.LeftArm, wing.LeftPinion),
+            Add(RightWing, RightPinion, 1, wing.Arm, wing.Pinion),
+        ];
 
         SceneObject Add(string armName, string pinionName, float side, Mesh arm, Mesh pinion)
         {

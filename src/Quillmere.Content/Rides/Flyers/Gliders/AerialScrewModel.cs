@@ -8,7 +8,12 @@ public static class AerialScrewModel
 
     private static readonly Mesh Platform = MeshMaker.Make(mesh =>
     {
-        mesh.Lathe([new(1.2f, 0), new(1.7f, Deck - 0.1f), new(1.7f, Deck)], (band, _) => Palette.Wood.Lighter(band * 0.2f), 12, smooth: false);
+        mesh.Lathe(
+            [new(1.2f, 0), new(1.7f, Deck - 0.1f), new(1.7f, Deck)],
+            (band, _) => Palette.Wood.Lighter(band * 0.2f),
+            12,
+            smooth: false
+        );
         mesh.Cylinder(Vector3.Zero, Vector3.Up * MastHead, 0.11f, Palette.Wood, 8, 0.06f);
         mesh.Ball(Vector3.Up * MastHead, 0.15f, Palette.Yellow);
         using var _ = mesh.At(Vector3.Zero, new Vector3(0, 45, 0));

@@ -39,14 +39,20 @@ public static class HangGliderModel
         var root = parent.AddChild("Glider model");
         var wing = root.AddPart("Wing", Wing, Apex, Materials.Thin);
         wing.Sway(new(0.8f, 0, 1.5f), period: 4);
-        return new(root) { Seat = root.AddChild("Seat", new(0, 0.95f, -0.2f)), Effects = [wing.AddWingVapour(Tip, 0.07f)] };
+        return new(root)
+        {
+            Seat = root.AddChild("Seat", new(0, 0.95f, -0.2f)),
+            Effects = [wing.AddWingVapour(Tip, 0.07f)],
+        };
     }
 
     /// <summary>The sail's leading edge, crest and trailing edge, some share of the way to its tip.</summary>
     private static Vector3[] Batten(float share)
     {
         var front = Maths.Lerp(Nose, Tip, share);
-        var back = Maths.Lerp(new(0, 0.05f, -1.7f), Tip + Vector3.Back * 0.45f, share) + new Vector3(0, 0.3f, 0.5f) * Maths.Sin(180 * share);
+        var back =
+            Maths.Lerp(new(0, 0.05f, -1.7f), Tip + Vector3.Back * 0.45f, share)
+            + new Vector3(0, 0.3f, 0.5f) * Maths.Sin(180 * share);
         return [front, Maths.Lerp(front, back, 0.22f) + Vector3.Up * 0.25f * (1 - share * 0.7f), back];
     }
 }

@@ -13,11 +13,22 @@ public static class PaperAeroplaneModel
         {
             mesh.FaceTowards(Vector3.Right, Palette.Chalk.Darker(0.1f), Nose, Fold, Keel);
             mesh.FaceTowards(Vector3.Up, Colour.White, Nose, Tip, Fold);
-            mesh.FaceTowards(Vector3.Right, Palette.Chalk, Tip, Tip + new Vector3(0.15f, 0.45f, 0), Maths.Lerp(Tip, Nose, 0.35f));
+            mesh.FaceTowards(
+                Vector3.Right,
+                Palette.Chalk,
+                Tip,
+                Tip + new Vector3(0.15f, 0.45f, 0),
+                Maths.Lerp(Tip, Nose, 0.35f)
+            );
             for (var line = 1; line < 12; line++)
             {
                 var share = line / 13f;
-                mesh.Cord(Maths.Lerp(Fold, Nose, share), Maths.Lerp(Tip, Nose, share), line == 2 ? Palette.Red : Palette.Blue.Lighter(0.4f), 0.018f);
+                mesh.Cord(
+                    Maths.Lerp(Fold, Nose, share),
+                    Maths.Lerp(Tip, Nose, share),
+                    line == 2 ? Palette.Red : Palette.Blue.Lighter(0.4f),
+                    0.018f
+                );
             }
         })
     );
@@ -26,6 +37,10 @@ public static class PaperAeroplaneModel
     {
         var root = parent.AddPart("Paper aeroplane model", Paper, material: Materials.Thin);
         root.Sway(new(1, 0.5f, 3), period: 3);
-        return new(root) { Seat = root.AddChild("Seat", new(0, 1.1f, -0.8f)), Effects = [root.AddWingVapour(Tip, 0.06f)] };
+        return new(root)
+        {
+            Seat = root.AddChild("Seat", new(0, 1.1f, -0.8f)),
+            Effects = [root.AddWingVapour(Tip, 0.06f)],
+        };
     }
 }

@@ -11,10 +11,27 @@ public static class ParachuteModel
 
     private static readonly Mesh Canopy = MeshMaker.Make(mesh =>
     {
-        Vector2[] dome = [new(Radius - 0.1f, 0), new(Radius, 0.5f), new(2.75f, 1.35f), new(1.8f, 2.05f), new(0.9f, 2.35f), new(0.25f, 2.42f)];
+        Vector2[] dome =
+        [
+            new(Radius - 0.1f, 0),
+            new(Radius, 0.5f),
+            new(2.75f, 1.35f),
+            new(1.8f, 2.05f),
+            new(0.9f, 2.35f),
+            new(0.25f, 2.42f),
+        ];
         using (mesh.At(Vector3.Up * Skirt))
         {
-            mesh.Lathe(dome, (band, gore) => band == 4 ? Palette.Yellow : gore % 2 == 0 ? Palette.Red : Palette.Chalk, Gores, smooth: false, capped: false);
+            mesh.Lathe(
+                dome,
+                (band, gore) =>
+                    band == 4 ? Palette.Yellow
+                    : gore % 2 == 0 ? Palette.Red
+                    : Palette.Chalk,
+                Gores,
+                smooth: false,
+                capped: false
+            );
         }
 
         foreach (var hem in Outlines.Circle(Radius - 0.1f, Gores).AtY(Skirt))
@@ -22,7 +39,9 @@ public static class ParachuteModel
             mesh.Cord(new(MathF.CopySign(0.24f, hem.X), 0.6f, 0), hem, Palette.Chalk, 0.014f);
         }
 
-        mesh.Mirrored(() => mesh.Beam(new(0.17f, -0.1f, -0.05f), new(0.24f, 0.62f, 0), new(0.06f, 0.03f), Palette.Iron));
+        mesh.Mirrored(() =>
+            mesh.Beam(new(0.17f, -0.1f, -0.05f), new(0.24f, 0.62f, 0), new(0.06f, 0.03f), Palette.Iron)
+        );
     });
 
     private static readonly Mesh Pack = MeshMaker.Make(mesh =>

@@ -22,12 +22,21 @@ public static class AirlinerModel
                 new(11.9f, Axis - 0.5f, 0.8f, 0.75f),
                 new(12.5f, Axis - 0.55f, 0.2f, 0.2f),
             ],
-            (band, height) => band == 4 && height > 0.3f ? Palette.Glass : height < -0.5f ? Palette.Blue : height < -0.2f ? Palette.Orange : Palette.Chalk,
+            (band, height) =>
+                band == 4 && height > 0.3f ? Palette.Glass
+                : height < -0.5f ? Palette.Blue
+                : height < -0.2f ? Palette.Orange
+                : Palette.Chalk,
             sides: 16
         );
         mesh.Fin(
             new(0, Axis + 1, -8),
-            [new(Vector3.Zero, 4.8f, 0.5f), new(new(2.6f, 0, -2.2f), 3.4f, 0.35f), new(new(3.4f, 0, -2.9f), 3, 0.3f), new(new(5.2f, 0, -4.4f), 1.9f, 0.2f)],
+            [
+                new(Vector3.Zero, 4.8f, 0.5f),
+                new(new(2.6f, 0, -2.2f), 3.4f, 0.35f),
+                new(new(3.4f, 0, -2.9f), 3, 0.3f),
+                new(new(5.2f, 0, -4.4f), 1.9f, 0.2f),
+            ],
             0,
             Palette.Blue,
             Palette.Orange,
@@ -61,12 +70,25 @@ public static class AirlinerModel
             Palette.Steel.Lighter(0.5f),
             Palette.Orange
         );
-        mesh.Wing([new(new(0.4f, Axis + 0.8f, -9.9f), 2.8f, 0.35f), new(new(5, Axis + 1.2f, -12.5f), 1.1f, 0.15f)], Palette.Chalk);
+        mesh.Wing(
+            [new(new(0.4f, Axis + 0.8f, -9.9f), 2.8f, 0.35f), new(new(5, Axis + 1.2f, -12.5f), 1.1f, 0.15f)],
+            Palette.Chalk
+        );
         using (mesh.At(Engine))
         {
             mesh.Hull(
-                [new(-2.2f, 0, 0.2f, 0.2f), new(-1.4f, 0, 0.6f, 0.6f), new(0, 0, 0.98f, 0.98f), new(1.3f, 0, 0.98f, 0.98f), new(1.65f, 0, 0.88f, 0.88f), new(1.3f, 0, 0.8f, 0.8f)],
-                (band, _) => band is 0 or 4 ? Palette.Iron : band == 3 ? Palette.Steel : Palette.Blue
+                [
+                    new(-2.2f, 0, 0.2f, 0.2f),
+                    new(-1.4f, 0, 0.6f, 0.6f),
+                    new(0, 0, 0.98f, 0.98f),
+                    new(1.3f, 0, 0.98f, 0.98f),
+                    new(1.65f, 0, 0.88f, 0.88f),
+                    new(1.3f, 0, 0.8f, 0.8f),
+                ],
+                (band, _) =>
+                    band is 0 or 4 ? Palette.Iron
+                    : band == 3 ? Palette.Steel
+                    : Palette.Blue
             );
             mesh.Disc(new(0, 0, 1.33f), 0.82f, Vector3.Forward, Palette.Rubber);
             mesh.Beam(new(0, 0.85f, 0.3f), new(0, 0.9f, -2.6f), new(0.2f, 0.5f), Palette.Chalk);

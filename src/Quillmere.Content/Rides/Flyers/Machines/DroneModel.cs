@@ -11,8 +11,17 @@ public static class DroneModel
     private static readonly Mesh Body = MeshMaker.Make(mesh =>
     {
         mesh.Hull(
-            [new(-0.65f, Deck, 0.14f, 0.08f), new(-0.4f, Deck, 0.36f, 0.2f), new(0.25f, Deck, 0.42f, 0.23f), new(0.55f, Deck, 0.3f, 0.15f), new(0.7f, Deck, 0.1f, 0.06f)],
-            (_, height) => height > 0.9f ? Palette.Teal : height < -0.3f ? Palette.Iron : Palette.Chalk
+            [
+                new(-0.65f, Deck, 0.14f, 0.08f),
+                new(-0.4f, Deck, 0.36f, 0.2f),
+                new(0.25f, Deck, 0.42f, 0.23f),
+                new(0.55f, Deck, 0.3f, 0.15f),
+                new(0.7f, Deck, 0.1f, 0.06f),
+            ],
+            (_, height) =>
+                height > 0.9f ? Palette.Teal
+                : height < -0.3f ? Palette.Iron
+                : Palette.Chalk
         );
         mesh.Ball(new(0, 0.38f, 0.32f), 0.19f, Palette.Iron);
         mesh.Cylinder(new(0, 0.38f, 0.4f), new(0, 0.37f, 0.56f), 0.12f, Palette.Steel, 10);
@@ -21,7 +30,11 @@ public static class DroneModel
         {
             DescribeArm(mesh, Arm, Palette.Teal);
             DescribeArm(mesh, -Arm, Palette.Orange);
-            mesh.Tube([new(0.25f, 0.65f, 0.3f), new(0.5f, 0.04f, 0.4f), new(0.5f, 0.04f, -0.4f), new(0.25f, 0.65f, -0.3f)], 0.035f, Palette.Iron);
+            mesh.Tube(
+                [new(0.25f, 0.65f, 0.3f), new(0.5f, 0.04f, 0.4f), new(0.5f, 0.04f, -0.4f), new(0.25f, 0.65f, -0.3f)],
+                0.035f,
+                Palette.Iron
+            );
         });
     });
 

@@ -26,24 +26,42 @@ public static class HelicopterModel
                 (band, height) switch
                 {
                     (5 or 7, > -0.1f and < 0.8f) or (8, > -0.1f) => Palette.Glass,
-                    (1, _) or ( > 3, < -0.3f and > -0.5f) => Palette.Red,
-                    ( > 3, < -0.5f) => Palette.Chalk,
+                    (1, _) or (> 3, < -0.3f and > -0.5f) => Palette.Red,
+                    (> 3, < -0.5f) => Palette.Chalk,
                     _ => Palette.Yellow,
                 },
             sides: 16
         );
         mesh.Hull(
-            [new(-2, 2.35f, 0.2f, 0.2f), new(-1.4f, 2.45f, 0.42f, 0.36f), new(0.1f, 2.5f, 0.46f, 0.38f), new(0.8f, 2.42f, 0.2f, 0.14f)],
+            [
+                new(-2, 2.35f, 0.2f, 0.2f),
+                new(-1.4f, 2.45f, 0.42f, 0.36f),
+                new(0.1f, 2.5f, 0.46f, 0.38f),
+                new(0.8f, 2.42f, 0.2f, 0.14f),
+            ],
             (band, _) => band == 0 ? Palette.Iron : Palette.Red,
             8
         );
         mesh.Cylinder(new(0, 2.7f, 0), new(0, 3.25f, 0), 0.1f, Palette.Steel);
-        mesh.Fin(new(0, 2.05f, -5.3f), [new(new(-0.7f, 0, -0.5f), 0.35f, 0.08f), new(Vector3.Zero, 0.8f, 0.12f), new(new(1.2f, 0, -0.7f), 0.45f, 0.08f)], 0, Palette.Red);
+        mesh.Fin(
+            new(0, 2.05f, -5.3f),
+            [
+                new(new(-0.7f, 0, -0.5f), 0.35f, 0.08f),
+                new(Vector3.Zero, 0.8f, 0.12f),
+                new(new(1.2f, 0, -0.7f), 0.45f, 0.08f),
+            ],
+            0,
+            Palette.Red
+        );
         mesh.Cylinder(new(0, 2.15f, -5.8f), new(0.3f, 2.15f, -5.8f), 0.06f, Palette.Steel, 6);
         mesh.Mirrored(() =>
         {
             mesh.Wing([new(new(0, 2, -4.4f), 0.55f, 0.09f), new(new(1, 2, -4.5f), 0.4f, 0.06f)], Palette.Yellow);
-            mesh.Tube([new(1.05f, 0.07f, -1.4f), new(1.05f, 0.07f, 1.5f), new(1.05f, 0.3f, 1.95f)], 0.07f, Palette.Iron);
+            mesh.Tube(
+                [new(1.05f, 0.07f, -1.4f), new(1.05f, 0.07f, 1.5f), new(1.05f, 0.3f, 1.95f)],
+                0.07f,
+                Palette.Iron
+            );
             foreach (var z in (float[])[-0.7f, 0.9f])
             {
                 mesh.Tube([new(0.4f, 0.7f, z), new(0.92f, 0.52f, z), new(1.05f, 0.07f, z)], 0.055f, Palette.Iron);

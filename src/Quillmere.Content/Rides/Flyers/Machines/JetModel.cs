@@ -16,10 +16,18 @@ public static class JetModel
                 new(5.4f, Axis - 0.12f, 0.38f, 0.36f),
                 new(7.2f, Axis - 0.25f, 0.02f, 0.02f),
             ],
-            (band, height) => band == 4 ? Palette.Iron : height < -0.3f || height > 0.9f ? Palette.Chalk : Palette.Red
+            (band, height) =>
+                band == 4 ? Palette.Iron
+                : height < -0.3f || height > 0.9f ? Palette.Chalk
+                : Palette.Red
         );
         mesh.Hull(
-            [new(0.4f, Axis + 0.55f, 0.15f, 0.1f), new(1.8f, Axis + 0.6f, 0.42f, 0.48f), new(3.1f, Axis + 0.55f, 0.42f, 0.52f), new(4.5f, Axis + 0.35f, 0.12f, 0.1f)],
+            [
+                new(0.4f, Axis + 0.55f, 0.15f, 0.1f),
+                new(1.8f, Axis + 0.6f, 0.42f, 0.48f),
+                new(3.1f, Axis + 0.55f, 0.42f, 0.52f),
+                new(4.5f, Axis + 0.35f, 0.12f, 0.1f),
+            ],
             (band, _) => band == 0 ? Palette.Chalk : Palette.Glass
         );
         mesh.Undercarriage(new(0, Axis, 3.9f), 0.26f);
@@ -57,11 +65,21 @@ public static class JetModel
             Palette.Chalk,
             Palette.Blue
         );
-        mesh.Tube([new(4.85f, Axis, -3.4f), new(4.85f, Axis, -1.6f), new(4.85f, Axis, -1)], 0.12f, Palette.Chalk, 6, 0.03f);
+        mesh.Tube(
+            [new(4.85f, Axis, -3.4f), new(4.85f, Axis, -1.6f), new(4.85f, Axis, -1)],
+            0.12f,
+            Palette.Chalk,
+            6,
+            0.03f
+        );
         mesh.Wing([new(new(0.8f, Axis, -3.8f), 1.8f, 0.16f), new(new(2.8f, Axis, -5.4f), 0.7f, 0.08f)], Palette.Red);
         mesh.Fin(
             new(0.8f, Axis + 0.3f, -2.6f),
-            [new(Vector3.Zero, 2.4f, 0.18f), new(new(1.5f, 0, -1.4f), 1.4f, 0.12f), new(new(2.2f, 0, -2.05f), 0.9f, 0.08f)],
+            [
+                new(Vector3.Zero, 2.4f, 0.18f),
+                new(new(1.5f, 0, -1.4f), 1.4f, 0.12f),
+                new(new(2.2f, 0, -2.05f), 0.9f, 0.08f),
+            ],
             16,
             Palette.Chalk,
             Palette.Red
