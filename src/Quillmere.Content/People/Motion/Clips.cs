@@ -192,7 +192,7 @@ public static partial class Clips
     {
         var (breath, sway) = (Sin(2 * angle), Sin(angle));
         return Standing
-            .Hips(0.02f * sway, -0.012f + 0.003f * breath, 0, roll: 1.5f * sway)
+            .Hips(0.015f * sway, -0.003f + 0.001f * breath, 0, roll: 0.6f * sway)
             .Bent(-1.5f * breath, 2 * sway, -2.5f * sway)
             .Looking(breath, 14 * sway * sway * sway, sway)
             .Hands(0.275f + 0.005f * breath, 0.888f, 0.04f);

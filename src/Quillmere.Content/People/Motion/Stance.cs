@@ -25,7 +25,7 @@ internal record struct Stance
     public float Aiming;
 
     public static Stance Standing =>
-        new Stance { HipShift = new(0, -0.008f, 0) }
+        new Stance { HipShift = new(0, -0.003f, 0) }
             .Hands(0.275f, 0.885f, 0.04f)
             .Feet(0.115f, 0, 0, toesOut: 8);
 
