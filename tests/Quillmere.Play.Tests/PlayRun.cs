@@ -8,7 +8,15 @@ public sealed partial class PlayRun : TestRun
 
     public static PlayRun Start(string scene, bool touch = false, SettingsStore? store = null, int seed = 1)
     {
-        var run = new PlayRun(new() { Scenes = SceneCatalogue.All, Store = store ?? new(), TouchLayout = touch, Seed = seed });
+        var run = new PlayRun(
+            new()
+            {
+                Scenes = SceneCatalogue.All,
+                Store = store ?? new(),
+                TouchLayout = touch,
+                Seed = seed,
+            }
+        );
         run.Engine.Start(scene);
         run.Tick();
         return run;

@@ -39,15 +39,25 @@ public sealed partial class PlayRun
             return;
         }
 
-        using var stick = Input.TouchLayout ? new Finger(this, id: 90, Stage.Find<SimpleJoystick>()!.Stick.ScreenPosition) : null;
+        using var stick = Input.TouchLayout
+            ? new Finger(this, id: 90, Stage.Find<SimpleJoystick>()!.Stick.ScreenPosition)
+            : null;
         var (lean, last, stuckFor) = (Vector2.Zero, Hero.Position, 0f);
-        Until(IsThere, $"the hero has come from {Hero.Position} to {goal}", within: 12 + DistanceTo(goal) / 1.5f, Steer);
+        Until(
+            IsThere,
+            $"the hero has come from {Hero.Position} to {goal}",
+            within: 12 + DistanceTo(goal) / 1.5f,
+            Steer
+        );
         Release(Key.W, Key.A, Key.S, Key.D, Key.LeftShift);
         Tick();
 
         void Steer()
         {
-            (stuckFor, last) = (Vector3.Distance(last, Hero.Position) < 0.02f ? stuckFor + Time.Delta : stuckFor * 0.95f, Hero.Position);
+            (stuckFor, last) = (
+                Vector3.Distance(last, Hero.Position) < 0.02f ? stuckFor + Time.Delta : stuckFor * 0.95f,
+                Hero.Position
+            );
             var bearing = ViewAngleTo(goal).X + (stuckFor > 0.3f ? 80 : 0);
             var way = new Vector2(Maths.Sin(bearing), Maths.Cos(bearing));
             if (stick is not null)
@@ -71,12 +81,16 @@ public sealed partial class PlayRun
     public void AimAt(Func<Vector3> point)
     {
         var steady = 0;
-        Until(() => steady > 5, "the cross is on its target", eachTick: () =>
-        {
-            var off = ViewAngleTo(point());
-            steady = off.Length() < 0.5f ? steady + 1 : 0;
-            TurnView(off);
-        });
+        Until(
+            () => steady > 5,
+            "the cross is on its target",
+            eachTick: () =>
+            {
+                var off = ViewAngleTo(point());
+                steady = off.Length() < 0.5f ? steady + 1 : 0;
+                TurnView(off);
+            }
+        );
     }
 
     /// <summary>How far a point lies to the right of the cross, and above it, in degrees.</summary>
