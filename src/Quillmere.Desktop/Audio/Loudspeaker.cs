@@ -23,6 +23,7 @@ public sealed unsafe class Loudspeaker : IDisposable
     /// <summary>Null where there is no sound card.</summary>
     public static Loudspeaker? Open()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new() : null;
     }
@@ -33,6 +34,19 @@ public sealed unsafe class Loudspeaker : IDisposable
     {
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Without a sound card, Linux's sound library would fill the console with its complaints.</summary>
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+        {
+            var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     /// <summary>The short ones first: a shot must be on time, while a tune may join in late.</summary>

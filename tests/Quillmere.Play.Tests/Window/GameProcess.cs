@@ -30,6 +30,13 @@ public sealed class GameProcess : IDisposable
         return (process.ExitCode, complaints.Result.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
     }
 
+    public void ExpectQuietEnding()
+    {
+        var (code, lines) = Ending();
+        Assert.Empty(lines);
+        Assert.Equal(0, code);
+    }
+
     /// <summary>Watches the running program until something holds.</summary>
     public void Until(Func<bool> condition, string what)
     {

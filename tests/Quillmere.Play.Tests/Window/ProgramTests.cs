@@ -41,10 +41,31 @@ public class ProgramTests(Desk desk) : IClassFixture<Desk>
             folder.File("last.png")
         );
 
-        Assert.Equal(0, game.Ending().Code);
+        game.ExpectQuietEnding();
 
         Assert.Contains("settings.json was damaged", File.ReadAllText(folder.File("game.log")));
         Assert.Equal([0, 0, 1, 144, 0, 0, 1, 44], File.ReadAllBytes(folder.File("last.png"))[16..24]);
+    }
+
+    [Fact]
+    public void A_kill_while_saving_loses_nothing_that_was_on_disk()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.File("settings.json"), """{"ints":{"Coin":1234},"floats":{},"strings":{}}""");
+        string[] options = ["--scene", SceneNames.GamePlay, "--size", "320x180"];
+        using var saving = new ManualResetEventSlim();
+        using var watcher = new FileSystemWatcher(folder.Path, "settings*") { EnableRaisingEvents = true };
+        watcher.Created += (_, _) => saving.Set();
+
+        using (var killed = new GameProcess(desk.Required().Display, folder.Path, options))
+        {
+            killed.Until(() => saving.IsSet, "it began to save");
+        }
+
+        using var next = new GameProcess(desk.Display, folder.Path, [.. options, "--ticks", "2"]);
+        next.ExpectQuietEnding();
+        Assert.Empty(Directory.GetFiles(folder.Path, "*damaged*"));
+        Assert.Equal(1234, new SettingsStore(new SettingsFile(folder.Path, (_, _) => { })).GetInt("Coin"));
     }
 
     [Fact]

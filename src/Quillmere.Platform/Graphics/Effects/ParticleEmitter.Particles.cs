@@ -58,6 +58,8 @@ public sealed partial class ParticleEmitter
             }
             else
             {
+                // It is drawn at the front of the ball that it stands for, so that the ground cuts less of it off.
+                centre += (quads.Eye - centre).Normalized * (size / 2);
                 quads.Add(centre, quads.Right * (size / 2), quads.Up * (size / 2), colour);
             }
         }

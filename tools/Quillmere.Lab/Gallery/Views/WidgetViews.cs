@@ -5,7 +5,8 @@ public sealed class WidgetViews : IGalleryViews
 {
     public IEnumerable<View> Views =>
         [
-            View.Of("widgets", EveryWidget, take => take.Click("Quality")),
+            View.Of("widgets", () => EveryWidget(Ground(Palette.Sage)), take => take.Click("Quality")),
+            View.InStudio("widgets-over-world", OverTheWorld, script: LookUnderThePanels),
             View.Of("widgets-icons", EveryIcon),
             View.Of("widgets-touch", TouchControls) with
             {
@@ -16,9 +17,30 @@ public sealed class WidgetViews : IGalleryViews
 
     private static SceneObject Ground(Colour colour) => Widgets.Canvas("Screen").Veil("Ground", colour).Owner;
 
-    private static void EveryWidget()
+    private static void OverTheWorld(SceneObject studio)
     {
-        var screen = Ground(Palette.Sage);
+        EveryWidget(Widgets.Canvas("Screen"));
+        People.Person(studio, Heroes.All[0], Clips.Dance);
+        studio
+            .AddChild("Smoke", new(2.5f, 0, 0))
+            .Add(
+                new ParticleEmitter
+                {
+                    Material = Materials.Smoke,
+                    Rate = 12,
+                    Growth = 3,
+                }
+            );
+    }
+
+    private static void LookUnderThePanels(Take take)
+    {
+        take.Pass(1.2f);
+        take.Look(new(7.5f, 2.5f, 9), new(7.5f, 4.3f, 0));
+    }
+
+    private static void EveryWidget(SceneObject screen)
+    {
         var panels = screen.Row(24, Anchor.Top).At(Anchor.Top, 0, 24);
         Buttons(panels.Panel());
         Form(panels.Panel());
