@@ -43,7 +43,10 @@ public static class Places
             new(160, Kerb, 40),
             new(160, Kerb, -40),
         ]
-    );
+    )
+    {
+        Label = new(120, 0, 40),
+    };
 
     public static readonly District ShoppingStreet = new(
         "Market Street",
@@ -56,7 +59,10 @@ public static class Places
             new(-80, Kerb, -40),
             new(0, Kerb, 40, 180),
         ]
-    );
+    )
+    {
+        Label = new(-40, 0, -40),
+    };
 
     public static readonly District Gardens = new(
         "Larkspur Gardens",
@@ -69,7 +75,10 @@ public static class Places
             new(-87, Kerb, 94.5f, 180),
             new(-73, Kerb, 94.5f, 180),
         ]
-    );
+    )
+    {
+        Label = new(-120, 0, 120),
+    };
 
     public static readonly District Park = new(
         "Heron Park",
@@ -96,7 +105,10 @@ public static class Places
             new(-60, 0, -186, 180),
             new(-140, 0, -186, 180),
         ]
-    );
+    )
+    {
+        Label = new(125, 0, -235),
+    };
 
     public static readonly District Funfair = new(
         "Funfair",
@@ -109,7 +121,10 @@ public static class Places
             new(266, 0, -112),
             new(266, 0, -52, 180),
         ]
-    );
+    )
+    {
+        Label = new(270, 0, -130),
+    };
 
     public static readonly District Airfield = new(
         "Airfield",

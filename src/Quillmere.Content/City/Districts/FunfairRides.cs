@@ -1,0 +1,53 @@
+namespace Quillmere.Content;
+
+/// <summary>The parts of the funfair that move.</summary>
+internal static class FunfairRides
+{
+    /// <summary>Sets the rides turning, and gives their seats: each at a rider's hips, facing as he would.</summary>
+    public static List<SceneObject> Build(SceneObject island) =>
+        [.. BigWheel(island), .. Carousel(island), .. Swings(island)];
+
+    public static SceneObject Turning(SceneObject island, string name, Spot spot, Mesh mesh, Vector3 degreesPerSecond)
+    {
+        var part = island.AddChild(name, spot.Position, new(0, spot.Yaw, 0));
+        part.Show(mesh).FarthestDistance = 900;
+        part.Add(new Turntable { DegreesPerSecond = degreesPerSecond });
+        return part;
+    }
+
+    private static IEnumerable<SceneObject> BigWheel(SceneObject island)
+    {
+        var wheel = Turning(
+            island,
+            "Big wheel",
+            Funfair.Wheel.Offset(0, Fairground.HubHeight, 0),
+            Fairground.Wheel,
+            new(0, 0, 5)
+        );
+        wheel.Show(Fairground.WheelBulbs, Materials.NightGlow).CastsShadow = false;
+        for (var i = 0; i < Fairground.Spokes; i++)
+        {
+            var pivot =
+                Quaternion.About(Vector3.Forward, 360f * i / Fairground.Spokes) * Vector3.Up * Fairground.WheelRadius;
+            var gondola = wheel.AddPart("Gondola", Fairground.Gondolas[i % Fairground.Gondolas.Count], pivot);
+            gondola.Add(new Plumb());
+            yield return gondola.AddChild("Seat", new(0, -2.2f, 0));
+        }
+    }
+
+    private static IEnumerable<SceneObject> Carousel(SceneObject island)
+    {
+        var carousel = Turning(island, "Carousel", Funfair.Carousel, Fairground.Carousel, new(0, 22, 0));
+        carousel.Show(Fairground.CarouselBulbs, Materials.NightGlow).CastsShadow = false;
+        return Seats(carousel, Fairground.Saddle);
+    }
+
+    private static IEnumerable<SceneObject> Swings(SceneObject island) =>
+        Seats(Turning(island, "Swings", Funfair.Swings, Fairground.Swings, new(0, 48, 0)), Fairground.SwingSeat);
+
+    private static IEnumerable<SceneObject> Seats(SceneObject ride, Vector3 first) =>
+        Enumerable
+            .Range(0, Fairground.Mounts)
+            .Select(i => 360f * i / Fairground.Mounts)
+            .Select(yaw => ride.AddChild("Seat", Quaternion.FromYaw(yaw) * first, new(0, yaw, 0)));
+}

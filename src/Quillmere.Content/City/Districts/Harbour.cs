@@ -1,0 +1,127 @@
+namespace Quillmere.Content;
+
+/// <summary>The quay with its jetty and slipways between two moles, and the bathing beach west of it.</summary>
+internal static class Harbour
+{
+    private const float QuayEdge = -190;
+    private static readonly float[] Slipways = [14, 104, 176];
+    private static readonly Colour Stone = 0xB0A797;
+
+    public static void Quay(Plot plot)
+    {
+        plot.Lay(Surface.Setts, 95, -180.6f, 244, 18.8f);
+        plot.Lay(new(Palette.Cream), 95, QuayEdge + 0.4f, 234, 0.8f);
+        for (var x = -12; x < 210; x += 11)
+        {
+            if (Slipways.Append(Places.Jetty.Position.X).All(gap => MathF.Abs(gap - x) > 5))
+            {
+                plot.Put(x % 3 == 0 ? Lamps.Lantern : Seaside.Bollard, x, QuayEdge + 0.9f);
+            }
+        }
+
+        foreach (var x in Slipways)
+        {
+            using var _ = plot.At(x, QuayEdge, 180);
+            plot.Wedge(8, 18, -3.2f, Palette.Concrete);
+        }
+
+        Mole(plot, -22, 56);
+        Mole(plot, 214, 84);
+        plot.Mass(new(208, Places.SeaBed, -280), new(22, -Places.SeaBed, 16), Stone, SolidKind.Ground);
+        plot.Put(Seaside.Lighthouse, 206, -281);
+        Jetty(plot);
+        Boats(plot);
+        for (var i = 0; i < 4; i++)
+        {
+            plot.Put(StreetFurniture.MarketStalls[i], 80 + i * 5.5f, -174, 180);
+            plot.Put(StreetFurniture.CafeTables[i % 3], 18 + i * 5, -174.5f);
+            plot.Put(StreetFurniture.Bench, 26 + i * 41, QuayEdge + 3, 180);
+            plot.Put(i % 2 == 0 ? Freight.Crate : Freight.Barrel, 140 + i * 1.5f, QuayEdge + 3 + i % 3);
+        }
+
+        using var gate = plot.At(Places.Jetty.Position.X, QuayEdge + 1);
+        plot.Gateway(Signs.Harbour, 6, 4.4f, Palette.Chalk);
+    }
+
+    public static void Beach(Plot plot)
+    {
+        plot.Lay(Surface.Sand, -123, -180.6f, 192, 18.8f);
+        for (var i = 0; i < 14; i++)
+        {
+            var x = -204 + i * 12.5f;
+            plot.Put(Seaside.BeachHuts[i % 5], -198 + i * 4.6f + i / 7 * 70, -175, 180);
+            plot.Put(Seaside.Parasols[i * 2 % 5], new Spot(x, 0, plot.Random.Between(-190, -188), 150 + i % 3 * 30));
+            if (i % 2 == 1)
+            {
+                plot.Plant(Trees.Palm, x + 4, -180);
+            }
+        }
+
+        plot.Put(Seaside.LifeguardTower, new Spot(-110, -0.2f, -195, 180));
+    }
+
+    private static void Mole(Plot plot, float x, float length)
+    {
+        plot.Mass(
+            new(x, Places.SeaBed, QuayEdge - length / 2),
+            new(10, -Places.SeaBed, length),
+            Stone,
+            SolidKind.Ground
+        );
+        for (var along = 12; along < length; along += 20)
+        {
+            plot.Put(Lamps.Lantern, x + 4, QuayEdge - along);
+            plot.Put(Seaside.Bollard, x - 4, QuayEdge - along);
+        }
+
+        using var _ = plot.At(x + MathF.Sign(x) * -5, QuayEdge - length + 16, x < 0 ? 90 : 270);
+        plot.Wedge(6, 16, -3.2f, Palette.Concrete);
+    }
+
+    private static void Jetty(Plot plot)
+    {
+        const float Gangway = 6;
+        const float Length = 30;
+        var deck = Places.Jetty.Position.Y;
+        using var _ = plot.At(Places.Jetty.Position.X, QuayEdge, 180);
+        plot.Wedge(4, Gangway, deck, Palette.Wood.Lighter(0.15f));
+        plot.Block(Solid.Ground(new(0, deck - 3, Gangway + Length / 2), new(4, 3, Length)));
+        for (var z = Gangway; z < Gangway + Length; z += 6)
+        {
+            plot.Shell.Clad(
+                Fittings.Boards,
+                0xC49A6A,
+                new(2, deck, z),
+                new(2, deck, z + 6),
+                new(-2, deck, z + 6),
+                new(-2, deck, z)
+            );
+            plot.Shell.Block(new(0, deck - 0.35f, z + 3), new(3.9f, 0.3f, 6), Palette.Wood);
+            plot.Shell.Mirrored(() =>
+                plot.Shell.Cylinder(new(2, -2, z + 5.8f), new(2, deck + 0.5f, z + 5.8f), 0.16f, Palette.Wood, 5)
+            );
+        }
+
+        plot.Put(Lamps.Lantern, new Spot(1.6f, deck, Gangway + Length - 5));
+        using var end = plot.At(new Spot(0, deck, Gangway + Length));
+        plot.Wedge(4, 9, -2.2f, Palette.Wood.Lighter(0.15f));
+    }
+
+    private static void Boats(Plot plot)
+    {
+        void Moor(Prop boat, float x, float z, float yaw) => plot.Put(boat, new Spot(x, Places.SeaLevel, z, yaw));
+        for (var i = 0; i < 3; i++)
+        {
+            Moor(Seaside.Yachts[i], 52.5f, -201 - i * 8, 270);
+            Moor(Seaside.Yachts[i], 120 + i * 8, -197, 180);
+            Moor(Seaside.Yachts[i], -210 + i * 75, -290 - i % 2 * 40, 70 + i * 30);
+            Moor(Seaside.Buoy, 40, -262 - i * 30, 0);
+            Moor(Seaside.Buoy, 95, -262 - i * 30, 0);
+        }
+
+        Moor(Seaside.Trawlers[0], 84, -193.5f, 90);
+        Moor(Seaside.Trawlers[1], 156, -193.5f, 270);
+        Moor(Seaside.Trawlers[1], 30, -198, 180);
+        Moor(Seaside.Freighter, 150, -300, 290);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Quillmere.Content;
+
+/// <summary>Many props, merged into a few meshes. Keep a batch in a static field, and it is merged once for all runs.</summary>
+public sealed class PropBatch
+{
+    private const float ChunkSize = 56;
+    private const float DetailDistance = 62;
+    private const float LightChunkSize = 160;
+
+    private readonly List<(Prop Prop, Spot Spot, float Scale)> placed = [];
+    private readonly Lazy<(Mesh Near, Mesh Far)[]> chunks;
+    private readonly Lazy<Mesh[]> glows;
+
+    public PropBatch()
+    {
+        chunks = new(() =>
+            [
+                .. placed
+                    .GroupBy(item => Cell(item.Spot, ChunkSize))
+                    .AsParallel()
+                    .AsOrdered()
+                    .Select(chunk => (Merge(chunk, prop => prop.Mesh), Merge(chunk, prop => prop.FarMesh))),
+            ]
+        );
+        glows = new(() =>
+            [
+                .. placed
+                    .Where(item => item.Prop.Glow is not null)
+                    .GroupBy(item => Cell(item.Spot, LightChunkSize))
+                    .Select(chunk => Merge(chunk, prop => prop.Glow)),
+            ]
+        );
+    }
+
+    public IReadOnlyList<(Prop Prop, Spot Spot, float Scale)> Placed => placed;
+
+    public void Put(Prop prop, Spot spot, float scale = 1) => placed.Add((prop, spot, scale));
+
+    /// <summary>Stands the props in the scene, with their colliders. Nothing more may be put after this.</summary>
+    public SceneObject Build(SceneObject? parent = null)
+    {
+        var root = new SceneObject("Props", parent);
+        foreach (var (near, far) in chunks.Value)
+        {
+            var view = root.Show(near);
+            if (far.TriangleCount == 0)
+            {
+                view.FarthestDistance = DetailDistance;
+            }
+            else
+            {
+                (view.FarMesh, view.DetailDistance) = (far, DetailDistance);
+            }
+        }
+
+        foreach (var glow in glows.Value)
+        {
+            root.Show(glow, Materials.NightGlow).CastsShadow = false;
+        }
+
+        Solid.AddAll(
+            root,
+            placed.SelectMany(item => item.Prop.Solids.Select(solid => Stand(solid, item.Spot, item.Scale)))
+        );
+        return root;
+    }
+
+    // A trunk or a post is much the same from any side, and unturned boxes can share one object.
+    private static Solid Stand(Solid solid, Spot spot, float scale)
+    {
+        var standing = solid.Placed(spot, scale);
+        return solid.Size.X == solid.Size.Z && solid.Size.X < 1 ? standing with { Yaw = 0 } : standing;
+    }
+
+    private static (float, float) Cell(Spot spot, float size) =>
+        (MathF.Floor(spot.Position.X / size), MathF.Floor(spot.Position.Z / size));
+
+    private static Mesh Merge(IEnumerable<(Prop Prop, Spot Spot, float Scale)> items, Func<Prop, Mesh?> meshOf)
+    {
+        var maker = new MeshMaker();
+        foreach (var (prop, spot, scale) in items)
+        {
+            if (meshOf(prop) is { } mesh)
+            {
+                using var _ = maker.At(spot.Position, spot.Rotation, new(scale));
+                maker.Add(mesh);
+            }
+        }
+
+        return maker.ToMesh();
+    }
+}
