@@ -30,6 +30,9 @@ public sealed class Engine : IDisposable
 
     public bool WantsToQuit { get; private set; }
 
+    /// <summary>Goes up as a scene begins to load. Any thread may read it.</summary>
+    public int SceneLoadCount => Loader.LoadCount;
+
     internal Clock Clock { get; } = new();
     internal Random Random { get; }
     internal Scheduler Scheduler { get; }

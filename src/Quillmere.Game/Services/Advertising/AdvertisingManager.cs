@@ -1,14 +1,12 @@
 namespace Quillmere.Game;
 
-/// <summary>What both advertising managers share: the pending reward, and the rule for a player who comes back.</summary>
+/// <summary>What both advertising managers share: the handling of views, and the rule for a player who comes back.</summary>
 public abstract class AdvertisingManager : Component
 {
     /// <summary>The next gain of focus shows no app-open advertisement: an advertisement took the player away.</summary>
     public bool OppenApp_Not_Shown;
 
     protected const int BannerWidth = 300;
-
-    protected RewardUserDelegate? NotifyReward;
 
     /// <summary>No app-open advertisement has loaded yet.</summary>
     private bool firstOpen = true;
@@ -79,13 +77,6 @@ public abstract class AdvertisingManager : Component
         var wasFirst = firstOpen;
         firstOpen = false;
         return wasFirst;
-    }
-
-    protected void GrantReward()
-    {
-        var grant = NotifyReward;
-        NotifyReward = null;
-        grant?.Invoke();
     }
 
     protected abstract void ShowAppOpenOnReturn();

@@ -7,6 +7,7 @@ public sealed partial class Ads_Manager
 
     private IFullScreenAd? interstitial;
     private IFullScreenAd? rewarded;
+    private RewardUserDelegate? NotifyReward;
     private int interstitialRetryAttempt;
     private int rewardedRetryAttempt;
 
@@ -69,6 +70,13 @@ public sealed partial class Ads_Manager
             }
         );
         LoadRewardedVideo();
+    }
+
+    private void GrantReward()
+    {
+        var grant = NotifyReward;
+        NotifyReward = null;
+        grant?.Invoke();
     }
 
     private void NoteClick(string logLine)

@@ -1,0 +1,9 @@
+namespace Quillmere.Game;
+
+public enum MRecAdsPosition
+{
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+}
