@@ -30,6 +30,12 @@ public sealed class Engine : IDisposable
 
     public bool WantsToQuit { get; private set; }
 
+    /// <summary>
+    /// Something from outside, such as an advertisement, has the screen. From the next tick on only the widgets answer;
+    /// the game is silent and stands still, whatever the rules make of the time scale and the cursor.
+    /// </summary>
+    public bool IsHeld { get; set; }
+
     /// <summary>Goes up as a scene begins to load. Any thread may read it.</summary>
     public int SceneLoadCount => Loader.LoadCount;
 
@@ -52,8 +58,13 @@ public sealed class Engine : IDisposable
 
     public void Tick(float seconds = TickLength)
     {
-        Clock.Advance(seconds);
+        Clock.Advance(seconds, IsHeld);
         InputState.Read(Feed, seconds);
+        if (IsHeld)
+        {
+            TickWhileHeld();
+            return;
+        }
 
         if (Clock.Delta > 0)
         {
@@ -124,5 +135,14 @@ public sealed class Engine : IDisposable
     {
         Log.Error($"{culprit?.ToString() ?? "The game"} failed: {fault}");
         return !Options.StopOnFault;
+    }
+
+    private void TickWhileHeld()
+    {
+        Ui.State.Pointers.Route();
+        Graph.Deliver(Moment.Frame, whileHeld: true);
+        Ui.State.Gui.Begin();
+        Graph.DestroyDoomed();
+        Ui.Refresh();
     }
 }

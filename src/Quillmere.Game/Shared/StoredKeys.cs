@@ -30,11 +30,27 @@ public static class StoredKeys
     public const string Mode = "Mode";
     public const string DollSelect = "DollSelect";
     public const string SelectedPlayer = "SelectedPlayer";
+    public const string LeftSelection = "trueone";
+    public const string RequestedAccessory = "currentacce";
+    public const string SignUpTime = "sign_up_time";
+    public const string NextRewardTime = "next_reward_time";
 
     // Advertising
     public const string Reward = "Reward";
     public const string AdBreakTime = "AdBreaktime";
     public const string InterInterval = "InterInterval";
+
+    public static string Doll(int index) => "Doll" + index;
+
+    public static string Accessory(string id) => "Accessory_" + id;
+
+    public static string Applied(AccessoryManager.AccessoryType kind) => "Applied_" + kind;
+
+    public static string RewardClaimed(int day) => "reward_claimed_" + day;
+
+    public static string QuestValue(int index) => "quest_value_" + index;
+
+    public static string QuestClaimed(int index) => "quest_claimed_" + index;
 
     public static string AmmoAmount(WeaponType gun) => gun + "AmmoAmount";
 }

@@ -18,7 +18,7 @@ public static class Cursor
 
     public static bool Visible
     {
-        get => State.CursorVisible;
+        get => State.CursorVisible || Engine.Current.IsHeld;
         set => State.CursorVisible = value;
     }
 
@@ -33,7 +33,7 @@ public static class Cursor
 
     /// <summary>The mouse steers, and points at nothing.</summary>
     public static bool IsCaptured =>
-        Engine.Current.HasFocus && !Input.TouchLayout && (Mode == CursorMode.Locked || Unbounded);
+        Engine.Current is { HasFocus: true, IsHeld: false } && !Input.TouchLayout && (Mode == CursorMode.Locked || Unbounded);
 
     private static InputState State => Engine.Current.InputState;
 

@@ -77,13 +77,13 @@ internal sealed class SceneGraph
         }
     }
 
-    public void Deliver(Moment moment)
+    public void Deliver(Moment moment, bool whileHeld = false)
     {
         DeliverFirstFrames();
         foreach (var component in listeners[(int)moment])
         {
             component.BeginIfNew();
-            if (component.IsRunning)
+            if (component.IsRunning && (!whileHeld || component is IRunsWhileHeld))
             {
                 component.Deliver(moment);
             }

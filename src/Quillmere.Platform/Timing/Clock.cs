@@ -11,10 +11,10 @@ internal sealed class Clock
     public double Real { get; private set; }
     public int Frame { get; private set; }
 
-    public void Advance(float seconds)
+    public void Advance(float seconds, bool isHeld)
     {
         RealDelta = seconds;
-        Delta = seconds * Scale;
+        Delta = isHeld ? 0 : seconds * Scale;
         Real += RealDelta;
         Now += Delta;
         Frame++;

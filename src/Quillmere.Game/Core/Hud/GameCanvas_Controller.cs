@@ -105,7 +105,7 @@ public sealed partial class GameCanvas_Controller : Component
             Click_Hit_Button();
         }
 
-        if (GameManager.UsesKeyboard && !loadingPanel.IsSwitchedOn)
+        if (GameManager.UsesKeyboard && !loadingPanel.IsSwitchedOn && !InapLoop.IsBreakOn)
         {
             ReadPanelKeys();
         }
