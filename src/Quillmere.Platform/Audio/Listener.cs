@@ -6,7 +6,11 @@ public sealed class Listener
     public float Volume = 1;
 
     /// <summary>Every sound holds its place, in silence.</summary>
-    public bool IsPaused { get => field || Engine.Current.IsHeld; set; }
+    public bool IsPaused
+    {
+        get => field || Engine.Current.IsHeld;
+        set;
+    }
 
     public static Listener Current => PerRun.Get<Listener>();
 

@@ -33,7 +33,9 @@ public static class Cursor
 
     /// <summary>The mouse steers, and points at nothing.</summary>
     public static bool IsCaptured =>
-        Engine.Current is { HasFocus: true, IsHeld: false } && !Input.TouchLayout && (Mode == CursorMode.Locked || Unbounded);
+        Engine.Current is { HasFocus: true, IsHeld: false }
+        && !Input.TouchLayout
+        && (Mode == CursorMode.Locked || Unbounded);
 
     private static InputState State => Engine.Current.InputState;
 

@@ -75,7 +75,9 @@ public sealed class MenuManager : Component
     private void ShowOnly(SceneObject shown)
     {
         // The old panel goes first, and takes its banners with it.
-        new[] { MainMenuPanel, Settingpanel, ExitPanel, ModePanel }.Where(panel => panel != shown).SetActive(false);
+        new[] { MainMenuPanel, Settingpanel, ExitPanel, ModePanel }
+            .Where(panel => panel != shown)
+            .SetActive(false);
         shown.SetActive(true);
     }
 

@@ -17,9 +17,11 @@ public sealed class SoundController : Component
     public static SoundController? instance => Singleton.Of<SoundController>();
 
     /// <summary>A sound at the player's own volume for effects.</summary>
-    public static void Play(string name) => instance?.PlaySoundEffect(name, loop: false, Store.GetFloat(StoredKeys.Sound, 1));
+    public static void Play(string name) =>
+        instance?.PlaySoundEffect(name, loop: false, Store.GetFloat(StoredKeys.Sound, 1));
 
-    public SoundSource? PlaySoundEffect(string name, bool loop, float volume) => PlaySound(GetSoundByName(name), loop, volume);
+    public SoundSource? PlaySoundEffect(string name, bool loop, float volume) =>
+        PlaySound(GetSoundByName(name), loop, volume);
 
     public SoundClip? GetSoundByName(string name) => sounds.GetValueOrDefault(name);
 
@@ -42,7 +44,8 @@ public sealed class SoundController : Component
 
     public void StopAllSounds() => Array.ForEach(audioSourceSlots, StopSound);
 
-    public SoundSource? GetAudioSource(string name) => Array.Find(audioSourceSlots, source => source.Clip == GetSoundByName(name));
+    public SoundSource? GetAudioSource(string name) =>
+        Array.Find(audioSourceSlots, source => source.Clip == GetSoundByName(name));
 
     protected override void OnCreate()
     {

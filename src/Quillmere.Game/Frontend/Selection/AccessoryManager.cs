@@ -35,7 +35,8 @@ public sealed class AccessoryManager : Component
     }
 
     /// <summary>Notes which accessory the coming advertisement pays for.</summary>
-    public void setrwaedaccesory(AccessoryItem accessory) => Store.SetString(StoredKeys.RequestedAccessory, accessory.id);
+    public void setrwaedaccesory(AccessoryItem accessory) =>
+        Store.SetString(StoredKeys.RequestedAccessory, accessory.id);
 
     public void GiveReward()
     {

@@ -37,7 +37,10 @@ public sealed class CoinsAdder : Component
 
     protected override void OnEnabled()
     {
-        coinImages = [.. coinsAnim.Children.Select(child => child.Get<UiRect>()).Select(coin => (coin, coin.ScreenPosition))];
+        coinImages =
+        [
+            .. coinsAnim.Children.Select(child => child.Get<UiRect>()).Select(coin => (coin, coin.ScreenPosition)),
+        ];
         StartCoinAnimationOnly(CoinsPerFlight);
     }
 

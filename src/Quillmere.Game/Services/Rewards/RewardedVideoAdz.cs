@@ -71,7 +71,8 @@ public sealed class RewardedVideoAdz : Component
         }
     }
 
-    private static void GetMoneyRewarded2k() => Grant(SelectionManager.instance, screen => screen.GetEnoughMoneyRewarded());
+    private static void GetMoneyRewarded2k() =>
+        Grant(SelectionManager.instance, screen => screen.GetEnoughMoneyRewarded());
 
     private static void CharacterReward() => Grant(SelectionManager.instance, screen => screen.WatchUnlock());
 

@@ -15,7 +15,9 @@ public sealed class DailyRewardsWindow : RewardWindow
     public bool IsUsedUp => isUsedUp ??= rewards.All(reward => IsDailyRewardClaimed(reward.day));
 
     private static int? ClaimableDay =>
-        DailyRewardItem.selectedItem?.GetDay() is { } day && IsDailyRewardReadyToCollect(day) && !IsDailyRewardClaimed(day)
+        DailyRewardItem.selectedItem?.GetDay() is { } day
+        && IsDailyRewardReadyToCollect(day)
+        && !IsDailyRewardClaimed(day)
             ? day
             : null;
 

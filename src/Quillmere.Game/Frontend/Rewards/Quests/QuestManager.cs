@@ -15,7 +15,8 @@ public sealed class QuestManager : Component
 
     public static QuestManager? instance => Singleton.Of<QuestManager>();
 
-    public int GetQuestValue(int index) => Maths.Clamp(Store.GetInt(StoredKeys.QuestValue(index)), 0, quests[index].maxValue);
+    public int GetQuestValue(int index) =>
+        Maths.Clamp(Store.GetInt(StoredKeys.QuestValue(index)), 0, quests[index].maxValue);
 
     public void SetQuestValue(int index, int value) => Store.SetInt(StoredKeys.QuestValue(index), value);
 

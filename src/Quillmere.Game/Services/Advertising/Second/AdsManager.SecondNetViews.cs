@@ -93,7 +93,8 @@ public sealed partial class AdsManager
         SecondNetbannerViewMediumRectangle = null;
     }
 
-    private static void LogPayment(AdRevenue revenue) => Log.Info($"Banner view paid {revenue.Micros} {revenue.Currency}.");
+    private static void LogPayment(AdRevenue revenue) =>
+        Log.Info($"Banner view paid {revenue.Micros} {revenue.Currency}.");
 
     private static void ShowOrLoad(bool isAllowed, IAdView? view, Action load)
     {

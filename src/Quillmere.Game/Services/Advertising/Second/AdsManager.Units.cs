@@ -56,7 +56,8 @@ public sealed partial class AdsManager
     public bool LoadSecondNetRewardedInterstitialAd() =>
         LoadSecondNet(secondNetUnits.isSecondNetRewardedinterstitialShowing, SecondNetRewardedInterstitialAd);
 
-    public bool LoadSecondNetRewardedAd() => LoadSecondNet(secondNetUnits.isSecondNetRewardedShowing, SecondNetRewardedAd);
+    public bool LoadSecondNetRewardedAd() =>
+        LoadSecondNet(secondNetUnits.isSecondNetRewardedShowing, SecondNetRewardedAd);
 
     public void DestroyInterstitialAd()
     {
@@ -85,7 +86,8 @@ public sealed partial class AdsManager
                 Closed = ReturnToGame,
                 Clicked = SkipNextAppOpen,
                 Paid = ReportMediation,
-            }, rewardsOnClose: true
+            },
+            rewardsOnClose: true
         );
 
     private PreloadedUnit SecondNetUnit(AdFormat format, string unit) =>

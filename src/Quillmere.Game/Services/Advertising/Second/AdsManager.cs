@@ -28,7 +28,12 @@ public sealed partial class AdsManager : AdvertisingManager
         var isTest = (secondNetUnits.isAdSecondNetTestAds || mediationUnits.isTestMode) && IsTestAds;
         secondNetUnits.isAdSecondNetTestAds = mediationUnits.isTestMode = isTest;
         var testDevices = isTest ? mediationUnits.TestDevices : null;
-        Mediation.Initialise(mediationUnits.MediationSdkKey, hasUserConsent: true, testDevices ?? [], OnMediationInitialized);
+        Mediation.Initialise(
+            mediationUnits.MediationSdkKey,
+            hasUserConsent: true,
+            testDevices ?? [],
+            OnMediationInitialized
+        );
         SecondNetSdkInitializing();
     }
 
