@@ -34,14 +34,17 @@ public class WalkingTests
     [InlineData("into the sea", 10, -0.6f, 62, false)]
     public void The_surface_holds_what_can_be_walked_to(string where, float x, float y, float z, bool isReachable)
     {
-        using var run = Town(() =>
-        {
-            House();
-            Box(new(20, 0, 20), new(10, 0.3f, 10));
-            Box(new(-20, 1.55f, 17), new(4, 0.2f, 16), new(-10, 0, 0));
-            Box(new(0, 0, 57), new(3, 0.2f, 16));
-            Box(new(0, -1.1f, 0), new(200, 1, 200));
-        });
+        using var run = Town(
+            () =>
+            {
+                House();
+                Box(new(20, 0, 20), new(10, 0.3f, 10));
+                Box(new(-20, 1.55f, 17), new(4, 0.2f, 16), new(-10, 0, 0));
+                Box(new(0, 0, 57), new(3, 0.2f, 16));
+                Box(new(0, -1.1f, 0), new(200, 1, 200));
+            },
+            waterline: -0.3f
+        );
 
         var path = Navigation.FindPath(new(30, 0, 5), new(x, y, z), radius: 0.2f);
 
@@ -57,7 +60,7 @@ public class WalkingTests
             NavArea.Strip(new(-50, 0, 0), new(50, 0, 0), 14, 6),
             NavArea.Strip(new(15, 0, -7), new(15, 0, 7), 3, 1),
         ];
-        using var run = Town(areas: areas);
+        using var run = Town(() => Box(new(0, 0, 17), new(90, 0.3f, 20)), areas);
         var (stroller, runner) = (Person(new(0, 0, -9)), Person(new(-3, 0, -9)));
         stroller.Speed = 1.2f;
         stroller.SetDestination(new(0, 0, 9));
@@ -67,6 +70,11 @@ public class WalkingTests
         run.Until(() => stroller.Position.Z > 0, "the stroller is halfway", within: 22);
 
         Assert.InRange(stroller.Position.X, 13.5f, 16.5f);
+        run.Until(
+            () => Vector3.Distance(stroller.Position, new(0, 0.15f, 9)) < 0.1f,
+            "it is on the far pavement",
+            within: 22
+        );
     }
 
     [Fact]
@@ -166,6 +174,26 @@ public class WalkingTests
         Assert.True(brushes < 40 * 3600 / 100, $"Shoulders brushed {brushes} times.");
     }
 
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(1.4f)]
+    public void Two_who_meet_in_an_alley_get_past_each_other(float width)
+    {
+        using var run = Town(() =>
+        {
+            Box(new(-25.05f, 2, 0), new(50, 4, 10));
+            Box(new(24.95f + width, 2, 0), new(50, 4, 10));
+        });
+        NavAgent[] pair = [Person(new(0.4f, 0, -7)), Person(new(0.4f, 0, 7))];
+        foreach (var agent in pair)
+        {
+            agent.Speed = 1.2f;
+            agent.SetDestination(agent.Position with { Z = -agent.Position.Z });
+        }
+
+        run.Until(() => pair[0].Position.Z > 6 && pair[1].Position.Z < -6, "both are through", within: 22);
+    }
+
     [Fact]
     public void Chasing_a_moving_target_round_walls_allocates_nothing()
     {
@@ -189,12 +217,12 @@ public class WalkingTests
         }
     }
 
-    private static TestRun Town(Action? build = null, NavArea[]? areas = null) =>
+    private static TestRun Town(Action? build = null, NavArea[]? areas = null, float waterline = -5) =>
         TestRun.Of(() =>
         {
             Box(new(0, -1, 0), new(100, 2, 100));
             build?.Invoke();
-            Navigation.Surface = WalkSurface.Bake(new() { Waterline = -0.3f, Areas = areas ?? [] });
+            Navigation.Surface = WalkSurface.Bake(new() { Waterline = waterline, Areas = areas ?? [] });
         });
 
     /// <summary>Eight metres square, with a doorway of 1.4 m to the south.</summary>

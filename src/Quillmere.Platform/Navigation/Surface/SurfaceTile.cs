@@ -20,6 +20,7 @@ internal sealed class SurfaceTile(SurfaceRecipe recipe)
     private const float HighestStep = 0.36f;
     private const float PlaneTolerance = 0.04f;
     private const float Closed = 0;
+    private const float SlitCost = 10;
 
     private readonly float[] floors = new float[Stride * Stride];
     private readonly float[] ceilings = new float[Stride * Stride];
@@ -39,6 +40,7 @@ internal sealed class SurfaceTile(SurfaceRecipe recipe)
 
         PaintCosts();
         CloseEdges();
+        DiscourageSlits();
         return GatherPatches();
     }
 
@@ -53,6 +55,7 @@ internal sealed class SurfaceTile(SurfaceRecipe recipe)
     {
         var (min, max, normal) = (facet.Min, facet.Max, facet.Normal);
         var isGround = normal.Y > 0.5f;
+        var isUnderside = normal.Y < -0.5f;
         var isWall = MathF.Abs(normal.Y) < 0.01f;
         var slope = isWall ? Vector2.Zero : normal.OnMap / -normal.Y;
         var spread =
@@ -76,7 +79,7 @@ internal sealed class SurfaceTile(SurfaceRecipe recipe)
                 {
                     ceilings[cell] = float.MinNative(ceilings[cell], bottom);
                 }
-                else if (bottom < ceilings[cell])
+                else if (!isUnderside && bottom < ceilings[cell])
                 {
                     floors[cell] = float.MaxNative(floors[cell], float.MinNative(height + spread, max.Y));
                 }
@@ -118,6 +121,24 @@ internal sealed class SurfaceTile(SurfaceRecipe recipe)
                 Vector
                     .ConditionalSelect(isOpen, new Vector<float>(costs, cell), new Vector<float>(Closed))
                     .CopyTo(costs, cell);
+            }
+        }
+    }
+
+    /// <summary>Two cannot pass in a gap of one cell, so it is taken only when there is no fair way round.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void DiscourageSlits()
+    {
+        for (var cell = Stride; cell < costs.Length - Stride; cell++)
+        {
+            if (
+                costs[cell] != Closed
+                && (
+                    costs[cell - 1] + costs[cell + 1] == Closed || costs[cell - Stride] + costs[cell + Stride] == Closed
+                )
+            )
+            {
+                costs[cell] = SlitCost;
             }
         }
     }

@@ -21,7 +21,13 @@ public sealed class WalkSurface
     public static WalkSurface Bake(SurfaceRecipe? recipe = null)
     {
         recipe ??= new();
-        var facets = Stage.FindAll<Collider>().Where(collider => IsFixed(collider, recipe)).SelectMany(Facet.Of);
+        var facets = Stage
+            .FindAll<Collider>()
+            .Where(collider => collider is { Enabled: true, IsTrigger: false } and not CharacterController)
+            .Where(collider => recipe.Layers.Contains(collider.Owner.Layer) && recipe.Ignores?.Invoke(collider) != true)
+            .GroupBy(collider => collider.Owner)
+            .Where(colliders => IsFixed(colliders.Key))
+            .SelectMany(colliders => colliders.SelectMany(Facet.Of));
         var work = SortIntoTiles(facets.Where(facet => facet.Max.Y >= recipe.Waterline)).ToArray();
         var baked = new Patch[work.Length][];
         Parallel.For(
@@ -76,12 +82,10 @@ public sealed class WalkSurface
         return null;
     }
 
-    private static bool IsFixed(Collider collider, SurfaceRecipe recipe) =>
-        collider is { Enabled: true, IsTrigger: false, Body: null } and not CharacterController
-        && recipe.Layers.Contains(collider.Owner.Layer)
-        && recipe.Ignores?.Invoke(collider) != true
-        && collider.Owner.FindAbove<NavAgent>() is null
-        && collider.Owner.FindAbove<NavObstacle>() is null;
+    private static bool IsFixed(SceneObject thing) =>
+        thing.FindAbove<Body>() is null
+        && thing.FindAbove<NavAgent>() is null
+        && thing.FindAbove<NavObstacle>() is null;
 
     private static (int Column, int Row) TileOf(Vector2 point) =>
         ((int)MathF.Floor(point.X / SurfaceTile.Size), (int)MathF.Floor(point.Y / SurfaceTile.Size));

@@ -16,15 +16,21 @@ internal sealed partial class Walker
     /// <summary>Someone who is held up turns sideways, and is this much of their width.</summary>
     private const float SidewaysShare = 0.55f;
 
+    /// <summary>After so many tries in a row it shoulders past, where a gap is too narrow for manners.</summary>
+    private const int MostTries = 8;
+
     private Vector2 pace;
     private Vector2 wish;
     private float stalledFor;
     private float sidlingFor;
     private float insistingFor;
+    private int tries;
     private bool goesRight;
 
     /// <summary>What it is stepping round.</summary>
     private Occupant? hindrance;
+
+    private float TightestShare => tries > MostTries ? SidewaysShare / 2 : SidewaysShare;
 
     public override void Halt()
     {
@@ -49,7 +55,7 @@ internal sealed partial class Walker
         foreach (var other in others)
         {
             var distance = Vector2.Distance(point, other.Centre);
-            if (distance < (Radius + other.Radius) * SidewaysShare && distance < Vector2.Distance(Centre, other.Centre))
+            if (distance < (Radius + other.Radius) * TightestShare && distance < Vector2.Distance(Centre, other.Centre))
             {
                 return true;
             }
@@ -109,7 +115,7 @@ internal sealed partial class Walker
             {
                 var offset = other.SpineNear(Centre) - Centre;
                 var towards = offset.Vanishes ? Facing.TurnedRight : offset.Normalized;
-                var room = (Radius + other.Radius) * (sidlingFor > 0 && other is Walker ? SidewaysShare : 1);
+                var room = (Radius + other.Radius) * (sidlingFor > 0 && other is Walker ? TightestShare : 1);
                 var allowed = MathF.Max((offset.Length() - room) * ClosingRate, -FastestRecoil);
                 if (velocity.Along(towards) - allowed is var excess and > 0.01f)
                 {
@@ -129,9 +135,11 @@ internal sealed partial class Walker
         stalledFor = isHeldUp ? stalledFor + seconds : MathF.Max(0, stalledFor - seconds / 2);
         sidlingFor -= seconds;
         insistingFor -= seconds;
+        tries = sidlingFor > 0 ? tries : 0;
         if (isHeldUp && stalledFor > Patience)
         {
             (stalledFor, sidlingFor) = (Patience / 2, Patience * 1.5f);
+            tries++;
             if (hindrance is not (null or Walker))
             {
                 (goesRight, insistingFor) = (!goesRight, (hindrance.HalfLength * 2 + 1) / wish.Length());
