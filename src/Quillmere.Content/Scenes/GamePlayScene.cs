@@ -12,15 +12,15 @@ public static class GamePlayScene
         var sun = new SceneObject("Sun") { Euler = new(50, 30, 0) }.Add(new Light { Kind = LightKind.Sun });
 
         var (hero, figure) = HeroRig.Build(Places.Start);
-        var director = Direct(hero);
-        var clock = new SceneObject("Clock texts");
+        var hud = new CityHud(hero);
+        var director = Direct(hero, hud);
         CityAmbience.AddSounds();
-        CityAmbience.AddClock(sun, [], clock.Add(new UiText()), clock.Add(new UiText()));
+        CityAmbience.AddClock(sun, [], hud.Radar.Time, hud.Radar.Day);
         CityAmbience.AddWeather();
         CityFinds.Scatter();
     }
 
-    private static GameManager Direct(HeroController hero)
+    private static GameManager Direct(HeroController hero, CityHud hud)
     {
         var owner = new SceneObject("Director");
         return owner.Add(
@@ -29,10 +29,10 @@ public static class GamePlayScene
                 controllerType = Input.TouchLayout ? ControllerType.Mobile : ControllerType.KeyboardMouse,
                 Player = hero.Owner,
                 MainCamera = HeroRig.BuildCamera(hero),
-                MainCanvas = new SceneObject("Main canvas"),
-                GunsCanvas = new SceneObject("Guns canvas"),
-                CompleteUi = new SceneObject("Complete UI"),
-                Fade = new SceneObject("Fade"),
+                MainCanvas = hud.MainCanvas,
+                GunsCanvas = hud.GunsCanvas,
+                CompleteUi = hud.Extras,
+                Fade = hud.Fade,
                 ClickSource = owner.Add(new SoundSource { Clip = Sounds.Click }),
                 MusicSource = owner.Add(
                     new SoundSource

@@ -34,8 +34,8 @@ public sealed class Camera : Component
     /// <summary>The running camera that is tagged as the main one.</summary>
     public static Camera? Main => First(static camera => camera.HasTag(MainTag));
 
-    /// <summary>The main camera, or else the first that runs.</summary>
-    public static Camera? MainOrAny => Main ?? First(static _ => true);
+    /// <summary>The main camera, or else the first that draws on the screen.</summary>
+    public static Camera? MainOrAny => Main ?? First(static camera => camera.Target is null);
 
     /// <summary>The camera's part of the screen, in screen points.</summary>
     public Rect PixelRect =>

@@ -15,7 +15,11 @@ public sealed partial class HeroController
     private bool isFalling;
     private bool gettingHit;
     private bool isRevived;
+    private float diedAt;
     private Routine? reviveTimeout;
+
+    /// <summary>How much of a dead hero's time to be revived is left. After a first revive he has no limit.</summary>
+    public float? ReviveShareLeft => isRevived ? null : 1 - (Time.Now - diedAt) / ReviveTime;
 
     public void GetDamagePlayer(int damage)
     {
@@ -94,6 +98,7 @@ public sealed partial class HeroController
         ForgetSurroundings();
         heroAnimator.SetTrigger(AnimatorNames.Die);
         AnalyticsManager.instance?.LogEvent("Die!");
+        diedAt = Time.Now;
         Hud?.Show_Revive();
         if (!isRevived)
         {

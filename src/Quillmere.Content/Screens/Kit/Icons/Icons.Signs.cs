@@ -15,7 +15,7 @@ public static partial class Icons
 
     public static Texture Tick => Sign(p => p.Stroke(White, 16, 14, 54, 40, 78, 86, 24));
     public static Texture Cross => Sign(p => p.Mirrored(50, p => p.Line(22, 22, 78, 78, 16, White)));
-    public static Texture Plus => Sign(p => p.Around(2, p => p.Line(18, 50, 82, 50, 16, White)));
+    public static Texture Plus => Sign(p => p.Around(4, p => p.Line(18, 50, 82, 50, 16, White)));
     public static Texture Minus => Sign(p => p.Line(18, 50, 82, 50, 16, White));
     public static Texture Play =>
         Sign(p =>
@@ -150,6 +150,14 @@ public static partial class Icons
     public static Texture Sight =>
         Sign(p =>
             p.Ring(50, 50, 32, 8, White).Around(4, p => p.Line(50, 6, 50, 28, 8, White)).Circle(50, 50, 7, White)
+        );
+
+    public static Texture Holster =>
+        Sign(p =>
+            p.Stroke(White, 11, 32, 86, 32, 16)
+                .Stroke(White, 11, 12, 36, 32, 14, 50, 34)
+                .Stroke(White, 11, 70, 14, 70, 84)
+                .Stroke(White, 11, 52, 66, 70, 86, 90, 64)
         );
 
     public static Texture Jump =>

@@ -134,6 +134,13 @@ public static partial class Icons
             )
         );
 
+    public static Texture Crosshair =>
+        Thing(p =>
+            p.Around(4, p => p.Line(50, 10, 50, 28, 12, Theme.Ink).Line(50, 10, 50, 28, 6, White))
+                .Circle(50, 50, 7, Theme.Ink)
+                .Circle(50, 50, 4, White)
+        );
+
     public static Texture Mouse => Thing(p => MouseWith(p, _ => { }));
     public static Texture MouseLeft =>
         Thing(p =>

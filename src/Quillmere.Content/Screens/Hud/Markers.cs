@@ -1,0 +1,62 @@
+namespace Quillmere.Content;
+
+/// <summary>What points at the objective: an arrow over it or at the screen's edge, and a marker with its distance.</summary>
+internal static class Markers
+{
+    private static readonly Texture Pointer = Icons.Draw(painter =>
+    {
+        Vector2[][] dart =
+        [
+            [new(88, 50), new(16, 82), new(32, 50), new(16, 18)],
+        ];
+        painter.Shape(dart, Theme.Ink, 10).Shape(dart, Theme.Accent, 3);
+    });
+
+    private static readonly Texture Diamond = Icons.Draw(painter =>
+    {
+        Vector2[] corners = [new(50, 14), new(86, 50), new(50, 86), new(14, 50)];
+        painter.Stroke(corners, 24, Theme.Ink, closed: true).Stroke(corners, 12, Colour.White, closed: true);
+    });
+
+    private static readonly Texture Chevron = Icons.Draw(painter =>
+        painter.Stroke(Theme.Ink, 28, 38, 18, 70, 50, 38, 82).Stroke(Colour.White, 15, 38, 18, 70, 50, 38, 82)
+    );
+
+    public static void Build()
+    {
+        var canvas = Widgets.Canvas("Markers", Order.Markers);
+        canvas.Add(
+            new TargetPointer
+            {
+                arrow = Pointer,
+                size = 36,
+                distanceAbove = 2.2f,
+                Enabled = false,
+            }
+        );
+        canvas.Add(new OffScreenIndicator { screenBoundOffset = 0.52f });
+        canvas.Sheet("Boxes").Add(new BoxObjectPool { pooledObject = Marker(IndicatorType.BOX, Diamond, new(0, -28)) });
+        canvas
+            .Sheet("Arrows")
+            .Add(new ArrowObjectPool { pooledObject = Marker(IndicatorType.ARROW, Chevron, new(-40, 0)) });
+    }
+
+    private static Template Marker(IndicatorType type, Texture picture, Vector2 textOffset) =>
+        new(
+            "Marker",
+            marker =>
+            {
+                marker.Add(new UiRect { Size = new(32) });
+                var distance = marker.Note().Bolded().Outlined().At(Anchor.Centre, textOffset.X, textOffset.Y);
+                var image = marker.Add(new UiImage { Sprite = picture });
+                marker.Add(
+                    new Indicator
+                    {
+                        indicatorType = type,
+                        indicatorImage = image,
+                        distanceText = distance,
+                    }
+                );
+            }
+        );
+}

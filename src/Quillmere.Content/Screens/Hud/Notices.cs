@@ -1,0 +1,68 @@
+namespace Quillmere.Content;
+
+/// <summary>What comes and goes in the middle of the screen: warnings above, offers and dialogue below.</summary>
+internal sealed class Notices
+{
+    public Notices(SceneObject canvas, SceneObject mainCanvas)
+    {
+        var above = canvas.Column(name: "Warnings").At(Anchor.Top, 0, 152);
+        Warning = AddWarning(above, Icons.Warning, "");
+        LockedWarning = AddWarning(above, Icons.Lock, "Locked");
+
+        var below = canvas.Column(name: "Notices").At(Anchor.Bottom, 0, 96);
+        Offers = below.Column(name: "Offers");
+        var prompt = Offers.Pill("Interaction", height: 48).Popping().Hidden();
+        InteractKey = prompt.Keycap(Key.E);
+        Interaction = prompt.Text().Bolded().Hidden();
+        AddDialogue(below);
+        below.Add(
+            new Live(() =>
+            {
+                Offers.SetActive(mainCanvas.IsActive);
+                prompt.SetActive(Interaction.Owner.IsSwitchedOn);
+            })
+        );
+    }
+
+    public SceneObject Warning { get; }
+    public SceneObject LockedWarning { get; }
+    public SceneObject Offers { get; }
+    public SceneObject InteractKey { get; }
+    public UiText Interaction { get; }
+
+    private static SceneObject AddWarning(SceneObject parent, Texture icon, string text)
+    {
+        var warning = parent.Pill("Warning", Theme.Danger, 48).Popping().Hidden();
+        warning.Icon(icon, 28);
+        warning.Text(text).Bolded();
+        return warning;
+    }
+
+    private static void AddDialogue(SceneObject parent)
+    {
+        var panel = parent.Box("Dialogue", 560, 128).Backed(Theme.Panel.WithAlpha(0.95f), 20).Popping().Hidden();
+        panel.Icon(Icons.Speech, 24, Theme.Accent).At(Anchor.TopLeft, 20, 14);
+        var speech = parent.Add(
+            new SpeechManager
+            {
+                Panel_Speech = panel,
+                Text_Speaker = panel.Text(colour: Theme.Accent).Bolded().At(Anchor.TopLeft, 52, 12),
+                Text_SpeechText = panel
+                    .Paragraph("", 520)
+                    .Aligned(Anchor.TopLeft)
+                    .Sized(520, 80)
+                    .At(Anchor.TopLeft, 20, 42),
+            }
+        );
+        panel
+            .Button(
+                "Skip",
+                speech.SkipCurrentSpeech,
+                Theme.Card,
+                Key.Enter,
+                width: Input.TouchLayout ? 88 : 136,
+                height: 40
+            )
+            .At(Anchor.TopRight, 16, -8);
+    }
+}

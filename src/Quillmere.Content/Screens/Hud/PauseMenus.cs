@@ -1,0 +1,71 @@
+namespace Quillmere.Content;
+
+/// <summary>The dialogs that interrupt play: pause, settings, revive and game over.</summary>
+internal sealed class PauseMenus
+{
+    private readonly SceneObject canvas = Widgets.Canvas("Menus", Order.Pause);
+
+    public PauseMenus(HeroController hero) =>
+        (Revive, GameOver, Pause, Settings) = (AddRevive(hero), AddGameOver(), AddPause(), AddSettings());
+
+    public SceneObject Pause { get; }
+    public SceneObject Settings { get; }
+    public SceneObject Revive { get; }
+    public SceneObject GameOver { get; }
+
+    private SceneObject AddPause()
+    {
+        var dialog = canvas.Dialog("Paused", out var body, Icons.Pause);
+        body.Button("Continue", () => CityHud.Rules.Click_Continue(), Theme.Accent, Key.Escape, Icons.Play)
+            .KeyOnlyShown();
+        body.Button("Settings", () => CityHud.Rules.Click_Settings(), icon: Icons.Gear);
+        body.Button("Restart", () => CityHud.Rules.Click_Restart(), icon: Icons.Restart);
+        body.Button("Main menu", () => CityHud.Rules.Click_BacktoMenu(), icon: Icons.Home);
+        return dialog;
+    }
+
+    private SceneObject AddSettings()
+    {
+        var dialog = canvas.Dialog("Settings", out var body, Icons.Gear);
+        canvas.Add(
+            new SettingsScript
+            {
+                DropDown_Quality = body.Field("Graphics", Icons.Display).Dropdown("Graphics").At(Anchor.Right),
+                Slider_Mouse = body.Field("Look speed", Icons.Sight)
+                    .Slider("Look speed", 0.2f, 3, 200)
+                    .At(Anchor.Right, 12),
+                Toggle_SoundFX = body.Field("Sound", Icons.Sound).Toggle("Sound").At(Anchor.Right),
+            }
+        );
+        body.Button("Back", () => CityHud.Rules.Click_Close_Settings(), Theme.Accent, Key.Escape, Icons.Left)
+            .KeyOnlyShown();
+        return dialog;
+    }
+
+    private SceneObject AddRevive(HeroController hero)
+    {
+        var dialog = canvas.Dialog("Knocked out!", out var body, Icons.Heart);
+        body.At(Anchor.Bottom, 0, 48);
+        var timeLeft = body.Bar(480, 16, Theme.Danger, out var track);
+        var choices = body.Row(16);
+        choices.Button("Revive", hero.Revive, Theme.Offer, Key.R, Icons.Advertisement, 232);
+        choices.Button("Give up", hero.Fail, Theme.Card, Key.G, Icons.Flag, 232);
+        dialog.Add(
+            new Live(() =>
+            {
+                track.SetActive(hero.ReviveShareLeft is not null);
+                timeLeft.Fill = hero.ReviveShareLeft ?? 0;
+            })
+        );
+        return dialog;
+    }
+
+    private SceneObject AddGameOver()
+    {
+        var dialog = canvas.Dialog("Game over", out var body, Icons.Flag);
+        body.Text("Your coins and keys are safe.", Theme.Muted);
+        body.Button("Restart", () => CityHud.Rules.Click_Restart(), Theme.Accent, Key.Enter, Icons.Restart);
+        body.Button("Main menu", () => CityHud.Rules.Click_BacktoMenu(), icon: Icons.Home);
+        return dialog;
+    }
+}
