@@ -24,6 +24,11 @@ public sealed class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
 
+        if (Gl.IsSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
+        }
+
         gpu = new();
         renderer = new(gpu);
         screen = new(gpu);

@@ -37,12 +37,12 @@ public static class Studio
         }
 
         var bounds = corners.Aggregate(Bounds.Empty, (sum, corner) => sum.Including(corner));
-        Atmosphere.Current.ShadowReach = MathF.Max(8, bounds.Size.Length() * 2);
-        if (take.HasCamera)
-        {
-            return;
-        }
+        var eye = (take.Camera ?? LookAtAll(take, corners, bounds, yaw, pitch)).Position;
+        Atmosphere.Current.ShadowReach = MathF.Max(8, Vector3.Distance(eye, bounds.Centre) + bounds.Size.Length());
+    }
 
+    private static Camera LookAtAll(Take take, List<Vector3> corners, Bounds bounds, float yaw, float pitch)
+    {
         var turn = Quaternion.FromEuler(pitch, 180 + yaw, 0);
         var slope = MathF.Tan(FieldOfView / 2 * Maths.ToRadians) * 0.92f;
         var distance = corners
@@ -50,7 +50,7 @@ public static class Studio
             .Max(seen =>
                 MathF.Max(MathF.Abs(seen.X) * Screen.Height / Screen.Width, MathF.Abs(seen.Y)) / slope - seen.Z
             );
-        take.Look(bounds.Centre + turn * Vector3.Back * distance, bounds.Centre, FieldOfView);
+        return take.Look(bounds.Centre + turn * Vector3.Back * distance, bounds.Centre, FieldOfView);
     }
 
     private static IEnumerable<Vector3> CornersOf(MeshView view) =>

@@ -24,8 +24,8 @@ public sealed partial class Take : IDisposable
 
     public Engine Engine { get; }
 
-    /// <summary>The script has placed a camera of its own.</summary>
-    public bool HasCamera => camera.Exists();
+    /// <summary>The one that the script has placed, if any.</summary>
+    public Camera? Camera => camera.OrNull();
 
     public void Tick(int count = 1)
     {
