@@ -43,6 +43,7 @@ internal sealed partial class Driver
     private float SafeSpeed(Crowd crowd, float seconds)
     {
         var others = crowd.Near(this, Sight);
+        WarnWalkers(others);
         var clear = ChooseLine(others, seconds);
         var limit = MathF.Min(Agent.Speed, MathF.Min(SpeedForBends(), SpeedToStopIn(RoomToLaneEnd(clear, seconds))));
         if (blocker is not null)
@@ -57,6 +58,17 @@ internal sealed partial class Driver
         }
 
         return nosingPast is null ? limit : MathF.Min(limit, NosingSpeed);
+    }
+
+    private void WarnWalkers(List<Occupant> others)
+    {
+        foreach (var other in others)
+        {
+            if (speed > NosingSpeed && other is Walker walker)
+            {
+                walker.Beware(this);
+            }
+        }
     }
 
     private float SpeedToStopIn(float distance) => distance < 0.05f ? 0 : MathF.Sqrt(2 * Braking * distance);

@@ -3,7 +3,7 @@ namespace Quillmere.Platform;
 /// <summary>Finds walkers' paths in turn, with a fixed amount of work in each tick.</summary>
 internal sealed class PathQueue
 {
-    private const int PatchesPerTick = 2000;
+    private const int PatchesPerTick = 1200;
 
     /// <summary>What smoothing a path costs for each of its corners, in patches searched.</summary>
     private const int CornerWork = 15;

@@ -24,6 +24,7 @@ internal sealed partial class Walker
     private float stalledFor;
     private float sidlingFor;
     private float insistingFor;
+    private float waitingFor;
     private int tries;
     private bool goesRight;
 
@@ -38,9 +39,30 @@ internal sealed partial class Walker
         (pace, stalledFor) = (Vector2.Zero, 0);
     }
 
+    /// <summary>Holds back for a moment if its next steps would take it in front of a moving car, or into its side.</summary>
+    public void Beware(Occupant car)
+    {
+        const float WarningSeconds = 1.5f;
+        var away = Centre - car.Centre;
+        var (ahead, aside) = (car.Facing.Along(away), car.Facing.Across(away));
+        var gap = MathF.Abs(aside) - Radius - car.Radius;
+        var closing = -car.Facing.Across(wish) * MathF.Sign(aside);
+        if (
+            ahead > -car.HalfLength
+            && ahead < car.HalfLength + car.Velocity.Length() * WarningSeconds
+            && gap > Courtesy
+            && gap < Courtesy + closing * 0.7f
+        )
+        {
+            waitingFor = ReviewSeconds;
+        }
+    }
+
     private Foothold Steer(Foothold here, Vector2 wanted, Crowd crowd, float seconds)
     {
         wish = wanted;
+        waitingFor -= seconds;
+        wanted = waitingFor > 0 ? Vector2.Zero : wanted;
         var others = crowd.Near(this, wanted == Vector2.Zero && pace == Vector2.Zero ? Radius : LookAhead);
         hindrance = wanted == Vector2.Zero ? null : NearestInWay(wanted, others);
         var change = (hindrance is null ? wanted : Sidestep(wanted, hindrance)) - pace;
@@ -131,7 +153,7 @@ internal sealed partial class Walker
     private void NoteProgress(Vector2 moved, float seconds)
     {
         var headway = hindrance is Walker ? moved.Along(wish.Normalized) : moved.Length();
-        var isHeldUp = headway < wish.Length() * seconds * 0.3f;
+        var isHeldUp = waitingFor <= 0 && headway < wish.Length() * seconds * 0.3f;
         stalledFor = isHeldUp ? stalledFor + seconds : MathF.Max(0, stalledFor - seconds / 2);
         sidlingFor -= seconds;
         insistingFor -= seconds;
