@@ -6,18 +6,18 @@ public static class GamePlayScene
     public static void Build()
     {
         Layers.KeepApart();
-        var ground = new SceneObject("Ground") { Tag = Tags.Ground };
-        ground.Add(new BoxCollider { Centre = new(0, -5 + 0.15f, 0), Size = new(900, 10, 900) });
-        ground.Show(MeshMaker.Make(maker => maker.Floor(new(0, 0.15f, 0), new(900, 900), Palette.Grass)));
-        var sun = new SceneObject("Sun") { Euler = new(50, 30, 0) }.Add(new Light { Kind = LightKind.Sun });
-
+        var city = City.Build();
         var (hero, figure) = HeroRig.Build(Places.Start);
         var hud = new CityHud(hero);
         var director = Direct(hero, hud);
         CityAmbience.AddSounds();
-        CityAmbience.AddClock(sun, [], hud.Radar.Time, hud.Radar.Day);
+        CityAmbience.AddClock(city.Sun, city.NightLights, hud.Radar.Time, hud.Radar.Day);
         CityAmbience.AddWeather();
         CityFinds.Scatter();
+        foreach (var home in city.Homes)
+        {
+            CityHomes.Furnish(home);
+        }
     }
 
     private static GameManager Direct(HeroController hero, CityHud hud)
