@@ -19,14 +19,13 @@ public sealed class CityHud
         Walking = MainCanvas.Sheet("Walking");
         Seated = MainCanvas.Sheet("Seated").Hidden();
         var weapons = new WeaponBar(Walking, hero);
-        var seats = new SeatControls(MainCanvas, Seated, hero);
+        var seats = new SeatControls(Seated);
         var profile = new ProfileCorner(canvas);
         var notices = new Notices(canvas, MainCanvas);
         var menus = new PauseMenus(hero);
-        (Radar, Objective, Inventory) = (new(canvas), new(canvas), new(Walking, hero, weapons.DrawButton));
+        (Radar, Objective, Inventory) = (new(canvas), new(canvas), new(Walking, weapons.DrawButton));
         (GunsCanvas, Offers) = (weapons.Root, notices.Offers);
         Extras = Walking.Column(24, name: "Extras").At(Anchor.TopLeft, Theme.Margin, 232);
-        AddWalkingHints(hero);
 
         var curtains = Widgets.Canvas("Curtains", Order.Map);
         var loading = curtains.LoadingScreen();
@@ -53,7 +52,8 @@ public sealed class CityHud
                 Joystick = thumbs.Joystick,
                 Touchpad = thumbs.Touchpad,
                 Button_Jump = thumbs.Jump,
-                Button_Shield = thumbs.Aim,
+                // The hero has no shield, but his keys are wanted at just the times when its button would be.
+                Button_Shield = WalkingHints(),
                 Button_Hit = thumbs.Attack,
                 Button_Hit2 = thumbs.LeftAttack,
                 Button_Punch = thumbs.Punch,
@@ -122,10 +122,9 @@ public sealed class CityHud
         return curtain;
     }
 
-    private void AddWalkingHints(HeroController hero)
+    private SceneObject WalkingHints()
     {
         var onFoot = Walking.Sheet("On foot");
-        Walking.Add(new Live(() => onFoot.SetActive(!hero.IsSeated && hero.Health > 0)));
         onFoot.KeyHints(
             Hint.Wasd("Move"),
             new("Look"),
@@ -135,5 +134,6 @@ public sealed class CityHud
             new("Aim", Key.MouseRight),
             new("Pause", Key.Escape)
         );
+        return onFoot;
     }
 }

@@ -6,14 +6,14 @@ public sealed class InventoryScreen
     private const float PageWidth = 816;
     private const float PageHeight = 320;
 
+    private static readonly Vector2 TallCard = new(184, 304);
+
     private readonly SceneObject tabs;
     private readonly SceneObject pages;
 
-    internal InventoryScreen(SceneObject walking, HeroController hero, SceneObject drawButton)
+    internal InventoryScreen(SceneObject walking, SceneObject drawButton)
     {
-        var onFoot = walking.Sheet("Belongings");
-        walking.Add(new Live(() => onFoot.SetActive(!hero.IsSeated)));
-        var opener = onFoot
+        var opener = walking
             .IconButton("Inventory", Icons.Bag, () => CityHud.Rules.Show_Inventory(), Key.Tab)
             .KeyOnlyShown();
         opener.At(Anchor.TopLeft, Theme.Margin, 148);
@@ -57,14 +57,21 @@ public sealed class InventoryScreen
         );
 
         UiButton Item(int index, string name, Texture icon) =>
-            grid.Card(name, icon, () => InventoryManager.Instance?.Use(index), Key.Digit1 + index, 184, 224);
+            grid.Card(
+                name,
+                icon,
+                () => InventoryManager.Instance?.Use(index),
+                Key.Digit1 + index,
+                TallCard.X,
+                TallCard.Y
+            );
     }
 
     private static void AddHeroes(SceneObject grid)
     {
         foreach (var (index, look) in Heroes.All.Index())
         {
-            grid.Card(look.Name, look.Portrait, () => Choose(index, look), Key.Digit1 + index, 184, 224);
+            grid.Card(look.Name, look.Portrait, () => Choose(index, look), width: TallCard.X, height: TallCard.Y);
         }
 
         static void Choose(int index, Look look)

@@ -51,7 +51,7 @@ internal sealed class Notices
                     .Paragraph("", 520)
                     .Aligned(Anchor.TopLeft)
                     .Sized(520, 80)
-                    .At(Anchor.TopLeft, 20, 42),
+                    .At(Anchor.TopLeft, 20, 44),
             }
         );
         panel

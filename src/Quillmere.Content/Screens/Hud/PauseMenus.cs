@@ -45,7 +45,7 @@ internal sealed class PauseMenus
     private SceneObject AddRevive(HeroController hero)
     {
         var dialog = canvas.Dialog("Knocked out!", out var body, Icons.Heart);
-        body.At(Anchor.Bottom, 0, 48);
+        body.At(Anchor.Top, 0, 176);
         var timeLeft = body.Bar(480, 16, Theme.Danger, out var track);
         var choices = body.Row(16);
         choices.Button("Revive", hero.Revive, Theme.Offer, Key.R, Icons.Advertisement, 232);

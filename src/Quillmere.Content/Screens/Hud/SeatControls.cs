@@ -1,24 +1,48 @@
 namespace Quillmere.Content;
 
-/// <summary>The keys and levers of the vehicles that seat the hero.</summary>
+/// <summary>The keys and levers of the vehicles that seat the hero. The lever that shows tells which he is in.</summary>
 internal sealed class SeatControls
 {
-    public SeatControls(SceneObject mainCanvas, SceneObject seated, HeroController hero)
-    {
-        Throttle = Lever(mainCanvas, "Throttle", 1, () => CityHud.Rules.Change_Engine());
-        Rotor = Lever(mainCanvas, "Rotor", 1, () => CityHud.Rules.Propeller_Height_Update());
+    private const float TopJetSpeed = 70;
+    private const float FullRotorPower = 200;
 
-        var driving = seated.Sheet("Driving");
-        driving.KeyHints(new("Drive", Key.W, Key.S), new("Steer", Key.A, Key.D), new("Look"), new("Get off", Key.E));
-        seated.Add(new Live(() => driving.SetActive(!Throttle.Owner.IsActive && !Rotor.Owner.IsActive)));
+    public SeatControls(SceneObject seated)
+    {
+        Throttle = Lever(seated, "Throttle", TopJetSpeed, () => CityHud.Rules.Change_Engine());
+        Rotor = Lever(seated, "Rotor", FullRotorPower, () => CityHud.Rules.Propeller_Height_Update());
+
+        var driving = Hints(seated, new("Drive", Key.W, Key.S));
+        var jet = Hints(
+            seated,
+            new("Faster", Key.Space),
+            new("Slower", Key.LeftShift),
+            new("Climb", Key.W),
+            new("Dive", Key.S)
+        );
+        var helicopter = Hints(seated, new("Rise", Key.Space), new("Sink", Key.LeftShift), new("Fly", Key.W, Key.S));
+        seated.Add(
+            new Live(() =>
+            {
+                jet.SetActive(Throttle.Owner.IsActive);
+                helicopter.SetActive(Rotor.Owner.IsActive);
+                driving.SetActive(!jet.IsActive && !helicopter.IsActive);
+            })
+        );
     }
 
     public UiSlider Throttle { get; }
     public UiSlider Rotor { get; }
 
+    private static SceneObject Hints(SceneObject parent, params Hint[] own)
+    {
+        var sheet = parent.Sheet("Hints").Hidden();
+        sheet.KeyHints([.. own, new("Steer", Key.A, Key.D), new("Look"), new("Get out", Key.E)]);
+        return sheet;
+    }
+
     private static UiSlider Lever(SceneObject parent, string label, float max, Action moved)
     {
-        var lever = parent.Slider(label, max: max, width: 64, height: 200).At(Anchor.BottomRight, 40, 88).Hidden();
+        var lever = parent.Slider(label, max: max, width: 48, height: 200).At(Anchor.BottomRight, 48, 88).Hidden();
         lever.Owner.Add(
             new UiImage
             {

@@ -30,17 +30,14 @@ internal sealed class ThumbControls
             .Holding(new() { Pressed = () => CityHud.Rules.Click_Button_Jump() })
             .At(Anchor.BottomRight, 144, 32)
             .Owner;
-        Aim = onFoot.HoldButton("Aim", Icons.Sight, Key.MouseRight, size: 64).At(Anchor.BottomLeft, 136, 304).Owner;
         Attack = AttackButton(onFoot, "Attack", 112).At(Anchor.BottomRight, 24, 120);
         LeftAttack = AttackButton(onFoot, "Left attack", 80).At(Anchor.BottomLeft, 40, 296);
         Punch = onFoot.IconButton("Punch", Icons.Fist, ThrowPunch, size: 72).At(Anchor.BottomRight, 44, 32).Picture();
 
-        var aimOpacity = Aim.Add(new UiGroup());
         controls.Add(
             new Live(() =>
             {
                 onFoot.SetActive(!hero.IsSeated && hero.Health > 0);
-                aimOpacity.Opacity = hero.DrawnGun is null ? 0 : 1;
                 interact.Picture().Sprite = hero.IsSeated ? Icons.Exit : Icons.Hand;
                 Interact.Get<UiImage>().Colour = hero.InteractedItem.Exists() ? Theme.Good : Theme.Glass;
                 CityHud.Rules.UpdateHitIcon(hero.currentWeaponType);
@@ -53,7 +50,6 @@ internal sealed class ThumbControls
     public SceneObject Joystick { get; }
     public SceneObject Interact { get; }
     public SceneObject Jump { get; }
-    public SceneObject Aim { get; }
     public UiImage Attack { get; }
     public UiImage LeftAttack { get; }
     public UiImage Punch { get; }

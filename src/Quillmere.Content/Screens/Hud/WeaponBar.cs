@@ -40,7 +40,6 @@ internal sealed class WeaponBar
         }
 
         AddCartridges();
-        parent.Add(new Live(() => slots.SetActive(!hero.IsSeated && hero.Health > 0)));
     }
 
     public SceneObject Root { get; }

@@ -116,9 +116,9 @@ public static partial class Widgets
         return button;
     }
 
-    /// <summary>What an offer in the world looks like: low in the middle, where offers queue up. It starts hidden.</summary>
-    public static UiButton Prompt(this SceneObject parent, string label, Texture icon, Action? clicked, Key key) =>
-        parent.Button(label, clicked, Theme.Accent, key, icon, 256).At(Anchor.Bottom, 0, 168).Hidden();
+    /// <summary>A button for what the player stands next to, such as a ride. It starts hidden.</summary>
+    public static UiButton Offer(this SceneObject parent, string label, Texture icon, Action? clicked, Key key) =>
+        parent.Button(label, clicked, Theme.Accent, key, icon, 256).Hidden();
 
     /// <summary>Makes any rectangle a button that is heard when it fires.</summary>
     public static UiButton Clickable(this SceneObject box, Action? clicked, Key key = Key.None) =>
