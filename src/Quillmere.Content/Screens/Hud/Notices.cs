@@ -61,8 +61,8 @@ internal sealed class Notices
                 Theme.Card,
                 Key.Enter,
                 width: Input.TouchLayout ? 88 : 136,
-                height: 40
+                height: 36
             )
-            .At(Anchor.TopRight, 16, -8);
+            .At(Anchor.TopRight, 8, 8);
     }
 }

@@ -11,7 +11,7 @@ internal sealed class SeatControls
         Throttle = Lever(seated, "Throttle", TopJetSpeed, () => CityHud.Rules.Change_Engine());
         Rotor = Lever(seated, "Rotor", FullRotorPower, () => CityHud.Rules.Propeller_Height_Update());
 
-        var driving = Hints(seated, new("Drive", Key.W, Key.S));
+        var driving = Hints(seated, new Hint("Drive", Key.W, Key.S));
         var jet = Hints(
             seated,
             new("Faster", Key.Space),

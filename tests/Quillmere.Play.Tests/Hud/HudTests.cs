@@ -1,0 +1,175 @@
+namespace Quillmere.Play.Tests;
+
+public class HudTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pause_holds_the_game_and_its_settings_outlast_the_run(bool touch)
+    {
+        var store = new SettingsStore();
+        using (var run = PlayRun.Start(SceneNames.GamePlay, touch, store))
+        {
+            Use(run, Key.Escape, "Pause");
+            var pausedAt = Time.Now;
+            run.Click("Settings");
+            Assert.False(run.CanReach("Continue"));
+            run.Click("Graphics");
+            run.Click("Low");
+            run.Drag("Look speed", new(400, 0));
+            run.Click("Sound");
+            Assert.Equal((QualityLevel.Low, 0, pausedAt), (Quality.Level, Listener.Current.Volume, Time.Now));
+
+            Use(run, Key.Escape, "Back");
+            run.Click("Continue");
+            Assert.Equal((1, !touch), (Time.Scale, Cursor.IsCaptured));
+        }
+
+        using var next = PlayRun.Start(SceneNames.GamePlay, touch, store);
+        Assert.Equal((QualityLevel.Low, 0), (Quality.Level, Listener.Current.Volume));
+        Assert.Equal(3, Stage.Find<SettingsScript>()!.Slider_Mouse.Value);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_inventory_heals_arms_and_changes_the_hero(bool touch)
+    {
+        var store = new SettingsStore();
+        store.SetInt(StoredKeys.MedkitAmount, 1);
+        using var run = PlayRun.Start(SceneNames.GamePlay, touch, store);
+        run.Hero.GetDamagePlayer(75);
+        Assert.Equal(0.5f, GameCanvas_Controller.instance!.Image_Health.Fill);
+
+        Use(run, Key.Tab, "Inventory");
+        run.Click("Medkit");
+        Assert.Equal(
+            (1, 0, 1),
+            (GameCanvas_Controller.instance.Image_Health.Fill, store.GetInt(StoredKeys.MedkitAmount), Time.Scale)
+        );
+
+        run.Hero.AddHealth(-50);
+        Use(run, Key.Tab, "Inventory");
+        run.Click("Medkit");
+        Assert.Equal(100, run.Hero.Health);
+        run.Click("Pistol");
+        Assert.Equal(WeaponType.Pistol, run.Hero.DrawnGun?.weapontype);
+        run.AssertSees("12");
+
+        Use(run, Key.Tab, "Inventory");
+        run.Click("Heroes");
+        Assert.False(run.CanReach("Medkit"));
+        run.Click(Heroes.All[2].Name);
+        Assert.Same(Heroes.All[2], Heroes.Chosen);
+        Assert.False(run.Sees(Heroes.All[0].Name));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Death_runs_out_into_game_over_and_a_restart_brings_the_hero_back(bool touch)
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay, touch);
+        var fallen = run.Hero;
+        fallen.GetDamagePlayer(1000);
+        run.AssertSees("Revive");
+        run.Until(() => run.Sees("Game over"), "the time to revive runs out", within: 6);
+        run.Tap(Key.Escape);
+        Assert.False(run.Sees("Paused"));
+
+        run.Click("Restart");
+        run.Until(() => run.Sees("50 %"), "the bar is half full");
+        run.Until(() => run.Hero != fallen, "the city has loaded again");
+        run.Tick();
+        Assert.Equal((150, 1, !touch), (run.Hero.Health, Time.Scale, Cursor.IsCaptured));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_death_waits_until_the_player_gives_up(bool touch)
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay, touch);
+        run.Hero.GetDamagePlayer(1000);
+        run.Tick();
+        Use(run, Key.R, "Revive");
+        run.Until(() => run.Hero.Health > 0, "he is revived");
+        run.Pass(0.5f);
+        run.AssertSees(touch ? "DAY" : "Sprint");
+
+        run.Hero.GetDamagePlayer(1000);
+        run.Pass(6);
+        Assert.False(run.Sees("Game over"));
+        Use(run, Key.G, "Give up");
+        run.Until(() => run.Sees("Game over"), "the game is over", within: 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_map_opens_over_the_hud_and_gives_the_mouse_back(bool touch)
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay, touch);
+        Use(run, Key.M, "Map");
+        run.AssertSees("Home");
+        Assert.False(run.CanReach("Inventory"));
+        run.Click("Close");
+        Assert.Equal((true, !touch), (run.CanReach("Zoom in"), Cursor.IsCaptured));
+    }
+
+    [Fact]
+    public void A_blip_lies_on_its_place_on_the_minimap_at_any_zoom()
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay);
+        var kind = Blips.Enemy with { Colour = 0x123456 };
+        var thing = new SceneObject("Thing") { Position = run.Hero.Owner.ToWorld(new(20, 0, 10)) };
+        thing.Add(new RadarItem { TargetType = kind });
+        var dial = MapAndRadarManager.Instance!.Panel_Radar;
+        foreach (var halfHeight in new[] { 55, 50 })
+        {
+            run.Tap(Key.Equal);
+            run.Tick();
+            var blip = dial.FindAllBelow<UiImage>().Single(image => image.Colour == kind.Colour);
+            var expected = dial.Rect.ScreenBounds.Centre + new Vector2(20, 10) / halfHeight * dial.Rect.Size / 2;
+            Assert.True(blip.IsRunning && Vector2.Distance(expected, blip.Rect.ScreenPosition) < 1);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_two_buttons_overlap_or_leave_the_screen(bool touch)
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay, touch);
+        run.Hero.HoldTheWeapon(WeaponType.Uzi);
+        SpeechManager.instance!.Show_Speach("Hello", "Someone");
+        run.Tick();
+        var buttons = Ui.Targets.Where(target => target.Owner?.Find<UiButton>() is not null).ToList();
+        Assert.NotEmpty(buttons);
+        foreach (var (owner, frame, _, _) in buttons)
+        {
+            Assert.True(
+                UiFrame.WholeScreen.Contains(frame.Bounds.Min) && UiFrame.WholeScreen.Contains(frame.Bounds.Max),
+                owner!.Path
+            );
+            Assert.Equal(
+                [owner],
+                buttons.Where(other => other.Frame.Bounds.Overlaps(frame.Bounds)).Select(other => other.Owner)
+            );
+        }
+    }
+
+    /// <summary>Works a button in the way of the layout in use.</summary>
+    private static void Use(PlayRun run, Key key, string label)
+    {
+        Assert.True(key == Key.Escape || run.CanReach(label), $"\"{label}\" is not on the screen.");
+        if (Input.TouchLayout)
+        {
+            run.Click(label);
+        }
+        else
+        {
+            run.Tap(key);
+        }
+    }
+}
