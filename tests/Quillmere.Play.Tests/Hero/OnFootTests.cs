@@ -1,0 +1,179 @@
+namespace Quillmere.Play.Tests;
+
+public class OnFootTests
+{
+    [Theory]
+    [InlineData(Key.None, 3)]
+    [InlineData(Key.LeftShift, 6.5f)]
+    public void The_hero_goes_where_the_camera_looks_and_stops_with_the_keys(Key modifier, float speed)
+    {
+        using var run = PlayRun.InCityAt(Places.Yard.Centre.Position);
+        run.MoveMouse(400, 0);
+        run.Pass(1);
+        run.Press(Key.W, modifier);
+        run.Pass(1);
+
+        Near.Equal(Camera.Main!.Owner.Forward.Flat.Normalized * speed, run.Hero.characterController.Velocity.Flat, 0.1f);
+        Assert.NotEqual(Places.Start.Yaw, run.Hero.Owner.Yaw, 20f);
+
+        run.Release(Key.W);
+        run.Pass(0.4f);
+        var stop = run.Hero.Position;
+        run.Pass(0.5f);
+        Near.Equal(stop, run.Hero.Position);
+    }
+
+    [Fact]
+    public void A_jump_is_as_high_as_it_is_set_and_ends_on_the_ground()
+    {
+        using var run = PlayRun.InCityAt(Places.Yard.Centre.Position);
+        var (ground, top) = (run.Hero.Position.Y, 0f);
+
+        run.Tap(Key.Space);
+        run.Tick(3);
+        run.Until(() => run.Hero.thirdPersonController.Grounded, "he lands", eachTick: () => top = MathF.Max(top, run.Hero.Position.Y));
+
+        Assert.Equal(1.2f, top - ground, 0.08f);
+        Assert.Equal(ground, run.Hero.Position.Y, 0.06f);
+    }
+
+    [Theory]
+    [InlineData(4, 150)]
+    [InlineData(9, 140)]
+    [InlineData(60, 140)]
+    public void A_hard_landing_hurts(float height, int health)
+    {
+        using var run = PlayRun.InCityAt(Places.Yard.Centre.Position + Vector3.Up * height);
+        run.Pass(3);
+
+        Assert.Equal(health, run.Hero.Health);
+    }
+
+    [Fact]
+    public void Water_holsters_his_weapon_and_floats_him_until_he_wades_out()
+    {
+        using var run = PlayRun.InCityAt(Places.Beach.Position);
+        var walker = run.Hero.thirdPersonController;
+        run.Tap(Key.Digit2);
+
+        run.WalkStraightTo(Places.Beach.Offset(0, 0, 60).Position);
+        Assert.True(walker.isSwimming);
+        Assert.False(run.Hero.WeaponsonHands || run.Hero.Weapon_Pistol.IsActive);
+        Assert.Equal(Places.SeaLevel - 0.75f, run.Hero.Position.Y, 0.05f);
+
+        run.WalkStraightTo(Places.Beach.Position);
+        Assert.False(walker.isSwimming);
+        Assert.Equal(150, run.Hero.Health);
+    }
+
+    [Fact]
+    public void The_captain_s_key_opens_his_door_and_his_bed_leads_to_the_next_morning()
+    {
+        var (house, store) = (Places.LockedHouse, new SettingsStore());
+        store.SetFloat(StoredKeys.SavedTime, 20.5f * 3600);
+        using var run = PlayRun.InCityAt(house.Doorstep.Position, store: store);
+        run.WalkStraightTo(house.Doorway.Position, near: 0.8f);
+        run.AssertSees("PRESS BUTTON TO OPEN");
+        run.Tap(Key.E);
+        run.AssertSees("LOCKED!");
+
+        var key = Stage.Find<KeyScript>()!;
+        run.WalkTo(key.Position, orUntil: () => run.Hero.InteractedItem == key.Owner);
+        run.Tap(Key.E);
+        run.WalkTo(house.Doorstep.Position);
+        run.WalkStraightTo(house.Doorway.Position, near: 0.8f);
+        run.Tap(Key.E);
+        run.Pass(1.5f);
+        run.WalkStraightTo(house.Spot.Position);
+        run.WalkStraightTo(house.Bedside.Position);
+        run.Tap(Key.E);
+        run.Pass(1.2f);
+
+        run.AssertSees("DAY 2");
+        run.AssertSees("08:0");
+        Assert.False(DayNightManager.Instance!.isDark);
+        run.WalkStraightTo(house.Spot.Position);
+    }
+
+    [Theory]
+    [InlineData(12, 1, 12)]
+    [InlineData(23, 2, 8)]
+    [InlineData(2, 1, 8)]
+    public void A_bed_can_be_used_only_at_night(int hour, int day, int wakingHour)
+    {
+        var store = new SettingsStore();
+        store.SetFloat(StoredKeys.SavedTime, hour * 3600);
+        using var run = PlayRun.InCityAt(Places.HerosHouse.Bedside.Position, store: store);
+
+        run.Tap(Key.E);
+
+        Assert.Equal(hour == wakingHour, run.Sees("You can't sleep before Sun Set!"));
+        Assert.Equal((day, wakingHour), (DayNightManager.Instance!.day, (int)(DayNightManager.Instance.time / 3600)));
+    }
+
+    [Fact]
+    public void A_settled_camera_keeps_out_of_walls()
+    {
+        using var run = PlayRun.InCityAt(Places.HerosHouse.Bedside.Position);
+        for (var turn = 0; turn < 16; turn++)
+        {
+            run.MoveMouse(130, turn % 2 == 0 ? 250 : -250);
+            run.Pass(0.6f);
+            var eye = Camera.Main!.Position;
+            Assert.False(Physics.Overlaps(eye, 0.15f, Layers.CameraObstacles));
+            Assert.False(Physics.Linecast(run.Hero.playerCameraRoot.Position + Vector3.Up * 0.65f, eye, out _, Layers.CameraObstacles));
+        }
+    }
+
+    [Fact]
+    public void A_new_run_finds_everything_as_it_was_left()
+    {
+        using var folder = new TemporaryFolder();
+        SettingsStore Open() => new(new SettingsFile(folder.Path, (_, line) => Assert.Fail(line)));
+        (Vector3 Place, int Coins, float Clock) left;
+        using (var run = PlayRun.InCityAt(Places.Beach.Position, store: Open()))
+        {
+            run.Tap(Key.E);
+            var before = run.Hero.Coin;
+            var cash = Stage.FindAll<CashScript>().MinBy(coin => run.DistanceTo(coin.Position))!;
+            run.WalkTo(cash.Position, orUntil: () => !cash.Exists());
+            run.WalkTo(Places.Beach.Position);
+            run.Tap(Key.Escape);
+            run.Click("Settings");
+            run.Click(Stage.Find<SettingsScript>()!.Toggle_SoundFX);
+            run.Tap(Key.Escape);
+            run.Tap(Key.Escape);
+            run.Pass(3.1f);
+            left = (run.Hero.Position, run.Hero.Coin, DayNightManager.Instance!.time);
+            Assert.True(left.Coins > before);
+        }
+
+        using (var run = PlayRun.Start(SceneNames.GamePlay, store: Open()))
+        {
+            Near.Equal(left.Place, run.Hero.Position, 0.05f);
+            Assert.Single(run.Hero.Keys_Grabbed);
+            run.AssertSees($"{left.Coins}");
+            Assert.Equal(left.Clock, DayNightManager.Instance!.time, 3f);
+            Assert.Equal(0, Listener.Current.Volume);
+        }
+    }
+
+    [Theory]
+    [InlineData("1_2", "4_x__7")]
+    [InlineData("1_NaN_3", "4_7_")]
+    [InlineData("1,5_2_3", "4_99999999999_7")]
+    [InlineData("1e99_0_0", "_4_7")]
+    public void Stored_nonsense_is_passed_over(string location, string keys)
+    {
+        var store = new SettingsStore();
+        store.SetString(StoredKeys.LastLocation, location);
+        store.SetString(StoredKeys.Keys, keys);
+        store.SetInt(StoredKeys.QualitySetting, 9);
+
+        using var run = PlayRun.Start(SceneNames.GamePlay, store: store);
+
+        Near.Equal(Places.Start.Position, run.Hero.Position, 0.1f);
+        Assert.Equal([4, 7], run.Hero.Keys_Grabbed);
+        Assert.Equal(QualityLevel.High, Quality.Level);
+    }
+}

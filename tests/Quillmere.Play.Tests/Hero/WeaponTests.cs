@@ -1,0 +1,112 @@
+namespace Quillmere.Play.Tests;
+
+public class WeaponTests
+{
+    [Fact]
+    public void The_bat_s_combo_lands_three_blows_and_holds_the_hero_longest_after_the_third()
+    {
+        using var run = OnTheApron();
+        var dummy = StandDummy(run.Hero.Position + Vector3.Right * 1.2f);
+        run.Tap(Key.Digit1);
+        var swings = new List<float>();
+
+        for (var step = 0; step < 3; step++)
+        {
+            run.Tap(Key.MouseLeft);
+            var start = Time.Now;
+            run.Until(() => !run.Hero.isHitting, "the swing ends");
+            swings.Add(MathF.Round(Time.Now - start, 1));
+        }
+
+        Assert.Equal([0.5f, 0.5f, 2], swings);
+        Assert.Equal(1000 - 3 * 35, dummy.Health);
+    }
+
+    [Fact]
+    public void An_empty_gun_is_silent_until_it_has_been_reloaded_from_the_stock()
+    {
+        using var run = OnTheApron();
+        run.Tap(Key.Digit2);
+        var pistol = run.Hero.DrawnGun!;
+
+        run.Press(Key.MouseLeft);
+        run.Until(() => pistol.Reloading, "the reload begins");
+        run.Pass(3.4f);
+        Assert.Equal(0, pistol.CurrentAmmoAmount);
+        run.Release(Key.MouseLeft);
+        run.Pass(0.2f);
+
+        Assert.Equal(12, pistol.CurrentAmmoAmount);
+        Assert.Equal(2988, run.Store.GetInt("PistolAmmoAmount"));
+        Assert.Empty(Stage.FindAll<BulletScript>());
+    }
+
+    [Theory]
+    [InlineData(Key.Digit2, 4, 0)]
+    [InlineData(Key.Digit2, 18, 100)]
+    [InlineData(Key.Digit3, 12, 200)]
+    public void An_aimed_shot_hits_the_person_under_the_cross(Key gun, float distance, float bearing)
+    {
+        using var run = OnTheApron();
+        var dummy = StandDummy(new Spot(run.Hero.Position, bearing).Offset(0, 0, distance).Position);
+        run.Tap(gun);
+        run.Press(Key.MouseRight);
+        run.AimAt(() => dummy.Position + Vector3.Up * 1.2f);
+
+        run.Tap(Key.MouseLeft);
+        run.Pass(0.5f);
+
+        Assert.Equal(1000 - run.Hero.DrawnGun!.damagePower, dummy.Health);
+        run.Release(Key.MouseRight);
+        run.Tick();
+        Assert.False(AdvancedTPSCamera.IsAiming);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hero_who_is_switched_off_in_mid_swing_or_mid_stun_comes_back_whole(bool swinging)
+    {
+        using var run = OnTheApron();
+        run.Tap(Key.Digit1);
+        run.Tap(swinging ? Key.MouseLeft : Key.None);
+        run.Hero.GetDamagePlayer(1);
+
+        run.Hero.Owner.SetActive(false);
+        run.Pass(1);
+        run.Hero.Owner.SetActive(true);
+
+        run.WalkStraightTo(run.Hero.Position + Vector3.Right * 3);
+        run.Tap(Key.MouseLeft);
+        run.Hero.GetDamagePlayer(1);
+        Assert.Equal((swinging ? 2 : 1, 148), (run.Hero.Hitindex, run.Hero.Health));
+    }
+
+    [Fact]
+    public void By_touch_he_walks_looks_round_and_shoots()
+    {
+        using var run = OnTheApron(touch: true);
+        run.WalkStraightTo(run.Hero.Position + new Vector3(4, 0, 3));
+
+        var yaw = Camera.Main!.Owner.Yaw;
+        run.DragFrom(new(760, 420), new(200, 0), seconds: 0.4f);
+        run.Pass(1.5f);
+        Assert.InRange(Maths.AngleBetween(yaw, Camera.Main.Owner.Yaw), 25, 150);
+
+        var hud = GameCanvas_Controller.instance!;
+        run.Click(hud.Button_Pistol);
+        run.Click(hud.Button_Hit);
+        Assert.Equal(11, run.Hero.DrawnGun!.CurrentAmmoAmount);
+    }
+
+    private static PlayRun OnTheApron(bool touch = false) => PlayRun.InCityAt(Places.Airfield.Centre.Position, touch);
+
+    private static Human StandDummy(Vector3 place) =>
+        new Template("Dummy", dummy =>
+        {
+            (dummy.Tag, dummy.Layer) = (Tags.Enemy, Layers.People);
+            dummy.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Centre = new(0, 0.9f, 0) });
+            dummy.Add(new SphereCollider { Radius = 1.5f, Centre = Vector3.Up, IsTrigger = true });
+            dummy.Add(new Human { Health = 1000 });
+        }).Create(place).Get<Human>();
+}
