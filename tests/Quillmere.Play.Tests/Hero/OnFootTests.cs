@@ -13,7 +13,11 @@ public class OnFootTests
         run.Press(Key.W, modifier);
         run.Pass(1);
 
-        Near.Equal(Camera.Main!.Owner.Forward.Flat.Normalized * speed, run.Hero.characterController.Velocity.Flat, 0.1f);
+        Near.Equal(
+            Camera.Main!.Owner.Forward.Flat.Normalized * speed,
+            run.Hero.characterController.Velocity.Flat,
+            0.1f
+        );
         Assert.NotEqual(Places.Start.Yaw, run.Hero.Owner.Yaw, 20f);
 
         run.Release(Key.W);
@@ -31,7 +35,11 @@ public class OnFootTests
 
         run.Tap(Key.Space);
         run.Tick(3);
-        run.Until(() => run.Hero.thirdPersonController.Grounded, "he lands", eachTick: () => top = MathF.Max(top, run.Hero.Position.Y));
+        run.Until(
+            () => run.Hero.thirdPersonController.Grounded,
+            "he lands",
+            eachTick: () => top = MathF.Max(top, run.Hero.Position.Y)
+        );
 
         Assert.Equal(1.2f, top - ground, 0.08f);
         Assert.Equal(ground, run.Hero.Position.Y, 0.06f);
@@ -121,7 +129,14 @@ public class OnFootTests
             run.Pass(0.6f);
             var eye = Camera.Main!.Position;
             Assert.False(Physics.Overlaps(eye, 0.15f, Layers.CameraObstacles));
-            Assert.False(Physics.Linecast(run.Hero.playerCameraRoot.Position + Vector3.Up * 0.65f, eye, out _, Layers.CameraObstacles));
+            Assert.False(
+                Physics.Linecast(
+                    run.Hero.playerCameraRoot.Position + Vector3.Up * 0.65f,
+                    eye,
+                    out _,
+                    Layers.CameraObstacles
+                )
+            );
         }
     }
 

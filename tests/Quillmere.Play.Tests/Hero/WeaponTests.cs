@@ -101,12 +101,28 @@ public class WeaponTests
 
     private static PlayRun OnTheApron(bool touch = false) => PlayRun.InCityAt(Places.Airfield.Centre.Position, touch);
 
-    private static Human StandDummy(Vector3 place) =>
-        new Template("Dummy", dummy =>
-        {
-            (dummy.Tag, dummy.Layer) = (Tags.Enemy, Layers.People);
-            dummy.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Centre = new(0, 0.9f, 0) });
-            dummy.Add(new SphereCollider { Radius = 1.5f, Centre = Vector3.Up, IsTrigger = true });
-            dummy.Add(new Human { Health = 1000 });
-        }).Create(place).Get<Human>();
+    private static Human StandDummy(Vector3 place) => new Template(
+            "Dummy",
+            dummy =>
+            {
+                (dummy.Tag, dummy.Layer) = (Tags.Enemy, Layers.People);
+                dummy.Add(
+                    new CapsuleCollider
+                    {
+                        Radius = 0.35f,
+                        Height = 1.8f,
+                        Centre = new(0, 0.9f, 0),
+                    }
+                );
+                dummy.Add(
+                    new SphereCollider
+                    {
+                        Radius = 1.5f,
+                        Centre = Vector3.Up,
+                        IsTrigger = true,
+                    }
+                );
+                dummy.Add(new Human { Health = 1000 });
+            }
+        ).Create(place).Get<Human>();
 }

@@ -7,7 +7,7 @@ public sealed class Look
 
     public string Name { get; }
 
-    public Texture BodyTexture => field ??= PaintBody();
+    public Texture BodyTexture => field ?? LazyInitializer.EnsureInitialized(ref field, PaintBody);
     public Texture FaceTexture => field ??= PaintFace();
 
     /// <summary>Head and shoulders on a clear, square ground.</summary>
