@@ -32,13 +32,15 @@ internal readonly record struct Sighting(Visual Visual, Bounds Bounds, float Dis
     {
         sightings.Clear();
         var eye = camera.Position;
+        var coarseness = Effort.Current.Coarseness;
         foreach (var visual in Visual.All)
         {
             if (camera.Sees.Contains(visual.Owner.Layer) && visual is not QuadVisual { IsEmpty: true })
             {
                 var bounds = visual.WorldBounds;
                 var distance = Vector3.Distance(bounds.Nearest(eye), eye);
-                if (distance >= visual.NearestDistance && distance < visual.FarthestDistance)
+                var seeming = distance * coarseness;
+                if (seeming >= visual.NearestDistance && seeming < visual.FarthestDistance)
                 {
                     sightings.Add(new(visual, bounds, distance));
                 }
@@ -46,7 +48,8 @@ internal readonly record struct Sighting(Visual Visual, Bounds Bounds, float Dis
         }
     }
 
-    public Mesh MeshOf(MeshView view) => Distance > view.DetailDistance ? view.FarMesh ?? view.Mesh : view.Mesh;
+    public Mesh MeshOf(MeshView view) =>
+        Distance * Effort.Current.Coarseness > view.DetailDistance ? view.FarMesh ?? view.Mesh : view.Mesh;
 
     private static Turn TurnOf(Material material, Vector3 size) =>
         (material, IsClear: material.Blending >= Blending.Transparent) switch

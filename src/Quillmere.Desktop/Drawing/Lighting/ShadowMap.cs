@@ -6,14 +6,17 @@ namespace Quillmere.Desktop;
 /// <summary>What the sun sees of the ground in front of a camera.</summary>
 internal sealed class ShadowMap : IDisposable
 {
-    private const float Depth = 700;
-    private const float ReachPerHeight = 1.6f;
+    private const float Depth = 900;
+    private const float LowestGround = -6;
+    private const float ReachPerHeight = 2.4f;
     private const float ReachStep = 1.4f;
-    private const float FarthestReach = 260;
+    private const float FarthestReach = 340;
 
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint texture;
     private Vector3 centre;
+    private Vector3 toSun;
+    private Viewpoint cameraView;
     private Viewpoint sunView;
     private float texel;
     private int widenings;
@@ -42,6 +45,7 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Turns the map to the sun, over what the camera looks at.</summary>
     public void Aim(in Viewpoint view, Vector3 toSun, float leastReach)
     {
+        (cameraView, this.toSun) = (view, toSun);
         var reach = ReachFrom(view.Eye.Y, leastReach);
         var turn = Quaternion.Facing(-toSun);
         var wanted = view.Eye + view.Rotation * Vector3.Forward * reach * 0.7f;
@@ -106,7 +110,17 @@ internal sealed class ShadowMap : IDisposable
     private bool Matters(Bounds caster)
     {
         var isLevelGround = caster.Max.Y < 0.3f && caster.Size.X * caster.Size.Z > 100 && caster.Size.Y < 3;
-        return !isLevelGround && caster.Size.Length() > 5 * texel && Covers(caster);
+        return !isLevelGround
+            && caster.Size.Length() > 5 * texel
+            && Covers(caster)
+            && cameraView.Sees(WithShadow(caster));
+    }
+
+    // No ground lies much below the sea's level, so a shadow ends there at the latest.
+    private Bounds WithShadow(Bounds caster)
+    {
+        var fall = -toSun * (MathF.Max(0, caster.Max.Y - LowestGround) / toSun.Y);
+        return caster.Including(caster.Min + fall).Including(caster.Max + fall);
     }
 
     private void Draw(MeshView caster, Mesh mesh, GpuStore gpu)
