@@ -157,7 +157,8 @@ public class WalkingTests
                     agent.SetDestination(targets[random.Next(targets.Length)]);
                 }
 
-                if (Time.Now - setOutAt[i] > 30 + 75 / speed)
+                // The longest walk is 75 m, and the doorway has a queue.
+                if (Time.Now - setOutAt[i] > 50 + 75 / speed)
                 {
                     Assert.Fail($"Stuck at {agent.Position} on the way to {agent.Destination}.");
                 }
@@ -191,7 +192,11 @@ public class WalkingTests
             agent.SetDestination(agent.Position with { Z = -agent.Position.Z });
         }
 
-        run.Until(() => pair[0].Position.Z > 6 && pair[1].Position.Z < -6, "both are through", within: 22);
+        run.Until(
+            () => pair[0].Position.Z > 6 && pair[1].Position.Z < -6,
+            "one has backed out, and both are through",
+            within: 30
+        );
     }
 
     [Fact]

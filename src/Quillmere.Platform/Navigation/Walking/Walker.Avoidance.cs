@@ -16,8 +16,8 @@ internal sealed partial class Walker
     /// <summary>Someone who is held up turns sideways, and is this much of their width.</summary>
     private const float SidewaysShare = 0.55f;
 
-    /// <summary>After so many tries in a row it shoulders past, where a gap is too narrow for manners.</summary>
-    private const int MostTries = 8;
+    /// <summary>After struggling for this long it has the right of way over those who have struggled less.</summary>
+    private const float LongStruggle = 2;
 
     private Vector2 pace;
     private Vector2 wish;
@@ -25,18 +25,19 @@ internal sealed partial class Walker
     private float sidlingFor;
     private float insistingFor;
     private float waitingFor;
-    private int tries;
+    private float strugglingFor;
     private bool goesRight;
+
+    /// <summary>Who has the right of way here: itself, or someone for whom it makes way.</summary>
+    private Walker? leader;
 
     /// <summary>What it is stepping round.</summary>
     private Occupant? hindrance;
 
-    private float TightestShare => tries > MostTries ? SidewaysShare / 2 : SidewaysShare;
-
     public override void Halt()
     {
         base.Halt();
-        (pace, stalledFor) = (Vector2.Zero, 0);
+        (pace, stalledFor, strugglingFor, leader) = (Vector2.Zero, 0, 0, null);
     }
 
     /// <summary>Holds back for a moment if its next steps would take it in front of a moving car, or into its side.</summary>
@@ -64,6 +65,7 @@ internal sealed partial class Walker
         waitingFor -= seconds;
         wanted = waitingFor > 0 ? Vector2.Zero : wanted;
         var others = crowd.Near(this, wanted == Vector2.Zero && pace == Vector2.Zero ? Radius : LookAhead);
+        wanted = MakeWay(wanted, others);
         hindrance = wanted == Vector2.Zero ? null : NearestInWay(wanted, others);
         var change = (hindrance is null ? wanted : Sidestep(wanted, hindrance)) - pace;
         pace += change.Limited(Agent.Acceleration * seconds);
@@ -77,13 +79,39 @@ internal sealed partial class Walker
         foreach (var other in others)
         {
             var distance = Vector2.Distance(point, other.Centre);
-            if (distance < (Radius + other.Radius) * TightestShare && distance < Vector2.Distance(Centre, other.Centre))
+            if (distance < (Radius + other.Radius) * SidewaysShare && distance < Vector2.Distance(Centre, other.Centre))
             {
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>Breaks a jam in a doorway: all who are packed in front of the one held up longest go that one's way.</summary>
+    private Vector2 MakeWay(Vector2 wanted, List<Occupant> others)
+    {
+        leader = strugglingFor > LongStruggle && wanted != Vector2.Zero ? this : null;
+        foreach (var other in others)
+        {
+            if (
+                other is Walker { leader: { } first }
+                && first.strugglingFor > (leader ?? this).strugglingFor
+                && GapTo(other) < Radius * 2
+                && first.wish.Along(Centre - other.Centre) > 0
+            )
+            {
+                leader = first;
+            }
+        }
+
+        if (leader is null || leader == this || Agent.IsStopped || leader.wish.Along(wanted) > 0)
+        {
+            return wanted;
+        }
+
+        leader.sidlingFor = MathF.Max(leader.sidlingFor, Patience);
+        return leader.wish;
     }
 
     private float GapTo(Occupant other) => Vector2.Distance(other.SpineNear(Centre), Centre) - Radius - other.Radius;
@@ -137,7 +165,7 @@ internal sealed partial class Walker
             {
                 var offset = other.SpineNear(Centre) - Centre;
                 var towards = offset.Vanishes ? Facing.TurnedRight : offset.Normalized;
-                var room = (Radius + other.Radius) * (sidlingFor > 0 && other is Walker ? TightestShare : 1);
+                var room = (Radius + other.Radius) * (sidlingFor > 0 && other is Walker ? SidewaysShare : 1);
                 var allowed = MathF.Max((offset.Length() - room) * ClosingRate, -FastestRecoil);
                 if (velocity.Along(towards) - allowed is var excess and > 0.01f)
                 {
@@ -157,11 +185,11 @@ internal sealed partial class Walker
         stalledFor = isHeldUp ? stalledFor + seconds : MathF.Max(0, stalledFor - seconds / 2);
         sidlingFor -= seconds;
         insistingFor -= seconds;
-        tries = sidlingFor > 0 ? tries : 0;
+        strugglingFor = sidlingFor > 0 ? strugglingFor + seconds : 0;
         if (isHeldUp && stalledFor > Patience)
         {
             (stalledFor, sidlingFor) = (Patience / 2, Patience * 1.5f);
-            tries++;
+
             if (hindrance is not (null or Walker))
             {
                 (goesRight, insistingFor) = (!goesRight, (hindrance.HalfLength * 2 + 1) / wish.Length());
