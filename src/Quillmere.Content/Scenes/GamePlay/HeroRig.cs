@@ -23,6 +23,7 @@ internal static class HeroRig
                 Centre = new(0, 0.9f, 0),
             }
         );
+        owner.Add(new NavObstacle());
         AddMovement(owner);
         var hero = owner.Add(
             new HeroController
