@@ -3,7 +3,8 @@ namespace Quillmere.Content;
 /// <summary>All of the island that never changes, modelled once for every run.</summary>
 internal sealed class Island
 {
-    private const float TrimDistance = 75;
+    private const float TrimDistance = 70;
+    private const float TrimSquare = 34;
 
     private static readonly Lazy<Island> Modelled = new(() => new());
     private static readonly Material Lamplight = new()
@@ -16,6 +17,7 @@ internal sealed class Island
     private readonly PropBatch props = new();
     private readonly Block[] blocks;
     private readonly Solid[] solids;
+    private readonly Bounds[] bulks;
     private readonly Mesh paving;
     private readonly Mesh earth;
     private readonly Mesh coast;
@@ -38,6 +40,7 @@ internal sealed class Island
             ),
             .. plots.SelectMany(plot => plot.Solids),
         ];
+        bulks = [.. plots.SelectMany(plot => plot.Bulks)];
         foreach (var (prop, spot, scale) in plots.SelectMany(plot => plot.Props))
         {
             props.Put(prop, spot, scale);
@@ -71,6 +74,7 @@ internal sealed class Island
     {
         var island = new SceneObject("Island");
         Solid.AddAll(island, solids);
+        Occluders.Current.Boxes = bulks;
         props.Build(island);
         island.Show(paving, Textures.Paving).CastsShadow = false;
         island.Show(earth, Textures.Earth).CastsShadow = false;
@@ -164,7 +168,7 @@ internal sealed class Island
             foreach (var (centre, radius) in lights)
             {
                 using var _ = maker.At(centre + Vector3.Up * 0.04f);
-                var middle = maker.AddVertex(default, Vector3.Up, (Colour)0x70552A);
+                var middle = maker.AddVertex(default, Vector3.Up, (Colour)0x7A5520);
                 Array.ForEach(
                     Outlines.Circle(radius, Sides).AtY(0),
                     rim => maker.AddVertex(rim, Vector3.Up, Colour.Black)
@@ -179,7 +183,7 @@ internal sealed class Island
     /// <summary>A finished plot's meshes.</summary>
     private sealed class Block(Plot plot)
     {
-        private readonly Mesh trim = plot.Trim.ToMesh();
+        private readonly Mesh[] trim = plot.Trim.ToMesh().InSquares(TrimSquare);
         private readonly Mesh lights = plot.Lights.ToMesh();
         private readonly float paintDistance = plot.PaintDistance;
 
@@ -190,7 +194,7 @@ internal sealed class Island
         public void Show(SceneObject island, Material atlas)
         {
             Add(Shell, atlas, float.PositiveInfinity, castsShadow: true);
-            Add(trim, atlas, TrimDistance, castsShadow: true);
+            Array.ForEach(trim, part => Add(part, atlas, TrimDistance, castsShadow: false));
             Add(lights, Materials.NightGlow, 400, castsShadow: false);
             Add(Paint, Materials.Decal, paintDistance, castsShadow: false);
 

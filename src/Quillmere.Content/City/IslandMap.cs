@@ -30,6 +30,7 @@ internal sealed class IslandMap
             map.Draw(prop.Mesh, spot, scale);
         }
 
+        map.FadeEdges();
         return new(Width, Height, map.pixels);
     }
 
@@ -46,7 +47,7 @@ internal sealed class IslandMap
         Flat(map, Sheet(centre + Vector3.Down * 2, Places.Island.Size), picture);
         foreach (var (district, label) in Labels.Value)
         {
-            Flat(map, Sheet(district.Label.Flat + Vector3.Down, new(128, 24)), label, Blending.Transparent);
+            Flat(map, Sheet(district.Label.Flat + Vector3.Down, new(160, 30)), label, Blending.Transparent);
         }
     }
 
@@ -75,6 +76,22 @@ internal sealed class IslandMap
 
     private static float Cross(Vector3 from, Vector3 to, float x, float y) =>
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+
+    // So that the sheet's edge does not show against the open sea.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FadeEdges()
+    {
+        const float Margin = 70;
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (y, x) = Math.DivRem(i, Width);
+            var inset = Math.Min(Math.Min(x, Width - 1 - x), Math.Min(y, Height - 1 - y));
+            if (inset < Margin)
+            {
+                pixels[i] = Colour.Lerp(Sea, pixels[i].ToColour(), inset / Margin);
+            }
+        }
+    }
 
     private void Draw(Mesh mesh, Spot spot, float scale)
     {

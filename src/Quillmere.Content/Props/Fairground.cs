@@ -116,15 +116,16 @@ public static class Fairground
 
     public static readonly Mesh WheelBulbs = MeshMaker.Make(maker =>
     {
-        for (var ring = 1; ring <= 5; ring++)
+        Bulbs(maker, Vector3.Forward, 3 * Spokes, new(0, WheelRadius * 0.985f, 2), size: 0.45f);
+        for (var ring = 1; ring < 5; ring++)
         {
             Bulbs(
                 maker,
                 Vector3.Forward,
                 Spokes,
                 new(0, WheelRadius * ring / 5, 1.85f),
-                Paints[ring % 4].Lighter(0.4f),
-                0.42f
+                Paints[ring % 4].Lighter(0.3f),
+                0.55f
             );
         }
     });

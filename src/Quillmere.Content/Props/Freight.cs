@@ -43,6 +43,26 @@ public static class Freight
         Solid.Slim(0.75f, 1.1f, 0.75f)
     );
 
+    public static readonly Prop Forklift = new(
+        "Forklift",
+        maker =>
+        {
+            maker.Block(new(0, 0.25f, -0.2f), new(1.2f, 0.8f, 2), Palette.Mustard, 0.12f);
+            maker.Block(new(0, 1.05f, -0.5f), new(0.6f, 0.5f, 0.2f), Palette.Rubber);
+            maker.Block(new(0, 2.1f, -0.1f), new(1.2f, 0.08f, 1.4f), Palette.Iron);
+            maker.Mirrored(() =>
+            {
+                maker.Cylinder(new(0.45f, 0.33f, 0.45f), new(0.7f, 0.33f, 0.45f), 0.33f, Palette.Rubber);
+                maker.Cylinder(new(0.45f, 0.28f, -0.8f), new(0.7f, 0.28f, -0.8f), 0.28f, Palette.Rubber);
+                maker.Post(new(0.52f, 1, -0.7f), 1.1f, 0.05f, Palette.Iron);
+                maker.Post(new(0.52f, 1, 0.5f), 1.1f, 0.05f, Palette.Iron);
+                maker.Block(new(0.3f, 0.1f, 0.95f), new(0.12f, 2.5f, 0.14f), Palette.Iron);
+                maker.Block(new(0.3f, 0.15f, 1.55f), new(0.14f, 0.06f, 1.2f), Palette.Steel);
+            });
+        },
+        Solid.Slim(1.4f, 2.2f, 2.3f)
+    );
+
     public static readonly Prop Silo = new Prop(
         "Silo",
         maker =>

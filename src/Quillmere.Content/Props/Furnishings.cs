@@ -20,19 +20,13 @@ public static class Furnishings
     public static readonly Prop Rug = new(
         "Rug",
         maker =>
-            maker.Lathe(
-                [
-                    new(1.9f, 0),
-                    new(1.88f, 0.03f),
-                    new(1.6f, 0.031f),
-                    new(1.3f, 0.032f),
-                    new(0.6f, 0.033f),
-                    new(0, 0.034f),
-                ],
-                (band, _) => band % 2 == 0 ? Palette.Cream : 0xB5564A,
-                16,
-                smooth: false
-            )
+        {
+            Colour[] stripes = [0xB5564A, Palette.Cream, Palette.Mustard, 0xB5564A, 0x4E8A8B];
+            for (var i = -4; i <= 4; i++)
+            {
+                maker.Block(new(i * 0.4f, 0, 0), new(0.4f, 0.035f, 2.8f), stripes[Math.Abs(i)]);
+            }
+        }
     );
 
     public static readonly Prop Sofa = new(

@@ -7,6 +7,7 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
 {
     private readonly Daylight daylight = new();
     private readonly Lamps lamps = new();
+    private readonly Skyline skyline = new();
     private readonly List<Sighting> inRange = [];
     private readonly List<Sighting> inView = [];
     private ShadowMap? shadowMap;
@@ -84,10 +85,15 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
         var heightPerMetre = camera.Orthographic ? 0 : 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
         var smallestPerMetre = Effort.Current.SmallestSeen * heightPerMetre;
         var nearest = 10f;
+        skyline.SeeFrom(camera.Position, camera.Orthographic ? [] : Occluders.Current.Boxes);
         inView.Clear();
         foreach (var sighting in inRange)
         {
-            if (view.Sees(sighting.Bounds) && sighting.Bounds.Size.Length() >= sighting.Distance * smallestPerMetre)
+            if (
+                view.Sees(sighting.Bounds)
+                && sighting.Bounds.Size.Length() >= sighting.Distance * smallestPerMetre
+                && !skyline.Hides(sighting.Bounds)
+            )
             {
                 inView.Add(sighting);
                 nearest = MathF.Min(nearest, sighting.Distance);

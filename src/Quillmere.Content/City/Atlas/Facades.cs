@@ -6,7 +6,7 @@ internal static class Facades
     private const float Module = Facade.Module;
 
     private static readonly Colour Sky = 0x9CC6DE;
-    private static readonly Colour[] LitRooms = [0xFFD58A, 0xFFC46B, 0xFFE9B8, 0xE8A860];
+    private static readonly Colour[] LitRooms = [0xFFC864, 0xFFB648, 0xFFDC90, 0xE89A40];
 
     public static readonly Facade Cream = House(Palette.Cream, 0x5E8F86, Window.Shuttered);
     public static readonly Facade Brick = House(0xB8654C, Palette.Cream, Window.Sash, bricks: true);

@@ -73,7 +73,7 @@ internal static class Fittings
             for (var x = 0.4f; x < 9; x += Facade.Module)
             {
                 day.Rectangle(x, 0.7f, 2.4f, 3.35f, Paint.Vertical(0.7f, Palette.Glass, 4, 0x8FBBD0));
-                night.Rectangle(x, 0.7f, 2.4f, 3.35f, Paint.Vertical(0.7f, 0xE8C488, 4, 0x8A6A3C));
+                night.Rectangle(x, 0.7f, 2.4f, 3.35f, Paint.Vertical(0.7f, 0xE0A858, 4, 0x6A4620));
                 foreach (var painter in (Painter[])[day, night])
                 {
                     painter

@@ -6,13 +6,13 @@ internal static class Shopfronts
     public const float Width = 3 * Facade.Module;
     public const float Height = 4.2f;
 
-    private static readonly Colour Navy = 0x34506E;
-    private static readonly Colour Bottle = 0x39695A;
-    private static readonly Colour Wine = 0x8E3F47;
-    private static readonly Colour Plum = 0x6A4C7C;
+    private static readonly Colour Navy = 0x3E6590;
+    private static readonly Colour Bottle = 0x3F8068;
+    private static readonly Colour Wine = 0xA8454E;
+    private static readonly Colour Plum = 0x825C99;
     private static readonly Colour Rust = 0xB85C3C;
     private static readonly Colour Lagoon = 0x35858C;
-    private static readonly Colour Cocoa = 0x654536;
+    private static readonly Colour Cocoa = 0x80553F;
     private static readonly Colour[] Bright = [0xE0584A, 0xF0B63E, 0x58A86B, 0x4C8BCB, 0xE88AA8, 0xF4EFE2];
 
     public static readonly Shop[] HighStreet =
@@ -78,7 +78,7 @@ internal static class Shopfronts
                     foreach (var painter in (Painter[])[day, night])
                     {
                         painter.Text(name, Width / 2, 0.64f, 0.74f, 0xFFF1CF, maxWidth: Width - 1.2f, weight: 0.008f);
-                        PaintWindows(painter, wares, new Random(name.Length), painter == day ? 0x4B5566 : 0xB98A4C);
+                        PaintWindows(painter, wares, new Random(name.Length), painter == day ? 0x7F8B99 : 0x9A6526);
                     }
 
                     day.Frame(4.1f, 1.45f, 1.4f, 2.7f, 0.08f, Palette.Cream)
@@ -89,7 +89,7 @@ internal static class Shopfronts
 
     private static void PaintWindows(Painter painter, Wares wares, Random random, Colour inside)
     {
-        var depth = Paint.Vertical(1.4f, inside.Darker(0.25f), 3.5f, Colour.Lerp(inside, Palette.Lamplight, 0.55f));
+        var depth = Paint.Vertical(1.4f, inside.Darker(0.25f), 3.5f, Colour.Lerp(inside, Palette.Lamplight, 0.4f));
         painter.Rectangle(4.35f, 1.7f, 0.9f, 1.35f, depth).Rectangle(4.55f, 2.2f, 0.5f, 0.22f, Palette.Chalk);
         foreach (var left in (float[])[0.5f, 5.9f])
         {

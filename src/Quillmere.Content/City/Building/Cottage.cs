@@ -125,12 +125,12 @@ internal static class Cottage
             Fittings.Seascape.Uv
         );
         plot.Lights.Turned(
-            new(0, Height - 0.3f, 0),
+            new(0, Height - 0.25f, 0),
             Palette.Lamplight,
             8,
             new(0, 0),
-            new(0.45f, 0.1f),
-            new(0.5f, 0.3f)
+            new(0.3f, 0.07f),
+            new(0.45f, 0.25f)
         );
         for (var x = -4.8f; x < 5; x += 3.2f)
         {

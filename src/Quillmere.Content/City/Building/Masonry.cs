@@ -100,6 +100,7 @@ internal static class Masonry
                 Outlines.Rectangle(eaves).AtY(height + Thickness),
                 Outlines.Rectangle(top).AtY(height + rise)
             );
+            plot.Slopes.FaceTowards(Vector3.Down, tiles, Outlines.Rectangle(eaves).AtY(height));
             for (var side = 0; side < 4; side++)
             {
                 var next = (side + 1) % 4;
@@ -195,20 +196,20 @@ internal static class Masonry
         public void Bunting(Vector3 from, Vector3 to)
         {
             Colour[] colours = [0xE5655A, Palette.Chalk, 0xF2C14E, 0x58A8C9, 0x74B87A];
-            var count = (int)(Vector3.Distance(from, to) / 1.1f);
+            var count = (int)(Vector3.Distance(from, to) / 0.75f);
             Vector3 Along(float i) =>
-                Vector3.Lerp(from, to, i / count) + Vector3.Down * (Maths.Sin(180 * i / count) * count * 0.055f);
+                Vector3.Lerp(from, to, i / count) + Vector3.Down * (Maths.Sin(180 * i / count) * count * 0.03f);
             for (var i = 0; i < count; i++)
             {
                 plot.Trim.Sheet(
                     colours[i % colours.Length],
                     Along(i),
                     Along(i + 1),
-                    Along(i + 0.5f) + Vector3.Down * 0.75f
+                    Along(i + 0.5f) + Vector3.Down * 0.55f
                 );
-                if (i % 3 == 1)
+                if (i % 4 == 1)
                 {
-                    plot.Lights.Turned(Along(i), Palette.Lamplight, 3, new(0, -0.3f), new(0.16f, 0));
+                    plot.Lights.Turned(Along(i), Palette.Lamplight, 3, new(0, -0.22f), new(0.12f, 0));
                 }
             }
         }

@@ -22,7 +22,8 @@ internal sealed class Plot(int seed)
     public MeshMaker Slopes { get; } = new();
 
     public List<Solid> Solids { get; } = [];
-    public List<(Prop Prop, Spot Spot, float Scale)> Props { get; } = [];
+    public List<PlacedProp> Props { get; } = [];
+    public List<Bounds> Bulks { get; } = [];
     public List<Patch> Patches { get; } = [];
     public List<(Vector3 Centre, float Radius)> Pools { get; } = [];
     public Random Random { get; } = new(seed);
@@ -58,7 +59,7 @@ internal sealed class Plot(int seed)
     public void Put(Prop prop, Spot spot, float scale = 1)
     {
         var placed = InWorld(spot);
-        Props.Add((prop, placed, scale));
+        Props.Add(new(prop, placed, scale));
         if (prop.Pool is var (centre, radius))
         {
             Pools.Add((placed.Position + placed.Rotation * centre, radius));
@@ -86,6 +87,14 @@ internal sealed class Plot(int seed)
     }
 
     public void Block(Solid solid) => Solids.Add(solid.Placed(Frame));
+
+    /// <summary>The bulk of a building at the origin, which blocks the way and hides what lies behind it.</summary>
+    public void Building(Vector3 size)
+    {
+        var solid = Solid.Wall(default, size).Placed(Frame);
+        Solids.Add(solid);
+        Bulks.Add(Bounds.Around(solid.Centre, Vector3.Abs(Frame.Rotation * size)));
+    }
 
     /// <summary>A solid box in one colour.</summary>
     public void Mass(Vector3 foot, Vector3 size, Colour colour, SolidKind kind = SolidKind.Wall)

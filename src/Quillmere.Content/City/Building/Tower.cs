@@ -32,7 +32,7 @@ internal sealed record Tower(Facade Facade, Crown Crown, params int[] Tiers)
             var plan = Outlines.Rectangle(new(size), tier == 0 ? 0 : MathF.Min(Chamfer, size * 0.29f));
             height = plot.Storeys(Facade, plan, height, Tiers[tier]);
             plot.Parapet(plan, height, Facade.Wall.Lighter(0.2f), Crown == Crown.LandingPad ? 0.25f : 0.8f);
-            plot.Block(Solid.Wall(default, new(size, height - 1, size)));
+            plot.Building(new(size, height - 1, size));
             plot.Block(Solid.Ground(new(0, height - 1, 0), new(size, 1, size)));
         }
 

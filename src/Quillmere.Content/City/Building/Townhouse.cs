@@ -19,11 +19,7 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
         plot.Light(0, 1, 6);
         if (!plot.Random.OneIn(4))
         {
-            Awning(
-                plot.Trim,
-                shop.Paint.Lighter(0.15f),
-                plot.Random.OneIn(4) ? shop.Paint.Lighter(0.25f) : Palette.Chalk
-            );
+            Awning(plot, shop.Paint.Lighter(0.15f), plot.Random.OneIn(4) ? shop.Paint.Lighter(0.25f) : Palette.Chalk);
         }
 
         if (shop.HasTables)
@@ -39,7 +35,7 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
     /// <summary>Builds it facing +z. A corner house has a second front, towards +x.</summary>
     public void Build(Shop? shop, bool isCorner, Shop? sideShop)
     {
-        plot.Block(Solid.Wall(default, new(Size, eaves, Size)));
+        plot.Building(new(Size, eaves, Size));
         plot.OnEachSide(side =>
         {
             if (side == 0 || (side == 1 && isCorner))
@@ -59,8 +55,9 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
         Top(plot.Random.Next(isCorner ? 2 : 5));
     }
 
-    private static void Awning(MeshMaker maker, Colour first, Colour second)
+    private static void Awning(Plot plot, Colour first, Colour second)
     {
+        var maker = plot.Trim;
         const int Stripes = 13;
         const float Stripe = (Size - 0.8f) / Stripes;
         for (var i = 0; i < Stripes; i++)
@@ -88,7 +85,15 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
         }
 
         const float End = Stripes * Stripe / 2;
-        maker.ExtrudeX([new(0, 3.02f), new(1.28f, 2.59f), new(1.28f, 2.5f)], -End, End, first);
+
+        // The lining is what casts the shadow, and what is left of the awning from afar.
+        plot.Shell.Sheet(
+            first,
+            new(-End, 2.98f, 0),
+            new(End, 2.98f, 0),
+            new(End, 2.56f, 1.28f),
+            new(-End, 2.56f, 1.28f)
+        );
     }
 
     private void Blank(float height) =>

@@ -26,6 +26,8 @@ internal static class Airfield
 
         plot.Put(Aerodrome.ControlTower, -60, 190);
         plot.Put(Lamps.Floodlight, -68, 200);
+        plot.Put(Freight.Forklift, 26, 200, 30);
+        plot.Put(Freight.Crate, 24, 197);
         plot.Put(Aerodrome.FuelTank, 145, 182);
         plot.Put(Aerodrome.FuelTank, 145, 188);
         plot.Put(Aerodrome.Windsock, -50, 245, 70);

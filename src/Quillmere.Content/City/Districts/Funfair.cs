@@ -24,7 +24,14 @@ internal static class Funfair
         {
             plot.Put(Lamps.Lantern, x, -71.5f);
             plot.Put(Lamps.Lantern, x, -88.5f);
-            plot.Bunting(new(x, 4.7f, -71.5f), new(x, 4.7f, -88.5f));
+            plot.Shell.Post(new(x + 5, 0, -70.5f), 7, 0.1f, Palette.Chalk);
+            plot.Shell.Post(new(x + 5, 0, -89.5f), 7, 0.1f, Palette.Chalk);
+            plot.Block(Solid.Slim(0.2f, 7, 0.2f, new(x + 5, 0, -70.5f)));
+            plot.Block(Solid.Slim(0.2f, 7, 0.2f, new(x + 5, 0, -89.5f)));
+            plot.Bunting(new(x + 5, 7, -70.5f), new(x + 5, 7, -89.5f));
+            plot.Put(Playthings.Balloons, x + 1.2f, x % 2 == 0 ? -71.5f : -88.5f);
+            plot.Put(StreetFurniture.Planter, x - 1.4f, x % 2 == 0 ? -88.5f : -71.5f);
+            plot.Light(x + 5, -80, 9);
         }
 
         Booth(
@@ -37,6 +44,7 @@ internal static class Funfair
         Booth(plot, new(233, 0, -65, 180), Signs.CandyFloss, 0xE58AAE);
         Booth(plot, new(233, 0, -96), Signs.HotDogs, 0xE5A23C);
         Booth(plot, new(281, 0, -96), Signs.CandyFloss, 0x58B3A5);
+        Booth(plot, new(275, 0, -63, 180), Signs.HotDogs, 0xD9604F);
         plot.Put(Fairground.BigTop, 266, -152);
         plot.Put(Fairground.HelterSkelter, 296, -118);
         plot.Put(Fairground.WheelStand, Wheel);

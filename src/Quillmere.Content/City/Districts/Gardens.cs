@@ -19,6 +19,7 @@ internal static class Gardens
         {
             using var row = plot.At(0, 0, lot / 3 * 180);
             using var _ = plot.At((lot % 3 - 1) * LotWidth, Back);
+            Garden(plot, lot);
             var facade = Facades.Houses[style++ % Facades.Houses.Length];
             if (
                 Places.Houses.FirstOrDefault(house => Vector3.Distance(house.Spot.Position, plot.Frame.Position) < 1) is
@@ -31,8 +32,6 @@ internal static class Gardens
             {
                 Villa(plot, facade, lot);
             }
-
-            Garden(plot, lot);
         }
     }
 
@@ -47,7 +46,7 @@ internal static class Gardens
             0,
             lot % 3 == 1 && plot.Random.OneIn(2) ? 1 : 2
         );
-        plot.Block(Solid.Wall(default, new(Side, eaves, Side)));
+        plot.Building(new(Side, eaves, Side));
         Vector2[] ridges = [new(Side + 1, 0), new(0, Side + 1), new(2.5f, 0)];
         plot.Roof(new(Side + 1), ridges[(lot + plot.Random.Next(2)) % 3], eaves, 3.8f, tiles, facade.Wall);
         plot.Chimney(new(2.4f, eaves + 1, -1.6f), 3.3f);
@@ -104,7 +103,18 @@ internal static class Gardens
             plot.Plant(x < 0 ? Trees.Bush : flowers, x * 1.55f, 5.8f);
         }
 
-        plot.Plant(random.Pick(Trees.Oak, Trees.Lime, Trees.Maple, Trees.Pine), random.Pick(-5.5f, 5.5f), -12.5f);
+        var shadySide = random.Pick(-1, 1);
+        plot.Plant(random.Pick(Trees.Oak, Trees.Lime, Trees.Maple, Trees.Pine), shadySide * 5.5f, -12.5f);
+        if (random.OneIn(3))
+        {
+            plot.Lay(new(Palette.Chalk), shadySide * -4, -12.6f, 7, 4.6f);
+            plot.Lay(new(0x5CC8DC, IsPaved: true), shadySide * -4, -12.6f, 6.2f, 3.8f);
+        }
+        else
+        {
+            plot.Put(random.Pick(Playthings.Swing, Playthings.WashingLine), shadySide * -4, -13);
+        }
+
         if (random.OneIn(2))
         {
             plot.Put(random.Pick(StreetFurniture.CafeTables), 0, -7.4f);

@@ -35,6 +35,10 @@ internal static class Harbour
         {
             plot.Put(StreetFurniture.MarketStalls[i], 80 + i * 5.5f, -174, 180);
             plot.Put(StreetFurniture.CafeTables[i % 3], 18 + i * 5, -174.5f);
+            plot.Plant(Trees.Palm, 8 + i * 53, -173);
+            plot.Put(StreetFurniture.Planter, 28.5f + i * 41, QuayEdge + 3);
+            plot.Put(Freight.Barrel, 36 + i * 29, QuayEdge + 2);
+            plot.Put(Freight.Crate, 37.3f + i * 29, QuayEdge + 2.2f);
             plot.Put(StreetFurniture.Bench, 26 + i * 41, QuayEdge + 3, 180);
             plot.Put(i % 2 == 0 ? Freight.Crate : Freight.Barrel, 140 + i * 1.5f, QuayEdge + 3 + i % 3);
         }
@@ -51,6 +55,7 @@ internal static class Harbour
             var x = -204 + i * 12.5f;
             plot.Put(Seaside.BeachHuts[i % 5], -198 + i * 4.6f + i / 7 * 70, -175, 180);
             plot.Put(Seaside.Parasols[i * 2 % 5], new Spot(x, 0, plot.Random.Between(-190, -188), 150 + i % 3 * 30));
+            plot.Put(Seaside.Parasols[i % 5], new Spot(x + 6, -0.35f, -196, 170));
             if (i % 2 == 1)
             {
                 plot.Plant(Trees.Palm, x + 4, -180);
@@ -112,7 +117,7 @@ internal static class Harbour
         void Moor(Prop boat, float x, float z, float yaw) => plot.Put(boat, new Spot(x, Places.SeaLevel, z, yaw));
         for (var i = 0; i < 3; i++)
         {
-            Moor(Seaside.Yachts[i], 52.5f, -201 - i * 8, 270);
+            Moor(Seaside.Yachts[i], 52.5f, -199 - i * 6, 270);
             Moor(Seaside.Yachts[i], 120 + i * 8, -197, 180);
             Moor(Seaside.Yachts[i], -210 + i * 75, -290 - i % 2 * 40, 70 + i * 30);
             Moor(Seaside.Buoy, 40, -262 - i * 30, 0);

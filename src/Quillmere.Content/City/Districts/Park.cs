@@ -7,7 +7,8 @@ internal static class Park
     private const float HalfDepth = StreetPlan.PlotSize / 2;
 
     private static readonly Vector2 PondRadii = new(19, 10);
-    private static readonly Vector2 PondCentre = new(-33, -14.5f);
+    private static readonly Vector2 PondCentre = new(-29, -14.5f);
+    private static readonly Vector2 PlaygroundCentre = new(-24, 11);
     private static readonly Vector2 BandstandCentre = new(36, 15);
 
     public static void Build(Plot plot)
@@ -25,7 +26,7 @@ internal static class Park
             Half(plot);
         }
 
-        for (var i = 0; i < 150; i++)
+        for (var i = 0; i < 400; i++)
         {
             PlantIfClear(
                 plot,
@@ -36,6 +37,13 @@ internal static class Park
         using (plot.At(PondCentre.X, PondCentre.Y))
         {
             Pond(plot);
+        }
+
+        using (plot.At(PlaygroundCentre.X, PlaygroundCentre.Y))
+        {
+            plot.Lay(Surface.Sand, 0, 0, 15, 10);
+            plot.Put(Playthings.Swing, -3.5f, 0);
+            plot.Put(Playthings.Slide, 3.5f, 2, 180);
         }
 
         using (plot.At(BandstandCentre.X, BandstandCentre.Y))
@@ -67,13 +75,15 @@ internal static class Park
     {
         var point = plot.Frame.Position + new Vector3(at.X, 0, at.Y);
         var isClear =
-            MathF.Abs(at.X) > 12
-            && MathF.Abs(at.Y) > 7
+            MathF.Abs(at.X) > 7
+            && MathF.Abs(at.Y) > 6
+            && at.Length() > 15
+            && Vector2.Distance(at, PlaygroundCentre) > 11
             && ((at - PondCentre) / (PondRadii + new Vector2(4))).Length() > 1
             && Vector2.Distance(at, BandstandCentre) > 12
             && Vector3.Distance(point, Places.Balloon.Position) > 14
             && Places.Park.FreeSpots.All(spot => Vector3.Distance(point, spot.Position) > 5)
-            && plot.Props.All(other => other.Scale == 1 || Vector3.Distance(point, other.Spot.Position) > 7.5f);
+            && plot.Props.All(other => other.Scale == 1 || Vector3.Distance(point, other.Spot.Position) > 6.5f);
         if (isClear)
         {
             plot.Plant(
@@ -156,6 +166,10 @@ internal static class Park
         shell.Cylinder(new(0, 6.3f, 0.4f), new(0, 6.15f, 1.8f), 0.22f, bronze, 6, 0);
         plot.OnEachSide(_ =>
         {
+            plot.Put(StreetFurniture.Bench, 6.2f, 8.2f, 180);
+            plot.Plant(Trees.Bush, 9.8f, 9.8f);
+            plot.Plant(Trees.Marigolds, 10, 7);
+            plot.Plant(Trees.Marigolds, 10, 5.5f);
             plot.Plant(Trees.Lavender, 0, 2);
             plot.Plant(Trees.Roses, 1.7f, 1.7f);
         });

@@ -93,7 +93,7 @@ internal static class Streets
     {
         var isModern = street is { X: >= 40, Z: > -120 };
         var isMarket = street is { Z: 0, X: < 40 };
-        foreach (var x in (float[])[-20, 7])
+        foreach (var x in (float[])[-17, 10])
         {
             plot.Put(isModern ? Lamps.Street : Lamps.Lantern, x, 0);
         }
@@ -103,7 +103,7 @@ internal static class Streets
             : street.Z < -150 ? Trees.Palm
             : street.Z > 40 ? Trees.Cherry
             : Trees.Lime;
-        foreach (var x in (float[])[-7, 20])
+        foreach (var x in (float[])[-4, 22])
         {
             if (isMarket)
             {
@@ -115,16 +115,16 @@ internal static class Streets
             plot.Mark(x, -0.1f, 1.1f, 1.1f, 0x7A6248);
         }
 
-        plot.Put(plot.Random.OneIn(3) ? StreetFurniture.PostBox : StreetFurniture.Hydrant, -26, 0);
+        plot.Put(plot.Random.OneIn(3) ? StreetFurniture.PostBox : StreetFurniture.Hydrant, 2, 0);
         plot.Put(Lamps.CrossingBeacon, 28.3f, 0.1f);
         if (plot.Random.OneIn(2))
         {
-            plot.Put(StreetFurniture.Bench, -11, 0.1f, 180);
-            plot.Put(StreetFurniture.Bin, -12.8f, 0);
+            plot.Put(StreetFurniture.Bench, -8.5f, 0.1f, 180);
+            plot.Put(StreetFurniture.Bin, -10.2f, 0);
         }
         else if (isModern && plot.Random.OneIn(2))
         {
-            plot.Put(StreetFurniture.BusShelter, 13, 0, 180);
+            plot.Put(StreetFurniture.BusShelter, 16, 0, 180);
         }
     }
 }

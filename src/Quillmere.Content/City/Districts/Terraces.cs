@@ -42,7 +42,7 @@ internal static class Terraces
             for (var house = 1; house < HousesToASide; house++)
             {
                 using var _ = plot.At(house * Townhouse.Size - Row, Row);
-                if (house == 3 && side % 2 == 1)
+                if (house == 3 && (side % 2 == 1 || side == mainSide))
                 {
                     plot.Put(Lamps.Lantern, 4, 0);
                     continue;

@@ -15,9 +15,10 @@ internal static class Yard
         Shed(plot, new(-24, 0, 45, 180), Palette.DustyBlue, Signs.Freight);
         Shed(plot, new(18, 0, 45, 180), 0xC4795C, Signs.Storage);
         Shed(plot, new(-24, 0, -45), Palette.Sage, Signs.Storage);
+        Shed(plot, new(22, 0, -68), Palette.Cream, Signs.Freight);
         plot.Put(Freight.Gantry, 42, 0, 90);
         Stacks(plot, 36, -7.5f, 2, 6, 90);
-        Stacks(plot, 6, -34, 3, 8, 0);
+        Stacks(plot, 6, -32, 2, 10, 0);
         Stacks(plot, 56, 26, 4, 3, 0);
         for (var i = 0; i < 3; i++)
         {
@@ -25,6 +26,10 @@ internal static class Yard
         }
 
         plot.Put(Freight.Chimney, 22, 70);
+        plot.Put(Freight.Forklift, 12, 26, 240);
+        plot.Put(Freight.Forklift, -16, -26, 60);
+        plot.Put(Freight.Containers[1], -14, 23, 90);
+        plot.Put(Freight.Containers[2], 26, -14, 30);
         foreach (var (x, z) in ((float, float)[])[(-27, 22), (24, 24), (-30, -24), (26, -22), (-4, 28)])
         {
             Clutter(plot, x, z);
@@ -52,7 +57,7 @@ internal static class Yard
     {
         var size = new Vector3(36, 8.5f, 24);
         using var _ = plot.At(spot);
-        plot.Block(Solid.Wall(default, size));
+        plot.Building(size);
         plot.Shell.Block(default, size with { X = size.X + 0.3f, Y = 1.2f, Z = size.Z + 0.3f }, Palette.Rock);
         plot.OnEachWall(
             Outlines.Rectangle(new(size.X, size.Z)),

@@ -20,10 +20,10 @@ public static class Places
     private const float Kerb = KerbHeight;
 
     /// <summary>The land and its shores, as (x, z).</summary>
-    public static readonly Rect Island = new(-430, -320, 860, 700);
+    public static readonly Rect Island = new(-460, -360, 920, 780);
 
     /// <summary>Outside the hero's gate, looking down Market Street to the towers.</summary>
-    public static readonly Spot Start = new(-138, Kerb, 8.6f, 94);
+    public static readonly Spot Start = new(-135, Kerb, 9, 96);
 
     public static readonly House HerosHouse = new("Home", new(-140.8f, Kerb, 23, 180));
     public static readonly House NeighboursHouse = new("Rose Cottage", new(-140.8f, Kerb, -23));
@@ -52,9 +52,9 @@ public static class Places
         "Market Street",
         new(-75, Kerb, 9.2f, 90),
         [
-            new(-106, Kerb, 16, 180),
+            new(-84.8f, Kerb, 16, 180),
             new(-80, Kerb, 40, 180),
-            new(-24, Kerb, -16),
+            new(4.8f, Kerb, -16),
             new(0, Kerb, -40),
             new(-80, Kerb, -40),
             new(0, Kerb, 40, 180),
@@ -68,9 +68,9 @@ public static class Places
         "Larkspur Gardens",
         new(-160, Kerb, 89.2f, 90),
         [
-            new(-133.5f, Kerb, 14.5f, 180),
-            new(-148, Kerb, 14.5f, 180),
-            new(-133.5f, Kerb, -14.5f),
+            new(-134.2f, Kerb, 14.5f, 180),
+            new(-147.4f, Kerb, 14.5f, 180),
+            new(-134.2f, Kerb, -14.5f),
             new(-148, Kerb, -14.5f),
             new(-87, Kerb, 94.5f, 180),
             new(-73, Kerb, 94.5f, 180),
@@ -196,7 +196,7 @@ public static class Places
     /// <summary>The ground to which a balloon is tethered.</summary>
     public static readonly Spot Balloon = new(-72, Kerb, -138);
 
-    public static readonly Spot BicycleStand = new(-133.5f, Kerb, 14.5f, 180);
+    public static readonly Spot BicycleStand = new(-134.2f, Kerb, 14.5f, 180);
 
     /// <summary>Kerbside bays, facing with the traffic, nearest to the start first.</summary>
     public static readonly IReadOnlyList<Spot> ParkingBays =

@@ -58,16 +58,16 @@ internal static class Countryside
         var (station, random) = (Coast.Stations[number], plot.Random);
         var isUnderFlightPath =
             MathF.Abs(station.Edge.Z - Places.RunwayStart.Position.Z) < 45 && station.Edge.X is < -270 or > 320;
-        for (var i = 0; i < (int)(station.Reach / 15) && !isUnderFlightPath; i++)
+        for (var i = 0; i < (int)(station.Reach / 13) && !isUnderFlightPath; i++)
         {
-            var at = Coast.Meadow(number, (i + random.Between(0.1f, 0.9f)) * 15 / station.Reach);
+            var at = Coast.Meadow(number, (i + random.Between(0.1f, 0.9f)) * 13 / station.Reach);
             if (Vector3.Distance(at, Windmill.Position) > 22 && !random.OneIn(4))
             {
                 var tree =
                     at.Y > 4
                         ? random.Pick(Trees.Pine, Trees.Pine, Trees.Oak)
                         : random.Pick(Trees.Oak, Trees.Lime, Trees.Maple, Trees.Pine);
-                plot.Put(tree, new Spot(at, random.Next(4) * 90), random.Between(1, 1.6f));
+                plot.Put(tree, new Spot(at, random.Next(4) * 90), random.Between(1.2f, 1.9f));
             }
         }
 

@@ -37,26 +37,9 @@ internal static class OpenSea
                     Quaternion.FromYaw(skerry.X) * new Vector3(0, 0, skerry.Y),
                     new Vector3(0, skerry.X, 0)
                 );
-                Vector3[] Ring(float share, float height) =>
-                    [
-                        .. Outlines
-                            .Ellipse(new Vector2(1, 0.6f) * skerry.Z * share, 12)
-                            .Select(point => new Vector3(point.X, height, point.Y) * random.Between(0.88f, 1.12f)),
-                    ];
-                maker.Loft(
-                    [
-                        Ring(1.15f, Places.SeaBed),
-                        Ring(0.86f, 1.5f),
-                        Ring(0.55f, skerry.Z * 0.13f),
-                        Ring(0.26f, skerry.Z * 0.32f),
-                        Ring(0.02f, skerry.Z * 0.4f),
-                    ],
-                    (band, side) =>
-                        band == 0
-                            ? Palette.Sand
-                            : Colour.Lerp(Palette.Leaf, band == 3 ? Palette.Rock : Palette.Grass, side * 7 % 5 / 6f),
-                    capped: false
-                );
+                Peak(maker, random, 0, skerry.Z * 0.75f);
+                Peak(maker, random, skerry.Z * random.Between(0.4f, 0.6f), skerry.Z * 0.55f);
+                Peak(maker, random, skerry.Z * -random.Between(0.45f, 0.7f), skerry.Z * 0.42f);
             }
         });
 
@@ -95,5 +78,30 @@ internal static class OpenSea
                 }
             );
         }
+    }
+
+    private static void Peak(MeshMaker maker, Random random, float x, float radius)
+    {
+        var height = radius * random.Between(0.35f, 0.55f);
+        Vector3[] Ring(float share, float y) =>
+            [
+                .. Outlines
+                    .Ellipse(new Vector2(1, 0.75f) * radius * share, 9)
+                    .Select(point =>
+                        new Vector3(point.X, y, point.Y) * random.Between(0.85f, 1.15f) + Vector3.Right * x
+                    ),
+            ];
+        maker.Loft(
+            [
+                Ring(1.2f, Places.SeaBed - 1),
+                Ring(0.92f, 1.5f),
+                Ring(0.62f, height * 0.5f),
+                Ring(0.3f, height * 0.9f),
+                [.. Enumerable.Repeat(new Vector3(x, height * 1.05f, 0), 9)],
+            ],
+            (band, side) =>
+                band == 0 ? Palette.Sand : Colour.Lerp(Palette.Leaf, Palette.Grass, (side * 7 + band) % 5 / 6f),
+            capped: false
+        );
     }
 }

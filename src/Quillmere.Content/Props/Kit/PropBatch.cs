@@ -3,11 +3,12 @@ namespace Quillmere.Content;
 /// <summary>Many props, merged into a few meshes. Keep a batch in a static field, and it is merged once for all runs.</summary>
 public sealed class PropBatch
 {
-    private const float ChunkSize = 56;
-    private const float DetailDistance = 62;
-    private const float LightChunkSize = 160;
+    private const float LargestChunk = 160;
+    private const float SmallestChunk = 40;
+    private const int TrianglesToAChunk = 3000;
+    private const float DetailDistance = 58;
 
-    private readonly List<(Prop Prop, Spot Spot, float Scale)> placed = [];
+    private readonly List<PlacedProp> placed = [];
     private readonly Lazy<(Mesh Near, Mesh Far)[]> chunks;
     private readonly Lazy<Mesh[]> glows;
 
@@ -15,8 +16,7 @@ public sealed class PropBatch
     {
         chunks = new(() =>
             [
-                .. placed
-                    .GroupBy(item => Cell(item.Spot, ChunkSize))
+                .. Divide(placed, LargestChunk)
                     .AsParallel()
                     .AsOrdered()
                     .Select(chunk => (Merge(chunk, prop => prop.Mesh), Merge(chunk, prop => prop.FarMesh))),
@@ -26,15 +26,15 @@ public sealed class PropBatch
             [
                 .. placed
                     .Where(item => item.Prop.Glow is not null)
-                    .GroupBy(item => Cell(item.Spot, LightChunkSize))
+                    .GroupBy(item => Cell(item.Spot, LargestChunk))
                     .Select(chunk => Merge(chunk, prop => prop.Glow)),
             ]
         );
     }
 
-    public IReadOnlyList<(Prop Prop, Spot Spot, float Scale)> Placed => placed;
+    public IReadOnlyList<PlacedProp> Placed => placed;
 
-    public void Put(Prop prop, Spot spot, float scale = 1) => placed.Add((prop, spot, scale));
+    public void Put(Prop prop, Spot spot, float scale = 1) => placed.Add(new(prop, spot, scale));
 
     /// <summary>Stands the props in the scene, with their colliders. Nothing more may be put after this.</summary>
     public SceneObject Build(SceneObject? parent = null)
@@ -72,10 +72,20 @@ public sealed class PropBatch
         return solid.Size.X == solid.Size.Z && solid.Size.X < 1 ? standing with { Yaw = 0 } : standing;
     }
 
+    // Chunks are small where props stand thick, to leave out more, and large where they are few, to draw less often.
+    private static IEnumerable<IEnumerable<PlacedProp>> Divide(IEnumerable<PlacedProp> items, float size) =>
+        items
+            .GroupBy(item => Cell(item.Spot, size))
+            .SelectMany(chunk =>
+                size > SmallestChunk && chunk.Sum(item => item.Prop.Mesh.TriangleCount) > TrianglesToAChunk
+                    ? Divide(chunk, size / 2)
+                    : [chunk]
+            );
+
     private static (float, float) Cell(Spot spot, float size) =>
         (MathF.Floor(spot.Position.X / size), MathF.Floor(spot.Position.Z / size));
 
-    private static Mesh Merge(IEnumerable<(Prop Prop, Spot Spot, float Scale)> items, Func<Prop, Mesh?> meshOf)
+    private static Mesh Merge(IEnumerable<PlacedProp> items, Func<Prop, Mesh?> meshOf)
     {
         var maker = new MeshMaker();
         foreach (var (prop, spot, scale) in items)

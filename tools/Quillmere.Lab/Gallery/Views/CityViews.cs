@@ -5,7 +5,7 @@ public sealed class CityViews : IGalleryViews
 {
     private static readonly Spot MarketStreet = new(-112, 0, 3, 94);
     private static readonly Spot Downtown = new(36, 0, -12, 62);
-    private static readonly Spot Funfair = new(222, 0, -79, 94);
+    private static readonly Spot Funfair = new(228, 0, -79, 94);
 
     private enum Weather
     {
@@ -20,12 +20,12 @@ public sealed class CityViews : IGalleryViews
             Street("market", MarketStreet),
             Street("downtown", Downtown, rise: 5),
             Street("gardens", new(-186, 0, 78, 66)),
-            Street("park", new(-116, 0, -104, 232)),
+            Street("park", new(-100, 0, -119, 258)),
             Street("harbour", new(34, 0, -183, 125)),
             Street("waterfront", new(60, 0, -224, 20)),
-            Street("beach", new(-100, 0, -199, 290)),
+            Street("beach", new(-56, 0, -203, 290)),
             Street("funfair", Funfair, rise: 3),
-            Street("airfield", new(-100, 0, 240, 115)),
+            Street("airfield", new(-108, 0, 212, 92)),
             Street("yard", new(236, 0, 70, 62), rise: 2),
             Street("interior", Places.HerosHouse.Spot.Offset(-0.5f, 0, 4.2f, 175), rise: -5, fieldOfView: 70),
             Street("house", Places.HerosHouse.Doorway.Offset(5, 0, 11, 200)),

@@ -1,0 +1,3 @@
+namespace Quillmere.Content;
+
+public sealed record PlacedProp(Prop Prop, Spot Spot, float Scale);

@@ -1,0 +1,22 @@
+namespace Quillmere.Lab;
+
+/// <summary>The city as it is played, from its busiest street and from the air.</summary>
+public sealed class CityCases : IBenchCases
+{
+    /// <summary>The end of Market Street, with the towers ahead.</summary>
+    private static readonly Spot Downtown = new(10, StreetPlan.KerbHeight, 9, 94);
+
+    public IEnumerable<View> Cases =>
+        [
+            new("downtown", SceneNames.GamePlay, take => StandAt(take, Downtown)),
+            new("market-street", SceneNames.GamePlay),
+            new("island-from-the-air", SceneNames.GamePlay, take => take.Look(new(-250, 230, -430), default)),
+        ];
+
+    // The crowd and the traffic need some time to gather round him.
+    private static void StandAt(Take take, Spot spot)
+    {
+        Stage.FindTagged(Tags.Player)!.SetPose(spot.Position, spot.Rotation);
+        take.Pass(12);
+    }
+}
