@@ -60,6 +60,7 @@ public static class Pickups
         pickup.Tag = tag;
         pickup.Show(model, Bright).FarthestDistance = SeenWithin;
         pickup.Add(new SphereCollider { Radius = reach / pickup.LocalScale.X, IsTrigger = true });
+        pickup.Add(new RadarItem { TargetType = Blips.Pickup });
         return pickup;
     }
 }

@@ -53,7 +53,7 @@ public sealed class CityHud
                 Touchpad = thumbs.Touchpad,
                 Button_Jump = thumbs.Jump,
                 // The hero has no shield, but his keys are wanted at just the times when its button would be.
-                Button_Shield = WalkingHints(),
+                Button_Shield = WalkingHints(hero),
                 Button_Hit = thumbs.Attack,
                 Button_Hit2 = thumbs.LeftAttack,
                 Button_Punch = thumbs.Punch,
@@ -122,17 +122,25 @@ public sealed class CityHud
         return curtain;
     }
 
-    private SceneObject WalkingHints()
+    private SceneObject WalkingHints(HeroController hero)
     {
         var onFoot = Walking.Sheet("On foot");
-        onFoot.KeyHints(
+        var strip = onFoot.KeyHints(
             Hint.Wasd("Move"),
             new("Look"),
             new("Sprint", Key.LeftShift),
-            new("Jump", Key.Space),
-            new("Attack", Key.MouseLeft),
-            new("Aim", Key.MouseRight),
-            new("Pause", Key.Escape)
+            new("Jump", Key.Space)
+        );
+        var draw = strip.KeyHint(new("Draw weapon", Key.Q));
+        var (attack, aim) = (strip.KeyHint(new("Attack", Key.MouseLeft)), strip.KeyHint(new("Aim", Key.MouseRight)));
+        strip.KeyHint(new("Pause", Key.Escape));
+        strip.Add(
+            new Live(() =>
+            {
+                draw.SetActive(!hero.WeaponsonHands);
+                attack.SetActive(hero.WeaponsonHands);
+                aim.SetActive(hero.DrawnGun is not null);
+            })
         );
         return onFoot;
     }

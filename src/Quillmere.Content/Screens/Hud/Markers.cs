@@ -35,10 +35,10 @@ internal static class Markers
             }
         );
         canvas.Add(new OffScreenIndicator { screenBoundOffset = 0.52f });
-        canvas.Sheet("Boxes").Add(new BoxObjectPool { pooledObject = Marker(IndicatorType.BOX, Diamond, new(0, -28)) });
+        canvas.Sheet("Boxes").Add(new BoxObjectPool { pooledObject = Marker(IndicatorType.BOX, Diamond, new(0, -32)) });
         canvas
             .Sheet("Arrows")
-            .Add(new ArrowObjectPool { pooledObject = Marker(IndicatorType.ARROW, Chevron, new(-40, 0)) });
+            .Add(new ArrowObjectPool { pooledObject = Marker(IndicatorType.ARROW, Chevron, new(-48, 0)) });
     }
 
     private static Template Marker(IndicatorType type, Texture picture, Vector2 textOffset) =>
@@ -47,7 +47,7 @@ internal static class Markers
             marker =>
             {
                 marker.Add(new UiRect { Size = new(32) });
-                var distance = marker.Note().Bolded().Outlined().At(Anchor.Centre, textOffset.X, textOffset.Y);
+                var distance = marker.Text().Bolded().Outlined().At(Anchor.Centre, textOffset.X, textOffset.Y);
                 var image = marker.Add(new UiImage { Sprite = picture });
                 marker.Add(
                     new Indicator

@@ -27,7 +27,7 @@ public static class Theme
     public static readonly Colour Offer = 0x8A5CDB;
 
     /// <summary>Behind what lies over the world while it is played.</summary>
-    public static readonly Colour Glass = Ink.WithAlpha(0.74f);
+    public static readonly Colour Glass = Ink.WithAlpha(0.85f);
 
     /// <summary>The colour in which text and signs are legible on a background.</summary>
     public static Colour On(Colour background) =>

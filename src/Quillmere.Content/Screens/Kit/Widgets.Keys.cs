@@ -10,7 +10,7 @@ public static partial class Widgets
     public static SceneObject KeyHints(this SceneObject parent, params Hint[] hints)
     {
         var strip = parent.Row(16, name: "Key hints").Padded(12, 6).At(Anchor.Bottom, 0, Theme.Margin).Backed();
-        strip.Get<UiStack>().PerRow = hints.Length > 8 ? (hints.Length + 1) / 2 : hints.Length;
+        strip.Get<UiStack>().PerRow = hints.Length > 8 ? (hints.Length + 1) / 2 : int.MaxValue;
         strip.Get<UiStack>().Gap = hints.Length > 8 ? 10 : 16;
         Array.ForEach(hints, hint => strip.KeyHint(hint));
         return strip.ShownIf(!Input.TouchLayout);

@@ -56,14 +56,14 @@ public sealed class HudViews : IGalleryViews
     // All that can be on the screen at once, to show that nothing overlaps.
     private static void Busy(Take take)
     {
-        HeroController.instance!.HoldTheWeapon(WeaponType.Pistol);
+        HeroController.instance!.Position = Places.HerosHouse.Doorway.Offset(0, 0, 0.8f).Position;
+        HeroController.instance.HoldTheWeapon(WeaponType.Pistol);
         HeroController.instance.GetDamagePlayer(40);
         SpeechManager.instance!.Show_Speach(
             "The ferry leaves at eight, whether or not anybody has told the captain about it.",
             "Harbour master"
         );
         take.Pass(3);
-        GameCanvas_Controller.instance!.ShowInteractionText("PRESS BUTTON TO OPEN");
-        GameCanvas_Controller.instance.Show_Warning("LOCKED!");
+        GameCanvas_Controller.instance!.Show_Warning("LOCKED!");
     }
 }

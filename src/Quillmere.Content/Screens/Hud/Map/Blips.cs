@@ -15,9 +15,15 @@ public static class Blips
 
     public static readonly RadarTargetType Enemy = new(Diamond, Theme.Danger);
     public static readonly RadarTargetType Friend = new(Dot, Theme.Paper);
-    public static readonly RadarTargetType Pickup = new(Dot, Palette.Green);
+    public static readonly RadarTargetType Pickup = new(Dot, Palette.Yellow);
     public static readonly RadarTargetType Ride = new(Dot, Palette.Blue.Lighter(0.2f));
     public static readonly RadarTargetType Mission = new(Diamond, Palette.Purple.Lighter(0.2f));
+
+    internal static readonly (string Name, RadarTargetType Blip)[] Named =
+    [
+        ("Something to pick up", Pickup),
+        ("Enemy", Enemy),
+    ];
 
     internal static readonly Texture Player = Icons.Draw(painter =>
     {

@@ -24,6 +24,15 @@ public sealed class MapScreen
         legend.Title("Quillmere");
         body.CloseButton(Toggle, Key.M).KeyOnlyShown().Owner.At(Anchor.TopRight, -12, 8);
 
+        var radarKey = body.Sheet("Radar key").Column(4, Anchor.Left).Sized(208, 0).At(Anchor.BottomRight, 32, 24);
+        radarKey.Note("ON THE RADAR").Bolded();
+        foreach (var (name, blip) in Blips.Named)
+        {
+            var line = radarKey.Row();
+            line.Icon(blip.blipPicture, 20, blip.Colour);
+            line.Note(name, Theme.Paper);
+        }
+
         var player = Pin("You", Blips.Player, () => MapAndRadarManager.Instance?.Actor?.Position);
         player.Add(new Live(() => player.LocalEuler = new(0, 0, -MapAndRadarManager.Instance?.Actor?.Yaw ?? 0)));
         Pin("Objective", Blips.Objective, () => Objective?.Position);
