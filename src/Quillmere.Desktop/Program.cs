@@ -17,7 +17,7 @@ internal static class Program
     {
         using var window = new GameWindow(options.Size, options.Fullscreen);
         using var loudspeaker = Loudspeaker.Open();
-        var engineOptions = options.ToEngineOptions();
+        var engineOptions = (options with { IsSupervised = options.Ticks is null }).ToEngineOptions();
         try
         {
             using var engine = new Engine(engineOptions);

@@ -1,24 +1,74 @@
+using System.Diagnostics;
+using Quillmere.Desktop;
+
 namespace Quillmere.Play.Tests;
 
-/// <summary>The real game, without its window.</summary>
+/// <summary>
+/// The real game with its local services, without its window. It is online; no advertisement comes unless the store
+/// holds the player's consent.
+/// </summary>
 public sealed partial class PlayRun : TestRun
 {
-    private PlayRun(EngineOptions options)
-        : base(options) { }
+    private readonly TemporaryFolder folder;
 
-    public static PlayRun Start(string scene, bool touch = false, SettingsStore? store = null, int seed = 1)
+    private PlayRun(EngineOptions options, TemporaryFolder folder)
+        : base(options)
     {
+        this.folder = folder;
+        Device.Launch = Launched.Add;
+    }
+
+    /// <summary>The programs that the game would have started.</summary>
+    public List<ProcessStartInfo> Launched { get; } = [];
+
+    public bool IsOnline
+    {
+        set => Device.NetworkOverride = value;
+    }
+
+    /// <summary>The lines of analytics.jsonl so far.</summary>
+    public string[] Analytics => folder.File("analytics.jsonl") is var file && File.Exists(file) ? File.ReadAllLines(file) : [];
+
+    private LocalDevice Device => (LocalDevice)Engine.Options.Services!.Device;
+
+    /// <param name="remote">Remote settings, as JSON, in place of the built-in ones.</param>
+    /// <param name="date">When the run begins. Its calendar goes on with its ticks.</param>
+    public static PlayRun Start(
+        string scene,
+        bool touch = false,
+        SettingsStore? store = null,
+        int seed = 1,
+        string? remote = null,
+        DateTime? date = null,
+        bool testPanels = false
+    )
+    {
+        var folder = new TemporaryFolder();
+        var options = new RunOptions
+        {
+            DataFolder = folder.Path,
+            TouchLayout = touch,
+            Seed = seed,
+            Network = true,
+            TestPanels = testPanels,
+        }.ToEngineOptions();
         var run = new PlayRun(
-            new()
+            options with
             {
-                Scenes = SceneCatalogue.All,
                 Store = store ?? new(),
-                TouchLayout = touch,
-                Seed = seed,
-            }
+                Date = () => (date ?? new(2025, 6, 2, 10, 0, 0)).AddSeconds(Time.Real),
+                Services = remote is null ? options.Services : options.Services! with { RemoteSettings = new FixedSettings(remote) },
+            },
+            folder
         );
         run.Engine.Start(scene);
         run.Tick();
         return run;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        folder.Dispose();
     }
 }

@@ -66,7 +66,7 @@ public partial class TestRun : IDisposable
     /// <summary>Moves the mouse in the next tick, by pixels to the right and upwards.</summary>
     public void MoveMouse(float right, float up) => Engine.Feed.MouseTravel += new Vector2(right, up);
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Engine.Dispose();
         GC.SuppressFinalize(this);

@@ -14,8 +14,8 @@ public static class SceneCatalogue
         Scene(SceneNames.Desert, () => { }),
         Scene(SceneNames.ParkingZone, () => { }),
         Scene(SceneNames.DroneField, () => { }),
-        Scene(SceneNames.AdTest, () => { }),
+        Scene(SceneNames.AdTest, AdTestScene.Build),
     ];
 
-    private static SceneEntry Scene(string name, Action build) => new(name, build);
+    private static SceneEntry Scene(string name, Action build) => new(name, SceneServices.Add + build);
 }

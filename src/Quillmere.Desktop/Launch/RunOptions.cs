@@ -36,6 +36,9 @@ public sealed record RunOptions
 
     public bool TestPanels { get; init; }
 
+    /// <summary>A freeze of the main loop leads to a relaunch.</summary>
+    public bool IsSupervised { get; init; }
+
     public EngineOptions ToEngineOptions()
     {
         var log = new GameLog(DataFolder);
@@ -44,6 +47,7 @@ public sealed record RunOptions
             Scenes = SceneCatalogue.All,
             Store = new SettingsStore(new SettingsFile(DataFolder, log.Write)),
             Log = log.Write,
+            Services = LocalServices.For(this, log.Write),
             Seed = Seed,
             TouchLayout = TouchLayout,
             ShowTestPanels = TestPanels,

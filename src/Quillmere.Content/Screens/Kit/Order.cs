@@ -10,5 +10,7 @@ public static class Order
     public const int Dialog = 30;
     public const int Pause = 50;
     public const int Popup = 70;
+    public const int Banners = 80;
     public const int Loading = 90;
+    public const int Advertisement = 100;
 }
