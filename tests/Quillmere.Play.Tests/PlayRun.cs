@@ -27,7 +27,8 @@ public sealed partial class PlayRun : TestRun
     }
 
     /// <summary>The lines of analytics.jsonl so far.</summary>
-    public string[] Analytics => folder.File("analytics.jsonl") is var file && File.Exists(file) ? File.ReadAllLines(file) : [];
+    public string[] Analytics =>
+        folder.File("analytics.jsonl") is var file && File.Exists(file) ? File.ReadAllLines(file) : [];
 
     private LocalDevice Device => (LocalDevice)Engine.Options.Services!.Device;
 
@@ -57,7 +58,12 @@ public sealed partial class PlayRun : TestRun
             {
                 Store = store ?? new(),
                 Date = () => (date ?? new(2025, 6, 2, 10, 0, 0)).AddSeconds(Time.Real),
-                Services = remote is null ? options.Services : options.Services! with { RemoteSettings = new FixedSettings(remote) },
+                Services = remote is null
+                    ? options.Services
+                    : options.Services! with
+                    {
+                        RemoteSettings = new FixedSettings(remote),
+                    },
             },
             folder
         );

@@ -9,7 +9,12 @@ public static class AdTestScene
         new SceneObject("Camera") { Tag = Tags.MainCamera }.Add(new Camera());
         var screen = Widgets.Canvas("Screen");
         screen.Sheet("Harbour").Add(new UiImage { Sprite = HarbourPicture.Texture });
-        screen.Box("Plate", 848, 432).At(Anchor.Top, 0, 96).Backed(Theme.Glass, 24).Title("Advertising test panel").At(Anchor.Top, 0, 28);
+        screen
+            .Box("Plate", 848, 432)
+            .At(Anchor.Top, 0, 96)
+            .Backed(Theme.Glass, 24)
+            .Title("Advertising test panel")
+            .At(Anchor.Top, 0, 28);
 
         var manager = AddManager(new SceneObject("Second advertising manager"));
         var panel = new SceneObject("Test panel").Add(new DemoUi { Enabled = AdConsent.IsGiven });
@@ -17,7 +22,8 @@ public static class AdTestScene
         screen.Add(new WhenReady(() => AdConsent.IsGiven && RemoteConfigurationSetting.HasFetched, Start));
 
         var buttons = screen.Row(16).At(Anchor.BottomRight, 216, 112);
-        buttons.Button("Freeze the game", () => PreemptANRs.instance?.OnTestButtonClicked(), Theme.Danger, width: 200)
+        buttons
+            .Button("Freeze the game", () => PreemptANRs.instance?.OnTestButtonClicked(), Theme.Danger, width: 200)
             .Owner.ShownIf(Engine.Current.Options.ShowTestPanels);
         buttons.Button("Hide banners", HideBanners, width: 200);
         buttons.Button("Main menu", Leave, key: Key.Escape, icon: Icons.Home, width: 240);

@@ -33,7 +33,8 @@ public sealed class RemoteSettingsSource(string? source, string folder, Action<L
 
     public Task Initialise() => Task.CompletedTask;
 
-    public Task<RemoteDocument> Fetch() => source is null ? Task.FromResult(BuiltIn) : Task.Run(() => FetchFrom(source));
+    public Task<RemoteDocument> Fetch() =>
+        source is null ? Task.FromResult(BuiltIn) : Task.Run(() => FetchFrom(source));
 
     private static async Task<string> Read(string from, CancellationToken timeOut)
     {

@@ -14,7 +14,13 @@ public sealed class MainAdvertisingTests
     [InlineData("IsShowInterstitialAds", true, 4096, "second", "")]
     [InlineData("IsShowInterstitialAds ConvterMediationAdToSecondNetAd", true, 1025, "second", "second")]
     [InlineData("IsShowInterstitialAds OpenAdBeforeInter", true, 4096, "open open inter", "open open inter")]
-    public void An_interstitial_passes_its_gates_or_falls_back(string flags, bool online, int memory, string loaded, string shown)
+    public void An_interstitial_passes_its_gates_or_falls_back(
+        string flags,
+        bool online,
+        int memory,
+        string loaded,
+        string shown
+    )
     {
         using var world = new ScriptedServices { MemoryMegabytes = memory }.Start(Build, flags);
         world.Arrive(loaded.Split(' '));
@@ -30,9 +36,18 @@ public sealed class MainAdvertisingTests
     [InlineData(true, true, 1024, 1, 0)]
     [InlineData(true, false, 4096, 0, 0)]
     [InlineData(false, true, 4096, 0, 0)]
-    public void Loading_needs_consent_the_network_and_for_the_second_one_memory(bool consents, bool online, int memory, int first, int second)
+    public void Loading_needs_consent_the_network_and_for_the_second_one_memory(
+        bool consents,
+        bool online,
+        int memory,
+        int first,
+        int second
+    )
     {
-        using var world = new ScriptedServices { IsOnline = online, MemoryMegabytes = memory }.Start(Build, consents: consents);
+        using var world = new ScriptedServices { IsOnline = online, MemoryMegabytes = memory }.Start(
+            Build,
+            consents: consents
+        );
 
         Assert.Equal((first, second), (world.LoadsOf("video"), world.LoadsOf("second")));
     }
@@ -73,7 +88,11 @@ public sealed class MainAdvertisingTests
         Manager.ShowRewardedVideo(() => granted++);
         foreach (var step in events.Split(' '))
         {
-            (step == "reward" ? world["video"].Reward : step == "close" ? world["video"].Close : (Action)world["video"].FailToShow)();
+            (
+                step == "reward" ? world["video"].Reward
+                : step == "close" ? world["video"].Close
+                : (Action)world["video"].FailToShow
+            )();
         }
 
         Assert.Same(first, Manager);

@@ -20,7 +20,13 @@ public sealed class ScriptedServices : IDisposable, IDevice, IMediationNetwork, 
     public int LoadsOf(string unit) => made.Where(ad => ad.Unit == unit).Sum(ad => ad.Loads);
 
     /// <param name="flags">The remote flags that are on, with blanks between them.</param>
-    public ScriptedServices Start(Action build, string flags = "", SettingsStore? store = null, ISupervisor? supervisor = null, bool consents = true)
+    public ScriptedServices Start(
+        Action build,
+        string flags = "",
+        SettingsStore? store = null,
+        ISupervisor? supervisor = null,
+        bool consents = true
+    )
     {
         store ??= new();
         store.SetInt(StoredKeys.ConsentAd, consents ? 1 : 0);
@@ -69,22 +75,35 @@ public sealed class ScriptedServices : IDisposable, IDevice, IMediationNetwork, 
 
     void IDevice.Relaunch() => Relaunched();
 
-    void IMediationNetwork.Initialise(string key, bool hasUserConsent, IReadOnlyList<string> testDevices, Action initialised) => initialised();
+    void IMediationNetwork.Initialise(
+        string key,
+        bool hasUserConsent,
+        IReadOnlyList<string> testDevices,
+        Action initialised
+    ) => initialised();
 
-    void ISecondNetwork.Initialise(Action<IReadOnlyList<AdapterStatus>> initialised) => initialised([new("Other", false), new("SecondNetAds", true)]);
+    void ISecondNetwork.Initialise(Action<IReadOnlyList<AdapterStatus>> initialised) =>
+        initialised([new("Other", false), new("SecondNetAds", true)]);
 
-    IAdView IAdNetwork.CreateView(AdFormat format, string unit, AdSize size, AdPosition position) => Make(unit, position);
+    IAdView IAdNetwork.CreateView(AdFormat format, string unit, AdSize size, AdPosition position) =>
+        Make(unit, position);
 
     IFullScreenAd IAdNetwork.CreateFullScreen(AdFormat format, string unit) => Make(unit);
 
-    Task<int> IAnalytics.CheckDependencies() => DependencyChecks.TryDequeue(out var check) ? check : Task.FromResult(IAnalytics.Available);
+    Task<int> IAnalytics.CheckDependencies() =>
+        DependencyChecks.TryDequeue(out var check) ? check : Task.FromResult(IAnalytics.Available);
 
     void IAnalytics.EnableCollection() { }
 
     void IAnalytics.LogEvent(string name, params (string Name, object Value)[] parameters) => Report(name, parameters);
 
-    void IAttribution.ReportAdRevenue(string source, AdNetworkKind kind, double revenue, string currency, params (string Name, object Value)[] parameters) =>
-        Report($"{kind} {source} {revenue} {currency}", parameters);
+    void IAttribution.ReportAdRevenue(
+        string source,
+        AdNetworkKind kind,
+        double revenue,
+        string currency,
+        params (string Name, object Value)[] parameters
+    ) => Report($"{kind} {source} {revenue} {currency}", parameters);
 
     private void Report(string name, (string Name, object Value)[] parameters) =>
         Reports.Add(name + string.Concat(parameters.Select(parameter => $" {parameter.Name}={parameter.Value}")));

@@ -91,7 +91,11 @@ public sealed class SecondAdvertisingTests
     }
 
     [Theory]
-    [InlineData("inter", "Acme", "ad_impression ad_platform=Mediation ad_source=Acme ad_unit_name=u ad_format=f currency=USD value=2.5|Mediation Acme 2.5 USD ad_unit=u ad_type=f")]
+    [InlineData(
+        "inter",
+        "Acme",
+        "ad_impression ad_platform=Mediation ad_source=Acme ad_unit_name=u ad_format=f currency=USD value=2.5|Mediation Acme 2.5 USD ad_unit=u ad_type=f"
+    )]
     [InlineData("inter", "second network", "Mediation second network 2.5 USD ad_unit=u ad_type=f")]
     [InlineData("second-video", "Acme", "SecondNetwork Acme 2.5 USD ad_unit=second-video ad_type=Rewarded")]
     public void Revenue_goes_through_the_analytics_front(string unit, string network, string reports)
@@ -109,7 +113,9 @@ public sealed class SecondAdvertisingTests
     public void Analytics_waits_for_its_check_and_retries_only_a_faulted_one(int? status, string reports)
     {
         var check = status is { } result ? Task.FromResult(result) : Task.FromException<int>(new IOException());
-        using var world = new ScriptedServices { DependencyChecks = new([check]) }.Start(() => new SceneObject("Analytics").Add(new AnalyticsManager()));
+        using var world = new ScriptedServices { DependencyChecks = new([check]) }.Start(() =>
+            new SceneObject("Analytics").Add(new AnalyticsManager())
+        );
 
         world.Run.Pass(3.9f);
         AnalyticsManager.instance!.LogEvent("early");

@@ -17,7 +17,11 @@ public sealed class WatchdogTests
         using var folder = new TemporaryFolder();
         var clock = new SteppedClock();
         var coinsOnDisk = new List<int>();
-        using var world = new ScriptedServices().Start(() => new SceneObject("Watchdog").Add(new MainThreadDispatcher()), store: StoreOnDisk(), supervisor: clock);
+        using var world = new ScriptedServices().Start(
+            () => new SceneObject("Watchdog").Add(new MainThreadDispatcher()),
+            store: StoreOnDisk(),
+            supervisor: clock
+        );
         world.Relaunched = () => coinsOnDisk.Add(StoreOnDisk().GetInt(StoredKeys.Coin));
         clock.AwaitSleeper();
         world.Run.Pass(1);
@@ -59,7 +63,8 @@ public sealed class WatchdogTests
 
         public bool IsDebuggerAttached { get; set; }
 
-        public void AwaitSleeper() => Assert.True(asleep.Wait(TimeSpan.FromSeconds(30)), "The watchdog is not running.");
+        public void AwaitSleeper() =>
+            Assert.True(asleep.Wait(TimeSpan.FromSeconds(30)), "The watchdog is not running.");
 
         public void Advance(double seconds)
         {

@@ -18,7 +18,14 @@ public sealed class HouseAdvertisementTests
         var before = game.Analytics.Length;
 
         game.Click(button);
-        game.Until(() => game.SeesFullScreenAd || game.Sees("Ad") && (game.CanReach("Banner advertisement") || game.CanReach("Rectangle advertisement")), "it shows", 3);
+        game.Until(
+            () =>
+                game.SeesFullScreenAd
+                || game.Sees("Ad")
+                    && (game.CanReach("Banner advertisement") || game.CanReach("Rectangle advertisement")),
+            "it shows",
+            3
+        );
         game.Pass(5.1f);
         if (game.SeesFullScreenAd)
         {

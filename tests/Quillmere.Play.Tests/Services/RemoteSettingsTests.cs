@@ -8,7 +8,8 @@ namespace Quillmere.Play.Tests;
 public sealed class RemoteSettingsTests : IDisposable
 {
     private const string Period = "GamePlayAdTime";
-    private const string Good = """{"GamePlayAdTime": 42, "IsExitAds": true, "IsOtherAds": "true", "AppOnenAdTime": true}""";
+    private const string Good =
+        """{"GamePlayAdTime": 42, "IsExitAds": true, "IsOtherAds": "true", "AppOnenAdTime": true}""";
 
     private readonly TemporaryFolder folder = new();
     private readonly TcpListener server = new(IPAddress.Loopback, 0);
@@ -26,12 +27,25 @@ public sealed class RemoteSettingsTests : IDisposable
         File.WriteAllText(folder.File("mine.json"), Good);
         var answer = Answer("200 OK", Good);
 
-        RemoteDocument[] documents = [await Source(address).Fetch(), await Source(folder.File("mine.json"), "other").Fetch()];
+        RemoteDocument[] documents =
+        [
+            await Source(address).Fetch(),
+            await Source(folder.File("mine.json"), "other").Fetch(),
+        ];
 
         await answer;
         Assert.All(
             documents,
-            document => Assert.Equal((42, true, false, 0), (document.GetFloat(Period), document.GetBool("IsExitAds"), document.GetBool("IsOtherAds"), document.GetFloat("AppOnenAdTime")))
+            document =>
+                Assert.Equal(
+                    (42, true, false, 0),
+                    (
+                        document.GetFloat(Period),
+                        document.GetBool("IsExitAds"),
+                        document.GetBool("IsOtherAds"),
+                        document.GetFloat("AppOnenAdTime")
+                    )
+                )
         );
     }
 

@@ -21,7 +21,13 @@ public sealed class HouseAdScreen
         words.Text(blurb.Name, size: 64).Bolded().Outlined();
         var line = words.Text(blurb.Slogan, size: 32);
         words.Box("Space", 0, 8);
-        words.Button("Tell me more", clicked + (() => line.Text = blurb.Tip), Theme.Paper, icon: Icons.Info, width: 256);
+        words.Button(
+            "Tell me more",
+            clicked + (() => line.Text = blurb.Tip),
+            Theme.Paper,
+            icon: Icons.Info,
+            width: 256
+        );
 
         var mark = canvas.Pill("Mark", Theme.Ink).At(Anchor.TopLeft, 24, 24);
         mark.Icon(Icons.Advertisement, 24, Theme.Accent);

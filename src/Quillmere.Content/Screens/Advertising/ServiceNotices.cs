@@ -8,7 +8,10 @@ public static class ServiceNotices
         "Offline notice",
         owner =>
         {
-            var strip = Widgets.Canvas("Notice", Order.Popup, owner).Pill("Offline", height: 32).At(Anchor.Bottom, 0, 4);
+            var strip = Widgets
+                .Canvas("Notice", Order.Popup, owner)
+                .Pill("Offline", height: 32)
+                .At(Anchor.Bottom, 0, 4);
             strip.Icon(Icons.Warning, 18, Theme.Accent);
             strip.Note("No internet connection", Theme.Paper);
             var settings = strip.Pill("Network settings", Theme.Action, 24);

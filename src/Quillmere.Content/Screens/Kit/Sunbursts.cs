@@ -10,7 +10,9 @@ public static class Sunbursts
             (point, _) =>
             {
                 var offset = point / 256 - Vector2.One;
-                var ray = Maths.Clamp01(0.5f + 12 * offset.Length() * MathF.Sin(Rays * MathF.Atan2(offset.Y, offset.X)));
+                var ray = Maths.Clamp01(
+                    0.5f + 12 * offset.Length() * MathF.Sin(Rays * MathF.Atan2(offset.Y, offset.X))
+                );
                 return Colour.White.WithAlpha(Maths.Ease(1 - offset.Length()) * (0.3f + 0.7f * ray));
             }
         )
