@@ -16,6 +16,7 @@ public static class Tags
     public const string Eagle = "Eagle";
     public const string Enemy = "Enemy";
     public const string Fly = "Fly";
+    public const string FlyingCar = "FlyingCar";
     public const string Ground = "Ground";
     public const string Heli = "Heli";
     public const string Helicopter = "Helicopter";
