@@ -15,6 +15,7 @@ internal static class Program
 
     private static int Play(RunOptions options)
     {
+        City.Prepare();
         using var window = new GameWindow(options.Size, options.Fullscreen);
         using var loudspeaker = Loudspeaker.Open();
         var engineOptions = (options with { IsSupervised = options.Ticks is null }).ToEngineOptions();

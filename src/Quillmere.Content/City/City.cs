@@ -10,14 +10,19 @@ public sealed record City(
     IReadOnlyList<SceneObject> FunfairSeats
 )
 {
+    /// <summary>Starts modelling the island on other threads, so that its scene opens sooner.</summary>
+    public static void Prepare() => Task.Run(() => Island.Shared);
+
     /// <summary>Builds it, and sets the scene's <see cref="Navigation"/>.</summary>
     public static City Build()
     {
-        var island = Island.Shared.Build();
-        var lamplight = Island.Shared.BuildLamplight(island);
-        lamplight.SetActive(false);
+        var island = new SceneObject("Island");
+        Island.Shared.AddColliders(island);
         Home[] homes = [.. Places.Houses.Select(house => Home.Build(island, house))];
         Wayfinding.Open(island, homes);
+        Island.Shared.Show(island);
+        var lamplight = Island.Shared.BuildLamplight(island);
+        lamplight.SetActive(false);
         return new(Sunlight.Add(), [lamplight], homes, FunfairRides.Build(island));
     }
 }

@@ -46,6 +46,7 @@ internal sealed class Island
             props.Put(prop, spot, scale);
         }
 
+        Task.Run(props.MergeAhead);
         var patches = Patch.Inlay(plots.SelectMany(plot => plot.Patches));
         (paving, earth) = (
             Ground(patches.Where(patch => patch.Surface.IsPaved)),
@@ -69,29 +70,29 @@ internal sealed class Island
 
     public static Island Shared => Modelled.Value;
 
-    /// <summary>Stands the island in the scene.</summary>
-    public SceneObject Build()
+    /// <summary>Makes the island solid. What is seen of it is still being made meanwhile, so show it last.</summary>
+    public void AddColliders(SceneObject island)
     {
-        var island = new SceneObject("Island");
-        Solid.AddAll(island, solids);
-        Occluders.Current.Boxes = bulks;
-        props.Build(island);
-        island.Show(paving, Textures.Paving).CastsShadow = false;
-        island.Show(earth, Textures.Earth).CastsShadow = false;
-        island.Show(coast, Textures.Earth).CastsShadow = false;
-
+        Solid.AddAll(island, solids.Concat(props.Solids));
         var slopes = island.AddChild("Slopes");
         slopes.Tag = Tags.Ground;
         foreach (var mesh in blocks.Select(block => block.Slopes).Append(coast).Where(mesh => mesh.TriangleCount > 0))
         {
             slopes.Add(new MeshCollider { Mesh = mesh });
         }
+    }
 
+    public void Show(SceneObject island)
+    {
+        Occluders.Current.Boxes = bulks;
+        props.Show(island);
+        island.Show(paving, Textures.Paving).CastsShadow = false;
+        island.Show(earth, Textures.Earth).CastsShadow = false;
+        island.Show(coast, Textures.Earth).CastsShadow = false;
         OpenSea.Build(island, sea, farIslands);
         FunfairRides.Turning(island, "Sails", Countryside.Windmill.Offset(0, 13.5f, 4.8f), sails, new(0, 0, 20));
         Array.ForEach(blocks, block => block.Show(island, atlas.Result));
         IslandMap.Show(island, map.Result);
-        return island;
     }
 
     /// <summary>The pools of light under the lamps, for the clock to show at night.</summary>

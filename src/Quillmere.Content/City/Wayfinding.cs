@@ -23,9 +23,7 @@ internal static class Wayfinding
                 {
                     Layers = LayerMask.Of(Layers.World, Layers.Furniture),
                     Ignores = collider =>
-                        !collider.Owner.IsWithin(island)
-                        || IsOutAtSea(collider)
-                        || homes.Any(home => home.Hinge == collider.Owner),
+                        !collider.Owner.IsWithin(island) || homes.Any(home => home.Hinge == collider.Owner),
                     Waterline = Places.SeaLevel + 0.2f,
                     Areas = [.. Carriageways(), .. ZebraCrossings()],
                 }
@@ -34,8 +32,6 @@ internal static class Wayfinding
 
         (Navigation.Surface, Navigation.Lanes) = (surface, Lanes.Value);
     }
-
-    private static bool IsOutAtSea(Collider collider) => collider.Owner.Name == OpenSea.Name;
 
     private static IEnumerable<NavArea> Carriageways() =>
         StreetPlan.Streets.Select(street =>

@@ -3,8 +3,6 @@ namespace Quillmere.Content;
 /// <summary>The water, its bed, the far islands and the unseen bounds of the world.</summary>
 internal static class OpenSea
 {
-    public const string Name = "Open sea";
-
     /// <summary>One wades this deep before one swims.</summary>
     private const float WadingDepth = 0.4f;
 
@@ -45,7 +43,7 @@ internal static class OpenSea
 
     public static void Build(SceneObject island, Mesh waves, Mesh farIslands)
     {
-        var sea = island.AddChild(Name);
+        var sea = island.AddChild("Open sea");
         sea.Tag = Tags.Ground;
         sea.Show(farIslands).CastsShadow = false;
         sea.Add(new MeshCollider { Mesh = farIslands });

@@ -34,12 +34,24 @@ public sealed class PropBatch
 
     public IReadOnlyList<PlacedProp> Placed => placed;
 
+    internal IEnumerable<Solid> Solids =>
+        placed.SelectMany(item => item.Prop.Solids.Select(solid => Stand(solid, item.Spot, item.Scale)));
+
     public void Put(Prop prop, Spot spot, float scale = 1) => placed.Add(new(prop, spot, scale));
 
     /// <summary>Stands the props in the scene, with their colliders. Nothing more may be put after this.</summary>
     public SceneObject Build(SceneObject? parent = null)
     {
         var root = new SceneObject("Props", parent);
+        Show(root);
+        Solid.AddAll(root, Solids);
+        return root;
+    }
+
+    internal void MergeAhead() => _ = (chunks.Value, glows.Value);
+
+    internal void Show(SceneObject root)
+    {
         foreach (var (near, far) in chunks.Value)
         {
             var view = root.Show(near);
@@ -57,12 +69,6 @@ public sealed class PropBatch
         {
             root.Show(glow, Materials.NightGlow).CastsShadow = false;
         }
-
-        Solid.AddAll(
-            root,
-            placed.SelectMany(item => item.Prop.Solids.Select(solid => Stand(solid, item.Spot, item.Scale)))
-        );
-        return root;
     }
 
     // A trunk or a post is much the same from any side, and unturned boxes can share one object.
