@@ -6,6 +6,7 @@ public static class GamePlayScene
     public static void Build()
     {
         Layers.KeepApart();
+        CityHud.PaintAhead();
         var city = City.Build();
         var (hero, figure) = HeroRig.Build(Places.Start);
         var hud = new CityHud(hero);

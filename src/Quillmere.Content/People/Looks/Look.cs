@@ -3,6 +3,9 @@ namespace Quillmere.Content;
 /// <summary>All that tells one person from another. Meshes and textures are made when first asked for.</summary>
 public sealed class Look
 {
+    private Texture? portrait;
+    private object? portraitLock;
+
     internal Look(string name, Colour skin) => (Name, Skin) = (name, skin);
 
     public string Name { get; }
@@ -11,7 +14,8 @@ public sealed class Look
     public Texture FaceTexture => field ??= PaintFace();
 
     /// <summary>Head and shoulders on a clear, square ground.</summary>
-    public Texture Portrait => field ??= Portraitist.Paint(this);
+    public Texture Portrait =>
+        LazyInitializer.EnsureInitialized(ref portrait, ref portraitLock, () => Portraitist.Paint(this));
 
     internal Colour Skin { get; }
     internal Action<FacePainter> Face { get; init; } = _ => { };

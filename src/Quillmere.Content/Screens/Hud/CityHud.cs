@@ -112,6 +112,16 @@ public sealed class CityHud
     /// <summary>The rules that the HUD's buttons call.</summary>
     internal static GameCanvas_Controller Rules => GameCanvas_Controller.instance!;
 
+    /// <summary>Starts on the slow pictures in the background, so that they are done by the time the city is.</summary>
+    public static void PaintAhead()
+    {
+        Task.Run(() => (Shapes.Disc, HarbourPicture.Texture));
+        foreach (var look in Heroes.All)
+        {
+            Task.Run(() => look.Portrait);
+        }
+    }
+
     private static SceneObject SleepCurtain(SceneObject parent)
     {
         var curtain = parent.Veil("Sleeping", Theme.Ink).Owner.Hidden();
