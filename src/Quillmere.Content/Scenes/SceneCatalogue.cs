@@ -9,7 +9,7 @@ public static class SceneCatalogue
         Scene(SceneNames.MainMenu, () => { }),
         Scene(SceneNames.Selection, () => { }),
         Scene(SceneNames.GamePlay, GamePlayScene.Build),
-        Scene(SceneNames.Flyers, () => { }),
+        Scene(SceneNames.Flyers, FlyersScene.Build),
         Scene(SceneNames.RacingTrack, () => { }),
         Scene(SceneNames.Desert, () => { }),
         Scene(SceneNames.ParkingZone, () => { }),

@@ -69,6 +69,9 @@ public sealed class FlightHud
         powerProgressBar.Owner.SetActive(hasPower);
         dropButton.Owner.SetActive(id == FlyerId.Eagle);
 
+        // A creature is landed by flying it down, and a jet pack's button switches its hovering.
+        takeOffImage.FindBelow<UiText>()?.Text = isJetPack ? "Hover" : "Take off";
+        landImage.FindBelow<UiText>()?.Text = isJetPack ? "Let fall" : id <= FlyerId.Dragon ? "In flight" : "Land";
         upButtonText.Text =
             isJetPack ? "[Space]"
             : hasRotors ? "[W]"

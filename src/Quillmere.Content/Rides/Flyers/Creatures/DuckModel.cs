@@ -73,7 +73,7 @@ public static class DuckModel
     );
 
     private static readonly WingShape Wing = WingShape.Feathered(
-        new(0.68f, 0.62f, 0.6f),
+        new(0.72f, 0.72f, 0.55f),
         1.35f,
         1.15f,
         Mantle,

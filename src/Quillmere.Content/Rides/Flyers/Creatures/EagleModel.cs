@@ -5,8 +5,8 @@ public static class EagleModel
 {
     private const float HipHeight = 1.2f;
 
-    private static readonly Colour Umber = 0x6A4429;
-    private static readonly Colour Sepia = 0x4A3020;
+    private static readonly Colour Umber = 0x865834;
+    private static readonly Colour Sepia = 0x5E3E28;
 
     private static readonly Mesh Body = MeshMaker.Make(mesh =>
         mesh.Hull(

@@ -68,8 +68,8 @@ public sealed class WingedRig
     /// <summary>It stands with its wings laid along its back.</summary>
     public WingedRig Folding()
     {
-        PoseWings(Idle, t => new(52, 97, 2 * Wave(2 * t)), _ => -14);
-        Idle.Scale(RightWing, _ => new(0.52f, 1, 0.6f)).Scale(LeftWing, _ => new(0.52f, 1, 0.6f));
+        PoseWings(Idle, t => new(40, 92, 4 + 2 * Wave(2 * t)), _ => -6);
+        Idle.Scale(RightWing, _ => new(0.62f, 1, 0.5f)).Scale(LeftWing, _ => new(0.62f, 1, 0.5f));
         return this;
     }
 

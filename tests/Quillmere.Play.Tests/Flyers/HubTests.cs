@@ -1,0 +1,127 @@
+namespace Quillmere.Play.Tests;
+
+public sealed class HubTests
+{
+    [Fact]
+    public void The_start_screen_holds_the_walker_and_is_dismissed_on_every_visit()
+    {
+        using var run = PlayRun.Start(SceneNames.Flyers);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            var walker = Stage.Find(FlightNames.Walker)!;
+            var start = walker.Position;
+            run.Hold(0.3f, Key.W);
+            run.AssertSees("Click to begin");
+            Near.Equal(start, walker.Position, 0.05f);
+
+            run.ClickAt(Screen.Size / 2);
+            run.Hold(0.3f, Key.W);
+            Assert.False(run.Sees("Click to begin"));
+            Assert.True(walker.Position.Z > start.Z + 1 && Cursor.IsCaptured);
+
+            run.Tap(Key.Escape);
+            Assert.Equal(SceneNames.MainMenu, Scenes.CurrentName);
+            Assert.False(Cursor.IsCaptured);
+            Scenes.Load(SceneNames.Flyers);
+            run.Tick(2);
+        }
+    }
+
+    [Fact]
+    public void A_reset_during_the_glide_cancels_it_and_leaves_the_flyer_parked()
+    {
+        using var pilot = new Pilot(FlyerId.Parachute);
+        var parked = pilot.Flyer.Position;
+        pilot.WalkToStand();
+        pilot.Run.Tap(Key.F);
+        pilot.Run.Pass(0.3f);
+        Near.Equal(Manager.GliderLaunch, pilot.Flyer.Position);
+
+        pilot.Run.Tap(Key.R);
+        pilot.Run.Pass(4);
+
+        Assert.False(pilot.Flyer.activated);
+        Near.Equal(parked, pilot.Flyer.Position);
+        Near.Equal(ThirdPersonCharacter.CameraRest, pilot.Walker.characterCamera.Owner.LocalPosition);
+    }
+
+    [Fact]
+    public void A_flyer_answers_the_layout_on_screen_however_that_was_reached()
+    {
+        using var pilot = new Pilot(FlyerId.Drone).Board();
+        var run = pilot.Run;
+        run.Tap(Key.M);
+        run.Hold(1, "Up");
+        Assert.True(pilot.Flyer.Position.Y > 4);
+
+        run.Click("Get off");
+        run.Pass(3);
+        run.Hold(0.6f, Key.S);
+        pilot.Board();
+        run.Hold(1, Key.W);
+        Assert.True(pilot.Flyer.Position.Y > 4);
+    }
+
+    [Fact]
+    public void The_walker_stops_on_boarding_and_the_selection_holds()
+    {
+        using var pilot = new Pilot(FlyerId.Eagle);
+        var perch = pilot.Flyer.Position;
+        pilot.WalkToStand();
+        Near.Equal(perch, pilot.Flyer.Position);
+
+        pilot.Run.Press(Key.D);
+        pilot.Run.Tap(Key.F);
+        var boardedAt = pilot.Walker.Position;
+        pilot.Run.Pass(4);
+
+        Near.Equal(boardedAt, pilot.Walker.Position);
+        Assert.Equal(FlyerId.Eagle, pilot.Hub.possessedControllerId);
+        Assert.True(pilot.Flyer.takeOff);
+    }
+
+    [Fact]
+    public void An_aeroplane_starts_afresh_from_the_runway_however_it_was_left()
+    {
+        using var pilot = new Pilot(FlyerId.Jet).Board();
+        var run = pilot.Run;
+        run.Hold(3, Key.W);
+        run.Tap(Key.Space);
+        Assert.False(pilot.Flyer.takeOff, "It is still too slow.");
+        run.Press(Key.W);
+        run.Pass(1.5f);
+        run.Tap(Key.Space);
+        run.Release(Key.W);
+        run.Hold(1, Key.Q, Key.C, Key.LeftShift);
+
+        run.Tap(Key.R);
+        run.Pass(3.5f);
+        run.Hold(0.6f, Key.S);
+        pilot.Board();
+        run.Pass(1);
+
+        Near.Equal(Manager.RunwayStart, pilot.Flyer.Position, 0.1f);
+        Near.Equal(Vector3.Up, pilot.Flyer.Model.meshRootTransform.Up);
+        Assert.False(pilot.Flyer.takeOff || pilot.Flyer.boosting);
+    }
+
+    [Theory]
+    [InlineData(200, 0, 1, 0)]
+    [InlineData(30, 40, 0.387f, 0.516f)]
+    public void The_stick_gives_its_offset_and_springs_back(float right, float up, float x, float y)
+    {
+        using var pilot = new Pilot(FlyerId.Drone, touch: true).Board();
+        var stick = pilot.Flyer.joystick!;
+        using (var finger = pilot.Run.Touch("Stick"))
+        {
+            finger.Move(right, up);
+            Near.Equal(new(x, y, 0), new(stick.inputAxisX, stick.inputAxisY, 0));
+            pilot.Run.Pass(1);
+            Assert.True(pilot.Velocity.Flat.Length() > 5);
+        }
+
+        pilot.Run.Pass(1.5f);
+        Assert.Equal((0, 0), (stick.inputAxisX, stick.inputAxisY));
+        Near.Equal(Vector3.Zero, pilot.Velocity);
+    }
+}
