@@ -34,7 +34,17 @@ public sealed class FlightModelTests : IDisposable
     {
         var aeroplane = Aeroplane();
         aeroplane.TakeOff(80);
-        foreach (var (boosting, speed, power) in ((bool, float, float)[])[(true, 95, 999.75f), (true, 110, 999.5f), (true, 110, 999.25f), (false, 95, 999.15f), (false, 80, 999.05f), (false, 80, 998.95f)])
+        foreach (
+            var (boosting, speed, power) in ((bool, float, float)[])
+                [
+                    (true, 95, 999.75f),
+                    (true, 110, 999.5f),
+                    (true, 110, 999.25f),
+                    (false, 95, 999.15f),
+                    (false, 80, 999.05f),
+                    (false, 80, 998.95f),
+                ]
+        )
         {
             aeroplane.boosting = boosting;
             run.Pass(1);
@@ -151,7 +161,15 @@ public sealed class FlightModelTests : IDisposable
     [Fact]
     public void A_flying_car_reverses_to_its_limit_steers_as_a_car_does_and_brakes()
     {
-        var car = root.Add(new FlyingVehicleFlyingSystem { flyingVehicleRigidbody = body, rootTransform = root, rollRootTransform = roll, meshRootTransform = mesh });
+        var car = root.Add(
+            new FlyingVehicleFlyingSystem
+            {
+                flyingVehicleRigidbody = body,
+                rootTransform = root,
+                rollRootTransform = roll,
+                meshRootTransform = mesh,
+            }
+        );
         car.TakeOff();
         car.AddForwardInput(-1);
         Repeat(4, () => car.AddYawInput(1));
@@ -182,7 +200,11 @@ public sealed class FlightModelTests : IDisposable
     [InlineData(1, false, 20)]
     [InlineData(-1, false, -20)]
     [InlineData(-1, true, -35)]
-    public void A_helicopter_climbs_and_sinks_at_its_limit_and_then_holds_its_height(float input, bool boosts, float climb)
+    public void A_helicopter_climbs_and_sinks_at_its_limit_and_then_holds_its_height(
+        float input,
+        bool boosts,
+        float climb
+    )
     {
         var helicopter = Helicopter();
         helicopter.boosting = boosts;
@@ -199,7 +221,12 @@ public sealed class FlightModelTests : IDisposable
     [InlineData(0.005f, true, 0, 0)]
     [InlineData(1, false, 0, 12)]
     [InlineData(1, true, -6, 10.39f)]
-    public void A_jet_pack_follows_the_cameras_pitch_only_while_hovering(float input, bool hovers, float climb, float ahead)
+    public void A_jet_pack_follows_the_cameras_pitch_only_while_hovering(
+        float input,
+        bool hovers,
+        float climb,
+        float ahead
+    )
     {
         var person = root.Add(
             new HumanoidAircraftFlyingSystem
@@ -231,15 +258,38 @@ public sealed class FlightModelTests : IDisposable
     }
 
     private AircraftFlyingSystem Aeroplane() =>
-        root.Add(new AircraftFlyingSystem { aircraftRigidbody = body, rootTransform = root, rollRootTransform = roll, meshRootTransform = mesh });
+        root.Add(
+            new AircraftFlyingSystem
+            {
+                aircraftRigidbody = body,
+                rootTransform = root,
+                rollRootTransform = roll,
+                meshRootTransform = mesh,
+            }
+        );
 
     private CreatureFlyingSystem Creature() =>
-        root.Add(new CreatureFlyingSystem { creatureRigidbody = body, rootTransform = root, meshRootTransform = mesh, cameraTransform = arm });
+        root.Add(
+            new CreatureFlyingSystem
+            {
+                creatureRigidbody = body,
+                rootTransform = root,
+                meshRootTransform = mesh,
+                cameraTransform = arm,
+            }
+        );
 
     private GliderFlyingSystem Glider()
     {
         var glider = root.Add(
-            new GliderFlyingSystem { gliderRigidbody = body, rootTransform = root, rollRootTransform = roll, meshRootTransform = mesh, calculateCarryingWeight = false }
+            new GliderFlyingSystem
+            {
+                gliderRigidbody = body,
+                rootTransform = root,
+                rollRootTransform = roll,
+                meshRootTransform = mesh,
+                calculateCarryingWeight = false,
+            }
         );
         glider.TakeOff(10);
         return glider;

@@ -4,7 +4,8 @@ public sealed class FlyingTests
 {
     private const string TakeOff = "Take off or land";
 
-    public static MatrixTheoryData<FlyerId, bool> EveryFlyerInBothLayouts => new(Stands.All.Select(stand => stand.Id), [false, true]);
+    public static MatrixTheoryData<FlyerId, bool> EveryFlyerInBothLayouts =>
+        new(Stands.All.Select(stand => stand.Id), [false, true]);
 
     [Theory]
     [MemberData(nameof(EveryFlyerInBothLayouts))]
@@ -28,7 +29,11 @@ public sealed class FlyingTests
         }
 
         Descend(pilot);
-        run.Until(() => !flyer.takeOff && flyer.Position.Y < 3 && pilot.Velocity.Length() < 0.2f, "it rests on the ground", within: 30);
+        run.Until(
+            () => !flyer.takeOff && flyer.Position.Y < 3 && pilot.Velocity.Length() < 0.2f,
+            "it rests on the ground",
+            within: 30
+        );
         run.Pass(2);
         Assert.InRange(flyer.Model.meshRootTransform.Up.AngleTo(Vector3.Up), 0, 8);
 
@@ -51,7 +56,14 @@ public sealed class FlyingTests
         {
             pilot.Run.Tap(Key.Space);
             pilot.Run.Pass(2);
-            pilot.HeadFor(Thermals.Places[1] with { Y = pilot.Flyer.Position.Y }, () => model.inAirflow, "it is in the thermal");
+            pilot.HeadFor(
+                Thermals.Places[1] with
+                {
+                    Y = pilot.Flyer.Position.Y,
+                },
+                () => model.inAirflow,
+                "it is in the thermal"
+            );
         }
 
         pilot.Run.Until(() => model.inAirflow, "it is in the thermal", within: 15);

@@ -11,7 +11,12 @@ internal sealed class Pilot : IDisposable
     {
         (Id, this.touch) = (id, touch);
         var store = new SettingsStore();
-        store.SetInt(StoredKeys.Mode, id <= FlyerId.Dragon ? 0 : id >= FlyerId.Parachute ? 1 : 2);
+        store.SetInt(
+            StoredKeys.Mode,
+            id <= FlyerId.Dragon ? 0
+                : id >= FlyerId.Parachute ? 1
+                : 2
+        );
         Run = PlayRun.Start(SceneNames.Flyers, touch, store);
         Run.ClickAt(Screen.Size / 2);
         Hub = Stage.Find<Manager>()!;
@@ -93,6 +98,7 @@ internal sealed class Pilot : IDisposable
         {
             // No hand moves straight up or down, and only a sideways move steers a creature.
             Run.MoveMouse(pixels.X + (Time.Frame % 2 == 0 ? 2 : -2), pixels.Y);
+            Run.Engine.Feed.PointAt(CameraSide + pixels * (i + 1));
             Run.Tick();
         }
 

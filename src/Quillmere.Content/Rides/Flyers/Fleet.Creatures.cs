@@ -60,7 +60,13 @@ public static partial class Fleet
         return bird;
     }
 
-    private static FlyerModel AddCreature(FlyerRig rig, Func<SceneObject, FlyerModel> looks, float radius, float speed, float setBack = 0)
+    private static FlyerModel AddCreature(
+        FlyerRig rig,
+        Func<SceneObject, FlyerModel> looks,
+        float radius,
+        float speed,
+        float setBack = 0
+    )
     {
         var model = rig.Dress(looks, new(0, -radius, -setBack));
         rig.Carry(model, Clips.RideMotorbike);

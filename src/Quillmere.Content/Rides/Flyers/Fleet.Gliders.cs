@@ -17,7 +17,12 @@ public static partial class Fleet
     }
 
     private static GliderController PaperAeroplane(SceneObject root) =>
-        Glider(new(root, camera: new(0, 3, -9), Sounds.Wind), PaperAeroplaneModel.Build, Clips.RideCoaster, agility: 380);
+        Glider(
+            new(root, camera: new(0, 3, -9), Sounds.Wind),
+            PaperAeroplaneModel.Build,
+            Clips.RideCoaster,
+            agility: 380
+        );
 
     private static ViteAereaController AerialScrew(SceneObject root)
     {

@@ -18,7 +18,15 @@ public static partial class Fleet
         HandHeadingTo(rig.Roll, rig);
         rig.Arm.LocalPosition = Vector3.Up * 1.3f;
         rig.Body.Damping = 0.45f;
-        root.Add(new CapsuleCollider { Radius = 0.4f, Height = 1.8f, Centre = Vector3.Up * 0.9f, Friction = 0 });
+        root.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.4f,
+                Height = 1.8f,
+                Centre = Vector3.Up * 0.9f,
+                Friction = 0,
+            }
+        );
         var flight = root.Add(
             new HumanoidAircraftFlyingSystem
             {
@@ -38,7 +46,9 @@ public static partial class Fleet
                 currentPower = FullPower,
             }
         );
-        root.Add(new Live(() => figure.Animator.SetBool(FlightNames.IdleToFly, flight.inAir || flight.flyingSpeed > 0)));
+        root.Add(
+            new Live(() => figure.Animator.SetBool(FlightNames.IdleToFly, flight.inAir || flight.flyingSpeed > 0))
+        );
         return rig.Control(
             new HumanoidAircraftController
             {
@@ -63,17 +73,34 @@ public static partial class Fleet
 
     private static AircraftController Jet(SceneObject root)
     {
-        var jet = Aeroplane(new(root, camera: new(0, 3.6f, -17), Sounds.Jet), JetModel.Build, hull: new(2.6f, 2.8f, 11), agility: 1.6f);
+        var jet = Aeroplane(
+            new(root, camera: new(0, 3.6f, -17), Sounds.Jet),
+            JetModel.Build,
+            hull: new(2.6f, 2.8f, 11),
+            agility: 1.6f
+        );
         jet.aircraftFlyingSystem.maximumFlyingSpeed = 140;
         return jet;
     }
 
-    private static AircraftController Aeroplane(FlyerRig rig, Func<SceneObject, FlyerModel> looks, Vector3 hull, float agility)
+    private static AircraftController Aeroplane(
+        FlyerRig rig,
+        Func<SceneObject, FlyerModel> looks,
+        Vector3 hull,
+        float agility
+    )
     {
         var height = Manager.RunwayStart.Y;
         rig.Root.Position += Vector3.Up * height;
         rig.Dress(looks, Vector3.Down * height);
-        rig.Root.Add(new BoxCollider { Size = hull, Centre = Vector3.Up * (hull.Y / 2 - height), Friction = 0 });
+        rig.Root.Add(
+            new BoxCollider
+            {
+                Size = hull,
+                Centre = Vector3.Up * (hull.Y / 2 - height),
+                Friction = 0,
+            }
+        );
         rig.Root.Add(
             new AircraftFlyingSystem
             {
@@ -137,7 +164,12 @@ public static partial class Fleet
         );
     }
 
-    private static FlyerModel AddRotorcraft(FlyerRig rig, Func<SceneObject, FlyerModel> looks, Vector3 hull, float speed)
+    private static FlyerModel AddRotorcraft(
+        FlyerRig rig,
+        Func<SceneObject, FlyerModel> looks,
+        Vector3 hull,
+        float speed
+    )
     {
         var model = AddHull(rig, looks, hull, friction: 1);
         rig.Root.Add(

@@ -14,13 +14,27 @@ public sealed class FlyerRig
     {
         Root = root;
         root.Layer = Layers.Vehicles;
-        Body = root.Add(new Body { Mass = 80, Frozen = FrozenAxes.Rotation, AngularDamping = 8 });
+        Body = root.Add(
+            new Body
+            {
+                Mass = 80,
+                Frozen = FrozenAxes.Rotation,
+                AngularDamping = 8,
+            }
+        );
         Roll = root.AddChild("Roll root");
         Mesh = Roll.AddChild("Mesh root");
         Arm = root.AddChild("Camera mount").AddChild("Camera arm");
         Camera = AddCamera(Arm, camera);
         Camera.Enabled = false;
-        Voice = root.Add(new SoundSource { Clip = voice, Loops = true, Volume = 0.7f });
+        Voice = root.Add(
+            new SoundSource
+            {
+                Clip = voice,
+                Loops = true,
+                Volume = 0.7f,
+            }
+        );
     }
 
     public SceneObject Root { get; }
@@ -39,7 +53,14 @@ public sealed class FlyerRig
         boom.Add(new CameraBoom { Reach = at, FullScale = scale });
         var eye = boom.AddChild("Camera", at);
         eye.Tag = Tags.MainCamera;
-        return eye.Add(new Camera { Near = 0.3f, Far = Valley.ViewDistance, Sees = Layers.SeenInPlay });
+        return eye.Add(
+            new Camera
+            {
+                Near = 0.3f,
+                Far = Valley.ViewDistance,
+                Sees = Layers.SeenInPlay,
+            }
+        );
     }
 
     /// <summary>Gives it its looks, with the model's origin at a point of the mesh root.</summary>

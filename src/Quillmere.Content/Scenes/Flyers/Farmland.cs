@@ -29,11 +29,15 @@ public static class Farmland
         Array.ForEach(Villages, centre => mesh.Disc(centre, 26, Vector3.Up, Palette.Pavement));
     });
 
-    private static readonly Mesh LakeWater = MeshMaker.Make(mesh => mesh.FaceTowards(Vector3.Up, Palette.Sea, Shore(LakeRadius)));
+    private static readonly Mesh LakeWater = MeshMaker.Make(mesh =>
+        mesh.FaceTowards(Vector3.Up, Palette.Sea, Shore(LakeRadius))
+    );
 
     private static readonly Mesh[] Hedgerows =
     [
-        .. Fields.GroupBy(centre => (centre.X > 0, (int)(centre.Z / 400))).Select(group => MeshMaker.Make(mesh => DescribeHedgerows(mesh, group))),
+        .. Fields
+            .GroupBy(centre => (centre.X > 0, (int)(centre.Z / 400)))
+            .Select(group => MeshMaker.Make(mesh => DescribeHedgerows(mesh, group))),
     ];
 
     public static void Build()
@@ -57,7 +61,12 @@ public static class Farmland
         [
             .. Enumerable
                 .Range(0, 36)
-                .Select(i => Lake + Quaternion.FromYaw(10 * i) * Vector3.Forward * (radius + 22 * Maths.Cos(20 * i) + 12 * Maths.Sin(30 * i))),
+                .Select(i =>
+                    Lake
+                    + Quaternion.FromYaw(10 * i)
+                        * Vector3.Forward
+                        * (radius + 22 * Maths.Cos(20 * i) + 12 * Maths.Sin(30 * i))
+                ),
         ];
 
     private static void DescribeField(MeshMaker mesh, Vector3 centre, Random random)
@@ -68,7 +77,11 @@ public static class Farmland
         using var _ = mesh.At(centre, new Vector3(0, 90 * random.Next(2), 0));
         for (var i = 0; i < Furrows; i++)
         {
-            mesh.Floor(Vector3.Right * Width * (i - Furrows / 2), new(Width, Width * Furrows), crop.Darker(i % 2 * 0.06f));
+            mesh.Floor(
+                Vector3.Right * Width * (i - Furrows / 2),
+                new(Width, Width * Furrows),
+                crop.Darker(i % 2 * 0.06f)
+            );
         }
     }
 
@@ -81,7 +94,11 @@ public static class Farmland
             var kind = random.Pick(Trees.Oak, Trees.Lime, Trees.Oak, Trees.Maple, Trees.Poplar);
             for (var along = -32f; along < 36; along += random.Between(13, 26))
             {
-                using var _ = mesh.At(centre + side * new Vector3(along, 0, FieldSize / 2), new Vector3(0, along * 9, 0), new(random.Between(1.3f, 2.1f)));
+                using var _ = mesh.At(
+                    centre + side * new Vector3(along, 0, FieldSize / 2),
+                    new Vector3(0, along * 9, 0),
+                    new(random.Between(1.3f, 2.1f))
+                );
                 mesh.Add(kind.FarMesh!);
             }
         }

@@ -21,13 +21,24 @@ public static class FlyersField
 
     private static readonly Prop PackStand = new(
         "Pack stand",
-        mesh => mesh.Lathe([new(0.5f, 0), new(0.1f, 0.15f), new(0.1f, 0.8f), new(0.35f, 0.88f)], Palette.Wood, 8, smooth: false)
+        mesh =>
+            mesh.Lathe(
+                [new(0.5f, 0), new(0.1f, 0.15f), new(0.1f, 0.8f), new(0.35f, 0.88f)],
+                Palette.Wood,
+                8,
+                smooth: false
+            )
     );
 
     private static readonly PropBatch Fittings = Furnish();
 
     private static readonly Mesh Perch = MeshMaker.Make(mesh =>
-        mesh.Lathe([new(1.15f, 0), new(1.08f, 0.6f), new(0.9f, 1)], (band, side) => Palette.Rock.Lighter(0.12f * band + side % 3 * 0.05f), 7, smooth: false)
+        mesh.Lathe(
+            [new(1.15f, 0), new(1.08f, 0.6f), new(0.9f, 1)],
+            (band, side) => Palette.Rock.Lighter(0.12f * band + side % 3 * 0.05f),
+            7,
+            smooth: false
+        )
     );
 
     public static void Build()
@@ -90,7 +101,14 @@ public static class FlyersField
         {
             for (var row = -1; row <= 1; row++)
             {
-                Lay(mesh, x, Stands.Promenade - 2 + 4 * row, 4, 4, Palette.Pavement.Darker((x / 4 + row) % 2 == 0 ? 0 : 0.05f));
+                Lay(
+                    mesh,
+                    x,
+                    Stands.Promenade - 2 + 4 * row,
+                    4,
+                    4,
+                    Palette.Pavement.Darker((x / 4 + row) % 2 == 0 ? 0 : 0.05f)
+                );
             }
         }
 
@@ -131,7 +149,11 @@ public static class FlyersField
         for (var x = -170; x < -35; x += 9)
         {
             var tree = random.Pick(Trees.Oak, Trees.Lime, Trees.Maple, Trees.Pine, Trees.Cherry);
-            batch.Put(tree, new(new(x, 0, random.Between(442, 470)), random.Between(0, 360)), random.Between(1.2f, 1.9f));
+            batch.Put(
+                tree,
+                new(new(x, 0, random.Between(442, 470)), random.Between(0, 360)),
+                random.Between(1.2f, 1.9f)
+            );
         }
 
         for (var x = -144f; x < -12; x += Fences.Length)

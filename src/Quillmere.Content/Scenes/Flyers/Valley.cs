@@ -19,8 +19,14 @@ public static class Valley
         mesh.FaceTowards(Vector3.Up, Palette.Grass, [.. Enumerable.Range(0, 24).Select(side => Point(15 * side, 1.1f))])
     );
 
-    private static readonly Mesh[] Slopes = [.. Enumerable.Range(0, Sectors).Select(sector => MeshMaker.Make(mesh => DescribeSlope(mesh, sector)))];
-    private static readonly Mesh[] Woods = [.. Enumerable.Range(0, Sectors).Select(sector => MeshMaker.Make(mesh => DescribeWood(mesh, sector)))];
+    private static readonly Mesh[] Slopes =
+    [
+        .. Enumerable.Range(0, Sectors).Select(sector => MeshMaker.Make(mesh => DescribeSlope(mesh, sector))),
+    ];
+    private static readonly Mesh[] Woods =
+    [
+        .. Enumerable.Range(0, Sectors).Select(sector => MeshMaker.Make(mesh => DescribeWood(mesh, sector))),
+    ];
 
     public static void Build()
     {
@@ -54,9 +60,15 @@ public static class Valley
     {
         side %= Sides;
         var (bearing, share) = (360f * (side + ring % 2 * 0.5f) / Sides, (float)ring / Rings);
-        var spurs = 0.5f * Maths.Sin(7 * bearing + 200 * share) + 0.3f * Maths.Sin(13 * bearing - 330 * share) + 0.3f * Maths.Sin(3 * bearing);
+        var spurs =
+            0.5f * Maths.Sin(7 * bearing + 200 * share)
+            + 0.3f * Maths.Sin(13 * bearing - 330 * share)
+            + 0.3f * Maths.Sin(3 * bearing);
         var roughness = new Random(side * 131 + ring * 7919 + side * side * ring).Between(-0.09f, 0.09f);
-        var rise = 0.22f * Maths.Ease(share * 2.6f) + 0.78f * Maths.Ease(Maths.Share(0.25f, 0.78f, share)) - Maths.Share(0.8f, 1, share);
+        var rise =
+            0.22f * Maths.Ease(share * 2.6f)
+            + 0.78f * Maths.Ease(Maths.Share(0.25f, 0.78f, share))
+            - Maths.Share(0.8f, 1, share);
         return Point(bearing, 1 + ring * RingStep) + Vector3.Up * (400 * rise * (1 + 0.36f * spurs + roughness) - 1);
     }
 
@@ -67,7 +79,12 @@ public static class Valley
         {
             for (var ring = 0; ring < Rings; ring++)
             {
-                var (a, b, c, d) = (Corner(side, ring), Corner(side + 1, ring), Corner(side + 1, ring + 1), Corner(side, ring + 1));
+                var (a, b, c, d) = (
+                    Corner(side, ring),
+                    Corner(side + 1, ring),
+                    Corner(side + 1, ring + 1),
+                    Corner(side, ring + 1)
+                );
                 Facet(a, b, ring % 2 == 0 ? d : c);
                 Facet(ring % 2 == 0 ? b : a, c, d);
             }
@@ -104,7 +121,9 @@ public static class Valley
         const int Walls = 16;
         const float Thickness = 60;
         var bounds = new SceneObject("Bounds") { Layer = Layers.Boundary };
-        bounds.Add(new BoxCollider { Centre = Centre + Vector3.Up * Ceiling, Size = Radii * 4 + Vector3.Up * Thickness });
+        bounds.Add(
+            new BoxCollider { Centre = Centre + Vector3.Up * Ceiling, Size = Radii * 4 + Vector3.Up * Thickness }
+        );
         for (var i = 0; i < Walls; i++)
         {
             var (from, to) = (Point(360f * i / Walls, Ridge), Point(360f * (i + 1) / Walls, Ridge));

@@ -12,17 +12,29 @@ public static class Village
     [
         .. Enumerable
             .Range(0, 16)
-            .Select(i => new Spot(Quaternion.FromYaw(22.5f * i) * Vector3.Back * (i % 2 == 0 ? 33 : 52), 22.5f * i + i % 3 * 7)),
+            .Select(i => new Spot(
+                Quaternion.FromYaw(22.5f * i) * Vector3.Back * (i % 2 == 0 ? 33 : 52),
+                22.5f * i + i % 3 * 7
+            )),
     ];
 
     private static readonly Mesh Houses = MeshMaker.Make(mesh =>
     {
         var random = new Random(2);
-        mesh.Lathe([new(6, 0), new(3.8f, MillHeight), new(4.4f, MillHeight), new(0, MillHeight + 6)], (band, _) => band == 0 ? Palette.Chalk : Palette.Terracotta, 8, smooth: false);
+        mesh.Lathe(
+            [new(6, 0), new(3.8f, MillHeight), new(4.4f, MillHeight), new(0, MillHeight + 6)],
+            (band, _) => band == 0 ? Palette.Chalk : Palette.Terracotta,
+            8,
+            smooth: false
+        );
         foreach (var plot in Plots)
         {
             using var _ = mesh.At(plot.Position, plot.Rotation);
-            DescribeCottage(mesh, random.Pick(Palette.Cream, Palette.Mustard, Palette.DustyBlue, Palette.Chalk), random.Pick(Palette.Terracotta, Palette.Slate));
+            DescribeCottage(
+                mesh,
+                random.Pick(Palette.Cream, Palette.Mustard, Palette.DustyBlue, Palette.Chalk),
+                random.Pick(Palette.Terracotta, Palette.Slate)
+            );
         }
     });
 
@@ -41,10 +53,14 @@ public static class Village
     public static void Build(SceneObject parent, Vector3 centre)
     {
         var village = parent.AddPart("Village", Houses, centre);
-        village.AddPart("Sails", Sails, new(0, MillHeight - 1, centre.Z > Stands.Promenade ? -5.8f : 5.8f)).Add(Animator.Playing(Turning));
+        village
+            .AddPart("Sails", Sails, new(0, MillHeight - 1, centre.Z > Stands.Promenade ? -5.8f : 5.8f))
+            .Add(Animator.Playing(Turning));
         Solid.AddAll(
             village,
-            Plots.Select(plot => Solid.Wall(Vector3.Zero, Cottage + Vector3.Up * 2).Placed(plot)).Append(Solid.Wall(Vector3.Zero, new(9, MillHeight + 3, 9)))
+            Plots
+                .Select(plot => Solid.Wall(Vector3.Zero, Cottage + Vector3.Up * 2).Placed(plot))
+                .Append(Solid.Wall(Vector3.Zero, new(9, MillHeight + 3, 9)))
         );
     }
 
@@ -60,7 +76,9 @@ public static class Village
             _ =>
             {
                 mesh.Picture(new(0, 1.3f, front + 0.05f), new(1.4f, 2.6f), Vector3.Forward, tint: Palette.Wood);
-                mesh.Mirrored(() => mesh.Picture(new(3.2f, 2.8f, front + 0.05f), new(1.7f), Vector3.Forward, tint: Palette.Glass));
+                mesh.Mirrored(() =>
+                    mesh.Picture(new(3.2f, 2.8f, front + 0.05f), new(1.7f), Vector3.Forward, tint: Palette.Glass)
+                );
             }
         );
     }

@@ -14,9 +14,12 @@ public sealed record FlyerHelp(string Advice, Hint[] Keys, string Touch)
     public static FlyerHelp For(FlyerId id) =>
         id switch
         {
-            FlyerId.Duck => Creature("Flies where you look. Touch the ground to land.", "Take off"),
-            FlyerId.Eagle => Creature("Fly into a pumpkin on its pillar to carry it off.", "Drop, take off"),
-            FlyerId.Dragon => Creature("Flies where you look. Look steeply down to dive.", "Take off"),
+            FlyerId.Duck => Creature("Flies where you look: up to climb, and down to the ground to land.", "Take off"),
+            FlyerId.Eagle => Creature(
+                "Flies where you look. Fly into a pumpkin on its pillar to carry it off.",
+                "Drop, take off"
+            ),
+            FlyerId.Dragon => Creature("Flies where you look: up to climb, and steeply down to dive.", "Take off"),
             FlyerId.Airliner or FlyerId.Jet => new(
                 "Reach speed 80 on the runway, take off, and raise the nose.",
                 [new("Throttle, brake", Key.W, Key.S), LiftOff, Pitch, Turn, Bank, Boost, Look],

@@ -21,7 +21,13 @@ public sealed class FlyersScreen
         corner.IconButton("Menu", Icons.Home, () => Scenes.Load(SceneNames.MainMenu), Key.Escape);
 
         var well = flying.StickWell("Stick").Owner.At(Anchor.BottomLeft, 56, 56);
-        Stick = well.Add(new Joystick { joystickBackgroundTransform = well.Rect, joystickControllerTransform = well.StickKnob().Rect });
+        Stick = well.Add(
+            new Joystick
+            {
+                joystickBackgroundTransform = well.Rect,
+                joystickControllerTransform = well.StickKnob().Rect,
+            }
+        );
         FlyButton = AddOffer(flying, "Fly", Icons.Eagle, Key.Space);
 
         var arrows = flying.Box("Arrows", 3 * 80, 2 * 96).At(Anchor.BottomRight, 24, 24);
@@ -99,17 +105,26 @@ public sealed class FlyersScreen
     {
         var panel = Widgets.Canvas(FlightNames.StartScreen, Order.Dialog).Panel().At(Anchor.Top, 0, 48);
         panel.Title("The flyers’ field");
-        panel.Paragraph("Thirteen creatures, gliders and machines stand along the promenade. Step into a ring to board one.", 520);
+        panel.Paragraph(
+            "Thirteen creatures, gliders and machines stand along the promenade. Step into a ring to board one.",
+            520
+        );
         panel.Text(Input.TouchLayout ? "Tap to begin" : "Click to begin", Theme.Accent).Bolded();
     }
 
     private static UiButton AddOffer(SceneObject parent, string label, Texture icon, Key key) =>
         parent.Button(label, null, Theme.Accent, key, icon, 224).KeyOnlyShown().At(Anchor.Bottom, 0, 64);
 
-    private static SceneObject AddArrow(SceneObject group, string label, Texture? icon, Vector2 place, FlightButton button) =>
-        group.IconButton(label, icon, size: ArrowSize).At(place).Holding(new()).Owner.Add(button).Owner;
+    private static SceneObject AddArrow(
+        SceneObject group,
+        string label,
+        Texture? icon,
+        Vector2 place,
+        FlightButton button
+    ) => group.IconButton(label, icon, size: ArrowSize).At(place).Holding(new()).Owner.Add(button).Owner;
 
-    private static UiButton AddAction(SceneObject column, string label) => column.Box(label, 128, 48).Backed().Clickable(null);
+    private static UiButton AddAction(SceneObject column, string label) =>
+        column.Box(label, 128, 48).Backed().Clickable(null);
 
     private static SceneObject AddFace(UiButton button, string caption, Texture icon, Colour? colour = null)
     {
@@ -149,7 +164,12 @@ public sealed class FlyersScreen
     private SceneObject AddHelp(SceneObject canvas, Stand stand)
     {
         var help = FlyerHelp.For(stand.Id);
-        var panel = canvas.Column(8, Anchor.Left, $"{stand.Name} help").Padded(16, 12).At(Anchor.TopLeft, Theme.Margin, Theme.Margin).Backed().Hidden();
+        var panel = canvas
+            .Column(8, Anchor.Left, $"{stand.Name} help")
+            .Padded(16, 12)
+            .At(Anchor.TopLeft, Theme.Margin, Theme.Margin)
+            .Backed()
+            .Hidden();
         panel.Text(stand.Name, Theme.Accent).Bolded();
         AddLines(help.Advice);
         touchOnly.Add(AddLines(help.Touch));

@@ -71,7 +71,12 @@ public sealed class FlightHud
 
         // A creature is landed by flying it down, and a jet pack's button switches its hovering.
         takeOffImage.FindBelow<UiText>()?.Text = isJetPack ? "Hover" : "Take off";
-        landImage.FindBelow<UiText>()?.Text = isJetPack ? "Let fall" : id <= FlyerId.Dragon ? "In flight" : "Land";
+        landImage
+            .FindBelow<UiText>()
+            ?.Text =
+                isJetPack ? "Let fall"
+                : id <= FlyerId.Dragon ? "In flight"
+                : "Land";
         upButtonText.Text =
             isJetPack ? "[Space]"
             : hasRotors ? "[W]"

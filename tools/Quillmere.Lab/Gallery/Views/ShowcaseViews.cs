@@ -8,14 +8,25 @@ public sealed class ShowcaseViews : IGalleryViews, IBenchCases
             new("showcase-start", SceneNames.Flyers, take => take.Pass(1.6f)),
             Walking("gliders", mode: 1),
             Walking("machines", mode: 2),
-            Walking("touch", mode: 0) with { TouchLayout = true },
-            new("showcase-valley", SceneNames.Flyers, take =>
+            Walking("touch", mode: 0) with
             {
-                Begin(take);
-                take.Look(new(-60, 160, 120), new(0, 40, 600)).Far = Valley.ViewDistance;
-            }),
+                TouchLayout = true,
+            },
+            new(
+                "showcase-valley",
+                SceneNames.Flyers,
+                take =>
+                {
+                    Begin(take);
+                    take.Look(new(-60, 160, 120), new(0, 40, 600)).Far = Valley.ViewDistance;
+                }
+            ),
             .. Stands.All.Select(stand => Flying(stand.Id)),
-            Flying(FlyerId.Jet) with { Name = "flying-touch", TouchLayout = true },
+            Flying(FlyerId.Jet) with
+            {
+                Name = "flying-touch",
+                TouchLayout = true,
+            },
         ];
 
     public IEnumerable<View> Cases => [Walking("machines", mode: 2), Flying(FlyerId.Glider)];
@@ -23,7 +34,8 @@ public sealed class ShowcaseViews : IGalleryViews, IBenchCases
     private static View Walking(string name, int mode) =>
         new($"showcase-{name}", SceneNames.Flyers, Begin) { Stored = store => store.SetInt(StoredKeys.Mode, mode) };
 
-    private static View Flying(FlyerId id) => new($"flying-{id}".ToLowerInvariant(), SceneNames.Flyers, take => Fly(take, id));
+    private static View Flying(FlyerId id) =>
+        new($"flying-{id}".ToLowerInvariant(), SceneNames.Flyers, take => Fly(take, id));
 
     private static void Begin(Take take)
     {
