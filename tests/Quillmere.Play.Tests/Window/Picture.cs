@@ -15,8 +15,6 @@ public sealed class Picture
     public int Width { get; }
     public int Height { get; }
 
-    public float MeanBrightness => (float)channels.Average(channel => channel / 255.0);
-
     /// <summary>How many clearly different colours it holds.</summary>
     public int Variety =>
         channels.Chunk(3).Select(pixel => (pixel[0] / 16, pixel[1] / 16, pixel[2] / 16)).Distinct().Count();
@@ -25,6 +23,15 @@ public sealed class Picture
     {
         var at = (y * Width + x) * 3;
         return new Pixel(channels[at], channels[at + 1], channels[at + 2], 255).ToColour();
+    }
+
+    /// <summary>The share of the pixels round one that have roughly some colour.</summary>
+    public float ShareAround(int x, int y, Colour colour)
+    {
+        var steps = Enumerable.Range(-10, 21).ToList();
+        return steps
+            .SelectMany(down => steps.Select(across => At(x + across, y + down)))
+            .Average(seen => Vector4.Distance(seen.ToVector(), colour.ToVector()) < 0.25f ? 1f : 0);
     }
 
     /// <summary>The colour where a camera shows a point of the world.</summary>

@@ -48,6 +48,39 @@ public class ProgramTests(Desk desk) : IClassFixture<Desk>
     }
 
     [Fact]
+    public void A_real_key_pauses_the_city_and_a_real_click_resumes_it()
+    {
+        var resume = PlaceInPauseMenu("Continue") / 2;
+        var (x, y) = ((int)resume.X, 360 - (int)resume.Y);
+        using var folder = new TemporaryFolder();
+        using var game = new GameProcess(
+            desk.Required().Display,
+            folder.Path,
+            "--scene",
+            SceneNames.GamePlay,
+            "--size",
+            "640x360",
+            "--seed",
+            "1",
+            "--network",
+            "on"
+        );
+        game.Until(() => desk.Look().Variety > 200, "the city showed");
+        Assert.False(ShowsButton());
+        desk.Focus();
+
+        desk.Do("key Escape");
+        game.Until(ShowsButton, "the pause menu showed");
+
+        desk.PointAt(x, y);
+        desk.Do("click 1");
+        game.Until(() => !ShowsButton(), "the pause menu closed");
+        Assert.True(desk.Look().Variety > 200);
+
+        bool ShowsButton() => desk.Look().ShareAround(x, y, Theme.Accent) > 0.4f;
+    }
+
+    [Fact]
     public void A_kill_while_saving_loses_nothing_that_was_on_disk()
     {
         using var folder = new TemporaryFolder();
@@ -79,5 +112,13 @@ public class ProgramTests(Desk desk) : IClassFixture<Desk>
         Assert.Equal("line 199", File.ReadLines(folder.File("game.log")).Last());
         Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 100, 200);
         Assert.False(new BoundedFile(folder.File("game.log/blocked")).Append("lost"));
+    }
+
+    private static Vector2 PlaceInPauseMenu(string label)
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay);
+        run.Tap(Key.Escape);
+        run.Pass(0.5f);
+        return run.PlaceOf(label);
     }
 }

@@ -54,8 +54,8 @@ internal readonly record struct Mood(
     public Mood Overcast =>
         new(
             Sunlight: Grey(Sunlight) * 0.22f,
-            Skylight: Grey(Skylight) * 1.06f,
-            Groundlight: Grey(Groundlight) * 0.92f,
+            Skylight: Grey(Skylight) * 1.14f,
+            Groundlight: Grey(Groundlight),
             Zenith: Grey(Horizon) * 0.56f,
             Horizon: Grey(Horizon) * 0.78f,
             SunGlow: Vector3.Zero,

@@ -2,6 +2,9 @@ namespace Quillmere.Platform;
 
 public sealed partial class ParticleEmitter
 {
+    /// <summary>Nearer to a camera than this, a particle would only blot the picture.</summary>
+    private const float FadesWithin = 1.8f;
+
     private Particle[] particles = [];
     private Bounds extent;
 
@@ -50,7 +53,8 @@ public sealed partial class ParticleEmitter
             var centre = Vector3.Transform(particle.Position, toWorld);
             var size = particle.Size * Maths.Lerp(1, Growth, share);
             var colour = Colour.Lerp(StartColour, endColour, share);
-            colour = share < FadeIn ? colour.WithAlpha(colour.A * share / FadeIn) : colour;
+            var clearOfLens = Maths.Share(0.3f, FadesWithin, Vector3.Distance(centre, quads.Eye));
+            colour = colour.WithAlpha(colour.A * clearOfLens * (share < FadeIn ? share / FadeIn : 1));
             if (Streak > 0)
             {
                 var way = Vector3.TransformNormal(particle.Velocity, toWorld) * Streak;
