@@ -7,7 +7,7 @@ internal static class HeroRig
 
     public static (HeroController Hero, Figure Figure) Build(Spot start)
     {
-        var owner = new SceneObject("Hero")
+        var owner = new SceneObject(Qel_EnemyManager.HeroName)
         {
             Tag = Tags.Player,
             Layer = Layers.Hero,

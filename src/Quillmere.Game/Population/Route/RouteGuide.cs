@@ -1,0 +1,92 @@
+namespace Quillmere.Game;
+
+/// <summary>
+/// Lays the route from its object to whatever the objective's arrow points at. One line cannot find its way round a
+/// block of houses, so the route is several, each from one turning to the next.
+/// </summary>
+public sealed class RouteGuide : Component
+{
+    private const float Period = 0.25f;
+    private const float Hover = 0.2f;
+    private const float Arrived = 4;
+    private const float ReplanAfter = 40;
+    private const float SnapRadius = 12;
+
+    public required IReadOnlyList<PlayerController> Legs;
+    public required SceneObject End;
+
+    private List<Vector3> corners = [];
+    private (Vector3 From, Vector3 To)? planned;
+
+    protected override void OnFirstFrame() => Every(Period, Lay);
+
+    protected override void OnFrame() => Legs[0].Position = Position + Vector3.Up * Hover;
+
+    private void Lay()
+    {
+        var used = 0;
+        if (
+            TargetPointer.Instance is { Enabled: true } arrow
+            && arrow.PointedTarget.OrNull() is { } goal
+            && Owner.DistanceTo(goal) > Arrived
+        )
+        {
+            used = LayFrom(FirstCornerTowards(goal.Position));
+        }
+
+        for (var i = used; i < Legs.Count; i++)
+        {
+            Legs[i].ClearTarget();
+        }
+    }
+
+    private int FirstCornerTowards(Vector3 goal)
+    {
+        var isFresh =
+            planned is var (from, to)
+            && Vector3.Distance(from, Position) < ReplanAfter
+            && Vector3.Distance(to, goal) < Arrived;
+        var first = isFresh ? LastInSight() : -1;
+        if (first < 0)
+        {
+            planned = (Position, goal);
+            corners = Navigation.FindPath(Position, goal, SnapRadius) ?? [goal];
+            first = LastInSight();
+        }
+
+        return Math.Max(first, 0);
+    }
+
+    private int LastInSight()
+    {
+        var last = corners.Count - 1;
+        while (last >= 0 && !Legs[0].IsPathClear(Position, corners[last]))
+        {
+            last--;
+        }
+
+        return last;
+    }
+
+    /// <summary>Gives the number of legs that it took.</summary>
+    private int LayFrom(int corner)
+    {
+        for (var leg = 0; ; leg++)
+        {
+            var isLast = corner == corners.Count - 1 || leg == Legs.Count - 1;
+            var turning = isLast ? End : Legs[leg + 1].Owner;
+            turning.Position = corners[corner] + Vector3.Up * Hover;
+            Legs[leg].SetTarget(turning);
+            if (isLast)
+            {
+                return leg + 1;
+            }
+
+            var from = corners[corner++];
+            while (corner + 1 < corners.Count && Legs[leg].IsPathClear(from, corners[corner + 1]))
+            {
+                corner++;
+            }
+        }
+    }
+}
