@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -9,7 +10,16 @@ internal static unsafe class RaylibLog
 {
     private const int Kept = 4;
 
-    private static readonly System.Collections.Concurrent.ConcurrentQueue<string> Latest = [];
+    /// <summary>No display; or no OpenGL, none that is new enough, or none with a usable pixel format.</summary>
+    private static readonly string[] Hopeless =
+    [
+        "GLFW: Failed to initialize",
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+    ];
+
+    private static readonly ConcurrentQueue<string> Latest = [];
 
     public static string Warnings => string.Join(' ', Latest);
 
@@ -23,7 +33,7 @@ internal static unsafe class RaylibLog
     private static void Hear(int level, sbyte* format, sbyte* arguments)
     {
         var line = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (line.StartsWith("GLFW: Failed to initialize"))
+        if (Hopeless.Any(line.StartsWith))
         {
             Environment.Exit(Program.Refuse("Cannot open a window: there is no display, or none with OpenGL 3.3."));
         }
