@@ -45,9 +45,11 @@ internal sealed class IslandMap
             null
         );
         Flat(map, Sheet(centre + Vector3.Down * 2, Places.Island.Size), picture);
+        var names = map.AddChild("Names");
+        names.Layer = Layers.MapNames;
         foreach (var (district, label) in Labels.Value)
         {
-            Flat(map, Sheet(district.Label.Flat + Vector3.Down, new(160, 30)), label, Blending.Transparent);
+            Flat(names, Sheet(district.Label.Flat + Vector3.Down, new(160, 30)), label, Blending.Transparent);
         }
     }
 

@@ -25,11 +25,14 @@ public static class Layers
 
     public const int EnemyBullets = 10;
 
+    /// <summary>The districts' names on the map, which are too large for the minimap.</summary>
+    public const int MapNames = 11;
+
     public static LayerMask Ground => LayerMask.Of(World, Furniture, Vehicles);
 
     public static LayerMask CameraObstacles => LayerMask.Of(World);
 
-    public static LayerMask SeenInPlay => LayerMask.All.Without(Map);
+    public static LayerMask SeenInPlay => LayerMask.All.Without(Map, MapNames);
 
     /// <summary>Tells the physics which layers pass through each other.</summary>
     public static void KeepApart()

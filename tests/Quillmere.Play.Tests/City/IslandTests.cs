@@ -88,6 +88,23 @@ public sealed class IslandTests : IDisposable
     }
 
     [Fact]
+    public void The_runway_its_approaches_and_the_ramps_are_clear()
+    {
+        static bool IsClear(Spot start, float height, float radius, float length) =>
+            !Physics.SphereCast(start.Position + Vector3.Up * height, radius, start.Forward, out _, length);
+
+        Assert.True(IsClear(Places.RunwayStart, 6.1f, 6, Places.RunwayLength));
+        Assert.True(IsClear(Places.RunwayStart.Offset(0, 0, -300), 18, 12, Places.RunwayLength + 600));
+        Assert.All(
+            Places.Ramps,
+            ramp =>
+                Assert.True(
+                    IsClear(ramp.Offset(0, 0, -40), 1.5f, 1.2f, 40) && IsClear(ramp.Offset(0, 0, 13), 1.5f, 1.2f, 45)
+                )
+        );
+    }
+
+    [Fact]
     public void A_swimmer_gets_out_by_any_beach_or_slipway()
     {
         var afloat = Places.SeaLevel - 0.75f;

@@ -17,8 +17,52 @@ internal static class Signs
     public static readonly Panel Harbour = Board("OLD HARBOUR", 0x34506E, 0xFFF1CF);
     public static readonly Panel Market = Board("MARKET STREET", 0x8E3F47, 0xFFF1CF, bulbs: true);
 
+    /// <summary>Advertisements, painted on gable ends.</summary>
+    public static readonly Panel[] Murals =
+    [
+        Mural(
+            "SEA YOU SOON",
+            "Boat trips daily",
+            0x4FA3B8,
+            day =>
+                day.Rectangle(0, 3.4f, 6, 0.8f, 0x2F7C9C)
+                    .Polygon(Palette.Chalk, 3, 1.3f, 4, 3.1f, 3, 3.1f)
+                    .Polygon(Palette.Mustard, 2.85f, 1.6f, 2.85f, 3.1f, 2, 3.1f)
+                    .Polygon(0xC9503F, 1.9f, 3.2f, 4.2f, 3.2f, 3.8f, 3.7f, 2.3f, 3.7f)
+        ),
+        Mural(
+            "LEMON AID",
+            "For when life gives you none",
+            0x5E9C7A,
+            day =>
+                day.Ellipse(3, 2.8f, 1.25f, 0.95f, 0xF7D548)
+                    .Ellipse(3, 2.8f, 1.55f, 0.3f, 0xF7D548)
+                    .Ellipse(3.7f, 1.8f, 0.55f, 0.22f, 0x2F6B45)
+        ),
+        Mural(
+            "WHEEL MEET AGAIN",
+            "Funfair open till late",
+            0xB8554F,
+            day =>
+            {
+                day.Ring(3, 2.6f, 1.05f, 0.1f, Palette.Cream)
+                    .Stroke(Palette.Cream, 0.12f, 2.4f, 4.1f, 3, 2.6f, 3.6f, 4.1f);
+                for (var spoke = 0; spoke < 8; spoke++)
+                {
+                    day.At(
+                        3,
+                        2.6f,
+                        _ => day.Line(0, 0, 0, 1, 0.05f, Palette.Cream).Circle(0, 1.05f, 0.2f, Palette.Mustard),
+                        spoke * 45
+                    );
+                }
+            }
+        ),
+    ];
+
     public static IEnumerable<Panel> Panels =>
         [
+            .. Murals,
             Funfair,
             ShootingGallery,
             CandyFloss,
@@ -33,6 +77,19 @@ internal static class Signs
             Harbour,
             Market,
         ];
+
+    private static Panel Mural(string headline, string slogan, Colour ground, Action<Painter> picture) =>
+        new(
+            new(6, 5.2f),
+            40,
+            (day, _) =>
+            {
+                picture(day.Fill(ground).Circle(3, 2.7f, 1.5f, ground.Lighter(0.18f)));
+                day.Text(headline, 3, 0.75f, 0.8f, Palette.Cream, maxWidth: 5.3f, weight: 0.015f)
+                    .Text(slogan, 3, 4.6f, 0.45f, Palette.Cream, maxWidth: 5.3f);
+                day.Frame(0, 0, 6, 5.2f, 0.14f, Palette.Cream);
+            }
+        );
 
     private static Panel Board(string text, Colour board, Colour letters, bool bulbs = false) =>
         new(

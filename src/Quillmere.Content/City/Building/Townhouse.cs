@@ -7,6 +7,7 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
 
     private const float Half = Size / 2;
     private const float GroundFloor = Shopfronts.Height;
+    private const float Plinth = GroundFloor - Facade.Module;
 
     private readonly float eaves = GroundFloor + storeys * Facade.Module;
     private readonly Colour tiles = plot.Random.Pick(Masonry.TileColours);
@@ -32,6 +33,9 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
         }
     }
 
+    /// <summary>The side, if any, that an alley runs along: 1 for +x and 3 for -x.</summary>
+    public int? AlleySide { get; init; }
+
     /// <summary>Builds it facing +z. A corner house has a second front, towards +x.</summary>
     public void Build(Shop? shop, bool isCorner, Shop? sideShop)
     {
@@ -42,14 +46,25 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
             {
                 Front(side == 0 ? shop : sideShop);
             }
-            else if (side == 2 && !isCorner)
+            else if (side == 3 && AlleySide == 3)
             {
-                Blank(GroundFloor - Facade.Module);
-                plot.Windows(facade, new(0, GroundFloor - Facade.Module, Half), Size, storeys + 1);
+                Blank(eaves, facade.Wall);
+                var mural = plot.Random.Pick(Signs.Murals);
+                plot.Shell.Picture(new(0, 4.4f, Half + 0.06f), mural.Size * 1.1f, Vector3.Forward, mural.Uv);
+            }
+            else if (side == AlleySide || (side == 2 && !isCorner))
+            {
+                Blank(Plinth, facade.Wall.Darker(0.25f));
+                plot.Windows(facade, new(0, Plinth, Half), Size, storeys + 1);
+                plot.Put(
+                    plot.Random.Pick(Trees.Bush, Trees.Roses, StreetFurniture.Bin, StreetFurniture.Bench),
+                    1.6f,
+                    Half + 0.55f
+                );
             }
             else
             {
-                Blank(eaves);
+                Blank(eaves, facade.Wall);
             }
         });
         Top(plot.Random.Next(isCorner ? 2 : 5));
@@ -96,10 +111,10 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
         );
     }
 
-    private void Blank(float height) =>
+    private void Blank(float height, Colour colour) =>
         plot.Shell.FaceTowards(
             Vector3.Forward,
-            facade.Wall,
+            colour,
             new(-Half, 0, Half),
             new(Half, 0, Half),
             new(Half, height, Half),
@@ -116,7 +131,6 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
         }
         else
         {
-            const float Plinth = GroundFloor - Facade.Module;
             plot.Shell.Block(new(0, 0, Half - 0.05f), new(Size, Plinth, 0.2f), facade.Wall.Darker(0.25f));
             plot.Windows(facade, new(0, Plinth, Half), Size, 1);
             plot.FrontDoor(new(0, 0, Half));

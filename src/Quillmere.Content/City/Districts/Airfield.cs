@@ -52,7 +52,7 @@ internal static class Airfield
         for (var x = -200; x < -140; x += 12)
         {
             plot.Plant(Trees.Lime, x, 179);
-            plot.Plant(Trees.Lime, x + 365, 179);
+            plot.Plant(Trees.Lime, x + 425, 172);
         }
     }
 

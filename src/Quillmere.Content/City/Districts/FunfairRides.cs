@@ -3,6 +3,8 @@ namespace Quillmere.Content;
 /// <summary>The parts of the funfair that move.</summary>
 internal static class FunfairRides
 {
+    private static readonly Material Floodlit = new() { Emission = 0x998870, GlowsOnlyAtNight = true };
+
     /// <summary>Sets the rides turning, and gives their seats: each at a rider's hips, facing as he would.</summary>
     public static List<SceneObject> Build(SceneObject island) =>
         [.. BigWheel(island), .. Carousel(island), .. Swings(island)];
@@ -10,7 +12,7 @@ internal static class FunfairRides
     public static SceneObject Turning(SceneObject island, string name, Spot spot, Mesh mesh, Vector3 degreesPerSecond)
     {
         var part = island.AddChild(name, spot.Position, new(0, spot.Yaw, 0));
-        part.Show(mesh).FarthestDistance = 900;
+        part.Show(mesh, Floodlit);
         part.Add(new Turntable { DegreesPerSecond = degreesPerSecond });
         return part;
     }
@@ -29,7 +31,7 @@ internal static class FunfairRides
         {
             var pivot =
                 Quaternion.About(Vector3.Forward, 360f * i / Fairground.Spokes) * Vector3.Up * Fairground.WheelRadius;
-            var gondola = wheel.AddPart("Gondola", Fairground.Gondolas[i % Fairground.Gondolas.Count], pivot);
+            var gondola = wheel.AddPart("Gondola", Fairground.Gondolas[i % Fairground.Gondolas.Count], pivot, Floodlit);
             gondola.Add(new Plumb());
             yield return gondola.AddChild("Seat", new(0, -2.2f, 0));
         }

@@ -27,7 +27,7 @@ internal static class Harbour
 
         Mole(plot, -22, 56);
         Mole(plot, 214, 84);
-        plot.Mass(new(208, Places.SeaBed, -280), new(22, -Places.SeaBed, 16), Stone, SolidKind.Ground);
+        Pier(plot, 208, -282, new(22, 16));
         plot.Put(Seaside.Lighthouse, 206, -281);
         Jetty(plot);
         Boats(plot);
@@ -55,11 +55,16 @@ internal static class Harbour
             var x = -204 + i * 12.5f;
             plot.Put(Seaside.BeachHuts[i % 5], -198 + i * 4.6f + i / 7 * 70, -175, 180);
             plot.Put(Seaside.Parasols[i * 2 % 5], new Spot(x, 0, plot.Random.Between(-190, -188), 150 + i % 3 * 30));
-            plot.Put(Seaside.Parasols[i % 5], new Spot(x + 6, -0.35f, -196, 170));
+
             if (i % 2 == 1)
             {
                 plot.Plant(Trees.Palm, x + 4, -180);
             }
+        }
+
+        foreach (var station in Coast.Stations.Where(station => station.IsBathingBeach && station.Slope == 1))
+        {
+            plot.Put(plot.Random.Pick(Seaside.Parasols), new Spot(station.Out(station.Reach + 6, -0.42f), 170));
         }
 
         plot.Put(Seaside.LifeguardTower, new Spot(-110, -0.2f, -195, 180));
@@ -67,20 +72,26 @@ internal static class Harbour
 
     private static void Mole(Plot plot, float x, float length)
     {
-        plot.Mass(
-            new(x, Places.SeaBed, QuayEdge - length / 2),
-            new(10, -Places.SeaBed, length),
-            Stone,
-            SolidKind.Ground
-        );
+        Pier(plot, x, QuayEdge - length / 2, new(10, length));
         for (var along = 12; along < length; along += 20)
         {
             plot.Put(Lamps.Lantern, x + 4, QuayEdge - along);
             plot.Put(Seaside.Bollard, x - 4, QuayEdge - along);
+            plot.Put(Rocks.Boulder, new Spot(x + MathF.Sign(x) * 6.8f, -1.9f, QuayEdge - along - 14, along * 3), 1.2f);
         }
 
         using var _ = plot.At(x + MathF.Sign(x) * -5, QuayEdge - length + 16, x < 0 ? 90 : 270);
         plot.Wedge(6, 16, -3.2f, Palette.Concrete);
+    }
+
+    private static void Pier(Plot plot, float x, float z, Vector2 size)
+    {
+        using var _ = plot.At(x, z);
+        var edge = Outlines.Rectangle(size);
+        plot.Block(Solid.Ground(new(0, Places.SeaBed, 0), new(size.X, -Places.SeaBed, size.Y)));
+        plot.Shell.Loft([edge.AtY(-2), edge.AtY(0)], Stone, capped: false);
+        plot.Lay(new(Palette.Cream), 0, 0, size.X, size.Y);
+        plot.Lay(Surface.Setts, 0, 0, size.X - 1.6f, size.Y - 1.6f);
     }
 
     private static void Jetty(Plot plot)

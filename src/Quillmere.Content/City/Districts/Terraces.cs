@@ -24,7 +24,12 @@ internal static class Terraces
         plot.OnEachSide(side => plot.Put(StreetFurniture.MarketStalls[side], 0, 11, 180));
     }
 
-    public static void Waterfront(Plot plot) => Build(plot, Shopfronts.Waterfront, mainSide: 2, leastStoreys: 1);
+    public static void Waterfront(Plot plot)
+    {
+        Build(plot, Shopfronts.Waterfront, mainSide: 2, leastStoreys: 1);
+        plot.Put(StreetFurniture.Fountain, 0, 0, scale: 0.7f);
+        plot.OnEachSide(side => plot.Put(StreetFurniture.CafeTables[side % 3], 0, 10.5f));
+    }
 
     private static void Build(Plot plot, Shop[] shops, int mainSide, int leastStoreys)
     {
@@ -39,24 +44,36 @@ internal static class Terraces
 
         plot.OnEachSide(side =>
         {
+            int? alley = side % 2 == 1 || side == mainSide ? HousesToASide / 2 : null;
             for (var house = 1; house < HousesToASide; house++)
             {
                 using var _ = plot.At(house * Townhouse.Size - Row, Row);
-                if (house == 3 && (side % 2 == 1 || side == mainSide))
+                if (house == alley)
                 {
-                    plot.Put(Lamps.Lantern, 4, 0);
+                    plot.Put(Lamps.Lantern, -4, -3);
+                    plot.Bunting(new(-Townhouse.Size / 2, 7.4f, 4), new(Townhouse.Size / 2, 7.4f, 4));
                     continue;
                 }
 
                 var isCorner = house == HousesToASide - 1;
                 storeys = (storeys + plot.Random.Next(1, 3)) % 3;
-                new Townhouse(
+                var townhouse = new Townhouse(
                     plot,
                     Facades.Houses[facade++ % Facades.Houses.Length],
                     leastStoreys + Math.Max(storeys, 2 - leastStoreys)
-                ).Build(ShopFor(side), isCorner, isCorner ? ShopFor(side + 1) : null);
+                )
+                {
+                    AlleySide = (house - alley) switch
+                    {
+                        -1 => 1,
+                        1 => 3,
+                        _ => null,
+                    },
+                };
+                townhouse.Build(ShopFor(side), isCorner, isCorner ? ShopFor(side + 1) : null);
             }
 
+            plot.Lay(Surface.Lawn, 13, 13, 5, 5);
             plot.Plant(side % 2 == 0 ? Trees.Maple : Trees.Lime, 13, 13);
         });
         plot.Light(0, 0, 14);

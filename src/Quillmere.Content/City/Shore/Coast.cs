@@ -99,7 +99,7 @@ internal static class Coast
     {
         private static readonly float[] Rise = [0, 0.4f, 0.95f, 1, 0.45f, 0];
 
-        private bool IsBathingBeach => Edge is { Z: -190, X: > -220 and < 0 };
+        public bool IsBathingBeach => Edge is { Z: -190, X: > -220 and < 0 };
 
         public Vector3 Out(float distance, float height = 0) =>
             Edge + Quaternion.FromYaw(Heading) * new Vector3(0, height, distance);

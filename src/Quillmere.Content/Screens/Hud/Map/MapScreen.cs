@@ -13,6 +13,7 @@ public sealed class MapScreen
     internal MapScreen()
     {
         Camera = Overhead("Map camera", new(1024, 832), Places.Island.Height / 2);
+        Camera.Sees = LayerMask.Of(Layers.Map, Layers.MapNames);
         Camera.Position = new(Places.Island.Centre.X, CameraHeight, Places.Island.Centre.Y);
         Camera.Owner.SetActive(false);
 
