@@ -6,6 +6,7 @@ return CommandLine.Invoke(
     {
         Gallery.Command(),
         Bench.Command(),
+        Soak.Command(),
         SoundFiles.Command(),
     },
     args

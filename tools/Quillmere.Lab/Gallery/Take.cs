@@ -6,14 +6,14 @@ public sealed partial class Take : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quillmere-lab-");
     private Camera? camera;
 
-    public Take(View view, QualityLevel quality)
+    public Take(View view, QualityLevel quality, int seed = 1)
     {
         var run = new RunOptions
         {
             DataFolder = folder.FullName,
             TouchLayout = view.TouchLayout,
             Network = true,
-            Seed = 1,
+            Seed = seed,
         };
         var options = run.ToEngineOptions();
         var scenes = view.Build is null ? options.Scenes : [.. options.Scenes, new(view.Scene, view.Build)];
