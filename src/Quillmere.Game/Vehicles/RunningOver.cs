@@ -2,7 +2,7 @@ namespace Quillmere.Game;
 
 public static class RunningOver
 {
-    private const float DeadlySpeed = 10;
+    public const float DeadlySpeed = 10;
 
     /// <summary>Kills a character whom a vehicle has met at speed.</summary>
     public static void Judge(in Contact contact)

@@ -47,6 +47,9 @@ public abstract class SeatingVehicle : Component
 
     protected abstract void OnBoarded();
 
+    /// <summary>The last chance to move <see cref="playerGetOutPoint"/> to where there is room.</summary>
+    protected virtual void BeforeLeaving() { }
+
     protected abstract void OnLeft();
 
     /// <summary>The moment at which <see cref="isInUse"/> has changed.</summary>
@@ -57,6 +60,7 @@ public abstract class SeatingVehicle : Component
     {
         if (CarriesHero)
         {
+            BeforeLeaving();
             HeroController.instance?.GetOutVehicle(playerGetOutPoint, IsMotor);
             GameCanvas_Controller.instance?.ShowRidingLayout(false);
             OnLeft();

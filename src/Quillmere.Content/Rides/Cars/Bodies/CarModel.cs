@@ -1,0 +1,65 @@
+namespace Quillmere.Content;
+
+/// <summary>A body in a colour. Its meshes are made when first shown, so keep it in a static field.</summary>
+public sealed class CarModel(CarBody body, Colour paint)
+{
+    private const float DetailDistance = 45;
+    private const float SightDistance = 260;
+
+    private readonly Lazy<Mesh> shell = Made(new Coachbuilder(body, paint).Shell);
+    private readonly Lazy<Mesh> distant = Made(new Coachbuilder(body, paint).Distant);
+    private readonly Lazy<Mesh> wheel = Made(new Coachbuilder(body, paint).Wheel);
+    private readonly Lazy<Mesh> lamps = Made(new Coachbuilder(body, paint).Lamps);
+    private readonly Lazy<Mesh> brakeLamps = Made(new Coachbuilder(body, paint).BrakeLamps);
+
+    public CarBody Body => body;
+
+    public Colour Paint => paint;
+
+    /// <summary>Shows it on an object, and returns the parts that move or light up.</summary>
+    public (SceneObject[] Tyres, SceneObject BrakeLamps) Show(SceneObject car)
+    {
+        ShowShell(car);
+        ShowDetail(car.AddChild("Lamps"), lamps, Materials.NightGlow, reach: 140);
+        var brakes = ShowDetail(car.AddChild("Brake lamps"), brakeLamps, Materials.Glowing);
+        brakes.SetActive(false);
+        return ([.. body.Hubs.Select(hub => ShowDetail(car.AddChild("Tyre", hub), wheel, Materials.Matt))], brakes);
+    }
+
+    /// <summary>Shows what a fire leaves of it.</summary>
+    public void ShowBurnt(SceneObject wreck)
+    {
+        var view = ShowShell(wreck);
+        (view.Material, view.Tint) = (Materials.Matt, 0x38322F);
+    }
+
+    /// <summary>Makes an object solid in this shape, from some height upwards.</summary>
+    public BoxCollider AddCollider(SceneObject car, float clearance)
+    {
+        car.Layer = Layers.Vehicles;
+        var height = body.Cabin.Height - 0.1f;
+        return car.Add(
+            new BoxCollider
+            {
+                Centre = new(0, (height + clearance) / 2, 0),
+                Size = new(body.Width, height - clearance, body.Length + 0.1f),
+            }
+        );
+    }
+
+    private static Lazy<Mesh> Made(Action<MeshMaker> describe) => new(() => MeshMaker.Make(describe));
+
+    private static SceneObject ShowDetail(SceneObject part, Lazy<Mesh> mesh, Material finish, float reach = DetailDistance + 2)
+    {
+        var view = part.Show(mesh.Value, finish);
+        (view.FarthestDistance, view.CastsShadow) = (reach, false);
+        return part;
+    }
+
+    private MeshView ShowShell(SceneObject car)
+    {
+        var view = car.AddChild("Shell").Show(shell.Value, Materials.Glossy);
+        (view.FarMesh, view.DetailDistance, view.FarthestDistance) = (distant.Value, DetailDistance, SightDistance);
+        return view;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Quillmere.Game;
+
+/// <summary>Swaps a car for a wreck when it has taken too much, and kills whoever it meets at speed.</summary>
+public sealed class CarHealth : Component, ICarDamage
+{
+    private const float RammingDamage = 50;
+
+    public float health;
+    public required Template Destroyobject;
+    public required SceneObject RootObject;
+    public bool MissionCar;
+    public Typeofcar typeofcar;
+
+    /// <summary>A wreck by collision is pending.</summary>
+    private bool once;
+
+    private bool isWrecked;
+
+    public enum Typeofcar
+    {
+        TrafficDummy,
+        CarDummy,
+        TrafficCars,
+        playerCar,
+    }
+
+    public void GetDamage(int damage)
+    {
+        if (health < 0 || isWrecked)
+        {
+            return;
+        }
+
+        health -= damage;
+        if (health <= 0)
+        {
+            (health, isWrecked) = (0, true);
+            Destroyobject.Create(Position, Rotation);
+            Owner.Destroy();
+        }
+    }
+
+    public void ApplyDamage(float damage)
+    {
+        if (health >= 0)
+        {
+            health -= damage;
+        }
+        else
+        {
+            once = true;
+        }
+    }
+
+    protected override void OnEnabled() => once = false;
+
+    protected override void OnContactBegan(Contact contact)
+    {
+        if (contact.RelativeVelocity.Length() > RunningOver.DeadlySpeed && contact.Object.Find<Human>() is { } victim)
+        {
+            victim.Owner.Find<CapsuleCollider>()?.IsTrigger = true;
+            victim.GetDamage(victim.Health, Vector3.Zero);
+        }
+
+        if (typeofcar == Typeofcar.TrafficCars && contact.Object.HasTag(Tags.Player))
+        {
+            ApplyDamage(RammingDamage);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (once && health < 0 && !isWrecked)
+        {
+            Log.Info("NoKilled");
+            (once, isWrecked) = (false, true);
+            MissionCar &= typeofcar != Typeofcar.TrafficCars;
+            RootObject.SetActive(false);
+            Destroyobject.Create(Position, Rotation);
+        }
+    }
+}
