@@ -6,7 +6,7 @@ public static class Cars
     private const float Clearance = 0.3f;
 
     /// <summary>The player's car, in any scene. Disable its <see cref="StreetCar"/> to hold it on the brakes.</summary>
-    public static Template Drivable(this CarModel model) =>
+    public static Template Drivable(this CarModel model, Action<SceneObject>? equip = null) =>
         new(
             model.Body.Name,
             owner =>
@@ -17,6 +17,7 @@ public static class Cars
                 owner.Add(new CarRescue { Wheels = wheels });
                 model.AddHealth(owner, CarHealth.Typeofcar.playerCar, 100);
                 model.AddEffects(owner, car);
+equip?.Invoke(owner);
             }
         );
 

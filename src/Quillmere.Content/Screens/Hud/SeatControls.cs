@@ -12,7 +12,8 @@ internal sealed class SeatControls
         Rotor = Lever(seated, "Rotor", FullRotorPower, () => CityHud.Rules.Propeller_Height_Update());
 
         var driving = Hints(seated, new Hint("Drive", Key.W, Key.S));
-        var jet = Hints(
+        var motoring = Hints(seated, new("Drive", Key.W, Key.S), new("Brake", Key.Space), new("Horn", Key.H));
+var jet = Hints(
             seated,
             new("Faster", Key.Space),
             new("Slower", Key.LeftShift),
@@ -25,7 +26,8 @@ internal sealed class SeatControls
             {
                 jet.SetActive(Throttle.Owner.IsActive);
                 helicopter.SetActive(Rotor.Owner.IsActive);
-                driving.SetActive(!jet.IsActive && !helicopter.IsActive);
+                motoring.SetActive(HeroController.instance?.Seat is SimpleVehicle);
+driving.SetActive(!motoring.IsActive && !jet.IsActive && !helicopter.IsActive);
             })
         );
     }

@@ -11,8 +11,8 @@ public sealed partial class GameManager
     public List<SceneObject> dummyCars = [];
     public CarSpawnerManager? carManager;
 
-    /// <summary>The chase camera's rig, and the driving screen.</summary>
-    public SceneObject[] CarViews = [];
+    public SceneObject CarCamera = null!;
+    public SceneObject CarCanvas = null!;
 
     private SceneObject? takenCar;
 
@@ -67,7 +67,7 @@ public sealed partial class GameManager
         takenCar.Find<DummyCarSetting>()?._outofcar = true;
         takenCar.SetActive(true);
         carManager?.ReactivateCar(takenCar);
-        ResumeWalking(door, activeCar.Yaw, CarViews);
+        ResumeWalking(door, activeCar.Yaw, CarCamera, CarCanvas);
         CompleteUi.SetActive(true);
         (activeCar, takenCar, currentCarIndex) = (null, null, -1);
         AnalyticsManager.instance?.LogEvent("Car Exit");
@@ -97,7 +97,7 @@ public sealed partial class GameManager
             car.Find<Target>()?.Enabled = false;
         }
 
-        StopWalking(CarViews);
+        StopWalking(CarCamera, CarCanvas);
         CompleteUi.SetActive(false);
         AnalyticsManager.instance?.LogEvent($"Car Enter{activeCar}");
     }

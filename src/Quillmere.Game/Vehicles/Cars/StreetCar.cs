@@ -8,7 +8,7 @@ public sealed class StreetCar : Component
 
     private const float ReverseSpeed = 11;
     private const float Braking = 17;
-    private const float HandBraking = 5;
+    private const float HandBraking = 4;
     private const float EngineBraking = 2.2f;
 
     /// <summary>Below this speed the pedal that was braking drives the other way.</summary>
@@ -17,10 +17,16 @@ public sealed class StreetCar : Component
     private const float FullLock = 36;
 
     /// <summary>What the rear tyres keep of their sideways grip under the handbrake.</summary>
-    private const float SlidingGrip = 0.3f;
+    private const float SlidingGrip = 0.2f;
 
     /// <summary>Beyond this angle between nose and path, a slide is caught before it becomes a spin.</summary>
-    private const float WidestSlide = 32;
+    private const float WidestSlide = 42;
+
+    /// <summary>How readily a sliding car's path bends after its nose, so that a drift gets it round the corner.</summary>
+    private const float DriftBite = 1.5f;
+
+    /// <summary>In reverse the steered wheels trail, and need this much more grip to keep the car from spinning.</summary>
+    private const float BackingGrip = 1.8f;
 
     public required Handling Handling;
 
@@ -111,19 +117,23 @@ public sealed class StreetCar : Component
 
         // The lock narrows with speed to what the tyres can follow, so that a held key is a bend and not a skid.
         var wheelbase = Wheels[0].Owner.DistanceTo(Wheels[2].Owner);
-        var tightest = wheelbase * Handling.Grip * -Physics.Gravity.Y / MathF.Max(Speed * Speed, 1);
+        var pull = Speed < 0 ? Handling.Grip / 2 : Handling.Grip;
+var tightest = wheelbase * pull * -Physics.Gravity.Y / MathF.Max(Speed * Speed, 1);
         var reach = MathF.Min(FullLock, MathF.Atan(tightest) * Maths.ToDegrees + (handbrake ? 9 : 1));
-        var trail = handbrake ? 0 : SlideAngle * Maths.Share(8, 25, MathF.Abs(SlideAngle)) * 0.6f;
+        var trail = handbrake ? 0 : SlideAngle * Maths.Share(18, 35, MathF.Abs(SlideAngle)) * 0.6f;
         Wheels[0].SteerAngle = Wheels[1].SteerAngle = Maths.Clamp(steering * reach + trail, -FullLock, FullLock);
 
-        rearGrip = Maths.Approach(rearGrip, handbrake ? SlidingGrip : 1, (handbrake ? 8 : 1.6f) * Time.Delta);
-        Wheels[0].SidewaysFriction.Stiffness = Wheels[1].SidewaysFriction.Stiffness = Handling.Grip;
+        rearGrip = Maths.Approach(rearGrip, handbrake ? SlidingGrip : 1, (handbrake ? 8 : 2.2f) * Time.Delta);
+        Wheels[0].SidewaysFriction.Stiffness = Wheels[1].SidewaysFriction.Stiffness = Handling.Grip * (Speed < 0 ? BackingGrip : 1);
         Wheels[2].SidewaysFriction.Stiffness = Wheels[3].SidewaysFriction.Stiffness = Handling.Grip * rearGrip;
     }
 
     private void CatchSlide()
     {
-        var spin = Body.AngularVelocity.Y;
+        var bend = -SlideAngle * Maths.ToRadians * DriftBite * Maths.Share(8, 20, MathF.Abs(SlideAngle));
+Body.AddForce(Vector3.Cross(Vector3.Up, Body.Velocity) * bend, ForceKind.Acceleration);
+
+var spin = Body.AngularVelocity.Y;
         if (spin * SlideAngle < 0)
         {
             var excess = Maths.Share(WidestSlide * 0.6f, WidestSlide * 1.6f, MathF.Abs(SlideAngle));

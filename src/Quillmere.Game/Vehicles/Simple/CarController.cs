@@ -9,11 +9,14 @@ public sealed class CarController : SimpleVehicle
     public float breakForce;
     public float maxSteerAngle;
 
-    /// <summary>Front left, front right, rear left, rear right.</summary>
-    public required Wheel[] wheelColliders;
-
-    /// <summary>The meshes, in the same order.</summary>
-    public required SceneObject[] wheelTransforms;
+    public required Wheel frontLeftWheelCollider;
+public required Wheel frontRightWheelCollider;
+public required Wheel rearLeftWheelCollider;
+public required Wheel rearRightWheelCollider;
+public required SceneObject frontLeftWheelTransform;
+public required SceneObject frontRightWheelTransform;
+public required SceneObject rearLeftWheelTransform;
+public required SceneObject rearRightWheelTransform;
 
     public required CarRescue Rescue;
 
@@ -22,7 +25,9 @@ public sealed class CarController : SimpleVehicle
     private float verticalInput;
     private bool isBreaking;
 
-    protected override void OnCreate() => door = playerGetOutPoint.LocalPosition;
+    private Wheel[] Wheels => field ??= [frontLeftWheelCollider, frontRightWheelCollider, rearLeftWheelCollider, rearRightWheelCollider];
+
+protected override void OnCreate() => door = playerGetOutPoint.LocalPosition;
 
     protected override void OnBoarded()
     {
@@ -30,7 +35,7 @@ public sealed class CarController : SimpleVehicle
         Owner.Find<NavAgent>()?.Enabled = false;
         base.OnBoarded();
         (rb.IsKinematic, rb.Frozen) = (false, FrozenAxes.None);
-        Array.ForEach(wheelColliders, static wheel => wheel.Enabled = true);
+        Array.ForEach(Wheels, static wheel => wheel.Enabled = true);
         (Owner.Tag, Rescue.Enabled) = (Tags.Player, true);
     }
 
@@ -59,10 +64,10 @@ public sealed class CarController : SimpleVehicle
                 : verticalInput < 0 ? minPitch
                 : 0
             );
-            for (var i = 0; i < wheelColliders.Length; i++)
-            {
-                Follow(wheelTransforms[i], wheelColliders[i]);
-            }
+            Follow(frontLeftWheelTransform, frontLeftWheelCollider);
+Follow(frontRightWheelTransform, frontRightWheelCollider);
+Follow(rearRightWheelTransform, rearRightWheelCollider);
+Follow(rearLeftWheelTransform, rearLeftWheelCollider);
         }
     }
 
@@ -82,12 +87,12 @@ public sealed class CarController : SimpleVehicle
 
     private void Drive()
     {
-        foreach (var wheel in wheelColliders)
+        foreach (var wheel in Wheels)
         {
             wheel.BrakeTorque = isBreaking ? breakForce : 0;
         }
 
-        foreach (var front in wheelColliders.AsSpan(0, 2))
+        foreach (var front in Wheels.AsSpan(0, 2))
         {
             (front.MotorTorque, front.SteerAngle) = (motorForce * verticalInput, maxSteerAngle * horizontalInput);
         }

@@ -2,7 +2,7 @@ namespace Quillmere.Content;
 
 public static class CarBodies
 {
-    public static readonly CarBody Hatchback = new("Hatchback", new(1000, 30, 8.5f, 1.75f, Voice: 1.15f))
+    public static readonly CarBody Hatchback = new("Hatchback", new(1000, 30, 8.5f, 2.1f, Voice: 1.15f))
     {
         Beltline = [new(-1.8f, 0.9f), new(-1.66f, 1), new(0.85f, 0.98f), new(1.6f, 0.9f), new(1.8f, 0.78f)],
         Cabin = new((-1.68f, 0.9f), (-1.42f, 0.36f), 1.56f, -0.48f) { RoofPaint = Palette.Chalk },
@@ -12,7 +12,7 @@ public static class CarBodies
         HasRoundLamps = true,
     };
 
-    public static readonly CarBody Saloon = new("Saloon", new(1300, 34, 8.5f, 1.65f))
+    public static readonly CarBody Saloon = new("Saloon", new(1300, 34, 8.5f, 2))
     {
         Beltline = [new(-2.2f, 0.86f), new(-2.05f, 0.97f), new(0.95f, 0.97f), new(2, 0.88f), new(2.2f, 0.76f)],
         Cabin = new((-1.5f, 1), (-0.98f, 0.34f), 1.5f, -0.3f),
@@ -21,7 +21,7 @@ public static class CarBodies
 
     public static readonly CarBody Taxi = Saloon with { Name = "Taxi", Trimmings = TaxiTrimmings };
 
-    public static readonly CarBody Sports = new("Sports car", new(1200, 42, 11, 1.9f, Voice: 1.25f))
+    public static readonly CarBody Sports = new("Sports car", new(1200, 42, 11, 2.3f, Voice: 1.25f))
     {
         Beltline = [new(-2.1f, 0.84f), new(-1.4f, 0.94f), new(0, 0.87f), new(1.35f, 0.87f), new(2.1f, 0.62f)],
         Cabin = new((-1.62f, 0.92f), (-0.72f, 0.08f), 1.3f, -0.62f) { RoofPaint = Palette.Rubber },
@@ -31,7 +31,7 @@ public static class CarBodies
         Trimmings = SportsTrimmings,
     };
 
-    public static readonly CarBody Truck = new("Pick-up", new(1700, 31, 8, 1.55f, Voice: 0.8f))
+    public static readonly CarBody Truck = new("Pick-up", new(1700, 31, 8, 1.85f, Voice: 0.8f))
     {
         Beltline =
         [
@@ -51,7 +51,7 @@ public static class CarBodies
         Trimmings = PickupTrimmings,
     };
 
-    public static readonly CarBody Van = new("Camper", new(1600, 27, 7, 1.5f, Voice: 0.88f))
+    public static readonly CarBody Van = new("Camper", new(1600, 27, 7, 1.75f, Voice: 0.88f))
     {
         Beltline = [new(-2.2f, 1.12f), new(-2.1f, 1.22f), new(1.85f, 1.22f), new(2.2f, 1.02f)],
         Cabin = new((-2.14f, 1.92f), (-2, 1.45f), 1.95f, -1.1f, -0.2f, 0.7f) { RoofPaint = Palette.Chalk },

@@ -3,7 +3,7 @@ namespace Quillmere.Content;
 /// <summary>A body in a colour. Its meshes are made when first shown, so keep it in a static field.</summary>
 public sealed class CarModel(CarBody body, Colour paint)
 {
-    private const float DetailDistance = 45;
+    private const float DetailDistance = 36;
     private const float SightDistance = 260;
 
     private readonly Lazy<Mesh> shell = Made(new Coachbuilder(body, paint).Shell);

@@ -11,7 +11,7 @@ internal sealed class Coachbuilder(CarBody body, Colour paint)
     private const float RoofInset = 0.24f;
     private const float TyreWidth = 0.28f;
 
-    private static readonly Colour TailLamp = 0xB3202A;
+    private static readonly Colour TailLamp = 0xD42A2F;
 
     private float Half => body.Width / 2;
     private float Arch => body.WheelRadius + 0.06f;
@@ -21,7 +21,7 @@ internal sealed class Coachbuilder(CarBody body, Colour paint)
     {
         Bodywork(maker, Stations(arches: true), arches: true);
         Glasshouse(maker);
-        var floor = new Vector3(body.Width - 2 * TyreWidth, body.WheelRadius * 2 - body.Sill + 0.08f, body.Length - 0.3f);
+        var floor = new Vector3(body.Width - 2 * TyreWidth, body.WheelRadius * 2 - body.Sill, body.Wheelbase + 2 * Arch);
         maker.Block(new(0, body.Sill - 0.01f, 0), floor, Palette.Rubber);
         Ends(maker);
         maker.Mirrored(() => Flank(maker));
@@ -175,7 +175,8 @@ internal sealed class Coachbuilder(CarBody body, Colour paint)
             maker.Tube([from, to], 0.045f, cabin.RoofPaint ?? paint, sides: 4);
         }
 
-        var hinge = cabin.Foot.Max - 0.22f;
+        maker.Box(new(Half - 0.37f, body.BeltAt(body.Tail) - 0.15f, body.Tail), new(0.44f, 0.2f, 0.03f), Palette.Rubber);
+var hinge = cabin.Foot.Max - 0.22f;
         var latch = cabin.Pillars.Length > 0 ? cabin.Pillars[^1] : cabin.Foot.Min + 0.1f;
         maker.Box(new(Half + 0.05f, body.BeltAt(hinge) + 0.08f, hinge), new(0.22f, 0.13f, 0.09f), paint, bevel: 0.03f);
         maker.Box(new(Half, body.BeltAt(latch) - 0.17f, latch + 0.2f), new(0.04f, 0.035f, 0.17f), Palette.Steel);

@@ -1,0 +1,182 @@
+namespace Quillmere.Play.Tests;
+
+public sealed class CityCarTests
+{
+    /// <summary>On the runway, with room to swerve.</summary>
+    private static readonly Spot OpenGround = Places.RunwayStart.Offset(0, 0, 120);
+
+    private static GameManager Director => GameManager.Instance!;
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_car_is_boarded_driven_every_way_and_left(bool fromTraffic, bool touch)
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position, touch);
+        if (fromTraffic)
+        {
+            TakeFromTraffic(run);
+        }
+        else
+        {
+            run.GetInto(Director.carManager!.carList[0]);
+        }
+
+        var car = run.Car;
+        Assert.Equal(Tags.Player, car.Tag);
+        car.SetPose(OpenGround.Position, OpenGround.Rotation);
+        run.Pass(1.5f);
+        var rest = car.Position;
+        run.Pass(1);
+        Assert.True(Vector3.Distance(rest, car.Position) < 0.01f && MathF.Abs(rest.Y) < 0.1f);
+
+        run.WorkCar(1, 0, seconds: 2.5f);
+        Assert.InRange(run.CarSpeed, 12, 25);
+        foreach (var side in new[] { 1, -1 })
+        {
+            var yaw = car.Yaw;
+            run.WorkCar(0, side, seconds: 0.8f);
+            run.WorkCar(0, 0, seconds: 0.4f);
+            Assert.InRange(Maths.AngleBetween(yaw, car.Yaw) * side, 15, 90);
+            Assert.True(car.Up.Y > 0.97f);
+        }
+
+        run.StopCar();
+        run.WorkCar(-1, 0, seconds: 2);
+        Assert.True(run.CarSpeed < -3);
+        var away = car.Right;
+        run.GetOutOfCar();
+Assert.InRange(run.DistanceTo(Stage.FindAllTagged(Tags.Car).MinBy(run.Hero.Owner.DistanceTo)!.Position), 1.5f, 2);
+
+run.Pass(0.2f);
+        Assert.Same(Director.MainCamera, Camera.Main!.Owner);
+        Assert.True(run.CanReach("Inventory") || !touch);
+        run.AssertSees(fromTraffic ? "Take car" : "Drive");
+        run.WalkStraightTo(run.Hero.Position + away * 5);
+    }
+
+    [Fact]
+    public void A_summoned_car_crosses_the_town_through_its_traffic()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        run.GetInto(Summon(run, "Sports car"));
+        Assert.Equal("Sports car", run.Car.Name);
+        run.DriveTo(Places.Yard.Centre.Position);
+        run.GetOutOfCar();
+        Assert.InRange(run.DistanceTo(Places.Yard.Centre.Position), 0, 8);
+    }
+
+    [Fact]
+    public void A_wrecked_car_can_be_summoned_again_and_the_taxi_leaves_after_its_fare()
+    {
+        using var run = PlayRun.InCityAt(OpenGround.Position);
+        Summon(run, "Taxi").Get<CarHealth>().GetDamage(1000);
+        run.Pass(11);
+        var taxi = Summon(run, "Taxi");
+        run.Pass(6);
+        run.GetInto(taxi);
+        run.GetOutOfCar();
+        run.Pass(4);
+        Assert.True(taxi.IsActive);
+        run.Pass(1.5f);
+        Assert.False(taxi.IsActive || run.Sees("Drive"));
+    }
+
+    [Theory]
+    [InlineData("sea", false)]
+    [InlineData("sea", true)]
+    [InlineData("roof", false)]
+    [InlineData("roof", true)]
+    public void A_car_in_the_sea_or_on_its_roof_comes_back_to_its_wheels(string mishap, bool leavesAtOnce)
+    {
+        using var run = PlayRun.InCityAt(Places.Beach.Position);
+        var parked = Summon(run, "Saloon");
+        run.GetInto(parked);
+        var car = run.Car;
+        if (mishap == "sea")
+        {
+            car.Rotation = Places.Beach.Rotation;
+            run.WorkCar(1, 0);
+            run.Until(() => car.Position.Y < Places.SeaLevel - 1.5f, "the car is under water");
+            run.WorkCar(0, 0);
+        }
+        else
+        {
+            car.SetPose(car.Position + Vector3.Up * 2, Quaternion.FromEuler(0, 0, 180));
+            car.Get<StreetCar>().Enabled = false;
+            run.Pass(1);
+        }
+
+        if (leavesAtOnce)
+        {
+            run.GetOutOfCar();
+            car = parked;
+        }
+
+        run.Pass(3);
+        Assert.True(car.Up.Y > 0.95f && car.Position.Y > Places.SeaLevel - 0.5f, $"It lies at {car.Position}.");
+    }
+
+    [Fact]
+    public void With_a_wall_at_his_door_the_hero_gets_out_on_the_other_side()
+    {
+        using var run = PlayRun.InCityAt(OpenGround.Position);
+        run.GetInto(Summon(run, "Saloon"));
+        var (door, other) = (run.Car.ToWorld(new(1.75f, 0, 0)), run.Car.ToWorld(new(-1.75f, 0, 0)));
+        new SceneObject("Wall") { Position = door, Rotation = run.Car.Rotation }.Add(new BoxCollider { Size = new(1, 8, 20) });
+        run.GetOutOfCar();
+        Assert.InRange(run.DistanceTo(other), 0, 0.2f);
+    }
+
+    [Fact]
+    public void Traffic_keeps_moving_on_its_own_side_for_ten_minutes()
+    {
+        using var run = PlayRun.InCityAt(Places.Downtown.Centre.Position);
+        var traffic = Stage.Find<TrafficFlow>()!;
+        var lastMoved = new Dictionary<CarAI, float>();
+        for (var second = 0; second < 600; second++)
+        {
+            run.Pass(1);
+            var cars = traffic.Cars.Where(car => car.Exists()).ToArray();
+            Assert.InRange(cars.Length, 13, 15);
+            foreach (var car in cars)
+            {
+                var isMoving = car.Owner.Get<NavAgent>().Velocity.Length() > 2;
+                lastMoved[car] = isMoving ? second : lastMoved.GetValueOrDefault(car, second);
+                Assert.True(second - lastMoved[car] < 45, $"A car is stuck at {car.Position}.");
+                Assert.DoesNotContain(cars, other => other != car && other.Owner.DistanceTo(car.Owner) < 2.2f);
+                if (StreetPlan.Crossings.All(crossing => Vector3.Distance(crossing, car.Position) > 14))
+                {
+                    var kerb = StreetPlan.Kerbs.Where(kerb => kerb.Middle.Forward.AngleTo(car.Owner.Forward) < 45)
+                        .MinBy(kerb => Vector3.Distance(kerb.Middle.Position, car.Position)).Middle;
+                    Assert.InRange((kerb.Rotation.Inverted * (car.Position - kerb.Position)).X, 0, StreetPlan.BayOffset);
+                }
+            }
+        }
+    }
+
+    private static SceneObject Summon(PlayRun run, string name)
+    {
+        run.Tap(Key.Tab);
+        run.Click("Rides");
+        run.Click(name);
+        run.Pass(0.5f);
+        return run.Hero.triggeredCar!;
+    }
+
+    /// <summary>Stands in the way of a car until it stops and honks, and then walks to its door.</summary>
+    private static void TakeFromTraffic(PlayRun run)
+    {
+        var cars = Stage.Find<TrafficFlow>()!.Cars;
+        run.WalkStraightTo(new(-125, 0, StreetPlan.LaneOffset));
+        CarAI? Waiting() => cars.FirstOrDefault(car => car.isStopped && run.DistanceTo(car.Position) < 8);
+        run.Until(() => Waiting() is not null, "a car has stopped for him", within: 180);
+        var car = Waiting()!;
+        run.WalkStraightTo(car.Position, orUntil: () => run.Sees("Take car"));
+        run.UseRideButton("Take car");
+        run.Pass(0.3f);
+        Assert.Same(car.Owner, run.Car);
+    }
+}
