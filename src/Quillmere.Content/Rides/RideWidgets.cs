@@ -10,7 +10,11 @@ public static class RideWidgets
     public static SceneObject Speedometer(this SceneObject screen, Func<float> speed, float fullScale = 42)
     {
         var meter = screen.Box("Speedometer", 160, 88).Backed(corner: 16);
-        meter.At(Input.TouchLayout ? Anchor.Bottom : Anchor.BottomRight, Input.TouchLayout ? 0 : Theme.Margin, Theme.Margin);
+        meter.At(
+            Input.TouchLayout ? Anchor.Bottom : Anchor.BottomRight,
+            Input.TouchLayout ? 0 : Theme.Margin,
+            Theme.Margin
+        );
         var figure = meter.Text("0", size: 48).Bolded().At(Anchor.TopRight, 60, 2);
         meter.Note("km/h").At(Anchor.TopRight, 16, 34);
         var bar = meter.Bar(128, 12, Theme.Accent, out var track);

@@ -15,7 +15,7 @@ public static class GamePlayScene
         CityAmbience.AddClock(city.Sun, city.NightLights, hud.Radar.Time, hud.Radar.Day);
         CityAmbience.AddWeather();
         CityFinds.Scatter();
-CityCars.Add(director);
+        CityCars.Add(director);
         foreach (var home in city.Homes)
         {
             CityHomes.Furnish(home);

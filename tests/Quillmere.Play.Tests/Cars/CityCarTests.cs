@@ -48,9 +48,13 @@ public sealed class CityCarTests
         Assert.True(run.CarSpeed < -3);
         var away = car.Right;
         run.GetOutOfCar();
-Assert.InRange(run.DistanceTo(Stage.FindAllTagged(Tags.Car).MinBy(run.Hero.Owner.DistanceTo)!.Position), 1.5f, 2);
+        Assert.InRange(
+            run.DistanceTo(Stage.FindAllTagged(Tags.Car).MinBy(run.Hero.Owner.DistanceTo)!.Position),
+            1.5f,
+            2
+        );
 
-run.Pass(0.2f);
+        run.Pass(0.2f);
         Assert.Same(Director.MainCamera, Camera.Main!.Owner);
         Assert.True(run.CanReach("Inventory") || !touch);
         run.AssertSees(fromTraffic ? "Take car" : "Drive");
@@ -125,7 +129,9 @@ run.Pass(0.2f);
         using var run = PlayRun.InCityAt(OpenGround.Position);
         run.GetInto(Summon(run, "Saloon"));
         var (door, other) = (run.Car.ToWorld(new(1.75f, 0, 0)), run.Car.ToWorld(new(-1.75f, 0, 0)));
-        new SceneObject("Wall") { Position = door, Rotation = run.Car.Rotation }.Add(new BoxCollider { Size = new(1, 8, 20) });
+        new SceneObject("Wall") { Position = door, Rotation = run.Car.Rotation }.Add(
+            new BoxCollider { Size = new(1, 8, 20) }
+        );
         run.GetOutOfCar();
         Assert.InRange(run.DistanceTo(other), 0, 0.2f);
     }
@@ -149,9 +155,15 @@ run.Pass(0.2f);
                 Assert.DoesNotContain(cars, other => other != car && other.Owner.DistanceTo(car.Owner) < 2.2f);
                 if (StreetPlan.Crossings.All(crossing => Vector3.Distance(crossing, car.Position) > 14))
                 {
-                    var kerb = StreetPlan.Kerbs.Where(kerb => kerb.Middle.Forward.AngleTo(car.Owner.Forward) < 45)
-                        .MinBy(kerb => Vector3.Distance(kerb.Middle.Position, car.Position)).Middle;
-                    Assert.InRange((kerb.Rotation.Inverted * (car.Position - kerb.Position)).X, 0, StreetPlan.BayOffset);
+                    var kerb = StreetPlan
+                        .Kerbs.Where(kerb => kerb.Middle.Forward.AngleTo(car.Owner.Forward) < 45)
+                        .MinBy(kerb => Vector3.Distance(kerb.Middle.Position, car.Position))
+                        .Middle;
+                    Assert.InRange(
+                        (kerb.Rotation.Inverted * (car.Position - kerb.Position)).X,
+                        0,
+                        StreetPlan.BayOffset
+                    );
                 }
             }
         }

@@ -15,7 +15,7 @@ public sealed partial class PlayRun
     public void GetInto(SceneObject parked)
     {
         WalkTo(parked.Position, orUntil: () => parked.Get<CarEntryTrigger>().playerInTrigger);
-Tick(2);
+        Tick(2);
         UseRideButton("Drive");
         Until(() => StreetCar.Driven is not null, "the car is his");
     }
@@ -54,7 +54,11 @@ Tick(2);
 
     public void StopCar()
     {
-        Until(() => MathF.Abs(CarSpeed) < 0.7f, "the car has stopped", eachTick: () => WorkCar(-MathF.Sign(CarSpeed), 0));
+        Until(
+            () => MathF.Abs(CarSpeed) < 0.7f,
+            "the car has stopped",
+            eachTick: () => WorkCar(-MathF.Sign(CarSpeed), 0)
+        );
         WorkCar(0, 0, seconds: 0.5f);
     }
 
@@ -93,8 +97,12 @@ Tick(2);
                 var steer = MathF.Abs(lead) < 2 ? 0 : MathF.Sign(lead);
                 stuckFor = MathF.Abs(CarSpeed) < 1 && backing <= 0 ? stuckFor + Time.Delta : 0;
                 backing = stuckFor > 1 ? Dice.Range(0.8f, 1.6f) : backing - Time.Delta;
-                var wanted = MathF.Abs(off) > 35 ? 7 : MathF.Min(speed, cornerSpeed + (Way().Length() - CornerCut) * 0.6f);
-                var pedal = CarSpeed < wanted ? 1 : CarSpeed > wanted + 1.5f ? -1 : 0;
+                var wanted =
+                    MathF.Abs(off) > 35 ? 7 : MathF.Min(speed, cornerSpeed + (Way().Length() - CornerCut) * 0.6f);
+                var pedal =
+                    CarSpeed < wanted ? 1
+                    : CarSpeed > wanted + 1.5f ? -1
+                    : 0;
                 WorkCar(backing > 0 ? -1 : pedal, backing > 0 ? (off > 0 ? -1 : 1) : steer);
             }
         }
@@ -110,7 +118,9 @@ Tick(2);
     {
         var (first, last) = (StreetNear(Car.Position), StreetNear(goal));
         var start = Vector3.Dot(first.To - first.From, Car.Forward) > 0 ? first.To : first.From;
-        var ways = new Queue<List<Vector3>>([[start]]);
+        var ways = new Queue<List<Vector3>>([
+            [start],
+        ]);
         while (ways.Peek()[^1] != last.From && ways.Peek()[^1] != last.To)
         {
             var way = ways.Dequeue();

@@ -12,13 +12,17 @@ internal static class CarIcon
             painter.Polygon(Glasshouse(body, inset: 0), cabin.RoofPaint ?? model.Paint);
             painter.Polygon(Glasshouse(body, inset: 0.1f), Palette.DustyBlue.Lighter(0.4f));
             painter.Polygon(
-                [At(body.Tail, body.Sill), .. body.Beltline.Select(point => At(point.X, point.Y)), At(body.Nose, body.Sill)],
+                [
+                    At(body.Tail, body.Sill),
+                    .. body.Beltline.Select(point => At(point.X, point.Y)),
+                    At(body.Nose, body.Sill),
+                ],
                 model.Paint
             );
             foreach (var hub in body.Hubs.Where(hub => hub.X > 0))
             {
                 var centre = At(hub.Z, hub.Y);
-painter.Circle(centre.X, centre.Y, body.WheelRadius * Scale * 1.15f, Palette.Rubber);
+                painter.Circle(centre.X, centre.Y, body.WheelRadius * Scale * 1.15f, Palette.Rubber);
                 painter.Circle(centre.X, centre.Y, body.WheelRadius * Scale * 0.6f, Palette.Steel);
             }
         });

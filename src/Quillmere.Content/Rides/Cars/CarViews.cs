@@ -8,7 +8,9 @@ public static class CarViews
         var reach = new Vector3(0, 1.55f, -6.2f);
         var rig = new SceneObject("Car camera");
         var arm = rig.AddChild("Arm", at: Vector3.Up * 1.5f);
-        var lens = arm.AddChild("Boom").Add(new CameraBoom { Reach = reach }).Owner.AddChild("Lens", reach, euler: new(10, 0, 0));
+        var lens = arm.AddChild("Boom")
+            .Add(new CameraBoom { Reach = reach })
+            .Owner.AddChild("Lens", reach, euler: new(10, 0, 0));
         lens.Tag = Tags.MainCamera;
         rig.Add(
             new ChaseCamera
@@ -38,7 +40,9 @@ public static class CarViews
         var touch = screen.TouchControls();
         touch.SteeringArrows();
         touch.Pedals();
-        touch.HoldButton("Handbrake", Icons.Handbrake, StreetCar.HandbrakeKey, size: 88).At(Anchor.BottomRight, 172, 168);
+        touch
+            .HoldButton("Handbrake", Icons.Handbrake, StreetCar.HandbrakeKey, size: 88)
+            .At(Anchor.BottomRight, 172, 168);
         touch.HoldButton("Horn", Icons.Horn, StreetCar.HornKey, size: 72).At(Anchor.BottomRight, 296, 48);
         if (getOut is not null)
         {

@@ -17,7 +17,7 @@ public static class Cars
                 owner.Add(new CarRescue { Wheels = wheels });
                 model.AddHealth(owner, CarHealth.Typeofcar.playerCar, 100);
                 model.AddEffects(owner, car);
-equip?.Invoke(owner);
+                equip?.Invoke(owner);
             }
         );
 
@@ -47,7 +47,14 @@ equip?.Invoke(owner);
                 model.ShowBurnt(wreck);
                 model.AddCollider(wreck, model.Body.Sill);
                 wreck.Add(model.Obstacle());
-                wreck.Add(new Body { Mass = 500, MaxAngularSpeed = 1.6f, Velocity = Vector3.Up * 3 });
+                wreck.Add(
+                    new Body
+                    {
+                        Mass = 500,
+                        MaxAngularSpeed = 1.6f,
+                        Velocity = Vector3.Up * 3,
+                    }
+                );
                 wreck.Add(new CarDestroyer { force = 100_000 });
                 wreck.AddChild("Fire", Vector3.Up).Add(Smoke(Palette.Iron, rate: 9, size: 1.2f, lifetime: 2.4f));
                 Effects.Explosion.Create(wreck.Position + Vector3.Up);
@@ -78,7 +85,14 @@ equip?.Invoke(owner);
         car.Tag = Tags.Car;
         var (tyres, brakeLamps) = model.Show(car);
         model.AddBody(car).IsKinematic = true;
-        car.Add(new SoundSource { IsInWorld = true, Volume = 0.5f, Pitch = body.Handling.Voice });
+        car.Add(
+            new SoundSource
+            {
+                IsInWorld = true,
+                Volume = 0.5f,
+                Pitch = body.Handling.Voice,
+            }
+        );
         car.Add(
             new RollingWheels
             {
@@ -89,7 +103,17 @@ equip?.Invoke(owner);
                 Wheelbase = body.Wheelbase,
             }
         );
-        return (tyres, car.Add(new CarAI { ExplosinParticle = Effects.Explosion, hornClip = Sounds.Horn, detectionRange = 7 }));
+        return (
+            tyres,
+            car.Add(
+                new CarAI
+                {
+                    ExplosinParticle = Effects.Explosion,
+                    hornClip = Sounds.Horn,
+                    detectionRange = 7,
+                }
+            )
+        );
     }
 
     internal static Wheel[] AddWheels(this CarModel model, SceneObject car) =>
@@ -97,7 +121,14 @@ equip?.Invoke(owner);
             .. model.Body.Hubs.Select(hub =>
             {
                 var (owner, mass) = (car.AddChild("Wheel", hub), model.Body.Handling.Mass);
-                var wheel = owner.Add(new Wheel { Radius = model.Body.WheelRadius, Spring = mass * 20, Damper = mass * 2.2f });
+                var wheel = owner.Add(
+                    new Wheel
+                    {
+                        Radius = model.Body.WheelRadius,
+                        Spring = mass * 20,
+                        Damper = mass * 2.2f,
+                    }
+                );
                 wheel.ForwardFriction = new(0.4f, 1, 0.8f, 0.8f, Stiffness: 2);
                 wheel.SidewaysFriction = new(0.14f, 1, 0.6f, 0.85f, model.Body.Handling.Grip);
                 owner.Add(new WheelSkidmarks { startSlipValue = 0.2f });
@@ -127,7 +158,14 @@ equip?.Invoke(owner);
         // Slippery, so that it glances off a wall where it would otherwise stick.
         model.AddCollider(car, Clearance).Friction = 0.05f;
         car.Add(model.Obstacle());
-        return car.Add(new Body { Mass = model.Body.Handling.Mass, CentreOfMass = new(0, 0.5f, 0), AngularDamping = 0.6f });
+        return car.Add(
+            new Body
+            {
+                Mass = model.Body.Handling.Mass,
+                CentreOfMass = new(0, 0.5f, 0),
+                AngularDamping = 0.6f,
+            }
+        );
     }
 
     private static NavObstacle Obstacle(this CarModel model) => NavObstacle.ForCar(model.Body.Length, model.Body.Width);
@@ -144,10 +182,26 @@ equip?.Invoke(owner);
                 BrakeLamps = brakeLamps,
                 TyreSmoke =
                 [
-                    .. car.Wheels[2..].Select(wheel => wheel.Owner.Add(Smoke(Palette.Chalk, rate: 0, size: 0.6f, lifetime: 0.7f))),
+                    .. car.Wheels[2..]
+                        .Select(wheel => wheel.Owner.Add(Smoke(Palette.Chalk, rate: 0, size: 0.6f, lifetime: 0.7f))),
                 ],
-                Engine = owner.Add(new SoundSource { Clip = Sounds.CarEngine, Loops = true, PlaysWhenEnabled = true, Volume = 0 }),
-                Squeal = owner.Add(new SoundSource { Clip = Sounds.Skid, Loops = true, Volume = 0 }),
+                Engine = owner.Add(
+                    new SoundSource
+                    {
+                        Clip = Sounds.CarEngine,
+                        Loops = true,
+                        PlaysWhenEnabled = true,
+                        Volume = 0,
+                    }
+                ),
+                Squeal = owner.Add(
+                    new SoundSource
+                    {
+                        Clip = Sounds.Skid,
+                        Loops = true,
+                        Volume = 0,
+                    }
+                ),
                 Horn = owner.Add(new SoundSource { Clip = Sounds.Horn, Volume = 0.6f }),
                 Knocks = owner.Add(new SoundSource()),
                 Bump = Sounds.Bump,

@@ -7,13 +7,21 @@ internal static class CityTraffic
 
     public static void Add(GameManager director)
     {
-        var offer = CityHud.Current.Offers.Offer("Take car", Icons.Car, SeatZone.BoardChosen, GameManager.RideKey).Owner;
+        var offer = CityHud
+            .Current.Offers.Offer("Take car", Icons.Car, SeatZone.BoardChosen, GameManager.RideKey)
+            .Owner;
         director.EnterButtons.Add(offer);
         var streets = new SceneObject("Traffic");
         streets.Add(
             new TrafficFlow
             {
-                Models = [.. CarModels.Traffic.Select(model => new Template(model.Body.Name, car => Build(model, car, offer)))],
+                Models =
+                [
+                    .. CarModels.Traffic.Select(model => new Template(
+                        model.Body.Name,
+                        car => Build(model, car, offer)
+                    )),
+                ],
                 Entrances =
                 [
                     .. Navigation
@@ -57,11 +65,20 @@ internal static class CityTraffic
                 rearRightWheelTransform = tyres[3],
                 playerGetOutPoint = car.AddChild("Door", new(1.75f, 0.3f, 0)),
                 Rescue = car.Add(new CarRescue { Wheels = wheels, Enabled = false }),
-                engineSound = car.Add(new SoundSource { Clip = Sounds.CarEngine, Loops = true, Volume = 0.4f }),
+                engineSound = car.Add(
+                    new SoundSource
+                    {
+                        Clip = Sounds.CarEngine,
+                        Loops = true,
+                        Volume = 0.4f,
+                    }
+                ),
                 audioSource_Horn = car.Add(new SoundSource { Clip = Sounds.Horn, Volume = 0.6f }),
             }
         );
-        car.AddChild("Doors").AddDoorZone(model, reach: 1.1f).Add(new SeatZone { Vehicle = controller, EnterButton = offer });
+        car.AddChild("Doors")
+            .AddDoorZone(model, reach: 1.1f)
+            .Add(new SeatZone { Vehicle = controller, EnterButton = offer });
     }
 
     private static void AddControls(CityHud hud, MobileCarInput input)
@@ -71,7 +88,7 @@ internal static class CityTraffic
         var touch = screen.TouchControls();
         var (left, right) = touch.SteeringArrows();
         var (brake, go) = touch.Pedals();
-go.Owner.Parent!.At(Anchor.BottomRight, Theme.Margin, 32);
+        go.Owner.Parent!.At(Anchor.BottomRight, Theme.Margin, 32);
         (left.Pressed, left.Released) = (input.OnLeftDown, input.OnLeftUp);
         (right.Pressed, right.Released) = (input.OnRightDown, input.OnRightUp);
         (brake.Pressed, brake.Released) = (input.OnBrakeDown, input.OnBrakeUp);
@@ -88,7 +105,6 @@ go.Owner.Parent!.At(Anchor.BottomRight, Theme.Margin, 32);
         {
             screen.SetActive(shown);
             CityHud.Rules.Joystick.SetActive(Input.TouchLayout && !shown);
-            
         }
     }
 }

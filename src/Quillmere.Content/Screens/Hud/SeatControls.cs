@@ -13,7 +13,7 @@ internal sealed class SeatControls
 
         var driving = Hints(seated, new Hint("Drive", Key.W, Key.S));
         var motoring = Hints(seated, new("Drive", Key.W, Key.S), new("Brake", Key.Space), new("Horn", Key.H));
-var jet = Hints(
+        var jet = Hints(
             seated,
             new("Faster", Key.Space),
             new("Slower", Key.LeftShift),
@@ -27,7 +27,7 @@ var jet = Hints(
                 jet.SetActive(Throttle.Owner.IsActive);
                 helicopter.SetActive(Rotor.Owner.IsActive);
                 motoring.SetActive(HeroController.instance?.Seat is SimpleVehicle);
-driving.SetActive(!motoring.IsActive && !jet.IsActive && !helicopter.IsActive);
+                driving.SetActive(!motoring.IsActive && !jet.IsActive && !helicopter.IsActive);
             })
         );
     }

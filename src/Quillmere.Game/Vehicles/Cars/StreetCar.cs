@@ -118,22 +118,23 @@ public sealed class StreetCar : Component
         // The lock narrows with speed to what the tyres can follow, so that a held key is a bend and not a skid.
         var wheelbase = Wheels[0].Owner.DistanceTo(Wheels[2].Owner);
         var pull = Speed < 0 ? Handling.Grip / 2 : Handling.Grip;
-var tightest = wheelbase * pull * -Physics.Gravity.Y / MathF.Max(Speed * Speed, 1);
+        var tightest = wheelbase * pull * -Physics.Gravity.Y / MathF.Max(Speed * Speed, 1);
         var reach = MathF.Min(FullLock, MathF.Atan(tightest) * Maths.ToDegrees + (handbrake ? 9 : 1));
         var trail = handbrake ? 0 : SlideAngle * Maths.Share(18, 35, MathF.Abs(SlideAngle)) * 0.6f;
         Wheels[0].SteerAngle = Wheels[1].SteerAngle = Maths.Clamp(steering * reach + trail, -FullLock, FullLock);
 
         rearGrip = Maths.Approach(rearGrip, handbrake ? SlidingGrip : 1, (handbrake ? 8 : 2.2f) * Time.Delta);
-        Wheels[0].SidewaysFriction.Stiffness = Wheels[1].SidewaysFriction.Stiffness = Handling.Grip * (Speed < 0 ? BackingGrip : 1);
+        Wheels[0].SidewaysFriction.Stiffness = Wheels[1].SidewaysFriction.Stiffness =
+            Handling.Grip * (Speed < 0 ? BackingGrip : 1);
         Wheels[2].SidewaysFriction.Stiffness = Wheels[3].SidewaysFriction.Stiffness = Handling.Grip * rearGrip;
     }
 
     private void CatchSlide()
     {
         var bend = -SlideAngle * Maths.ToRadians * DriftBite * Maths.Share(8, 20, MathF.Abs(SlideAngle));
-Body.AddForce(Vector3.Cross(Vector3.Up, Body.Velocity) * bend, ForceKind.Acceleration);
+        Body.AddForce(Vector3.Cross(Vector3.Up, Body.Velocity) * bend, ForceKind.Acceleration);
 
-var spin = Body.AngularVelocity.Y;
+        var spin = Body.AngularVelocity.Y;
         if (spin * SlideAngle < 0)
         {
             var excess = Maths.Share(WidestSlide * 0.6f, WidestSlide * 1.6f, MathF.Abs(SlideAngle));

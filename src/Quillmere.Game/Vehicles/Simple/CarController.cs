@@ -10,13 +10,13 @@ public sealed class CarController : SimpleVehicle
     public float maxSteerAngle;
 
     public required Wheel frontLeftWheelCollider;
-public required Wheel frontRightWheelCollider;
-public required Wheel rearLeftWheelCollider;
-public required Wheel rearRightWheelCollider;
-public required SceneObject frontLeftWheelTransform;
-public required SceneObject frontRightWheelTransform;
-public required SceneObject rearLeftWheelTransform;
-public required SceneObject rearRightWheelTransform;
+    public required Wheel frontRightWheelCollider;
+    public required Wheel rearLeftWheelCollider;
+    public required Wheel rearRightWheelCollider;
+    public required SceneObject frontLeftWheelTransform;
+    public required SceneObject frontRightWheelTransform;
+    public required SceneObject rearLeftWheelTransform;
+    public required SceneObject rearRightWheelTransform;
 
     public required CarRescue Rescue;
 
@@ -25,9 +25,10 @@ public required SceneObject rearRightWheelTransform;
     private float verticalInput;
     private bool isBreaking;
 
-    private Wheel[] Wheels => field ??= [frontLeftWheelCollider, frontRightWheelCollider, rearLeftWheelCollider, rearRightWheelCollider];
+    private Wheel[] Wheels =>
+        field ??= [frontLeftWheelCollider, frontRightWheelCollider, rearLeftWheelCollider, rearRightWheelCollider];
 
-protected override void OnCreate() => door = playerGetOutPoint.LocalPosition;
+    protected override void OnCreate() => door = playerGetOutPoint.LocalPosition;
 
     protected override void OnBoarded()
     {
@@ -65,9 +66,9 @@ protected override void OnCreate() => door = playerGetOutPoint.LocalPosition;
                 : 0
             );
             Follow(frontLeftWheelTransform, frontLeftWheelCollider);
-Follow(frontRightWheelTransform, frontRightWheelCollider);
-Follow(rearRightWheelTransform, rearRightWheelCollider);
-Follow(rearLeftWheelTransform, rearLeftWheelCollider);
+            Follow(frontRightWheelTransform, frontRightWheelCollider);
+            Follow(rearRightWheelTransform, rearRightWheelCollider);
+            Follow(rearLeftWheelTransform, rearLeftWheelCollider);
         }
     }
 

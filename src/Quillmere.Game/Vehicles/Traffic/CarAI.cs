@@ -75,7 +75,11 @@ public sealed class CarAI : Component, ICarDamage
         LookAhead();
         if (agent.HasPath)
         {
-            Rotation = Maths.Lerp(Rotation, Quaternion.Facing(agent.SteeringTarget - Position), TurningRate * Time.Delta);
+            Rotation = Maths.Lerp(
+                Rotation,
+                Quaternion.Facing(agent.SteeringTarget - Position),
+                TurningRate * Time.Delta
+            );
         }
 
         if (!agent.IsPathPending && agent.RemainingDistance < agent.StoppingDistance && waypoints.Count > 0)

@@ -102,7 +102,12 @@ public sealed class TrafficFlow : Component
         {
             var entrance = Dice.Pick(Entrances);
             var distance = (entrance.Position - Centre).Flat.Length();
-            if (distance > nearest && distance < Farthest && IsFree(entrance) && (maybeSeen || !IsSeen(entrance.Position)))
+            if (
+                distance > nearest
+                && distance < Farthest
+                && IsFree(entrance)
+                && (maybeSeen || !IsSeen(entrance.Position))
+            )
             {
                 return entrance;
             }

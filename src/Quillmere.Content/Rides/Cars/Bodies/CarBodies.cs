@@ -117,7 +117,11 @@ public static class CarBodies
         maker.Mirrored(() =>
         {
             maker.Block(new(0.9f, 0.94f, -1.45f), new(0.16f, 0.34f, 1.74f), paint, bevel: 0.03f);
-            maker.Tube([new(0.86f, 1.26f, -0.85f), new(0.7f, 1.88f, -0.72f), new(0, 1.88f, -0.72f)], 0.045f, Palette.Steel);
+            maker.Tube(
+                [new(0.86f, 1.26f, -0.85f), new(0.7f, 1.88f, -0.72f), new(0, 1.88f, -0.72f)],
+                0.045f,
+                Palette.Steel
+            );
         });
     }
 

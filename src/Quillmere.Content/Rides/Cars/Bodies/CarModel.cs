@@ -49,7 +49,12 @@ public sealed class CarModel(CarBody body, Colour paint)
 
     private static Lazy<Mesh> Made(Action<MeshMaker> describe) => new(() => MeshMaker.Make(describe));
 
-    private static SceneObject ShowDetail(SceneObject part, Lazy<Mesh> mesh, Material finish, float reach = DetailDistance + 2)
+    private static SceneObject ShowDetail(
+        SceneObject part,
+        Lazy<Mesh> mesh,
+        Material finish,
+        float reach = DetailDistance + 2
+    )
     {
         var view = part.Show(mesh.Value, finish);
         (view.FarthestDistance, view.CastsShadow) = (reach, false);

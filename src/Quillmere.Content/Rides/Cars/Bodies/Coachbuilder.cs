@@ -21,7 +21,11 @@ internal sealed class Coachbuilder(CarBody body, Colour paint)
     {
         Bodywork(maker, Stations(arches: true), arches: true);
         Glasshouse(maker);
-        var floor = new Vector3(body.Width - 2 * TyreWidth, body.WheelRadius * 2 - body.Sill, body.Wheelbase + 2 * Arch);
+        var floor = new Vector3(
+            body.Width - 2 * TyreWidth,
+            body.WheelRadius * 2 - body.Sill,
+            body.Wheelbase + 2 * Arch
+        );
         maker.Block(new(0, body.Sill - 0.01f, 0), floor, Palette.Rubber);
         Ends(maker);
         maker.Mirrored(() => Flank(maker));
@@ -46,7 +50,14 @@ internal sealed class Coachbuilder(CarBody body, Colour paint)
         var (tread, rim, side) = (body.WheelRadius * 1.02f, body.WheelRadius * 0.62f, TyreWidth / 2);
         using var _ = maker.At(Vector3.Zero, new Vector3(0, 0, 90));
         maker.Lathe(
-            [new(rim, -side), new(tread - 0.04f, -side), new(tread, 0.05f - side), new(tread, side - 0.05f), new(tread - 0.04f, side), new(rim, side)],
+            [
+                new(rim, -side),
+                new(tread - 0.04f, -side),
+                new(tread, 0.05f - side),
+                new(tread, side - 0.05f),
+                new(tread - 0.04f, side),
+                new(rim, side),
+            ],
             Palette.Rubber,
             sides: 14
         );
@@ -62,7 +73,11 @@ internal sealed class Coachbuilder(CarBody body, Colour paint)
                     maker.FaceTowards(
                         face,
                         Palette.Iron,
-                        [level + new Vector3(0, 0, 0.25f) * rim, level + new Vector3(0.3f, 0, 0.8f) * rim, level + new Vector3(-0.3f, 0, 0.8f) * rim]
+                        [
+                            level + new Vector3(0, 0, 0.25f) * rim,
+                            level + new Vector3(0.3f, 0, 0.8f) * rim,
+                            level + new Vector3(-0.3f, 0, 0.8f) * rim,
+                        ]
                     );
                 }
             );
@@ -163,7 +178,13 @@ internal sealed class Coachbuilder(CarBody body, Colour paint)
         maker.Box(new(0, grille, body.Nose), new(body.Width - 1.2f, 0.025f, 0.06f), Palette.Steel);
         maker.Box(new(0, BumperHeight, body.Nose + 0.1f), new(0.42f, 0.11f, 0.02f), Palette.Chalk);
         maker.Box(new(0, body.BeltAt(body.Tail) - 0.2f, body.Tail), new(0.42f, 0.13f, 0.03f), Palette.Chalk);
-        maker.Cylinder(new(0.55f, body.Sill, body.Tail + 0.3f), new(0.55f, body.Sill, body.Tail - 0.13f), 0.05f, Palette.Steel, 6);
+        maker.Cylinder(
+            new(0.55f, body.Sill, body.Tail + 0.3f),
+            new(0.55f, body.Sill, body.Tail - 0.13f),
+            0.05f,
+            Palette.Steel,
+            6
+        );
     }
 
     private void Flank(MeshMaker maker)
@@ -171,12 +192,19 @@ internal sealed class Coachbuilder(CarBody body, Colour paint)
         var cabin = body.Cabin;
         foreach (var z in cabin.Pillars)
         {
-            var (from, to) = (new Vector3(Half - Shoulder, body.BeltAt(z), z), new Vector3(Half - RoofInset, cabin.Height - 0.09f, z));
+            var (from, to) = (
+                new Vector3(Half - Shoulder, body.BeltAt(z), z),
+                new Vector3(Half - RoofInset, cabin.Height - 0.09f, z)
+            );
             maker.Tube([from, to], 0.045f, cabin.RoofPaint ?? paint, sides: 4);
         }
 
-        maker.Box(new(Half - 0.37f, body.BeltAt(body.Tail) - 0.15f, body.Tail), new(0.44f, 0.2f, 0.03f), Palette.Rubber);
-var hinge = cabin.Foot.Max - 0.22f;
+        maker.Box(
+            new(Half - 0.37f, body.BeltAt(body.Tail) - 0.15f, body.Tail),
+            new(0.44f, 0.2f, 0.03f),
+            Palette.Rubber
+        );
+        var hinge = cabin.Foot.Max - 0.22f;
         var latch = cabin.Pillars.Length > 0 ? cabin.Pillars[^1] : cabin.Foot.Min + 0.1f;
         maker.Box(new(Half + 0.05f, body.BeltAt(hinge) + 0.08f, hinge), new(0.22f, 0.13f, 0.09f), paint, bevel: 0.03f);
         maker.Box(new(Half, body.BeltAt(latch) - 0.17f, latch + 0.2f), new(0.04f, 0.035f, 0.17f), Palette.Steel);
