@@ -105,6 +105,20 @@ public sealed class FlyingTests
     }
 
     [Fact]
+    public void The_flying_car_drives_and_steers_on_the_ground()
+    {
+        using var pilot = new Pilot(FlyerId.FlyingCar).Board();
+        var (start, heading) = (pilot.Flyer.Position, pilot.Heading);
+        pilot.Run.Pass(2);
+        pilot.Run.Press(Key.W, Key.D);
+        pilot.Run.Pass(2);
+
+        Assert.True(Vector3.Distance(start, pilot.Flyer.Position) > 15);
+        Assert.InRange(Maths.AngleBetween(heading, pilot.Heading), 60, 120);
+        Assert.Equal(start.Y, pilot.Flyer.Position.Y, 0.1f);
+    }
+
+    [Fact]
     public void A_jet_at_full_speed_stays_in_the_valley()
     {
         using var pilot = new Pilot(FlyerId.Jet).Board();

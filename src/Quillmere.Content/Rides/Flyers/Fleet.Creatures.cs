@@ -11,7 +11,7 @@ public static partial class Fleet
 
     private static BirdController Dragon(SceneObject root)
     {
-        var rig = new FlyerRig(root, camera: new(0, 6, -18), Sounds.Wings);
+        var rig = new FlyerRig(root, camera: new(0, 6, -21), Sounds.Wings, tilt: 7);
         var model = AddCreature(rig, DragonModel.Build, radius: 2.3f, speed: 28);
         return Bird(rig, model, Sounds.DragonCall, pitch: 0.7f);
     }

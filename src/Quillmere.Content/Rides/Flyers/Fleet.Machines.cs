@@ -22,6 +22,7 @@ public static partial class Fleet
             new CapsuleCollider
             {
                 Radius = 0.4f,
+                GivesWay = false,
                 Height = 1.8f,
                 Centre = Vector3.Up * 0.9f,
                 Friction = 0,
@@ -64,7 +65,7 @@ public static partial class Fleet
 
     private static AircraftController Airliner(SceneObject root)
     {
-        var rig = new FlyerRig(root, camera: new(0, 9, -34), Sounds.Jet);
+        var rig = new FlyerRig(root, camera: new(0, 9, -36), Sounds.Jet, tilt: 5);
         var airliner = Aeroplane(rig, AirlinerModel.Build, hull: new(3.6f, 5, 22), agility: 1);
         root.Get<SpeedPitch>().Lowest = 0.6f;
         root.Get<SpeedPitch>().Highest = 0.95f;
@@ -74,7 +75,7 @@ public static partial class Fleet
     private static AircraftController Jet(SceneObject root)
     {
         var jet = Aeroplane(
-            new(root, camera: new(0, 3.6f, -17), Sounds.Jet),
+            new(root, camera: new(0, 3.6f, -19), Sounds.Jet, tilt: 4),
             JetModel.Build,
             hull: new(2.6f, 2.8f, 11),
             agility: 1.6f
@@ -201,7 +202,7 @@ public static partial class Fleet
 
     private static FlyingCarController FlyingCar(SceneObject root)
     {
-        var rig = new FlyerRig(root, camera: new(0, 2.4f, -8.5f), Sounds.CarEngine);
+        var rig = new FlyerRig(root, camera: new(0, 2.4f, -8.5f), Sounds.CarEngine, tilt: 5);
         rig.Carry(AddHull(rig, FlyingCarModel.Build, hull: new(3.2f, 1.2f, 3.2f), friction: 0), Clips.Drive);
         root.Add(
             new FlyingVehicleFlyingSystem

@@ -10,7 +10,8 @@ public sealed class FlyerRig
     /// <param name="root">The flyer's own object.</param>
     /// <param name="camera">Where the camera sits on its arm.</param>
     /// <param name="voice">The sound that loops while it flies.</param>
-    public FlyerRig(SceneObject root, Vector3 camera, SoundClip voice)
+    /// <param name="tilt">How far the camera looks down, to keep a long tail in view.</param>
+    public FlyerRig(SceneObject root, Vector3 camera, SoundClip voice, float tilt = 0)
     {
         Root = root;
         root.Layer = Layers.Vehicles;
@@ -27,6 +28,7 @@ public sealed class FlyerRig
         Arm = root.AddChild("Camera mount").AddChild("Camera arm");
         Camera = AddCamera(Arm, camera);
         Camera.Enabled = false;
+        Camera.Owner.LocalEuler = new(tilt, 0, 0);
         Voice = root.Add(
             new SoundSource
             {

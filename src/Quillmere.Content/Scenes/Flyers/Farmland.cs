@@ -33,11 +33,11 @@ public static class Farmland
         mesh.FaceTowards(Vector3.Up, Palette.Sea, Shore(LakeRadius))
     );
 
-    private static readonly Mesh[] Hedgerows =
+    private static readonly (Mesh Near, Mesh Far)[] Hedgerows =
     [
         .. Fields
-            .GroupBy(centre => (centre.X > 0, (int)(centre.Z / 400)))
-            .Select(group => MeshMaker.Make(mesh => DescribeHedgerows(mesh, group))),
+            .GroupBy(centre => Vector3.Round(centre / (4 * FieldSize)))
+            .Select(group => (Hedgerow(group, tree => tree.Mesh), Hedgerow(group, tree => tree.FarMesh!))),
     ];
 
     public static void Build()
@@ -45,7 +45,7 @@ public static class Farmland
         var land = new SceneObject("Farmland");
         land.Show(Ground, Materials.Decal).CastsShadow = false;
         land.AddPart("Lake", LakeWater, Vector3.Up * 0.3f, Water).Get<MeshView>().CastsShadow = false;
-        Array.ForEach(Hedgerows, trees => land.Show(trees));
+        Array.ForEach(Hedgerows, trees => land.Show(trees.Near).FarMesh = trees.Far);
         Array.ForEach(Villages, centre => Village.Build(land, centre));
         Balloons.Build(land);
     }
@@ -85,9 +85,9 @@ public static class Farmland
         }
     }
 
-    private static void DescribeHedgerows(MeshMaker mesh, IEnumerable<Vector3> fields)
+    private static Mesh Hedgerow(IEnumerable<Vector3> fields, Func<Prop, Mesh> meshOf)
     {
-        var random = new Random(5);
+        var (mesh, random) = (new MeshMaker(), new Random(5));
         foreach (var centre in fields.Where(_ => !random.OneIn(3)))
         {
             var side = Quaternion.FromYaw(90 * random.Next(2));
@@ -99,8 +99,10 @@ public static class Farmland
                     new Vector3(0, along * 9, 0),
                     new(random.Between(1.3f, 2.1f))
                 );
-                mesh.Add(kind.FarMesh!);
+                mesh.Add(meshOf(kind));
             }
         }
+
+        return mesh.ToMesh();
     }
 }

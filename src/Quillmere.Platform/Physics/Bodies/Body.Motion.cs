@@ -116,6 +116,12 @@ public sealed partial class Body
         Owner.Parent?.FindAbove<Body>()?.EndStep();
 
         var rigid = Rigid!;
+        if (IsAsleep)
+        {
+            // It fell asleep with this step's gravity added, and no contact will take that away again.
+            rigid.Data.Velocity = rigid.Data.AngularVelocity = default;
+        }
+
         (Velocity, AngularVelocity) = (rigid.Velocity, rigid.AngularVelocity);
         if (IsAsleep && knownPose == Owner.PoseVersion)
         {

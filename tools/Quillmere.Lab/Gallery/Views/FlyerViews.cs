@@ -13,6 +13,12 @@ public sealed class FlyerViews : IGalleryViews
             Model("helicopter", HelicopterModel.Build),
             Model("drone", DroneModel.Build),
             Model("car", FlyingCarModel.Build),
+            View.InStudio(
+                "flyer-jet-pack",
+                stand => JetPackModel.Build(People.Hero(stand, Clips.Hover).Back).Effects[0].SetActive(true),
+                yaw: 125,
+                script: take => take.Pass(0.5f)
+            ),
             Model("parachute", ParachuteModel.Build),
             Model("glider", HangGliderModel.Build),
             Model("aerial-screw", AerialScrewModel.Build),
