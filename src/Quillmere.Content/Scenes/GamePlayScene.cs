@@ -14,6 +14,9 @@ public static class GamePlayScene
         CityAmbience.AddSounds();
         CityAmbience.AddClock(city.Sun, city.NightLights, hud.Radar.Time, hud.Radar.Day);
         CityAmbience.AddWeather();
+        CityBikes.Add(director, hud);
+        CityWaters.Add();
+        TetheredBalloon.Add(hud);
         CityFinds.Scatter();
         CityCars.Add(director);
         foreach (var home in city.Homes)

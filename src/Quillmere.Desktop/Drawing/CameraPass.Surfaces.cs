@@ -102,6 +102,7 @@ internal sealed partial class CameraPass
         }
 
         program.Set("tint", (material.Colour * tint).ToVector());
+        program.Set("textureOffset", material.TextureOffset);
         program.Set("gloss", material.Gloss);
         program.Set("glow", glow);
         return program;

@@ -35,6 +35,10 @@ public sealed class Material
 
     public Colour Colour = Colour.White;
     public Texture? MainTexture;
+
+    /// <summary>Shifts the textures across the surface, in widths and heights of theirs.</summary>
+    public Vector2 TextureOffset;
+
     public Shading Shading;
     public Blending Blending;
     public bool DoubleSided;

@@ -6,7 +6,8 @@ internal static class Park
     private const float HalfLength = (StreetPlan.PlotSize + StreetPlan.Pitch) / 2;
     private const float HalfDepth = StreetPlan.PlotSize / 2;
 
-    private static readonly Vector2 PondRadii = new(19, 10);
+    public static readonly Vector2 PondRadii = new(19, 10);
+
     private static readonly Vector2 PondCentre = new(-29, -14.5f);
     private static readonly Vector2 PlaygroundCentre = new(-24, 11);
     private static readonly Vector2 BandstandCentre = new(36, 15);
@@ -81,7 +82,6 @@ internal static class Park
             && Vector2.Distance(at, PlaygroundCentre) > 11
             && ((at - PondCentre) / (PondRadii + new Vector2(4))).Length() > 1
             && Vector2.Distance(at, BandstandCentre) > 12
-            && Vector3.Distance(point, Places.Balloon.Position) > 14
             && Places.Park.FreeSpots.All(spot => Vector3.Distance(point, spot.Position) > 5)
             && plot.Props.All(other => other.Scale == 1 || Vector3.Distance(point, other.Spot.Position) > 6.5f);
         if (isClear)

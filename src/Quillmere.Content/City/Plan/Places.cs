@@ -194,9 +194,15 @@ public static class Places
     public static readonly Spot TargetShelf = new(246, 1.3f, -62, 180);
 
     /// <summary>The ground to which a balloon is tethered.</summary>
-    public static readonly Spot Balloon = new(-72, Kerb, -138);
+    public static readonly Spot Balloon = new(240, 0, -144);
 
-    public static readonly Spot BicycleStand = new(-134.2f, Kerb, 14.5f, 180);
+    /// <summary>The middle of the park's pond.</summary>
+    public static readonly Vector3 Pond = new(-149, Kerb, -134.5f);
+
+    public static readonly Spot BicycleStand = new(-134, Kerb, -9, 90);
+    public static readonly Spot MotorbikeStand = new(-147, Kerb, 9, 90);
+    public static readonly Spot ScooterStand = new(-104, Kerb, -9, 90);
+    public static readonly Spot PoliceBikeStand = new(72, Kerb, -9, 90);
 
     /// <summary>Kerbside bays, facing with the traffic, nearest to the start first.</summary>
     public static readonly IReadOnlyList<Spot> ParkingBays =

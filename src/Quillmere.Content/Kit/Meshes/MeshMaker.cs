@@ -96,6 +96,15 @@ public sealed partial class MeshMaker
         }
     }
 
+    /// <summary>Gives every vertex so far its place in the texture, by its position.</summary>
+    public void Retexture(Func<Vector3, Vector2> uvOf)
+    {
+        for (var i = 0; i < vertices.Count; i++)
+        {
+            vertices[i] = vertices[i] with { Uv = uvOf(vertices[i].Position) };
+        }
+    }
+
     /// <summary>Darkens all that is made so far where it nears y = 0, so that it seems to stand on the ground.</summary>
     public void ShadeFoot(float height, float darkness = 0.25f) =>
         Recolour(vertex => vertex.Colour.ToColour().Darker(darkness * Maths.Share(height, 0, vertex.Position.Y)));

@@ -9,6 +9,7 @@ uniform mat4 toClip;
 uniform mat4 toShadowMap;
 uniform float shadowTexel;
 uniform vec4 tint;
+uniform vec2 textureOffset;
 uniform vec3 skylight;
 uniform vec3 groundlight;
 
@@ -24,7 +25,7 @@ void main()
 {
     mat4 placement = PLACEMENT;
     place = (placement * vec4(position, 1.0)).xyz;
-    uv = texturePoint;
+    uv = texturePoint + textureOffset;
     paint = vertexColour * tint;
     gl_Position = toClip * vec4(place, 1.0);
 

@@ -63,7 +63,7 @@ public sealed partial class Bicycle : Component
     {
         Owner.Tag = Tags.Bicycle;
         rb.IsKinematic = true;
-        IsHopKeyDown = IsWheelieKeyDown = false;
+        IsHopKeyDown = IsWheelieKeyDown = IsAccelerating = IsReversing = false;
         hopCharge = currentTorque = 0;
     }
 

@@ -1,7 +1,7 @@
 namespace Dovrantic.BicycleController;
 
 /// <summary>A bicycle's wheel: a ray to the ground, a spring, and as much grip as the spring's load allows.</summary>
-public sealed class WheelController : Component
+public sealed class WheelController : Component, IWheel
 {
     public required SceneObject wheelVisual;
     public LayerMask groundLayer = LayerMask.Of(Layers.World);
@@ -69,9 +69,12 @@ public sealed class WheelController : Component
         var side = Vector3.Cross(normal, forward).Normalized;
         var velocity = mainRigidbody.VelocityAt(point);
         var holding = -Vector3.Dot(velocity, side) * mainRigidbody.Mass / Time.Delta;
+
+        // A brake does no more than stop this wheel's half of the mass, or the bicycle would shudder at rest.
+        var stopping = -Vector3.Dot(velocity, forward) * mainRigidbody.Mass / 2 / Time.Delta * wheelRadius;
         var torque =
             (isPoweredWheel ? CurrentAccelerationTorque : 0)
-            + (Vector3.Dot(velocity, forward) >= 0 ? -CurrentBrakeTorque : CurrentBrakeTorque);
+            + Maths.Clamp(stopping, -CurrentBrakeTorque, CurrentBrakeTorque);
         var pulling = wheelRadius > 0 ? torque / wheelRadius : 0;
         var force =
             normal * (applySuspensionForce ? load : 0)

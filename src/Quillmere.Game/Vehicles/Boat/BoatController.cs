@@ -3,7 +3,9 @@ namespace Marrowfen;
 /// <summary>A motor boat, pushed along by force and held up at the water's surface.</summary>
 public sealed class BoatController : SeatingVehicle
 {
-    private const float Draught = 0.75f;
+    /// <summary>How far below the surface its origin may sink.</summary>
+    public const float Draught = 0.75f;
+
     private const float SteerageSpeed = 1.5f;
     private const float PropellerGearing = 3;
 
@@ -28,6 +30,9 @@ public sealed class BoatController : SeatingVehicle
     {
         engineSound.Pitch = 0;
         engineSound.Stop();
+
+        // It would glide away from under the hero's feet.
+        rb.Velocity = Vector3.Zero;
     }
 
     protected override void OnTriggerEntered(Collider other) =>
@@ -43,7 +48,7 @@ public sealed class BoatController : SeatingVehicle
             Position = Position with { Y = lowest };
         }
 
-        if (isInUse)
+        if (isInUse && CarriesHero)
         {
             Drive(Steering.Y, Steering.X);
         }

@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-/// <summary>Puts a car that is overturned, stranded or in the sea back on its wheels, on dry land.</summary>
+/// <summary>Puts a car or a bike that is overturned, stranded or in the sea back on its wheels, on dry land.</summary>
 public sealed class CarRescue : Component
 {
     private const float Patience = 1.4f;
@@ -11,7 +11,7 @@ public sealed class CarRescue : Component
     /// <summary>Whatever falls this far has left the world.</summary>
     private const float Abyss = -40;
 
-    public required Wheel[] Wheels;
+    public required IWheel[] Wheels;
 
     /// <summary>The last two places where it stood well. The newer may be at the very edge of a quay.</summary>
     private Vector3 lastFooting;

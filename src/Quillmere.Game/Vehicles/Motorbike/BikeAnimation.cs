@@ -61,8 +61,11 @@ public sealed class BikeAnimation : Component
         if (isRagdoll != active)
         {
             (isRagdoll, animator.Enabled) = (active, !active);
-            player.FindAllBelow<Body>().ForEach(part => part.IsKinematic = !active);
-            player.FindAllBelow<Collider>().ForEach(part => part.Enabled = active);
+            foreach (var part in player.FindAllBelow<Body>())
+            {
+                (part.IsKinematic, part.Owner.Get<Collider>().Enabled) = (!active, active);
+                part.Velocity = active ? BikeScript?.rb.Velocity ?? default : default;
+            }
         }
     }
 
@@ -76,6 +79,7 @@ public sealed class BikeAnimation : Component
             player.SetParent(BikeScript.bikeSetting.MainBody);
         }
 
+        player.SetActive(true);
         seatPose = (player.LocalPosition, player.LocalRotation);
         DisableRagdoll(false);
     }
@@ -99,6 +103,8 @@ public sealed class BikeAnimation : Component
             Pose(bike);
         }
     }
+
+    protected override void OnDisabled() => player.SetActive(false);
 
     // By now the body hangs from the bike, or lies in the road.
     protected override void OnDestroyed() => player.Destroy();

@@ -81,6 +81,7 @@ public sealed partial class BikeControl : Component
         SetRidden(false);
         brakeLight.Intensity = Wheelie = MotorRotation = 0;
         bikeSetting.MainBody.LocalRotation = Quaternion.Identity;
+        (currentGear, motorRPM, wantedRPM, speed, shifting, crash) = (0, 0, 0, 0, false, false);
         bikeSounds.nitro.Stop();
         foreach (var wheel in wheels)
         {
@@ -116,11 +117,11 @@ public sealed partial class BikeControl : Component
             wheel.collider.Enabled = !crash;
             wheel.wheel.Find<Collider>()?.Enabled = crash;
             Brake(wheel);
-            Boost();
             Spin(wheel);
             MeetGround(wheel);
         }
 
+        Boost();
         Drive(RunEngine(wheelSpeed));
         SoundEngine();
     }

@@ -12,6 +12,7 @@ public sealed class BikeController : SimpleVehicle
     public required SceneObject rearWheelTransform;
     public required SceneObject bodyVisual;
     public required SceneObject playerGetInPoint;
+    public required CarRescue Rescue;
     public ParticleEmitter[] smokeParticles = [];
     public float motorForce = 250;
     public float brakeForce = 1200;
@@ -21,38 +22,44 @@ public sealed class BikeController : SimpleVehicle
     public float leanLerpSpeed = 6;
     public Vector3 centerOfMassOffset = new(0, -0.4f, 0);
 
+    private Vector3 step;
+
     public BikeController() => (minPitch, maxPitch, pitchChangeSpeed) = (0.7f, 1.6f, 0.15f);
 
     protected override bool IsMotor => true;
 
-    protected override void OnCreate() => rb.CentreOfMass += centerOfMassOffset;
+    protected override void OnCreate()
+    {
+        rb.CentreOfMass += centerOfMassOffset;
+        step = playerGetOutPoint.LocalPosition;
+    }
 
     protected override void OnBoarded()
     {
         base.OnBoarded();
         Array.ForEach(smokeParticles, static smoke => smoke.Play());
         frontWheelCollider.Enabled = rearWheelCollider.Enabled = true;
+        if (HeroController.instance?.Owner is { } hero)
+        {
+            hero.SetParent(playerGetInPoint.Parent);
+            hero.SetPose(playerGetInPoint.Position, playerGetInPoint.Rotation);
+        }
+    }
+
+    protected override void BeforeLeaving()
+    {
+        Rescue.Settle();
+        playerGetOutPoint.Position = Alighting.Beside(Owner, step);
     }
 
     protected override void OnLeft()
     {
         base.OnLeft();
         Array.ForEach(smokeParticles, static smoke => smoke.Stop());
-    }
 
-    protected override void OnUseChanged()
-    {
-        if (CarriesHero && HeroController.instance?.Owner is { } hero)
-        {
-            hero.SetParent(playerGetInPoint.Parent);
-            hero.SetPose(playerGetInPoint.Position, playerGetInPoint.Rotation);
-        }
-        else
-        {
-            // The wheels keep their last torques, so a bike left at full throttle would ride off alone.
-            rearWheelCollider.MotorTorque = 0;
-            frontWheelCollider.BrakeTorque = rearWheelCollider.BrakeTorque = brakeForce;
-        }
+        // The wheels keep their last torques, so a bike left at full throttle would ride off alone.
+        rearWheelCollider.MotorTorque = 0;
+        frontWheelCollider.BrakeTorque = rearWheelCollider.BrakeTorque = brakeForce;
     }
 
     protected override void OnFrame()
@@ -63,7 +70,7 @@ public sealed class BikeController : SimpleVehicle
 
     protected override void OnPhysicsStep()
     {
-        if (isPlayerDriving)
+        if (isPlayerDriving && CarriesHero)
         {
             Drive(Steering.Y);
             frontWheelCollider.SteerAngle = maxSteerAngle * Steering.X;

@@ -4,7 +4,7 @@ namespace Quillmere.Platform;
 /// A sprung wheel that carries the nearest body above it. Its object marks the hub of the vehicle at rest: the spring
 /// is preloaded with the wheel's share of the weight, whatever that is.
 /// </summary>
-public sealed partial class Wheel : Component
+public sealed partial class Wheel : Component, IWheel
 {
     public float Radius = 0.35f;
 
