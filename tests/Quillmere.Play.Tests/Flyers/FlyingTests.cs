@@ -4,6 +4,8 @@ public sealed class FlyingTests
 {
     private const string TakeOff = "Take off or land";
 
+    public static TheoryData<FlyerId> EveryFlyer => [.. Stands.All.Select(stand => stand.Id)];
+
     public static MatrixTheoryData<FlyerId, bool> EveryFlyerInBothLayouts =>
         new(Stands.All.Select(stand => stand.Id), [false, true]);
 
@@ -129,6 +131,23 @@ public sealed class FlyingTests
             pilot.Run.Pass(1);
             Assert.InRange(pilot.Flyer.Position.Y, 0, 750);
             Assert.InRange(Valley.Outwardness(pilot.Flyer.Position), 0, 1.65f);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryFlyer))]
+    public void Wild_steering_never_takes_a_flyer_or_its_camera_under_the_ground(FlyerId id)
+    {
+        Key[] keys = [Key.W, Key.W, Key.S, Key.A, Key.D, Key.Q, Key.E, Key.Z, Key.C, Key.Space, Key.LeftShift];
+        var random = new Random((int)id);
+        using var pilot = new Pilot(id).Board();
+        Climb(pilot);
+        for (var move = 0; move < 90; move++)
+        {
+            pilot.Look(random.Between(-50, 50), random.Between(-40, 40), ticks: 5);
+            pilot.Run.Hold(random.Between(0.1f, 1.2f), random.Pick(keys), random.Pick(keys));
+            Assert.InRange(pilot.Flyer.Position.Y, -0.3f, 750);
+            Assert.InRange(pilot.Flyer.characterCamera.Position.Y, 0, 800);
         }
     }
 

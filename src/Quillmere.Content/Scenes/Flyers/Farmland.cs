@@ -45,7 +45,12 @@ public static class Farmland
         var land = new SceneObject("Farmland");
         land.Show(Ground, Materials.Decal).CastsShadow = false;
         land.AddPart("Lake", LakeWater, Vector3.Up * 0.3f, Water).Get<MeshView>().CastsShadow = false;
-        Array.ForEach(Hedgerows, trees => land.Show(trees.Near).FarMesh = trees.Far);
+        foreach (var (near, far) in Hedgerows)
+        {
+            var trees = land.Show(near);
+            (trees.FarMesh, trees.DetailDistance) = (far, 110);
+        }
+
         Array.ForEach(Villages, centre => Village.Build(land, centre));
         Balloons.Build(land);
     }
@@ -91,7 +96,7 @@ public static class Farmland
         foreach (var centre in fields.Where(_ => !random.OneIn(3)))
         {
             var side = Quaternion.FromYaw(90 * random.Next(2));
-            var kind = random.Pick(Trees.Oak, Trees.Lime, Trees.Oak, Trees.Maple, Trees.Poplar);
+            var kind = random.Pick(Trees.Oak, Trees.Lime, Trees.Oak, Trees.Maple, Trees.Lime);
             for (var along = -32f; along < 36; along += random.Between(13, 26))
             {
                 using var _ = mesh.At(

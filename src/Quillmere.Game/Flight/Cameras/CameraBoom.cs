@@ -7,7 +7,7 @@ namespace Quillmere.Game;
 public sealed class CameraBoom : Component
 {
     private const float Clearance = 0.35f;
-    private const float Shortest = 0.1f;
+    private const float ShortestReach = 0.2f;
     private const float GrowingSpeed = 1.5f;
 
     /// <summary>Where the camera rests, in the boom's space.</summary>
@@ -27,7 +27,7 @@ public sealed class CameraBoom : Component
             length * FullScale,
             Layers.CameraObstacles
         )
-            ? MathF.Max(hit.Distance / length, Shortest)
+            ? MathF.Max(hit.Distance, ShortestReach) / length
             : FullScale;
         Owner.LocalScale = new Vector3(MathF.Min(room, Owner.LocalScale.X + GrowingSpeed * Time.Delta));
     }
