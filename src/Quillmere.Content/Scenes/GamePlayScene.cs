@@ -19,6 +19,8 @@ public static class GamePlayScene
         TetheredBalloon.Add(hud);
         CityFinds.Scatter();
         CityCars.Add(director);
+        CityLife.Build(city);
+        Story.Build(hud);
         foreach (var home in city.Homes)
         {
             CityHomes.Furnish(home);

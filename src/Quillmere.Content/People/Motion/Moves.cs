@@ -89,6 +89,11 @@ public static partial class Moves
                 .Way(Rest, Realize2, Trigger(Realize2))
                 .Way([AttackReady], Rest, Gentle, False(AttackReady))
                 .Way([Realize1, Realize2, GetHit], Rest, Gentle, Ended),
+            new StateMachine { Mask = Skeleton.Names(Bone.LeftThigh, Bone.RightFoot) }
+                .State(Rest)
+                .State(Moving, Pace(Locomotion))
+                .Way(Rest, Moving, Above(Locomotion, 0.3f))
+                .Way(Moving, Rest, Below(Locomotion, 0.2f)),
         ];
 
     /// <summary>A motorbike's rider, who leans with the steering and puts a foot down when it stops.</summary>

@@ -57,7 +57,7 @@ internal sealed class Notices
         panel
             .Button(
                 "Skip",
-                speech.SkipCurrentSpeech,
+                () => HeroController.instance?.InteractSkipWithSpeakableCharacter(),
                 Theme.Card,
                 Key.Enter,
                 width: Input.TouchLayout ? 88 : 136,

@@ -57,7 +57,7 @@ public sealed partial class HeroController : Component
             return;
         }
 
-        if (!InteractedItem.Exists())
+        if (!InteractedItem.Exists() || IsCorpse(InteractedItem))
         {
             Hud?.HideInteractionText(forRiding: IsSeated);
         }

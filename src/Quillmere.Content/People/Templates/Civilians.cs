@@ -1,0 +1,37 @@
+namespace Quillmere.Content;
+
+public static class Civilians
+{
+    public static readonly IReadOnlyList<Template> PassersBy = [.. Personas.PassersBy.Select(who => Of(who))];
+
+    public static Template Of(Persona who, bool staysPut = false) =>
+        new(
+            who.Name,
+            person =>
+            {
+                var figure = People.Civilian(person, who.Look);
+                var agent = new NavAgent { StoppingDistance = 2, AngularSpeed = 300 };
+                Characters.Embody(person, Tags.Character, agent, Pickups.Cash(5));
+
+                var outline = person.AddChild("Outline");
+                (outline.Tag, outline.Layer) = (Tags.Npc, Layers.TrafficSense);
+                outline.Add(Characters.Capsule(0.6f));
+
+                person.Add(
+                    new CivilianController
+                    {
+                        Name = who.Name,
+                        Conversations = who.Lines,
+                        Health = 100,
+                        StaysPut = staysPut,
+                        Outline = outline,
+                        Appearance = figure.Body,
+                        BloodParticle = Effects.Blood,
+                        audioSource = Characters.Voice(person),
+                        audioclipPain = who.HasHighVoice ? Sounds.WomanPain : Sounds.ManPain,
+                        audioclipDie = who.HasHighVoice ? Sounds.WomanDeath : Sounds.ManDeath,
+                    }
+                );
+            }
+        );
+}

@@ -1,0 +1,106 @@
+namespace Quillmere.Content;
+
+/// <summary>The gang's two kinds. Each reports its death under the name of the fight that it belongs to.</summary>
+public static class Enemies
+{
+    /// <param name="fight">The name under which his death is reported.</param>
+    /// <param name="beat">The points that he patrols. He minds them, and so notices the hero later.</param>
+    public static Template Brawler(string fight, IReadOnlyList<SceneObject>? beat = null) =>
+        new(
+            "Brawler",
+            enemy =>
+            {
+                var figure = People.Brawler(enemy);
+                var agent = new NavAgent { StoppingDistance = 1.45f, Acceleration = 14 };
+                var brawler = new MeleeEnemyController
+                {
+                    Health = 130,
+                    damagePower = 12,
+                    attackPeriod = 1.15f,
+                    speed = 2,
+                    RealizeRange = beat is null ? 25 : 13,
+                    isPatroller = beat is not null,
+                    Patrolling_Points = beat ?? [],
+                    cold = Characters.Embody(enemy, Tags.Enemy, agent, Pickups.Cash(25), Pickups.Cash(50), Pickups.Medkit),
+                    anim = figure.Animator,
+                    BloodParticle = Effects.Blood,
+                    voiceSource = Characters.Voice(enemy),
+                    Audio_Attacks = Sounds.EnemyAttack,
+                    Audio_Realize = Sounds.EnemyAlert,
+                    Audio_GetDamage = Sounds.EnemyPain,
+                    Audio_Die = Sounds.EnemyDeath,
+                };
+                figure.Animator.On(AnimatorNames.Hit, brawler.Hit);
+                Enlist(enemy.Add(brawler), fight);
+            }
+        );
+
+    public static Template Gunman(string fight) =>
+        new(
+            "Gunman",
+            enemy =>
+            {
+                var figure = People.Gunman(enemy);
+                var muzzle = HandWeapons.Pistol(figure).FindChild(HandWeapons.Muzzle)!;
+                muzzle.AddMuzzleFlash();
+                var gunman = new ShooterEnemyController
+                {
+                    Health = 100,
+                    damagePower = 10,
+                    attackPeriod = 1.1f,
+                    Range = 24,
+                    Charactercollider = Characters.Embody(
+                        enemy,
+                        Tags.Enemy,
+                        new() { Speed = 2.6f, StoppingDistance = 3 },
+                        Pickups.Ammo(WeaponType.Pistol, 24),
+                        Pickups.Cash(50),
+                        Pickups.Medkit
+                    ),
+                    bulletStartPoint = muzzle,
+                    bulletPrefab = Bullets.Hostile,
+                    anim = figure.Animator,
+                    BloodParticle = Effects.Blood,
+                    voiceSource = Characters.Voice(enemy),
+                    Audio_Attacks = [Sounds.PistolShot],
+                    Audio_Realize = Sounds.EnemyAlert,
+                    Audio_GetDamage = Sounds.EnemyPain,
+                    Audio_Die = Sounds.EnemyDeath,
+                };
+                Enlist(enemy.Add(gunman), fight);
+            }
+        );
+
+    private static void Enlist(Enemy enemy, string fight)
+    {
+        var badge = enemy.Owner.AddChild("Badge");
+        badge.Add(new RadarItem { TargetType = Blips.Enemy });
+        badge.Add(
+            new KillWitness
+            {
+                Victim = enemy,
+                Checker = badge.Add(new ObjectiveChecker { Name = fight, objectiveType = ObjectiveType.Kill }),
+            }
+        );
+
+        // The gang arrives in a smoke bomb, as the spawners put its members in plain view.
+        enemy
+            .Owner.AddChild("Smoke", Vector3.Up * 0.8f)
+            .Add(
+                new ParticleEmitter
+                {
+                    Material = Materials.Smoke,
+                    Burst = 16,
+                    Loops = false,
+                    Box = new(0.5f, 1.5f, 0.5f),
+                    Lifetime = new(0.6f, 1.1f),
+                    Speed = new(0.5f, 1.6f),
+                    Spread = 90,
+                    Drag = 2,
+                    Size = new(0.9f, 1.4f),
+                    Growth = 1.6f,
+                    StartColour = Palette.Concrete,
+                }
+            );
+    }
+}

@@ -1,0 +1,123 @@
+namespace Quillmere.Content;
+
+/// <summary>
+/// An objective in the making. Each way of finishing it also sets up what it needs in the city, under an object that
+/// has the errand's title for its name and that the arrow points at.
+/// </summary>
+/// <param name="Title">Unique among the names of the scene's objects.</param>
+internal sealed record Errand(string Title, string Description, int Coins)
+{
+    private const float ZoneHeight = 6;
+
+    private static readonly Colour Glow = Theme.Accent;
+
+    /// <summary>Hearing someone of the <see cref="StoryCast"/> out, a line for each press.</summary>
+    public ObjectiveItem Hear(Persona speaker, params string[] lines)
+    {
+        var objective = Report(ObjectiveType.Speak, speaker.Name, Icons.Speech);
+        (objective.Speecher, objective.Speeches, objective.ShowSpeecherMarker) = (speaker.Name, lines, true);
+        return objective;
+    }
+
+    /// <summary>Entering a zone, on foot or on a ride.</summary>
+    public ObjectiveItem Reach(Spot spot, float radius = 3) =>
+        Zone(Report(ObjectiveType.Go, Title, Icons.Flag), spot, radius);
+
+    public ObjectiveItem Stay(Spot spot, int seconds, float radius = 3) =>
+        Zone(Report(ObjectiveType.Time, Title, Icons.Clock, seconds), spot, radius);
+
+    /// <summary>Picking up one thing from each spot.</summary>
+    public ObjectiveItem Gather(Template pickup, Texture icon, params Spot[] spots)
+    {
+        var objective = Report(ObjectiveType.Count, Title, icon, spots.Length);
+        var scenery = Scenery(objective, spots[0]);
+        foreach (var spot in spots)
+        {
+            var thing = pickup.LayAt(spot);
+            thing.Add(new ObjectiveChecker { Name = Title, objectiveType = ObjectiveType.Count });
+            thing.Add(new RadarItem { TargetType = Blips.Pickup });
+            thing.SetParent(scenery);
+            var glimmer = thing.AddGlimmer(Glow);
+            glimmer.SetParent(scenery);
+            glimmer.SetPose(spot.Position, Quaternion.Identity);
+            glimmer.Add(new Live(() => glimmer.SetActive(thing.Exists())));
+        }
+
+        return objective;
+    }
+
+    /// <summary>Beating some enemies, who come two at a time once the hero has reached the spot on foot.</summary>
+    public ObjectiveItem Beat(int count, Spot spot, params Func<string, Template>[] kinds)
+    {
+        var objective = Report(ObjectiveType.Kill, Title, Icons.Fist, count);
+        var gang = Array.ConvertAll(kinds, kind => kind(Title));
+        Scenery(objective, spot)
+            .Add(
+                new Fight
+                {
+                    Objective = objective,
+                    Radius = 14,
+                    NewSpawner = () =>
+                        new EnemySpawner
+                        {
+                            enemyPrefabs = gang,
+                            spawnRange = 14,
+                            maxDistance = 30,
+                            maxEnemies = 2,
+                            waveInterval = 1,
+                            spawnDelay = 0.4f,
+                        },
+                }
+            );
+        return objective;
+    }
+
+    /// <summary>Waiting for the reports of checkers that stand in the city anyway: on a car, a key, a door.</summary>
+    public ObjectiveItem Report(ObjectiveType type, string name, Texture icon, int amount = 1) =>
+        new()
+        {
+            Title = Title,
+            Description = Description,
+            CoinAmount = Coins,
+            Icon = icon,
+            ObjectiveType = type,
+            RelatedObjectName = name,
+            R_ObjectiveAmount = amount,
+        };
+
+    private static Mesh Halo(float radius) =>
+        MeshMaker.Make(maker =>
+        {
+            using (maker.At(Vector3.Up * 0.25f))
+            {
+                maker.Torus(radius, 0.09f, Glow, sides: 32, section: 4);
+            }
+        });
+
+    private ObjectiveItem Zone(ObjectiveItem objective, Spot spot, float radius)
+    {
+        var zone = Scenery(objective, spot);
+        zone.Show(Halo(radius), Materials.Glowing).CastsShadow = false;
+        zone.AddGlimmer(Glow, radius * 0.7f);
+        zone.Add(
+            new CapsuleCollider
+            {
+                Radius = radius,
+                Height = 2 * radius + ZoneHeight,
+                IsTrigger = true,
+            }
+        );
+        zone.Add(new ObjectiveChecker { Name = Title, objectiveType = objective.ObjectiveType });
+        return objective;
+    }
+
+    /// <summary>A new object at the spot, which exists for the player only while the objective is to be done.</summary>
+    private SceneObject Scenery(ObjectiveItem objective, Spot spot)
+    {
+        var marker = new SceneObject(Title) { Position = spot.Position };
+        var scenery = marker.AddChild("Scenery");
+        scenery.SetActive(false);
+        marker.Add(new DuringObjective { Objective = objective, Shown = scenery });
+        return scenery;
+    }
+}
