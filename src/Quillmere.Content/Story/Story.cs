@@ -19,7 +19,11 @@ internal static class Story
 
     private static ObjectiveItem[] Chain() =>
         [
-            new Errand("Trouble at the bakery", "Hear what the baker has to say, down Market Street", 50).Hear(
+            new Errand(
+                "Trouble at the bakery",
+                "Find the baker on Market Street, and talk until he has told you everything",
+                50
+            ).Hear(
                 StoryCast.Baker,
                 "There you are! Have you a moment? Actually, I need three…",
                 "The Magpies have robbed my till! Black jackets, red masks, no manners…",
@@ -28,10 +32,10 @@ internal static class Story
             new Errand("The dropped takings", "Pick up the baker's takings on the way to the park", 75).Gather(
                 Pickups.Cash(10),
                 Icons.Coins,
-                new(-111, StreetPlan.KerbHeight, -16),
                 new(-111, StreetPlan.KerbHeight, -26),
                 new(-111, StreetPlan.KerbHeight, -36),
-                new(-111, StreetPlan.KerbHeight, -46)
+                new(-111, StreetPlan.KerbHeight, -46),
+                new(-111, StreetPlan.KerbHeight, -56)
             ),
             new Errand("Magpies in the park", "Beat the thieves in Heron Park. Draw your bat first!", 150)
                 .Beat(3, Square, fight => Enemies.Brawler(fight))
@@ -39,13 +43,17 @@ internal static class Story
             new Errand("To the harbour", "One of them dropped a tide table. Go to the Old Harbour", 75).Reach(
                 Places.Harbour.FreeSpots[2]
             ),
-            new Errand("The stake-out", "Keep watch from the jetty", 75).Stay(Places.Jetty.Offset(-8, 0, 0), 5, radius: 2),
+            new Errand("The stake-out", "Keep watch from the jetty", 75).Stay(
+                Places.Jetty.Offset(-8, 0, 0),
+                5,
+                radius: 2
+            ),
             new Errand("Spotted", "You have been seen! Beat the gunmen on the quay", 200).Beat(
                 2,
                 Places.Harbour.FreeSpots[1],
                 Enemies.Gunman
             ),
-            new Errand("A word with the mayor", "Report to the mayor, downtown", 250).Hear(
+            new Errand("A word with the mayor", "Find the mayor downtown, and hear her out", 250).Hear(
                 StoryCast.Mayor,
                 "So you're the one who has been ruffling the Magpies…",
                 "They take anything that shines. Last week it was my chain of office…",

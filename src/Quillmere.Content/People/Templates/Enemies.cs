@@ -21,7 +21,14 @@ public static class Enemies
                     RealizeRange = beat is null ? 25 : 13,
                     isPatroller = beat is not null,
                     Patrolling_Points = beat ?? [],
-                    cold = Characters.Embody(enemy, Tags.Enemy, agent, Pickups.Cash(25), Pickups.Cash(50), Pickups.Medkit),
+                    cold = Characters.Embody(
+                        enemy,
+                        Tags.Enemy,
+                        agent,
+                        Pickups.Cash(25),
+                        Pickups.Cash(50),
+                        Pickups.Medkit
+                    ),
                     anim = figure.Animator,
                     BloodParticle = Effects.Blood,
                     voiceSource = Characters.Voice(enemy),

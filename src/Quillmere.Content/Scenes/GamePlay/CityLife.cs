@@ -33,7 +33,7 @@ internal static class CityLife
                         civilianPrefabs = Civilians.PassersBy,
                         player = player,
                         spawnRange = 40,
-                        maxDistance = 85,
+                        maxDistance = 68,
                         civiliansPerWave = 40,
                         waveInterval = 1,
                     }
@@ -43,7 +43,12 @@ internal static class CityLife
         crowd.Add(
             new SpawnerManager
             {
-                npcList = [.. Personas.Regulars.Select(who => Civilians.Of(who).Create(Places.Start.Offset(0, 0, 20).Position))],
+                npcList =
+                [
+                    .. Personas.Regulars.Select(who =>
+                        Civilians.Of(who).Create(Places.Start.Offset(0, 0, 20).Position)
+                    ),
+                ],
                 maxNPCActive = 2,
             }
         );

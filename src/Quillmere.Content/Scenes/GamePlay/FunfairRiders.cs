@@ -12,7 +12,11 @@ internal static class FunfairRiders
     {
         maker.Lathe([new(1.7f, 0), new(1.7f, 0.3f), new(1.5f, 0.5f)], Palette.Teal, sides: 14, smooth: false);
         maker.Disc(Vector3.Up * 0.51f, 1.3f, Vector3.Up, Palette.Iron, sides: 14);
-        maker.Around(Vector3.Up, 4, _ => maker.Cylinder(new(1.1f, 0.4f, 1.1f), new(1.1f, 4.2f, 1.1f), 0.06f, Palette.Chalk, 6));
+        maker.Around(
+            Vector3.Up,
+            4,
+            _ => maker.Cylinder(new(1.1f, 0.4f, 1.1f), new(1.1f, 4.2f, 1.1f), 0.06f, Palette.Chalk, 6)
+        );
         using (maker.At(Vector3.Up * 4.2f))
         {
             maker.Torus(1.55f, 0.14f, Palette.Yellow);
@@ -61,7 +65,10 @@ internal static class FunfairRiders
 
     private static Qel_DummyPlayerSetting Dummy(SceneObject rider, DummyType type)
     {
-        Animator[] models = [.. Heroes.All.Select(look => People.Person(rider.AddChild(look.Name), look, Moves.Dummy).Animator)];
+        Animator[] models =
+        [
+            .. Heroes.All.Select(look => People.Person(rider.AddChild(look.Name), look, Moves.Dummy).Animator),
+        ];
         return rider.Add(
             new Qel_DummyPlayerSetting
             {

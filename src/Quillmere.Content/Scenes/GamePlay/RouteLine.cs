@@ -5,8 +5,12 @@ internal static class RouteLine
 {
     private const int Legs = 10;
 
+    private static readonly Texture Plain = new(1, 1, [Colour.White]);
+
     public static void Build(SceneObject player) =>
-        player.Add(new RouteGuide { Legs = [.. Enumerable.Range(0, Legs).Select(_ => Leg())], End = new("Route's end") });
+        player.Add(
+            new RouteGuide { Legs = [.. Enumerable.Range(0, Legs).Select(_ => Leg())], End = new("Route's end") }
+        );
 
     private static PlayerController Leg()
     {
@@ -17,9 +21,9 @@ internal static class RouteLine
         return leg.Add(
             new PlayerController
             {
-                mapLine = onMap.Add(Line(Palette.Orange)),
+                mapLine = onMap.Add(Line(Theme.Accent)),
                 worldLineWidth = 0.22f,
-                mapLineWidth = 4,
+                mapLineWidth = 5,
                 obstacleLayer = LayerMask.Of(Layers.World),
                 stepDistance = 10,
                 avoidanceDistance = 2,
@@ -41,6 +45,4 @@ internal static class RouteLine
             StartColour = colour,
             EndColour = colour,
         };
-
-    private static readonly Texture Plain = new(1, 1, [Colour.White]);
 }

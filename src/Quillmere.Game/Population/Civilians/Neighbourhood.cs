@@ -11,14 +11,14 @@ public sealed class Neighbourhood : Component
     public required IReadOnlyList<SceneObject> AllPoints;
     public required CityPointsManager Points;
     public required CivilianSpawner Spawner;
-    public float Radius = 75;
+    public float Radius = 58;
 
     /// <summary>Nobody appears nearer than this, once the scene has been filled.</summary>
-    public float Clearing = 42;
+    public float Clearing = 36;
 
     public float FillingTime = 1;
-    public float PeoplePerPoint = 0.8f;
-    public int MostPeople = 36;
+    public float PeoplePerPoint = 1.2f;
+    public int MostPeople = 38;
 
     private float openedAt;
 

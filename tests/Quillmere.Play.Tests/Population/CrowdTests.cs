@@ -1,0 +1,126 @@
+namespace Quillmere.Play.Tests;
+
+public class CrowdTests
+{
+    private static readonly Vector3 Avenue = new(60, 0.15f, -9);
+
+    private static IEnumerable<CivilianController> Crowd =>
+        Stage.FindAll<CivilianController>().Where(person => !person.StaysPut);
+
+    [Fact]
+    public void A_passer_by_stops_to_talk_and_walks_on_when_skipped()
+    {
+        using var run = PlayRun.InCityAt(Avenue);
+        var person = Accost(run);
+
+        run.Tap(Key.E);
+        run.Pass(3);
+        run.AssertSees(person.Name);
+        Assert.Contains(person.Conversations, run.Sees);
+        Assert.InRange(person.agent.Velocity.Length(), 0, 0.05f);
+        Assert.InRange(Maths.AngleBetween(person.Owner.Yaw, (run.Hero.Position - person.Position).Heading), -10, 10);
+
+        run.Tap(Key.Enter);
+        Assert.False(SpeechManager.instance!.IsSpeechActive());
+        run.Until(() => person.agent.Velocity.Length() > 0.5f, "he walks on", within: 4.9f);
+    }
+
+    [Fact]
+    public void A_passer_by_flees_from_a_blow_and_leaves_one_coin_when_killed()
+    {
+        using var run = PlayRun.InCityAt(Avenue);
+        run.Tap(Key.Digit1);
+        var person = Accost(run);
+        run.Tap(Key.E);
+
+        run.Tap(Key.MouseLeft);
+        run.Until(() => person.agent.Velocity.Length() > 3.9f, "he runs", within: 3);
+        Assert.Equal((65, true), (person.Health, person.isEscaping));
+
+        var coins = Stage.FindAll<CashScript>().Count;
+        person.GetDamage(500, Vector3.Zero);
+        person.GetDamage(500, Vector3.Zero);
+        Assert.Equal(coins + 1, Stage.FindAll<CashScript>().Count);
+        run.Pass(5.1f);
+        Assert.False(person.Exists());
+    }
+
+    [Fact]
+    public void Those_whom_the_story_needs_survive_and_stay_at_their_posts()
+    {
+        using var run = PlayRun.InCityAt(Avenue);
+        foreach (var (who, post) in StoryCast.Posts)
+        {
+            var person = Stage.Find(who.Name)!.Get<Human>();
+            person.GetDamage(person.Health, Vector3.Zero);
+            run.Pass(1);
+            Assert.True(person.Health > 0);
+            Assert.True(
+                Vector3.Distance(person.Position, post.Position) < 0.3f,
+                $"{who.Name} is at {person.Position}."
+            );
+        }
+    }
+
+    [Fact]
+    public void In_ten_minutes_downtown_the_street_is_never_empty_and_nobody_is_stuck_adrift_or_inside_another()
+    {
+        using var run = PlayRun.InCityAt(Avenue);
+        var lastMoved = new Dictionary<CivilianController, (Vector3 Place, float Time)>();
+        var inSight = new List<int>();
+        for (var second = 0; second < 600; second++)
+        {
+            run.Pass(1);
+            var crowd = Crowd.Where(person => person.Appearance!.IsActive).ToList();
+            foreach (var person in crowd)
+            {
+                if (!lastMoved.TryGetValue(person, out var last) || Vector3.Distance(last.Place, person.Position) > 1)
+                {
+                    lastMoved[person] = last = (person.Position, Time.Now);
+                }
+
+                var where = $"{person.Name} at {person.Position}, after {second} s,";
+                Assert.True(Time.Now - last.Time < 20, $"{where} is stuck.");
+                Assert.True(Navigation.TryFindNearest(person.Position, 0.4f, out _), $"{where} is off the surface.");
+                Assert.False(
+                    person.hasPath
+                        && crowd.Any(other => other != person && other.Owner.DistanceTo(person.Owner) < 0.25f),
+                    $"{where} is inside another."
+                );
+            }
+
+            var eye = run.Hero.Position + Vector3.Up * 1.7f;
+            inSight.Add(
+                crowd.Count(person =>
+                    !Physics.Linecast(eye, person.Position + Vector3.Up, out _, Layers.CameraObstacles)
+                )
+            );
+        }
+
+        Assert.InRange(inSight.Min(), 5, 40);
+    }
+
+    [Fact]
+    public void The_crowd_keeps_to_its_cap_and_follows_the_hero_across_town()
+    {
+        using var run = PlayRun.InCityAt(Avenue);
+        var spawner = Stage.Find<CivilianSpawner>()!;
+        run.Pass(3);
+        var before = Crowd.ToList();
+        Assert.InRange(spawner.CountAliveCivilians(), 30, spawner.maxCivilians);
+
+        run.Hero.Position = Places.Start.Position;
+        run.Pass(4);
+
+        Assert.Equal(2, before.Count(person => person.Exists()));
+        Assert.InRange(Crowd.Count(person => run.DistanceTo(person.Position) < 85), 15, 40);
+    }
+
+    private static CivilianController Accost(PlayRun run)
+    {
+        run.Pass(4);
+        var person = Crowd.MinBy(each => run.DistanceTo(each.Position))!;
+        run.WalkUpTo(person.Owner);
+        return person;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Quillmere.Play.Tests;
+
+public class FightTests
+{
+    private static readonly Spot Apron = Places.Airfield.Centre;
+
+    [Theory]
+    [InlineData(true, Key.Digit1)]
+    [InlineData(true, Key.Digit2)]
+    [InlineData(false, Key.Digit1)]
+    [InlineData(false, Key.Digit2)]
+    public void The_hero_beats_either_enemy_with_bat_or_pistol_and_takes_the_loot(bool brawler, Key weapon)
+    {
+        using var run = PlayRun.InCityAt(Apron.Position);
+        var foe = Meet(brawler);
+        run.Until(() => run.Hero.Health < 150, "the enemy has hurt the hero", within: 20);
+        var lyingAbout = Stage.FindAll<TouchPickup>();
+
+        run.Pass(0.3f);
+        run.Tap(weapon);
+        TouchPickup? loot = null;
+        run.FightUntil(
+            () => (loot = Stage.FindAll<TouchPickup>().Except(lyingAbout).SingleOrDefault()) is not null,
+            20
+        );
+
+        Assert.Equal(0, foe.Health);
+        var fellAt = foe.Position;
+        run.WalkTo(fellAt, near: 0.3f, orUntil: () => !loot.Exists());
+        Assert.False(loot.Exists());
+        Assert.InRange(run.Hero.Health, 80, 150);
+        run.Until(() => !foe.Exists(), "the body is gone", 5, () => Assert.Equal(fellAt, foe.Position));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hero_who_does_not_fight_back_dies(bool brawler)
+    {
+        using var run = PlayRun.InCityAt(Apron.Position);
+        var foe = Meet(brawler);
+
+        run.Until(() => run.Hero.Health == 0, "the hero is dead", within: 70);
+
+        Assert.True(GameCanvas_Controller.instance!.Panel_Revive.IsActive);
+        run.Until(() => foe.status != Status.Hitting, "the enemy leaves off", within: 2);
+    }
+
+    [Fact]
+    public void A_blow_lands_well_into_its_swing_and_never_on_a_hero_who_has_ridden_off()
+    {
+        using var run = PlayRun.InCityAt(Apron.Position);
+        var foe = Meet(brawler: true);
+        bool IsSwinging() => foe.anim.StateName().StartsWith("Attack", StringComparison.Ordinal);
+        run.Until(IsSwinging, "he swings", within: 20);
+        run.Pass(0.25f);
+        Assert.Equal(150, run.Hero.Health);
+        run.Pass(0.45f);
+        Assert.Equal(150 - foe.damagePower, run.Hero.Health);
+
+        run.Until(() => !IsSwinging(), "he recovers", within: 30);
+        run.Until(IsSwinging, "he swings again");
+        var health = run.Hero.Health;
+        run.Hero.Owner.SetActive(false);
+        run.Pass(6);
+        Assert.Equal((health, Status.Idle), (run.Hero.Health, foe.status));
+    }
+
+    [Fact]
+    public void The_yard_is_manned_afresh_for_each_visit_on_foot_and_only_then()
+    {
+        using var run = PlayRun.InCityAt(Places.Yard.FreeSpots[0].Position);
+        Assert.Empty(run.Foes);
+
+        run.WalkTo(Places.Yard.Centre.Position, near: 10);
+        Assert.Equal(3, run.Foes.Count());
+        Assert.All(run.Foes, foe => Assert.True(Navigation.TryFindNearest(foe.Position, 0.2f, out _)));
+
+        run.Hero.Owner.SetActive(false);
+        run.Pass(1);
+        Assert.Empty(Stage.FindAll<Enemy>(includeInactive: true));
+
+        run.Hero.Owner.SetActive(true);
+        run.Pass(0.2f);
+        Assert.Equal(3, run.Foes.Count());
+    }
+
+    [Fact]
+    public void A_patroller_walks_his_beat_until_the_hero_comes_near()
+    {
+        using var run = PlayRun.InCityAt(Apron.Position);
+        var post = new SceneObject("Post") { Position = Apron.Offset(0, 0, 5).Position };
+        var foe = Enemies.Brawler("Test", [post]).Create(Apron.Offset(0, 0, 22).Position).Get<Enemy>();
+
+        run.Until(() => foe.status == Status.Moving, "he sets out", within: 40);
+        run.Until(() => foe.status == Status.Realizing, "he sees the hero");
+
+        Assert.InRange(run.DistanceTo(foe.Position), 10, 13);
+    }
+
+    private static Enemy Meet(bool brawler) =>
+        (brawler ? Enemies.Brawler("Test") : Enemies.Gunman("Test"))
+            .Create(Apron.Offset(0, 0, 22).Position)
+            .Get<Enemy>();
+}

@@ -1,0 +1,93 @@
+namespace Quillmere.Play.Tests;
+
+public class StoryTests
+{
+    private const int Takings = 1;
+    private const int Brawl = 2;
+
+    [Fact]
+    public void The_story_is_played_through_every_kind_of_objective_to_its_restart()
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay);
+        run.Pass(1);
+        var chain = run.Chain;
+        Assert.Equal(5, chain.Objectives.DistinctBy(objective => objective.ObjectiveType).Count());
+        run.Tap(Key.Digit1);
+
+        foreach (var objective in chain.Objectives)
+        {
+            run.AssertSees(objective.Description);
+            Assert.Equal(objective.RelatedObjectName, TargetPointer.Instance!.PointedTarget!.Name);
+            var coins = Coins.Balance;
+            run.DoObjectiveOnFoot();
+            run.AssertSees("Well done!");
+            Assert.True(Coins.Balance >= coins + objective.CoinAmount);
+            Assert.Empty(run.Foes);
+        }
+
+        run.Until(() => run.Chain != chain, "the city is loaded anew");
+        Assert.Equal(0, run.Chain.CurrentObjectiveIndex);
+    }
+
+    [Theory]
+    [InlineData(3, 3, true)]
+    [InlineData(7, 6, true)]
+    [InlineData(-1, -1, false)]
+    [InlineData(99, 99, false)]
+    public void A_saved_game_resumes_at_its_objective(int stored, int resumed, bool isShown)
+    {
+        using var run = PlayRun.AtObjective(stored, Places.Start.Position);
+
+        Assert.Equal((resumed, resumed), (run.Chain.CurrentObjectiveIndex, run.Store.GetInt(StoredKeys.Objective)));
+        Assert.Equal(isShown, run.Chain.ObjectivePanel.IsActive);
+        Assert.Equal(stored == Brawl + 1, Stage.Find("Gift") is not null);
+    }
+
+    [Fact]
+    public void A_find_counts_once_and_leaving_the_city_counts_nothing()
+    {
+        using var run = PlayRun.AtObjective(Takings, Places.Start.Position);
+        var objective = run.Chain.Objective_Current!;
+        var find = Stage.Find(objective.RelatedObjectName)!.FindBelow<ObjectiveChecker>()!;
+
+        find.Collected();
+        find.Owner.Destroy();
+        run.Tick();
+        Assert.Equal(3, objective.ObjectiveAmount);
+
+        Scenes.Load(SceneNames.GamePlay);
+        run.Pass(2);
+        Assert.Equal((3, 0), (objective.ObjectiveAmount, Coins.Balance));
+    }
+
+    [Fact]
+    public void Enemies_left_behind_are_no_kills_and_the_fight_starts_again_on_return()
+    {
+        using var run = PlayRun.AtObjective(Brawl, Places.Park.Centre.Position);
+        run.Until(() => run.Foes.Count() == 2, "two have come");
+        var first = run.Foes.ToList();
+
+        first[0].agent.Warp(Places.Start.Position);
+        run.Until(() => !first[0].Exists(), "the stray is removed");
+        run.Hero.Position = Places.Start.Position;
+        run.Pass(1);
+        Assert.Empty(run.Foes);
+        Assert.Equal(3, run.Chain.Objective_Current!.ObjectiveAmount);
+
+        run.Hero.Position = Places.Park.Centre.Position;
+        run.Until(() => run.Foes.Count() == 2, "two more have come");
+    }
+
+    [Fact]
+    public void The_route_runs_from_the_hero_to_the_target_through_no_wall()
+    {
+        using var run = PlayRun.AtObjective(Brawl, Places.Downtown.Centre.Position);
+        var legs = Stage.Find<RouteGuide>()!.Legs.Where(leg => leg.target is not null).ToList();
+        var route = legs.SelectMany(leg => leg.worldLine.Points).ToList();
+
+        Assert.InRange(run.DistanceTo(route[0]), 0, 0.5f);
+        Assert.InRange(Vector3.Distance(route[^1], Places.Park.Centre.Position), 0, 1);
+        Assert.All(route.Zip(route.Skip(1)), step => Assert.True(legs[0].IsPathClear(step.First, step.Second)));
+        Assert.Equal(route.Count, legs.Sum(leg => leg.mapLine!.Points.Count));
+    }
+}
