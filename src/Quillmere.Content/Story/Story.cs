@@ -53,7 +53,7 @@ internal static class Story
                 Places.Harbour.FreeSpots[1],
                 Enemies.Gunman
             ),
-            new Errand("A word with the mayor", "Find the mayor downtown, and hear her out", 250).Hear(
+            new Errand("A word with the mayor", "Hear the mayor out, downtown", 250).Hear(
                 StoryCast.Mayor,
                 "So you're the one who has been ruffling the Magpies…",
                 "They take anything that shines. Last week it was my chain of office…",

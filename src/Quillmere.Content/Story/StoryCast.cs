@@ -9,6 +9,7 @@ public static class StoryCast
         "Bram the Baker",
         Townsfolk.Baker,
         "Up at four every day, and the bread still rises before I do.",
+        "I only stand outside the cheese shop for the smell.",
         "Try the seaweed bun. Somebody has to."
     );
 

@@ -116,6 +116,29 @@ public class CrowdTests
         Assert.InRange(Crowd.Count(person => run.DistanceTo(person.Position) < 85), 15, 40);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void On_a_run_through_downtown_several_people_are_always_in_the_picture(int seed)
+    {
+        using var run = PlayRun.InCityAt(Avenue with { X = -30 }, seed: seed);
+        var counts = new List<int>();
+        for (var x = -20; x <= 150; x += 10)
+        {
+            run.WalkTo(Avenue with { X = x }, near: 2);
+            counts.Add(Crowd.Count(IsInPicture));
+        }
+
+        Assert.True(counts.Min() >= 3, string.Join(' ', counts));
+    }
+
+    private static bool IsInPicture(CivilianController person)
+    {
+        var head = person.Position + Vector3.Up * 1.6f;
+        return Camera.Main!.WorldToViewport(head) is { X: > 0 and < 1, Z: > 0 and < 60 }
+            && !Physics.Linecast(Camera.Main.Position, head, out _, Layers.CameraObstacles);
+    }
+
     private static CivilianController Accost(PlayRun run)
     {
         run.Pass(4);

@@ -9,9 +9,17 @@ public sealed class CityCases : IBenchCases
     public IEnumerable<View> Cases =>
         [
             new("downtown", SceneNames.GamePlay, take => StandAt(take, Downtown)),
+            new("downtown-400-people", SceneNames.GamePlay, Throng),
             new("market-street", SceneNames.GamePlay),
             new("island-from-the-air", SceneNames.GamePlay, take => take.Look(new(-250, 230, -430), default)),
         ];
+
+    private static void Throng(Take take)
+    {
+        var crowd = Stage.Find<Neighbourhood>()!;
+        (crowd.MostPeople, crowd.PeoplePerPoint) = (400, 40);
+        StandAt(take, Downtown);
+    }
 
     // The crowd and the traffic need some time to gather round him.
     private static void StandAt(Take take, Spot spot)

@@ -8,6 +8,9 @@ public sealed class Neighbourhood : Component
 {
     private const float Period = 0.5f;
 
+    /// <summary>Whoever has come farther than this in one period was set down here, and is heading nowhere.</summary>
+    private const float LongestTravel = 40;
+
     public required IReadOnlyList<SceneObject> AllPoints;
     public required CityPointsManager Points;
     public required CivilianSpawner Spawner;
@@ -21,6 +24,7 @@ public sealed class Neighbourhood : Component
     public int MostPeople = 38;
 
     private float openedAt;
+    private Vector3 lastPlace;
 
     protected override void OnCreate()
     {
@@ -37,29 +41,40 @@ public sealed class Neighbourhood : Component
 
     private void Survey()
     {
-        var near = Offer(Points.TargetPoints, beyond: 0);
-        Offer(Points.SpawnPoints, beyond: Time.Now - openedAt < FillingTime ? 0 : Clearing);
-        Spawner.maxCivilians = Math.Min(MostPeople, (int)(near * PeoplePerPoint));
-    }
-
-    /// <summary>Lists the points within the radius and counts them. Where there are none, the whole town will do.</summary>
-    private int Offer(List<SceneObject> offered, float beyond)
-    {
-        offered.Clear();
+        var (spawns, targets) = (Points.SpawnPoints, Points.TargetPoints);
+        var isFilling = Time.Now - openedAt < FillingTime;
+        var travel = Position - lastPlace;
+        var heading = isFilling || travel.Length() is < 1 or > LongestTravel ? Vector3.Zero : travel.Normalized;
+        lastPlace = Position;
+        spawns.Clear();
+        targets.Clear();
         for (var i = 0; i < AllPoints.Count; i++)
         {
-            if (Owner.DistanceTo(AllPoints[i]) is var distance && distance >= beyond && distance <= Radius)
+            var offset = AllPoints[i].Position - Position;
+            if (offset.Length() > Radius)
             {
-                offered.Add(AllPoints[i]);
+                continue;
+            }
+
+            targets.Add(AllPoints[i]);
+
+            // Someone put behind a player on the move would never be seen.
+            if ((isFilling || offset.Length() >= Clearing) && Vector3.Dot(offset, heading) >= 0)
+            {
+                spawns.Add(AllPoints[i]);
             }
         }
 
-        var count = offered.Count;
-        if (count == 0)
+        Spawner.maxCivilians = spawns.Count == 0 ? 0 : Math.Min(MostPeople, (int)(targets.Count * PeoplePerPoint));
+        FallBackOnAll(spawns);
+        FallBackOnAll(targets);
+    }
+
+    private void FallBackOnAll(List<SceneObject> offered)
+    {
+        if (offered.Count == 0)
         {
             offered.AddRange(AllPoints);
         }
-
-        return count;
     }
 }
