@@ -32,7 +32,7 @@ public sealed partial class PlayRun : TestRun
 
     private LocalDevice Device => (LocalDevice)Engine.Options.Services!.Device;
 
-    /// <param name="remote">Remote settings, as JSON, in place of the built-in ones.</param>
+    /// <param name="remote">Remote settings, as JSON, in place of the built-in ones. Without them no break interrupts.</param>
     /// <param name="date">When the run begins. Its calendar goes on with its ticks.</param>
     public static PlayRun Start(
         string scene,
@@ -69,6 +69,7 @@ public sealed partial class PlayRun : TestRun
         );
         run.Engine.Start(scene);
         run.Tick();
+        InapLoop.instance?.stop = remote is null;
         return run;
     }
 

@@ -8,7 +8,7 @@ public static class People
 
     /// <summary>The chosen hero, in other <see cref="Moves"/>: as a rider, a dummy or a model in the menu.</summary>
     public static Figure Hero(SceneObject owner, StateMachine[] moves) =>
-        new(owner, Heroes.Physique, Heroes.BodyMaterial, Heroes.FaceMaterial, moves);
+        new Figure(owner, Heroes.Physique, Heroes.BodyMaterial, Heroes.FaceMaterial, moves).WithAccessories();
 
     /// <summary>The chosen hero, in one of the <see cref="Clips"/> for good.</summary>
     public static Figure Hero(SceneObject owner, Clip clip) => Hero(owner, Moves.Only(clip));

@@ -11,6 +11,7 @@ public static class GamePlayScene
         var (hero, figure) = HeroRig.Build(Places.Start);
         var hud = new CityHud(hero);
         var director = Direct(hero, hud);
+        CityAdvertising.Add(hud, hero);
         CityAmbience.AddSounds();
         CityAmbience.AddClock(city.Sun, city.NightLights, hud.Radar.Time, hud.Radar.Day);
         CityAmbience.AddWeather();

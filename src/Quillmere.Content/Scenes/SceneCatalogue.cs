@@ -5,9 +5,9 @@ public static class SceneCatalogue
 {
     public static IReadOnlyList<SceneEntry> All { get; } =
     [
-        Scene(SceneNames.Consent, () => { }),
-        Scene(SceneNames.MainMenu, () => { }),
-        Scene(SceneNames.Selection, () => { }),
+        Scene(SceneNames.Consent, ConsentScene.Build),
+        Scene(SceneNames.MainMenu, MainMenuScene.Build),
+        Scene(SceneNames.Selection, SelectionScene.Build),
         Scene(SceneNames.GamePlay, GamePlayScene.Build),
         Scene(SceneNames.Flyers, FlyersScene.Build),
         Scene(SceneNames.RacingTrack, () => { }),

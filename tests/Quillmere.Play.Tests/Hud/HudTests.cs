@@ -37,6 +37,7 @@ public class HudTests
     {
         var store = new SettingsStore();
         store.SetInt(StoredKeys.MedkitAmount, 1);
+        store.SetInt(StoredKeys.Doll(2), 1);
         using var run = PlayRun.Start(SceneNames.GamePlay, touch, store);
         run.Hero.GetDamagePlayer(75);
         Assert.Equal(0.5f, GameCanvas_Controller.instance!.Image_Health.Fill);

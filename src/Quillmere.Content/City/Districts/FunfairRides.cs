@@ -7,7 +7,7 @@ internal static class FunfairRides
 
     /// <summary>Sets the rides turning, and gives their seats: each at a rider's hips, facing as he would.</summary>
     public static List<SceneObject> Build(SceneObject island) =>
-        [.. BigWheel(island), .. Carousel(island), .. Swings(island)];
+        [.. BigWheel(island, Funfair.Wheel), .. Carousel(island), .. Swings(island)];
 
     public static SceneObject Turning(SceneObject island, string name, Spot spot, Mesh mesh, Vector3 degreesPerSecond)
     {
@@ -17,12 +17,12 @@ internal static class FunfairRides
         return part;
     }
 
-    private static IEnumerable<SceneObject> BigWheel(SceneObject island)
+    public static IEnumerable<SceneObject> BigWheel(SceneObject island, Spot stand)
     {
         var wheel = Turning(
             island,
             "Big wheel",
-            Funfair.Wheel.Offset(0, Fairground.HubHeight, 0),
+            stand.Offset(0, Fairground.HubHeight, 0),
             Fairground.Wheel,
             new(0, 0, 5)
         );

@@ -81,9 +81,13 @@ public static class Heroes
 
     internal static Physique Physique => field ??= new([.. All]);
 
+    /// <summary>Whom a run begins with. A hero who was only on trial does not come back.</summary>
+    private static Look LastSelected =>
+        SettingsStore.Current.GetInt(StoredKeys.DollSelect) is var index && All.Holds(index) && SelectionManager.IsOwned(index) ? All[index] : All[0];
+
     private sealed class Worn
     {
-        public Material Body { get; } = All[0].NewMaterial(All[0].BodyTexture);
-        public Material Face { get; } = All[0].NewMaterial(All[0].FaceTexture);
+        public Material Body { get; } = LastSelected.NewMaterial(LastSelected.BodyTexture);
+        public Material Face { get; } = LastSelected.NewMaterial(LastSelected.FaceTexture);
     }
 }

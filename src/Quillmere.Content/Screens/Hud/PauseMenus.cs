@@ -16,6 +16,7 @@ internal sealed class PauseMenus
     private SceneObject AddPause()
     {
         var dialog = canvas.Dialog("Paused", out var body, Icons.Pause);
+        dialog.Add(new ShowInterstitialAdsScipt { IsPauesAds = true });
         body.Button("Continue", () => CityHud.Rules.Click_Continue(), Theme.Accent, Key.Escape, Icons.Play)
             .KeyOnlyShown();
         body.Button("Settings", () => CityHud.Rules.Click_Settings(), icon: Icons.Gear);
@@ -27,16 +28,7 @@ internal sealed class PauseMenus
     private SceneObject AddSettings()
     {
         var dialog = canvas.Dialog("Settings", out var body, Icons.Gear);
-        canvas.Add(
-            new SettingsScript
-            {
-                DropDown_Quality = body.Field("Graphics", Icons.Display).Dropdown("Graphics").At(Anchor.Right),
-                Slider_Mouse = body.Field("Look speed", Icons.Sight)
-                    .Slider("Look speed", 0.2f, 3, 200)
-                    .At(Anchor.Right, 12),
-                Toggle_SoundFX = body.Field("Sound", Icons.Sound).Toggle("Sound").At(Anchor.Right),
-            }
-        );
+        canvas.Add(body.SettingsFields());
         body.Button("Back", () => CityHud.Rules.Click_Close_Settings(), Theme.Accent, Key.Escape, Icons.Left)
             .KeyOnlyShown();
         return dialog;
@@ -48,7 +40,7 @@ internal sealed class PauseMenus
         body.At(Anchor.Top, 0, 176);
         var timeLeft = body.Bar(480, 16, Theme.Danger, out var track);
         var choices = body.Row(16);
-        choices.Button("Revive", hero.Revive, Theme.Offer, Key.R, Icons.Advertisement, 232);
+        choices.RewardButton("Revive", RewardKind.Revive, Key.R, 232);
         choices.Button("Give up", hero.Fail, Theme.Card, Key.G, Icons.Flag, 232);
         dialog.Add(
             new Live(() =>
@@ -63,6 +55,7 @@ internal sealed class PauseMenus
     private SceneObject AddGameOver()
     {
         var dialog = canvas.Dialog("Game over", out var body, Icons.Flag);
+        dialog.Add(new ShowInterstitialAdsScipt { IsLevelFailAds = true });
         body.Text("Your coins and keys are safe.", Theme.Muted);
         body.Button("Restart", () => CityHud.Rules.Click_Restart(), Theme.Accent, Key.Enter, Icons.Restart);
         body.Button("Main menu", () => CityHud.Rules.Click_BacktoMenu(), icon: Icons.Home);

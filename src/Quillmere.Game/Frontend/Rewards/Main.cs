@@ -19,6 +19,8 @@ public sealed class Main : Component
 
     public bool rewardAvailable => nextRewardTime <= Time.Date;
 
+    public bool HasWindowOpen => DailyRewardsWindow.IsRunning || QuestWindow.IsRunning || SpinWheelWindow.IsRunning;
+
     public void ShowDailyRewardsWindow(bool shown) => Show(DailyRewardsWindow, shown, DailyRewardsWindow.ApplyValues);
 
     public void ShowQuestWindow(bool shown) => Show(QuestWindow, shown, QuestWindow._LoadItemsList);

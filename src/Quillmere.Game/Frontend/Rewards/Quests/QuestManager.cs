@@ -5,6 +5,8 @@ public sealed class QuestManager : Component
 {
     public required Quest[] quests;
 
+    private bool? anyToClaim;
+
     public enum QuestGoals
     {
         COMPLETE_MISSION,
@@ -15,16 +17,19 @@ public sealed class QuestManager : Component
 
     public static QuestManager? instance => Singleton.Of<QuestManager>();
 
+    /// <summary>It changes only with the progress, so it is worked out no more often.</summary>
+    public bool AnyToClaim => anyToClaim ??= quests.Any(CanClaim);
+
     public int GetQuestValue(int index) =>
         Maths.Clamp(Store.GetInt(StoredKeys.QuestValue(index)), 0, quests[index].maxValue);
 
-    public void SetQuestValue(int index, int value) => Store.SetInt(StoredKeys.QuestValue(index), value);
+    public void SetQuestValue(int index, int value) => Record(StoredKeys.QuestValue(index), value);
 
     public bool IsQuestClaimed(int index) => Store.GetInt(StoredKeys.QuestClaimed(index)) == 1;
 
     public bool CanClaim(Quest quest) => GetQuestValue(quest.index) == quest.maxValue && !IsQuestClaimed(quest.index);
 
-    public void ClaimQuest(int index, bool isTrue) => Store.SetInt(StoredKeys.QuestClaimed(index), isTrue ? 1 : 0);
+    public void ClaimQuest(int index, bool isTrue) => Record(StoredKeys.QuestClaimed(index), isTrue ? 1 : 0);
 
     public void OnAchieveQuestGoal(QuestGoals goal)
     {
@@ -44,6 +49,12 @@ public sealed class QuestManager : Component
     }
 
     protected override void OnCreate() => Singleton.Publish(this);
+
+    private void Record(string key, int value)
+    {
+        Store.SetInt(key, value);
+        anyToClaim = null;
+    }
 
     /// <summary>A number of coins.</summary>
     public sealed record RewardItem(int count, Texture? icon);

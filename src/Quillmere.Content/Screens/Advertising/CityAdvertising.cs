@@ -1,0 +1,52 @@
+namespace Quillmere.Content;
+
+/// <summary>Advertising in the city: the HUD's reward buttons, and the timed break.</summary>
+public static class CityAdvertising
+{
+    public static void Add(CityHud hud, HeroController hero)
+    {
+        RewardButtons.AddDispatcher();
+        hud.Extras.IconButton("Double coins", Icons.Coins, key: Key.X, colour: Theme.Offer).Granting(RewardKind.DoubleCoins);
+        var heal = hud.Extras.IconButton("Heal", Icons.Heart, key: Key.H, colour: Theme.Offer).Granting(RewardKind.Heal);
+        hud.Extras.Add(new ShownWhile(heal.Owner, () => hero.Health > 0 && hero.Health < hero.TotalHealth));
+        AddBreak();
+    }
+
+    private static void AddBreak()
+    {
+        var canvas = Widgets.Canvas("Advertising break", Order.Pause);
+        var warning = canvas.Pill("Warning", height: 48).At(Anchor.Top, 0, 200).Hidden();
+        warning.Icon(Icons.Clock, 24, Theme.Accent);
+        warning.Text("Short break in");
+        var seconds = warning.Text("", Theme.Accent, 28).Bolded();
+        var reminder = canvas.Pill("Next break", height: 32).At(Anchor.Bottom, 0, 112);
+        canvas.Add(new ShownWhile(reminder, () => GameCanvas_Controller.instance is { isPaused: true }));
+
+        // The period is read when the countdown is enabled, so that waits for the remote settings.
+        var countdown = new SceneObject("Countdown").Hidden();
+        canvas.Add(new WhenReady(() => RemoteConfigurationSetting.HasFetched, () => countdown.SetActive(true)));
+        countdown.Add(
+            new InapLoop
+            {
+                adbreak = warning,
+                breaktime = seconds,
+                time = reminder.Note(),
+                inappanels =
+                [
+                    BreakPanel(canvas, Icons.Moon, "Once night has fallen, you can sleep in a bed until morning.", () => InapLoop.instance?.InapCross()),
+                    BreakPanel(canvas, Icons.Medkit, "Medkits that you find wait in your inventory until you need them.", () => InapLoop.instance?.Cross()),
+                ],
+            }
+        );
+    }
+
+    private static SceneObject BreakPanel(SceneObject canvas, Texture picture, string tip, Action close)
+    {
+        var dialog = canvas.Dialog("A short break", out var body, Icons.Clock);
+        body.Icon(picture, 96);
+        body.Paragraph(tip, 400);
+        body.Button("Back to the game", close, Theme.Accent, Key.Enter, Icons.Play, 352);
+        body.CloseButton(close);
+        return dialog;
+    }
+}

@@ -1,0 +1,141 @@
+namespace Quillmere.Play.Tests;
+
+public sealed class NewPlayerTests
+{
+    [Fact]
+    public void A_new_player_finds_his_way_to_the_city_and_finds_it_all_again_next_time()
+    {
+        using var folder = new TemporaryFolder();
+        int coins;
+        Vector3 place;
+        using (var game = PlayRun.Start(SceneNames.Consent, store: StoreOnDisk()))
+        {
+            game.Pass(3);
+            Assert.DoesNotContain("Initial Mediation", game.Logged);
+            game.Tap(Key.Enter);
+            game.AwaitScene(SceneNames.MainMenu);
+            game.Follow("Claim", "Prize wheel");
+            game.AssertSees("$1100");
+            game.Follow("Spin");
+            game.WatchAdToItsEnd();
+            game.Until(() => game.Sees("You got"), "the wheel stops");
+            var prize = int.Parse(Ui.Texts.Single(text => text.StartsWith('x'))[1..]);
+            coins = 1100 + prize - 500;
+
+            game.Follow("Play", "The city");
+            game.AwaitScene(SceneNames.Selection);
+            game.Follow("Marla", "Buy", "Select", "Pets", "Unlock Parrot");
+            game.WatchAdToItsEnd();
+            game.Follow("Night", "Play");
+            game.AwaitScene(SceneNames.GamePlay);
+            AssertInCity(game);
+            game.Hold(3.1f, Key.W);
+            game.Pass(3.5f);
+            place = HeroController.instance!.Position;
+
+            game.Tap(Key.Escape);
+            game.Follow("Main menu");
+            game.AwaitScene(SceneNames.MainMenu);
+            game.AssertSees($"${coins}");
+            game.Follow("Exit", "Leave");
+            Assert.True(game.Engine.WantsToQuit);
+        }
+
+        using var again = PlayRun.Start(SceneNames.Consent, store: StoreOnDisk(), date: new(2025, 6, 2, 15, 0, 0));
+        again.AwaitScene(SceneNames.MainMenu);
+        again.Follow("Play", "Saved game", "Continue", "Start");
+        again.AwaitScene(SceneNames.GamePlay);
+        AssertInCity(again);
+        Near.Equal(place, HeroController.instance!.Position, 1);
+
+        SettingsStore StoreOnDisk() => new(new SettingsFile(folder.Path, (_, _) => { }));
+
+        void AssertInCity(PlayRun run)
+        {
+            Assert.Equal(("Marla", coins), (Heroes.Chosen.Name, Coins.Balance));
+            Assert.Contains($"{coins}", Ui.Texts);
+            run.AssertSees("22:");
+            Assert.True(HeroController.instance!.Owner.FindChild("Parrot")!.IsActive);
+            Assert.False(HeroController.instance.Owner.FindChild("Crab")!.IsActive);
+        }
+    }
+
+    [Fact]
+    public void A_new_game_forgets_the_story_and_starts_from_the_first_coins()
+    {
+        var store = PlayRun.Consenting();
+        store.SetInt(StoredKeys.Coin, 7777);
+        store.SetInt(StoredKeys.Doll(1), 1);
+        store.SetString(StoredKeys.LastLocation, "70_0.2_-24");
+        using var game = PlayRun.Start(SceneNames.MainMenu, store: store);
+
+        game.Follow("Close", "Play", "Saved game", "New game", "Start afresh", "Start");
+        game.AwaitScene(SceneNames.GamePlay);
+
+        Assert.Equal((1000, 1), (Coins.Balance, store.GetInt(StoredKeys.Doll(1))));
+        Near.Equal(Places.Start.Position, HeroController.instance!.Position, 1);
+    }
+
+    [Fact]
+    public void A_purchase_reaches_the_disk_with_its_payment_and_a_hero_only_looked_at_stays_behind()
+    {
+        using var folder = new TemporaryFolder();
+        var file = new SettingsFile(folder.Path, (_, _) => { });
+        using var game = PlayRun.Start(SceneNames.Selection, store: new(file));
+        game.Pass(1.1f);
+
+        game.Follow("Marla", "Buy", "Dex", "Buy");
+        game.AssertSees("Not enough coins");
+        Assert.True(SpinWait.SpinUntil(() => OnDisk().Has(StoredKeys.Coin), TimeSpan.FromSeconds(30)));
+        Assert.Equal((500, 1, 0), (OnDisk().GetInt(StoredKeys.Coin), OnDisk().GetInt(StoredKeys.Doll(1)), OnDisk().GetInt(StoredKeys.Doll(2))));
+
+        game.Follow("Main menu");
+        game.AwaitScene(SceneNames.MainMenu);
+        Assert.Equal("Finn", Heroes.Chosen.Name);
+
+        SettingsStore OnDisk() => new(new SettingsFile(folder.Path, (_, _) => { }));
+    }
+
+    [Fact]
+    public void The_weapons_panel_leads_to_the_city_too()
+    {
+        using var game = PlayRun.Start(SceneNames.Selection, touch: true, remote: FixedSettings.With("IsPanelAdThree"));
+
+        game.Follow("Select");
+        game.AssertSees("Your weapons");
+        game.Follow("Play");
+        game.AwaitScene(SceneNames.GamePlay);
+
+        Assert.Equal(1000, Coins.Balance);
+    }
+
+    [Fact]
+    public void A_player_who_skipped_the_consent_screen_is_asked_before_his_first_video()
+    {
+        using var game = PlayRun.Start(SceneNames.MainMenu);
+
+        game.Follow("Close", "Double coins", "OK");
+        game.Pass(1);
+        game.Follow("Double coins");
+        game.WatchAdToItsEnd();
+
+        Assert.Equal(2000, Coins.Balance);
+    }
+
+    [Fact]
+    public void One_offline_notice_follows_the_player_and_goes_with_the_outage()
+    {
+        using var game = PlayRun.Start(SceneNames.MainMenu);
+        game.IsOnline = false;
+
+        game.Follow("Network settings", "Close", "Play", "The city");
+        game.AwaitScene(SceneNames.Selection);
+        game.Pass(3);
+        Assert.Single(game.Launched);
+        Assert.Single(Ui.Texts, "No internet connection");
+
+        game.IsOnline = true;
+        game.Pass(3.1f);
+        Assert.False(game.Sees("No internet"));
+    }
+}
