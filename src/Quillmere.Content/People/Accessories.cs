@@ -84,13 +84,23 @@ public static class Accessories
         maker.Ball(new(0, 0.04f, 0), new Vector3(0.07f, 0.036f, 0.055f), Palette.Orange);
         maker.Mirrored(() =>
         {
-            maker.Tube([new(0.05f, 0.04f, 0.02f), new(0.085f, 0.06f, 0.05f), new(0.075f, 0.1f, 0.06f)], 0.009f, Palette.Orange, 4);
+            maker.Tube(
+                [new(0.05f, 0.04f, 0.02f), new(0.085f, 0.06f, 0.05f), new(0.075f, 0.1f, 0.06f)],
+                0.009f,
+                Palette.Orange,
+                4
+            );
             maker.Ball(new(0.072f, 0.115f, 0.06f), new Vector3(0.022f, 0.03f, 0.016f), Palette.Red, 6);
             maker.Ball(new(0.022f, 0.088f, 0.03f), 0.016f, Palette.Chalk, 6);
             maker.Ball(new(0.022f, 0.09f, 0.043f), 0.007f, Palette.Rubber, 5);
             foreach (var z in (float[])[-0.03f, 0, 0.025f])
             {
-                maker.Tube([new(0.055f, 0.035f, z), new(0.09f, 0.03f, z * 1.4f), new(0.1f, -0.02f, z * 1.6f)], 0.006f, Palette.Orange, 4);
+                maker.Tube(
+                    [new(0.055f, 0.035f, z), new(0.09f, 0.03f, z * 1.4f), new(0.1f, -0.02f, z * 1.6f)],
+                    0.006f,
+                    Palette.Orange,
+                    4
+                );
             }
         });
     }
@@ -101,7 +111,11 @@ public static class Accessories
 
         void Knit(MeshMaker maker)
         {
-            maker.Lathe([new(0.09f, -0.02f), new(0.125f, 0), new(0.12f, 0.04f), new(0.08f, 0.06f)], (_, side) => side % 2 == 0 ? wool : stripe, 12);
+            maker.Lathe(
+                [new(0.09f, -0.02f), new(0.125f, 0), new(0.12f, 0.04f), new(0.08f, 0.06f)],
+                (_, side) => side % 2 == 0 ? wool : stripe,
+                12
+            );
             Tail(maker, new(0.06f, 0, 0.11f), new(0.1f, -0.28f, 0.165f));
             Tail(maker, new(-0.04f, 0, -0.12f), new(-0.08f, -0.34f, -0.165f));
         }
@@ -110,7 +124,11 @@ public static class Accessories
         {
             const int Bands = 5;
             var section = Outlines.Rectangle(new(0.075f, 0.028f));
-            var rings = Enumerable.Range(0, Bands + 1).Select(i => Array.ConvertAll(section.AtY(0), corner => corner + Vector3.Lerp(from, to, i / (float)Bands)));
+            var rings = Enumerable
+                .Range(0, Bands + 1)
+                .Select(i =>
+                    Array.ConvertAll(section.AtY(0), corner => corner + Vector3.Lerp(from, to, i / (float)Bands))
+                );
             maker.Loft([.. rings], (band, _) => band % 2 == 0 ? wool : stripe);
         }
 
@@ -125,7 +143,11 @@ public static class Accessories
     }
 
     private static void PaintMedallion(Painter painter) =>
-        painter.Curve(new(16, 6), new(50, 100), new(84, 6), 5, Gold).Circle(50, 70, 25, Gold).Circle(50, 70, 15, Palette.Teal).Circle(45, 65, 4, Palette.Chalk);
+        painter
+            .Curve(new(16, 6), new(50, 100), new(84, 6), 5, Gold)
+            .Circle(50, 70, 25, Gold)
+            .Circle(50, 70, 15, Palette.Teal)
+            .Circle(45, 65, 4, Palette.Chalk);
 
     private static void PaintGarland(Painter painter)
     {

@@ -87,5 +87,6 @@ public sealed class DailyRewardTests
         Assert.Equal(balance + paidOnClosing, Coins.Balance);
     }
 
-    private static PlayRun Visit(SettingsStore store, int hours) => PlayRun.Start(SceneNames.MainMenu, store: store, date: FirstDay.AddHours(hours));
+    private static PlayRun Visit(SettingsStore store, int hours) =>
+        PlayRun.Start(SceneNames.MainMenu, store: store, date: FirstDay.AddHours(hours));
 }

@@ -10,7 +10,9 @@ public sealed class EveryButtonTests
     [InlineData(SceneNames.Selection, "IsPanelAdThree", 12)]
     public void Every_button_does_something_and_no_screen_is_a_dead_end(string scene, string flags, int atLeast)
     {
-        var paths = new Queue<string[]>([[]]);
+        var paths = new Queue<string[]>([
+            [],
+        ]);
         var met = new HashSet<string>();
         while (paths.TryDequeue(out var path))
         {
@@ -65,7 +67,11 @@ public sealed class EveryButtonTests
             store.SetString(link, "https://example.org/" + link);
         }
 
-        var game = PlayRun.Start(scene, store: store, remote: FixedSettings.With("SecondNetAppOpen IsOtherAds " + flags));
+        var game = PlayRun.Start(
+            scene,
+            store: store,
+            remote: FixedSettings.With("SecondNetAppOpen IsOtherAds " + flags)
+        );
         game.Pass(1.2f);
         return game;
     }
@@ -73,7 +79,11 @@ public sealed class EveryButtonTests
     private static bool IsAlreadyChosen(string name) => name.Split('/')[^1] is "Finn" or "Necklaces";
 
     private static IEnumerable<UiButton> Buttons() =>
-        Ui.Targets.Where(Ui.IsUncovered).Select(target => target.Owner?.Find<UiButton>()).OfType<UiButton>().Where(button => button.Interactable);
+        Ui
+            .Targets.Where(Ui.IsUncovered)
+            .Select(target => target.Owner?.Find<UiButton>())
+            .OfType<UiButton>()
+            .Where(button => button.Interactable);
 
     private static string NameOf(UiButton button) => $"{button.Owner.Parent!.Path}/{button.Label}";
 
@@ -83,7 +93,10 @@ public sealed class EveryButtonTests
             '|',
             [
                 .. Ui.Texts.Where(text => !text.Contains(':')),
-                .. Stage.Objects.ToList().Where(each => each is { Name: "Highlight", IsActive: true }).Select(each => each.Path),
+                .. Stage
+                    .Objects.ToList()
+                    .Where(each => each is { Name: "Highlight", IsActive: true })
+                    .Select(each => each.Path),
                 $"{game.Launched.Count} {game.Engine.WantsToQuit} {game.Store.Has(StoredKeys.IsNight)}",
             ]
         );

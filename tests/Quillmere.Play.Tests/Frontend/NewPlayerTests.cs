@@ -87,7 +87,10 @@ public sealed class NewPlayerTests
         game.Follow("Marla", "Buy", "Dex", "Buy");
         game.AssertSees("Not enough coins");
         Assert.True(SpinWait.SpinUntil(() => OnDisk().Has(StoredKeys.Coin), TimeSpan.FromSeconds(30)));
-        Assert.Equal((500, 1, 0), (OnDisk().GetInt(StoredKeys.Coin), OnDisk().GetInt(StoredKeys.Doll(1)), OnDisk().GetInt(StoredKeys.Doll(2))));
+        Assert.Equal(
+            (500, 1, 0),
+            (OnDisk().GetInt(StoredKeys.Coin), OnDisk().GetInt(StoredKeys.Doll(1)), OnDisk().GetInt(StoredKeys.Doll(2)))
+        );
 
         game.Follow("Main menu");
         game.AwaitScene(SceneNames.MainMenu);

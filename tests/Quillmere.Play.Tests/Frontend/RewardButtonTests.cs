@@ -11,15 +11,46 @@ public sealed class RewardButtonTests
 
     private static readonly Dictionary<string, Offer> Offers = new()
     {
-        ["accessory"] = new(SceneNames.Selection, game => game.Follow("Select", "Unlock Garland"), game => game.CanReach("Wear Garland")),
-        ["spin"] = new(SceneNames.MainMenu, game => game.Follow("Close", "Prize wheel", "Spin"), game => game.Sees("Good luck")),
-        ["double in the menu"] = new(SceneNames.MainMenu, game => game.Follow("Close", "Double coins"), game => game.Sees("$600")),
-        ["double in the selection"] = new(SceneNames.Selection, game => game.Follow("Double coins"), game => game.Sees("$600")),
+        ["accessory"] = new(
+            SceneNames.Selection,
+            game => game.Follow("Select", "Unlock Garland"),
+            game => game.CanReach("Wear Garland")
+        ),
+        ["spin"] = new(
+            SceneNames.MainMenu,
+            game => game.Follow("Close", "Prize wheel", "Spin"),
+            game => game.Sees("Good luck")
+        ),
+        ["double in the menu"] = new(
+            SceneNames.MainMenu,
+            game => game.Follow("Close", "Double coins"),
+            game => game.Sees("$600")
+        ),
+        ["double in the selection"] = new(
+            SceneNames.Selection,
+            game => game.Follow("Double coins"),
+            game => game.Sees("$600")
+        ),
         ["double in the city"] = new(SceneNames.GamePlay, game => game.Tap(Key.X), _ => Coins.Balance == 600),
         ["coins"] = new(SceneNames.Selection, game => game.Follow("Get 2000 coins"), game => game.Sees("$2300")),
-        ["trial"] = new(SceneNames.Selection, game => game.Follow("Suki", "Try once"), game => game.CanReach("Select"), IsVideo: false),
-        ["heal"] = new(SceneNames.GamePlay, game => HurtAndPress(game, 50, Key.H), _ => Hero.Health == Hero.TotalHealth, IsVideo: false),
-        ["revive"] = new(SceneNames.GamePlay, game => HurtAndPress(game, 500, Key.R), _ => Hero.Health == Hero.TotalHealth, IsVideo: false),
+        ["trial"] = new(
+            SceneNames.Selection,
+            game => game.Follow("Suki", "Try once"),
+            game => game.CanReach("Select"),
+            IsVideo: false
+        ),
+        ["heal"] = new(
+            SceneNames.GamePlay,
+            game => HurtAndPress(game, 50, Key.H),
+            _ => Hero.Health == Hero.TotalHealth,
+            IsVideo: false
+        ),
+        ["revive"] = new(
+            SceneNames.GamePlay,
+            game => HurtAndPress(game, 500, Key.R),
+            _ => Hero.Health == Hero.TotalHealth,
+            IsVideo: false
+        ),
     };
 
     public static MatrixTheoryData<string, Viewing> Cases => new(Offers.Keys, Enum.GetValues<Viewing>());
@@ -46,7 +77,10 @@ public sealed class RewardButtonTests
         }
 
         game.Tick(2);
-        Assert.Equal(viewing == Viewing.Finished || (viewing == Viewing.ClosedEarly && !offer.IsVideo), offer.IsGranted(game));
+        Assert.Equal(
+            viewing == Viewing.Finished || (viewing == Viewing.ClosedEarly && !offer.IsVideo),
+            offer.IsGranted(game)
+        );
         Assert.Equal(1, Time.Scale);
     }
 
@@ -55,7 +89,8 @@ public sealed class RewardButtonTests
     [InlineData(2)]
     public void A_break_holds_the_game_and_hands_it_back_however_soon_it_is_closed(float closedAfter)
     {
-        const string Remote = """{"GamePlayAdTime": 8, "IsOtherAds": true, "IsShowInterstitialAds": true, "SecondNetAppOpen": true}""";
+        const string Remote =
+            """{"GamePlayAdTime": 8, "IsOtherAds": true, "IsShowInterstitialAds": true, "SecondNetAppOpen": true}""";
         using var game = PlayRun.Start(SceneNames.GamePlay, store: PlayRun.Consenting(), remote: Remote);
 
         game.Pass(4);

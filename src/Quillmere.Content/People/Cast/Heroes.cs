@@ -83,7 +83,11 @@ public static class Heroes
 
     /// <summary>Whom a run begins with. A hero who was only on trial does not come back.</summary>
     private static Look LastSelected =>
-        SettingsStore.Current.GetInt(StoredKeys.DollSelect) is var index && All.Holds(index) && SelectionManager.IsOwned(index) ? All[index] : All[0];
+        SettingsStore.Current.GetInt(StoredKeys.DollSelect) is var index
+        && All.Holds(index)
+        && SelectionManager.IsOwned(index)
+            ? All[index]
+            : All[0];
 
     private sealed class Worn
     {

@@ -51,6 +51,13 @@ public static class ConsentScene
         pivot.Add(new Turntable { DegreesPerSecond = new(0, -2, 0) });
         var camera = pivot.AddChild("Camera", new(0, 62, -270), new(8, 0, 0));
         camera.Tag = Tags.MainCamera;
-        camera.Add(new Camera { FieldOfView = 42, Near = 2, Sees = Layers.SeenInPlay });
+        camera.Add(
+            new Camera
+            {
+                FieldOfView = 42,
+                Near = 2,
+                Sees = Layers.SeenInPlay,
+            }
+        );
     }
 }

@@ -9,7 +9,9 @@ internal sealed class Promenade
 
     private static readonly Spot Islet = new(-6, 0, 150);
     private static readonly Material Water = new() { Shading = Shading.Water };
-    private static readonly Mesh Sea = MeshMaker.Make(maker => maker.Floor(Vector3.Up * Places.SeaLevel, new(3000), Palette.Sea.Darker(0.12f)));
+    private static readonly Mesh Sea = MeshMaker.Make(maker =>
+        maker.Floor(Vector3.Up * Places.SeaLevel, new(3000), Palette.Sea.Darker(0.12f))
+    );
     private static readonly Mesh FarIslands = OpenSea.FarIslands();
     private static readonly Mesh Ground = MeshMaker.Make(maker =>
     {
@@ -21,9 +23,16 @@ internal sealed class Promenade
         maker.Around(Vector3.Up, 20, _ => maker.Ball(new(0, StageHeight / 2, 0.97f), 0.03f, Palette.Lamplight, 6))
     );
     private static readonly Mesh Pinwheel = MeshMaker.Make(maker =>
-        maker.Around(Vector3.Right, 6, i => maker.Face(i % 2 == 0 ? Palette.Red : Palette.Chalk, default, new(0, 0.34f, 0), new(0.05f, 0.2f, 0.2f)))
+        maker.Around(
+            Vector3.Right,
+            6,
+            i => maker.Face(i % 2 == 0 ? Palette.Red : Palette.Chalk, default, new(0, 0.34f, 0), new(0.05f, 0.2f, 0.2f))
+        )
     );
-    private static readonly Clip Bobbing = new Clip("Bobbing", 5, loops: true).Turn(Clip.Self, share => new(Maths.Sin(share * 720), 0, 3 * Maths.Sin(share * 360)));
+    private static readonly Clip Bobbing = new Clip("Bobbing", 5, loops: true).Turn(
+        Clip.Self,
+        share => new(Maths.Sin(share * 720), 0, 3 * Maths.Sin(share * 360))
+    );
 
     private readonly SceneObject root = new("Promenade");
     private readonly Light sun;
@@ -34,7 +43,15 @@ internal sealed class Promenade
     public Promenade(float heroAcross, float distance)
     {
         sun = root.AddChild("Sun", euler: new(38, 35, 0)).Add(new Light { Kind = LightKind.Sun, Intensity = 0.8f });
-        spotlight = root.AddChild("Spotlight", new(0.6f, 2.2f, -1.8f)).Add(new Light { Colour = Palette.Lamplight, Range = 7, Intensity = 0 });
+        spotlight = root.AddChild("Spotlight", new(0.6f, 2.2f, -1.8f))
+            .Add(
+                new Light
+                {
+                    Colour = Palette.Lamplight,
+                    Range = 7,
+                    Intensity = 0,
+                }
+            );
         Atmosphere.Current.ShadowReach = 14;
         root.Show(Sea, Water).CastsShadow = false;
         root.Show(FarIslands).CastsShadow = false;
@@ -80,8 +97,17 @@ internal sealed class Promenade
 
     private static void RaiseStage(MeshMaker maker) =>
         maker.Lathe(
-            [new(0.97f, 0), new(0.97f, StageHeight - 0.02f), new(0.93f, StageHeight), new(0.82f, StageHeight), new(0, StageHeight)],
-            (band, _) => band == 0 ? Theme.Panel : band < 3 ? Theme.Accent : Palette.Chalk,
+            [
+                new(0.97f, 0),
+                new(0.97f, StageHeight - 0.02f),
+                new(0.93f, StageHeight),
+                new(0.82f, StageHeight),
+                new(0, StageHeight),
+            ],
+            (band, _) =>
+                band == 0 ? Theme.Panel
+                : band < 3 ? Theme.Accent
+                : Palette.Chalk,
             40,
             smooth: false
         );
@@ -89,7 +115,11 @@ internal sealed class Promenade
     private static void RaiseIslet(MeshMaker maker)
     {
         using var _ = maker.At(Islet.Position, scale: new(2.6f, 1, 1));
-        maker.Lathe([new(36, -2), new(30, -0.1f), new(27, 0), new(0, 0)], (band, _) => band < 2 ? Palette.Sand : Palette.Grass, 18);
+        maker.Lathe(
+            [new(36, -2), new(30, -0.1f), new(27, 0), new(0, 0)],
+            (band, _) => band < 2 ? Palette.Sand : Palette.Grass,
+            18
+        );
     }
 
     private void Furnish()
@@ -130,7 +160,8 @@ internal sealed class Promenade
 
     private SceneObject Put(Prop prop, Spot spot, float scale = 1) => prop.Place(spot.Position, spot.Yaw, scale, root);
 
-    private void Moor(Prop boat, Spot spot) => Put(boat, spot.Offset(0, Places.SeaLevel, 0)).Add(Animator.Playing(Bobbing));
+    private void Moor(Prop boat, Spot spot) =>
+        Put(boat, spot.Offset(0, Places.SeaLevel, 0)).Add(Animator.Playing(Bobbing));
 
     private void AddCamera(float heroAcross, float distance)
     {

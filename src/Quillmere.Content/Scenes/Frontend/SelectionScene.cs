@@ -51,6 +51,16 @@ public static class SelectionScene
     private static SceneObject Splash(SceneObject screen, string scene)
     {
         var (panel, bar, percentage) = screen.LoadingScreen();
-        return panel.Add(new Splash { FillBar = bar, percentageText = percentage, scene = scene, timeToLoad = 1.2f }).Owner;
+        return panel
+            .Add(
+                new Splash
+                {
+                    FillBar = bar,
+                    percentageText = percentage,
+                    scene = scene,
+                    timeToLoad = 1.2f,
+                }
+            )
+            .Owner;
     }
 }

@@ -6,8 +6,11 @@ public static class CityAdvertising
     public static void Add(CityHud hud, HeroController hero)
     {
         RewardButtons.AddDispatcher();
-        hud.Extras.IconButton("Double coins", Icons.Coins, key: Key.X, colour: Theme.Offer).Granting(RewardKind.DoubleCoins);
-        var heal = hud.Extras.IconButton("Heal", Icons.Heart, key: Key.H, colour: Theme.Offer).Granting(RewardKind.Heal);
+        hud.Extras.IconButton("Double coins", Icons.Coins, key: Key.X, colour: Theme.Offer)
+            .Granting(RewardKind.DoubleCoins);
+        var heal = hud
+            .Extras.IconButton("Heal", Icons.Heart, key: Key.H, colour: Theme.Offer)
+            .Granting(RewardKind.Heal);
         hud.Extras.Add(new ShownWhile(heal.Owner, () => hero.Health > 0 && hero.Health < hero.TotalHealth));
         AddBreak();
     }
@@ -33,8 +36,18 @@ public static class CityAdvertising
                 time = reminder.Note(),
                 inappanels =
                 [
-                    BreakPanel(canvas, Icons.Moon, "Once night has fallen, you can sleep in a bed until morning.", () => InapLoop.instance?.InapCross()),
-                    BreakPanel(canvas, Icons.Medkit, "Medkits that you find wait in your inventory until you need them.", () => InapLoop.instance?.Cross()),
+                    BreakPanel(
+                        canvas,
+                        Icons.Moon,
+                        "Once night has fallen, you can sleep in a bed until morning.",
+                        () => InapLoop.instance?.InapCross()
+                    ),
+                    BreakPanel(
+                        canvas,
+                        Icons.Medkit,
+                        "Medkits that you find wait in your inventory until you need them.",
+                        () => InapLoop.instance?.Cross()
+                    ),
                 ],
             }
         );

@@ -71,7 +71,13 @@ public sealed class InventoryScreen
     {
         foreach (var (index, look) in Heroes.All.Index())
         {
-            var card = grid.Card(look.Name, look.Portrait, () => Choose(index, look), width: TallCard.X, height: TallCard.Y);
+            var card = grid.Card(
+                look.Name,
+                look.Portrait,
+                () => Choose(index, look),
+                width: TallCard.X,
+                height: TallCard.Y
+            );
             card.Interactable = SelectionManager.IsOwned(index) || look == Heroes.Chosen;
             card.Owner.Icon(Icons.Lock, 28).At(Anchor.Top, 0, 16).Owner.ShownIf(!card.Interactable);
         }

@@ -60,7 +60,8 @@ internal sealed class MainMenuScreen
         var home = canvas.Sheet("Home");
         home.Logo(Anchor.Left).At(Anchor.TopLeft, 72, 64);
         var buttons = home.Column(16, Anchor.Left).At(Anchor.TopLeft, 72, 304);
-        buttons.Button("Play", Send(Play), Theme.Accent, Key.Enter, Icons.Play, 352, 80).Caption!.Size = Theme.TitleSize;
+        buttons.Button("Play", Send(Play), Theme.Accent, Key.Enter, Icons.Play, 352, 80).Caption!.Size =
+            Theme.TitleSize;
         buttons.Button("Settings", Send(Settings), icon: Icons.Gear, width: 352);
         buttons.Button("Exit", Send(AskExit), Theme.Card, Key.Escape, Icons.Exit, 352);
         var links = home.Row().At(Anchor.BottomLeft, 72, 48);

@@ -8,7 +8,17 @@ public static partial class Widgets
 
     /// <summary>A bright border round whichever of several cards is chosen.</summary>
     public static SceneObject Highlight(this SceneObject card) =>
-        card.Box("Highlight").Stretch(-4, -4).Add(new UiImage { Sprite = Shapes.Border, Corner = 24, Colour = Theme.Accent }).Owner;
+        card.Box("Highlight")
+            .Stretch(-4, -4)
+            .Add(
+                new UiImage
+                {
+                    Sprite = Shapes.Border,
+                    Corner = 24,
+                    Colour = Theme.Accent,
+                }
+            )
+            .Owner;
 
     /// <summary>A dot on a button's corner, for as long as something waits behind the button.</summary>
     public static void Beckons(this UiButton button, Func<bool> waits) =>

@@ -17,12 +17,27 @@ internal sealed class Purse
         var coins = Shower.Sheet("Coins");
         for (var i = 0; i < ShowerCoins; i++)
         {
-            coins.Icon(Icons.Coin, 56).Rect.AnchoredPosition = new Vector2(Maths.Sin(i * 137), Maths.Cos(i * 137)) * (40 + 16 * i);
+            coins.Icon(Icons.Coin, 56).Rect.AnchoredPosition =
+                new Vector2(Maths.Sin(i * 137), Maths.Cos(i * 137)) * (40 + 16 * i);
         }
 
-        Shower.Add(new CoinsAdder { coinsAnim = coins, coinTarget = target.Rect, animationDuration = FlightTime });
+        Shower.Add(
+            new CoinsAdder
+            {
+                coinsAnim = coins,
+                coinTarget = target.Rect,
+                animationDuration = FlightTime,
+            }
+        );
         Shower.Add(new offobject { off = true, time = FlightTime + 0.1f });
-        Shower.Add(new SoundSource { Clip = Sounds.Coin, PlaysWhenEnabled = true, Volume = 0.6f });
+        Shower.Add(
+            new SoundSource
+            {
+                Clip = Sounds.Coin,
+                PlaysWhenEnabled = true,
+                Volume = 0.6f,
+            }
+        );
     }
 
     public PlayerWallet Wallet { get; }

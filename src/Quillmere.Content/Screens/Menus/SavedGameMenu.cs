@@ -10,7 +10,8 @@ internal sealed class SavedGameMenu
     {
         dialog = canvas.Dialog("Saved game", out var body, Icons.Key);
         var resume = body.Button("Continue", () => Rules.Click_Continue(), Theme.Accent, Key.Enter, Icons.Play);
-        body.Text("No game has been saved yet.", Theme.Muted).Owner.ShownIf(!SettingsStore.Current.Has(StoredKeys.LastLocation));
+        body.Text("No game has been saved yet.", Theme.Muted)
+            .Owner.ShownIf(!SettingsStore.Current.Has(StoredKeys.LastLocation));
         body.Button("New game", () => Warn(true), icon: Icons.Restart);
         body.Button("Settings", () => Rules.Click_Settings(), icon: Icons.Gear);
         body.Button("Exit", () => Rules.Click_Exit(), Theme.Card, icon: Icons.Exit);
@@ -51,7 +52,11 @@ internal sealed class SavedGameMenu
     private SceneObject AddWarning(SceneObject canvas)
     {
         var question = canvas.Dialog("Start a new game?", out var body, Icons.Warning);
-        body.Paragraph($"The story begins again, and your coins go back to {PlayerWallet.FirstCoins}. You keep your heroes and their accessories.", 448, Theme.Muted);
+        body.Paragraph(
+            $"The story begins again, and your coins go back to {PlayerWallet.FirstCoins}. You keep your heroes and their accessories.",
+            448,
+            Theme.Muted
+        );
         var choices = body.Row(16);
         choices.Button("Cancel", () => Warn(false), key: Key.Escape, width: 216);
         choices.Button("Start afresh", StartAfresh, Theme.Danger, width: 216);

@@ -12,7 +12,10 @@ internal static class Calendar
         var window = canvas.Dialog("Daily gifts", out var body, Icons.Gift);
         body.Text("A new gift opens each day, and waits until you claim it.", Theme.Muted);
         var week = body.Row(12).Padded(0, 8);
-        DailyRewardsWindow.RewardData[] rewards = [.. Gifts.Select((coins, i) => new DailyRewardsWindow.RewardData(i + 1, coins, PictureOf(coins)))];
+        DailyRewardsWindow.RewardData[] rewards =
+        [
+            .. Gifts.Select((coins, i) => new DailyRewardsWindow.RewardData(i + 1, coins, PictureOf(coins))),
+        ];
         var claim = body.Button("Claim", () => Rules.OnClickClaimButton(), Theme.Accent, Key.Enter, Icons.Gift);
         var prize = PrizePanel.Over(window, body.CloseButton(() => Rules.OnClickCloseButton()));
         return window.Add(
@@ -28,7 +31,10 @@ internal static class Calendar
         );
     }
 
-    private static Texture PictureOf(int coins) => coins == Gifts[^1] ? Icons.Gift : coins >= 500 ? Icons.Coins : Icons.Coin;
+    private static Texture PictureOf(int coins) =>
+        coins == Gifts[^1] ? Icons.Gift
+        : coins >= 500 ? Icons.Coins
+        : Icons.Coin;
 
     private static DailyRewardItem Tile(SceneObject week, int day)
     {

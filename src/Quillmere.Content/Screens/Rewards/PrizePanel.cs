@@ -4,7 +4,10 @@ namespace Quillmere.Content;
 internal sealed record PrizePanel(SceneObject Panel, UiImage Icon, UiText Count)
 {
     private static readonly Curve Spring = new((0, 0.2f), (0.45f, 1.18f), (0.75f, 0.95f), (1, 1));
-    private static readonly Clip Arrival = new Clip(RewardWindow.ResultState, 0.6f).Scale("Prize", share => new(Spring.Evaluate(share)));
+    private static readonly Clip Arrival = new Clip(RewardWindow.ResultState, 0.6f).Scale(
+        "Prize",
+        share => new(Spring.Evaluate(share))
+    );
 
     /// <param name="close">The window's close button, which is away while the prize shows.</param>
     public static PrizePanel Over(SceneObject window, UiButton close)

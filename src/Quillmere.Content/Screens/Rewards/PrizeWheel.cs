@@ -8,10 +8,17 @@ internal static class PrizeWheel
 
     private static readonly int[] Prizes = [1000, 50, 250, 100, 500, 75, 300, 150];
     private static readonly Colour[] Colours = [Palette.Purple, Palette.Blue, Palette.Teal, Palette.Red];
-    private static readonly Curve SlowingDown = new([.. Enumerable.Range(0, 21).Select(i => (i / 20f, 1 - MathF.Pow(1 - i / 20f, 3)))]);
+    private static readonly Curve SlowingDown = new([
+        .. Enumerable.Range(0, 21).Select(i => (i / 20f, 1 - MathF.Pow(1 - i / 20f, 3))),
+    ]);
     private static readonly Texture Face = Icons.Draw(PaintFace, 768);
     private static readonly Texture Pointer = Icons.Draw(painter =>
-        painter.Polygon(Theme.Ink, 26, 30, 74, 30, 50, 100).Circle(50, 26, 25, Theme.Ink).Polygon(Theme.Paper, 31, 30, 69, 30, 50, 88).Circle(50, 26, 20, Theme.Paper).Circle(50, 26, 8, Theme.Danger)
+        painter
+            .Polygon(Theme.Ink, 26, 30, 74, 30, 50, 100)
+            .Circle(50, 26, 25, Theme.Ink)
+            .Polygon(Theme.Paper, 31, 30, 69, 30, 50, 88)
+            .Circle(50, 26, 20, Theme.Paper)
+            .Circle(50, 26, 8, Theme.Danger)
     );
 
     private static float Segment => 360f / Prizes.Length;
@@ -37,11 +44,24 @@ internal static class PrizeWheel
         var rules = window.Add(
             new SpinWheelController
             {
-                rewards = [.. Prizes.Select(coins => new SpinWheelController.RewardItem(coins, coins >= 300 ? Icons.Coins : Icons.Coin))],
+                rewards =
+                [
+                    .. Prizes.Select(coins => new SpinWheelController.RewardItem(
+                        coins,
+                        coins >= 300 ? Icons.Coins : Icons.Coin
+                    )),
+                ],
                 rewardItemComponents = [.. labels],
                 Wheel = wheel,
                 Curve = SlowingDown,
-                SpinWheelArrowCollider = tip.Add(new NeedleTip { Needle = needle.Add(new Needle()), Pegs = [.. pegs], Enabled = false }),
+                SpinWheelArrowCollider = tip.Add(
+                    new NeedleTip
+                    {
+                        Needle = needle.Add(new Needle()),
+                        Pegs = [.. pegs],
+                        Enabled = false,
+                    }
+                ),
                 ResultPanel = prize.Panel,
                 ResultIcon = prize.Icon,
                 ResultCount = prize.Count,
@@ -68,7 +88,8 @@ internal static class PrizeWheel
             }
         );
 
-    private static UiRect Peg(SceneObject spoke) => spoke.Icon(Shapes.Disc, 16, Theme.Paper).At(Anchor.Centre, 0, PegRadius).Rect;
+    private static UiRect Peg(SceneObject spoke) =>
+        spoke.Icon(Shapes.Disc, 16, Theme.Paper).At(Anchor.Centre, 0, PegRadius).Rect;
 
     private static void PaintFace(Painter painter)
     {
@@ -76,7 +97,14 @@ internal static class PrizeWheel
         for (var i = 0; i < Prizes.Length; i++)
         {
             var colour = Colours[i % Colours.Length];
-            painter.Sector(50, 50, 44.5f, (-i - 0.5f) * Segment, (-i + 0.5f) * Segment, Paint.Radial(new(50), 45, colour.Darker(0.3f), colour));
+            painter.Sector(
+                50,
+                50,
+                44.5f,
+                (-i - 0.5f) * Segment,
+                (-i + 0.5f) * Segment,
+                Paint.Radial(new(50), 45, colour.Darker(0.3f), colour)
+            );
         }
 
         painter.Circle(50, 50, 10, Theme.Accent).Circle(50, 50, 8, Theme.Ink).Star(50, 50.4f, 6, 2.8f, 5, Theme.Accent);

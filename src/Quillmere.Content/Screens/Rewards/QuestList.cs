@@ -50,6 +50,8 @@ internal static class QuestList
         );
 
         SceneObject Button(string label, Colour colour, Action<QuestItem> click) =>
-            row.Button(label, () => click(row.Get<QuestItem>()), colour, width: 144, height: 48).At(Anchor.Right, 16).Owner;
+            row.Button(label, () => click(row.Get<QuestItem>()), colour, width: 144, height: 48)
+                .At(Anchor.Right, 16)
+                .Owner;
     }
 }

@@ -31,7 +31,9 @@ internal static class RewardsHub
         daily.Owner.Icon(Icons.Gift, 80).At(Anchor.Top, 0, 12);
         daily.Caption!.At(Anchor.Bottom, 0, 34);
         daily.Beckons(() => Rules.rewardAvailable && !Rules.DailyRewardsWindow.IsUsedUp);
-        cards.Card("Quests", Icons.Trophy, () => Rules.OnClickQuestButton(), Key.Q, 160, 136).Beckons(() => quests.AnyToClaim);
+        cards
+            .Card("Quests", Icons.Trophy, () => Rules.OnClickQuestButton(), Key.Q, 160, 136)
+            .Beckons(() => quests.AnyToClaim);
         cards.Card("Prize wheel", Icons.PrizeWheel, () => Rules.OnClickSpinwheelButton(), Key.W, 160, 136);
         if (ShowsTestPanels)
         {
@@ -84,6 +86,7 @@ internal static class RewardsHub
         Add("Next day", hub => hub.OnClickNextButton());
         Add("Erase everything", hub => hub.OnClickResetDailyRewardsButton());
 
-        void Add(string label, Action<Main> test) => grid.Button(label, () => test(Rules), Theme.Danger, width: 160, height: 40);
+        void Add(string label, Action<Main> test) =>
+            grid.Button(label, () => test(Rules), Theme.Danger, width: 160, height: 40);
     }
 }

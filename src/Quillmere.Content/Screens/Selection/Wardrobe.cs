@@ -15,14 +15,18 @@ internal sealed class Wardrobe
         models = figure.Body.Get<PlayerAccessoryLoader>().accessories;
         Panel = screen.Sheet("Wardrobe").Hidden();
         Panel.Add(new ShowInterstitialAdsScipt { IsMainMenuThreeAds = true });
-        Back = Panel.Button("Heroes", () => Rules.BackCustom(), Theme.Card, Key.Escape, Icons.Left, 240, 48).At(Anchor.TopLeft, 24, 24).Owner;
+        Back = Panel
+            .Button("Heroes", () => Rules.BackCustom(), Theme.Card, Key.Escape, Icons.Left, 240, 48)
+            .At(Anchor.TopLeft, 24, 24)
+            .Owner;
         var body = Panel.SidePanel("Dress up");
         (tabs, pages) = (body.Row(), body.Box("Pages", 448, 216));
         var necklaces = Page("Necklaces", AccessoryType.Necklace);
         var pets = Page("Pets", AccessoryType.ShoulderProp);
         var scarves = Page("Scarves", AccessoryType.Muffler);
         body.Departure(() => Rules.GamePlay());
-        Panel.Button("Play from home", StartFromHome, Theme.Card, icon: Icons.Home, width: 240, height: 48)
+        Panel
+            .Button("Play from home", StartFromHome, Theme.Card, icon: Icons.Home, width: 240, height: 48)
             .At(Anchor.BottomLeft, 24, 24)
             .Owner.ShownIf(SettingsStore.Current.Has(StoredKeys.LastLocation));
         screen.Add(
@@ -57,7 +61,9 @@ internal sealed class Wardrobe
     private (UiButton Tab, SceneObject Page) Page(string name, AccessoryType kind)
     {
         var page = pages.Row(16).ShownIf(pages.Children.Count == 1);
-        items.AddRange(Accessories.All.Where(accessory => accessory.Kind == kind).Select(accessory => Card(page, accessory)));
+        items.AddRange(
+            Accessories.All.Where(accessory => accessory.Kind == kind).Select(accessory => Card(page, accessory))
+        );
         return (tabs.Tab(name, page, width: 144), page);
     }
 
@@ -71,7 +77,11 @@ internal sealed class Wardrobe
         var wear = card.Button("Wear", colour: Theme.Good, width: 184, height: 48).At(Anchor.Bottom, 0, 12);
         (unlock.Label, wear.Label) = ($"Unlock {accessory.Name}", $"Wear {accessory.Name}");
         card.Add(new ShownWhile(card.Highlight(), () => model.IsSwitchedOn));
-        card.Add(new Live(() => (wear.Interactable, wear.Caption!.Text) = model.IsSwitchedOn ? (false, "Worn") : (true, "Wear")));
+        card.Add(
+            new Live(() =>
+                (wear.Interactable, wear.Caption!.Text) = model.IsSwitchedOn ? (false, "Worn") : (true, "Wear")
+            )
+        );
         return new(accessory.Id, accessory.Kind, model, unlock, wear);
     }
 }

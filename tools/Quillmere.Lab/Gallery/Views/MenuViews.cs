@@ -22,7 +22,8 @@ public sealed class MenuViews : IGalleryViews
             Dressed("menu-wardrobe-scarf", ["sailor-scarf"], "Dex", "Buy", "Select", "Scarves"),
         ];
 
-    private static View Menu(string name, params string[] buttons) => Pressing(name, SceneNames.MainMenu, 1, ["Close", .. buttons]);
+    private static View Menu(string name, params string[] buttons) =>
+        Pressing(name, SceneNames.MainMenu, 1, ["Close", .. buttons]);
 
     private static View Dressed(string name, string[] worn, params string[] buttons) =>
         Pressing(name, SceneNames.Selection, 1, buttons) with
