@@ -9,10 +9,17 @@ public sealed class StallReporter : ISupervisor
     private static readonly TimeSpan TestStall = TimeSpan.FromSeconds(8);
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private volatile bool isWithWindowSystem;
 
     public double Uptime => clock.Elapsed.TotalSeconds;
 
-    public bool IsDebuggerAttached => Debugger.IsAttached;
+    /// <summary>Some systems keep the loop in their own hands for as long as the player holds the window's frame.</summary>
+    public bool IsWithWindowSystem
+    {
+        set => isWithWindowSystem = value;
+    }
+
+    public bool IsStallExcused => isWithWindowSystem || Debugger.IsAttached;
 
     public void Sleep(TimeSpan time, CancellationToken stop) => stop.WaitHandle.WaitOne(time);
 

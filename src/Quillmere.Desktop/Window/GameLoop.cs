@@ -7,6 +7,7 @@ namespace Quillmere.Desktop;
 public sealed class GameLoop(GameWindow window, Engine engine, int? tickLimit = null, Loudspeaker? loudspeaker = null)
 {
     private readonly Devices devices = new(window, engine);
+    private readonly StallReporter? supervisor = engine.Options.Services?.Supervisor as StallReporter;
     private readonly Pacer pacer = new();
     private long lastLook = Stopwatch.GetTimestamp();
     private int ticksRun;
@@ -31,14 +32,25 @@ public sealed class GameLoop(GameWindow window, Engine engine, int? tickLimit = 
             ticks = DueTicks();
         }
 
-        devices.Poll();
+        Poll();
         Advance(ticks);
         if (!Raylib.IsWindowMinimized())
         {
             window.Draw();
-            devices.Poll();
+            Poll(thenShow: true);
+        }
+    }
+
+    private void Poll(bool thenShow = false)
+    {
+        supervisor?.IsWithWindowSystem = true;
+        devices.Poll();
+        if (thenShow)
+        {
             window.Show();
         }
+
+        supervisor?.IsWithWindowSystem = false;
     }
 
     private int DueTicks()

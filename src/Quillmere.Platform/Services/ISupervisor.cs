@@ -6,7 +6,8 @@ public interface ISupervisor
     /// <summary>True seconds since the start. Any thread may read it.</summary>
     double Uptime { get; }
 
-    bool IsDebuggerAttached { get; }
+    /// <summary>The loop may stand still for now: a debugger is attached, or the window is being dragged.</summary>
+    bool IsStallExcused { get; }
 
     /// <summary>Blocks the calling thread for a time, or until it is told to stop.</summary>
     void Sleep(TimeSpan time, CancellationToken stop);

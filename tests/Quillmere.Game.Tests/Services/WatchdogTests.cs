@@ -35,7 +35,7 @@ public sealed class WatchdogTests
 
         world.Run.Engine.SetFocus(cause != "background");
         world.Run.Engine.IsHeld = cause == "advertisement";
-        clock.IsDebuggerAttached = cause == "debugger";
+        clock.IsStallExcused = cause == "debugger";
         var step = cause == "machine asleep" ? seconds : 1;
         for (var passed = 0; passed < seconds; passed += step)
         {
@@ -44,7 +44,7 @@ public sealed class WatchdogTests
         }
 
         world.Run.Engine.SetFocus(true);
-        clock.IsDebuggerAttached = false;
+        clock.IsStallExcused = false;
         clock.Advance(cause.StartsWith("stall") ? 0 : 1);
         world.Run.Tick(2);
 
@@ -61,7 +61,7 @@ public sealed class WatchdogTests
 
         public double Uptime { get; private set; }
 
-        public bool IsDebuggerAttached { get; set; }
+        public bool IsStallExcused { get; set; }
 
         public void AwaitSleeper() =>
             Assert.True(asleep.Wait(TimeSpan.FromSeconds(30)), "The watchdog is not running.");

@@ -108,6 +108,18 @@ public sealed class RewardButtonTests
     }
 
     [Fact]
+    public void A_break_that_falls_due_on_the_way_to_the_menu_does_not_stop_the_loading_bar()
+    {
+        using var game = PlayRun.Start(SceneNames.GamePlay, remote: """{"GamePlayAdTime": 1}""");
+
+        game.Pass(0.5f);
+        game.Tap(Key.Escape);
+        game.Follow("Main menu");
+
+        game.AwaitScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
     public void An_advertisement_on_the_pause_panel_leaves_the_game_paused()
     {
         var remote = FixedSettings.With("IsPauesAds IsShowInterstitialAds SecondNetAppOpen");

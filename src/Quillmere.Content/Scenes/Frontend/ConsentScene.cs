@@ -22,7 +22,8 @@ public static class ConsentScene
         var foot = loading.Column(12).Padded(32, 20).At(Anchor.Bottom, 0, 48).Backed(corner: 24);
         var tip = foot.Text();
         foot.Add(new Live(() => tip.Text = Tips[(int)(Time.SinceSceneLoad / TipTime) % Tips.Length]));
-        var bar = foot.Bar(560, 24, Theme.Accent);
+        var bar = foot.Bar(560, 24, Theme.Accent, out var track);
+        track.Get<UiImage>().Colour = Theme.Card;
         foot.Note("Loading");
 
         AdsConsentFirstController rules = null!;

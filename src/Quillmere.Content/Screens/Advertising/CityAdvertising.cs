@@ -6,13 +6,17 @@ public static class CityAdvertising
     public static void Add(CityHud hud, HeroController hero)
     {
         RewardButtons.AddDispatcher();
-        hud.Extras.IconButton("Double coins", Icons.Coins, key: Key.X, colour: Theme.Offer)
-            .Granting(RewardKind.DoubleCoins);
-        var heal = hud
-            .Extras.IconButton("Heal", Icons.Heart, key: Key.H, colour: Theme.Offer)
-            .Granting(RewardKind.Heal);
+        Offer(hud, "Double coins", Icons.Coins, Key.X, RewardKind.DoubleCoins);
+        var heal = Offer(hud, "Heal", Icons.Heart, Key.H, RewardKind.Heal);
         hud.Extras.Add(new ShownWhile(heal.Owner, () => hero.Health > 0 && hero.Health < hero.TotalHealth));
         AddBreak();
+    }
+
+    private static UiButton Offer(CityHud hud, string label, Texture icon, Key key, int kind)
+    {
+        var button = hud.Extras.IconButton(label, icon, key: key, colour: Theme.Offer);
+        button.Owner.Note(label, Theme.Paper).Outlined().At(Anchor.Left, 64);
+        return button.Granting(kind);
     }
 
     private static void AddBreak()

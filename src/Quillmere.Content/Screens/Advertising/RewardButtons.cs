@@ -30,7 +30,7 @@ public static class RewardButtons
                 button.Interactable = OutsideServices.IsOnline && (!needsFlag || RemoteConfigurationSetting.IsOtherAds)
             )
         );
-        button.Owner.Badge("Ad").Owner.Parent!.Add(new AdText());
+        button.Owner.Badge("Ad").Owner.Parent!.At(Anchor.TopRight, -8, -12).Add(new AdText());
         return button;
     }
 }

@@ -27,6 +27,8 @@ public sealed class InapLoop : Component
 
     public static bool IsBreakOn => instance?.currentpanel is not null;
 
+    private static GameCanvas_Controller? Hud => GameCanvas_Controller.instance;
+
     public void timestop() => Time.Scale = 0;
 
     public void Cross() => InapCross();
@@ -34,7 +36,7 @@ public sealed class InapLoop : Component
     public void InapCross()
     {
         freezing?.Stop();
-        Time.Scale = 1;
+        Time.Scale = Hud is { HoldsTheGame: true } ? 0 : 1;
         (OnceActive, stop, MissionTimer) = (false, false, SetTimer);
         currentpanel?.SetActive(false);
         currentpanel = null;
@@ -78,8 +80,8 @@ public sealed class InapLoop : Component
 
         ShowCountdown();
 
-        // Never over a pause, which the end of the break would lift.
-        if (OnceActive && Time.Scale > 0)
+        // Not over a pause, which the break's end would lift; nor under a loading bar, which it would stop for good.
+        if (OnceActive && Time.Scale > 0 && Hud is not { loadingPanel.IsSwitchedOn: true })
         {
             StartBreak();
         }

@@ -25,7 +25,7 @@ public sealed class MainThreadDispatcher : Component, IRunsWhileHeld
 
     private ISupervisor Supervisor => engine.Options.Services!.Supervisor!;
 
-    private bool IsExcused => isPaused || settledScene != engine.SceneLoadCount || Supervisor.IsDebuggerAttached;
+    private bool IsExcused => isPaused || settledScene != engine.SceneLoadCount || Supervisor.IsStallExcused;
 
     public void RestartApp()
     {
