@@ -41,7 +41,7 @@ public static class GamePlayScene
                 GunsCanvas = hud.GunsCanvas,
                 CompleteUi = hud.Extras,
                 Fade = hud.Fade,
-                ClickSource = owner.Add(new SoundSource { Clip = Sounds.Click }),
+                ClickSource = ClickSound.Source,
                 MusicSource = owner.Add(
                     new SoundSource
                     {

@@ -4,6 +4,6 @@ namespace Quillmere.Platform;
 public sealed record NamedButton(string Name, Key[] Keys)
 {
     public static readonly NamedButton Jump = new("Jump", [Key.Space]);
-    public static readonly NamedButton ZoomIn = new("ZoomIn", [Key.Equal]);
-    public static readonly NamedButton ZoomOut = new("ZoomOut", [Key.Minus]);
+    public static readonly NamedButton ZoomIn = new("ZoomIn", [Key.PageUp]);
+    public static readonly NamedButton ZoomOut = new("ZoomOut", [Key.PageDown]);
 }

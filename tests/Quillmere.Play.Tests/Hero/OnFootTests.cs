@@ -7,7 +7,7 @@ public class OnFootTests
     [InlineData(Key.LeftShift, 6.5f)]
     public void The_hero_goes_where_the_camera_looks_and_stops_with_the_keys(Key modifier, float speed)
     {
-        using var run = PlayRun.InCityAt(Places.Yard.Centre.Position);
+        using var run = PlayRun.InCityAt(Places.Airfield.Centre.Position);
         run.MoveMouse(400, 0);
         run.Pass(1);
         run.Press(Key.W, modifier);
@@ -30,7 +30,7 @@ public class OnFootTests
     [Fact]
     public void A_jump_is_as_high_as_it_is_set_and_ends_on_the_ground()
     {
-        using var run = PlayRun.InCityAt(Places.Yard.Centre.Position);
+        using var run = PlayRun.InCityAt(Places.Airfield.Centre.Position);
         var (ground, top) = (run.Hero.Position.Y, 0f);
 
         run.Tap(Key.Space);
@@ -51,7 +51,7 @@ public class OnFootTests
     [InlineData(60, 140)]
     public void A_hard_landing_hurts(float height, int health)
     {
-        using var run = PlayRun.InCityAt(Places.Yard.Centre.Position + Vector3.Up * height);
+        using var run = PlayRun.InCityAt(Places.Airfield.Centre.Position + Vector3.Up * height);
         run.Pass(3);
 
         Assert.Equal(health, run.Hero.Health);
@@ -65,6 +65,7 @@ public class OnFootTests
         run.Tap(Key.Digit2);
 
         run.WalkStraightTo(Places.Beach.Offset(0, 0, 60).Position);
+        run.Tap(Key.Digit2);
         Assert.True(walker.isSwimming);
         Assert.False(run.Hero.WeaponsonHands || run.Hero.Weapon_Pistol.IsActive);
         Assert.Equal(Places.SeaLevel - 0.75f, run.Hero.Position.Y, 0.05f);
@@ -117,6 +118,21 @@ public class OnFootTests
 
         Assert.Equal(hour == wakingHour, run.Sees("You can't sleep before Sun Set!"));
         Assert.Equal((day, wakingHour), (DayNightManager.Instance!.day, (int)(DayNightManager.Instance.time / 3600)));
+    }
+
+    [Fact]
+    public void A_sleeper_can_call_no_ride_and_is_not_told_off_for_pressing_again()
+    {
+        var store = new SettingsStore();
+        store.SetFloat(StoredKeys.SavedTime, 23 * 3600);
+        using var run = PlayRun.InCityAt(Places.HerosHouse.Bedside.Position, store: store);
+        run.Tap(Key.E);
+        run.Tick(3);
+        run.Tap(Key.E);
+        run.Tap(Key.Tab);
+
+        Assert.Equal((false, 1), (run.Sees("You can't sleep"), Time.Scale));
+        run.Until(() => run.Sees("PRESS BUTTON TO SLEEP"), "he is up again", within: 2);
     }
 
     [Fact]

@@ -99,6 +99,57 @@ public class WeaponTests
         Assert.Equal(11, run.Hero.DrawnGun!.CurrentAmmoAmount);
     }
 
+    [Fact]
+    public void By_touch_he_aims_and_holstering_ends_it()
+    {
+        using var run = OnTheApron(touch: true);
+        Assert.False(run.CanReach("Aim"));
+        run.Click("Pistol");
+        run.Click("Aim");
+        Assert.True(AdvancedTPSCamera.IsAiming);
+
+        run.Click("Draw or holster");
+        Assert.Equal(
+            (false, false, 5),
+            (AdvancedTPSCamera.IsAiming, run.Hero.WeaponsonHands, AdvancedTPSCamera.Instance!.distance)
+        );
+    }
+
+    [Fact]
+    public void By_touch_a_weapon_that_he_picks_up_comes_with_its_button()
+    {
+        using var run = PlayRun.InCityAt(Places.HerosHouse.Hearth.Position, touch: true);
+
+        Assert.True(run.Hero.Weapon_BaseballBat.IsActive && run.CanReach("Attack"));
+    }
+
+    [Fact]
+    public void A_swing_in_mid_jump_does_not_hold_him_in_the_air()
+    {
+        using var run = OnTheApron();
+        var ground = run.Hero.Position.Y;
+        run.Tap(Key.Digit1);
+        run.Tap(Key.Space);
+        run.Pass(0.5f);
+        run.Hold(0.45f, Key.MouseLeft);
+
+        Assert.Equal(ground, run.Hero.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void Someone_who_is_switched_off_beside_him_is_out_of_his_reach()
+    {
+        using var run = OnTheApron();
+        var dummy = StandDummy(run.Hero.Position + Vector3.Right * 1.2f);
+        run.Tap(Key.Digit1);
+        Assert.Same(dummy.Owner, run.Hero.InteractedItem);
+
+        dummy.Owner.SetActive(false);
+        run.Tap(Key.MouseLeft);
+        run.Pass(0.6f);
+        Assert.Equal(1000, dummy.Health);
+    }
+
     private static PlayRun OnTheApron(bool touch = false) => PlayRun.InCityAt(Places.Airfield.Centre.Position, touch);
 
     private static Human StandDummy(Vector3 place) => new Template(

@@ -119,6 +119,32 @@ public class HudTests
     }
 
     [Fact]
+    public void Death_closes_the_map_and_keeps_it_shut()
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay);
+        run.Tap(Key.M);
+        run.Hero.GetDamagePlayer(1000);
+        run.Tick();
+        Assert.False(MapAndRadarManager.Instance!.Panel_Map.IsActive);
+
+        run.Tap(Key.M);
+        Assert.False(MapAndRadarManager.Instance.Panel_Map.IsActive);
+    }
+
+    [Fact]
+    public void A_revive_just_after_giving_up_is_not_followed_by_game_over()
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay);
+        run.Hero.GetDamagePlayer(1000);
+        run.Tick();
+        run.Tap(Key.G);
+        run.Hero.Revive();
+        run.Pass(0.5f);
+
+        Assert.Equal((false, 1), (run.Sees("Game over"), Time.Scale));
+    }
+
+    [Fact]
     public void A_blip_lies_on_its_place_on_the_minimap_at_any_zoom()
     {
         using var run = PlayRun.Start(SceneNames.GamePlay);
@@ -143,6 +169,7 @@ public class HudTests
     {
         using var run = PlayRun.Start(SceneNames.GamePlay, touch);
         run.Hero.HoldTheWeapon(WeaponType.Uzi);
+        run.Hero.GetDamagePlayer(100);
         SpeechManager.instance!.Show_Speach("Hello", "Someone");
         run.Tick();
         var buttons = Ui.Targets.Where(target => target.Owner?.Find<UiButton>() is not null).ToList();

@@ -36,7 +36,7 @@ internal static class CityAmbience
                 audioClip_Healing = Sounds.Healing,
                 audioClips_Hit = Sounds.BatHits,
                 audioClips_Whoosh = Sounds.Whooshes,
-                audioClip_ShieldImpact = Sounds.MetalHits,
+
                 audioClip_Die = Sounds.ManDeath,
                 audioClip_GetDamage = Sounds.Punches,
                 audioClip_Speech = Sounds.Speech,

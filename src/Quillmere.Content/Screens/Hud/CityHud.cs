@@ -135,19 +135,16 @@ public sealed class CityHud
     private SceneObject WalkingHints(HeroController hero)
     {
         var onFoot = Walking.Sheet("On foot");
-        var strip = onFoot.KeyHints(
-            Hint.Wasd("Move"),
-            new("Look"),
-            new("Sprint", Key.LeftShift),
-            new("Jump", Key.Space)
-        );
+        var strip = onFoot.KeyHints(Hint.Wasd("Move"), new("Look"), new("Sprint", Key.LeftShift));
+        var jump = strip.KeyHint(new("Jump", Key.Space));
         var draw = strip.KeyHint(new("Draw weapon", Key.Q));
         var (attack, aim) = (strip.KeyHint(new("Attack", Key.MouseLeft)), strip.KeyHint(new("Aim", Key.MouseRight)));
         strip.KeyHint(new("Pause", Key.Escape));
         strip.Add(
             new Live(() =>
             {
-                draw.SetActive(!hero.WeaponsonHands);
+                jump.SetActive(!hero.thirdPersonController.isSwimming);
+                draw.SetActive(jump.IsSwitchedOn && !hero.WeaponsonHands);
                 attack.SetActive(hero.WeaponsonHands);
                 aim.SetActive(hero.DrawnGun is not null);
             })

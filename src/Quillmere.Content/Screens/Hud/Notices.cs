@@ -7,7 +7,7 @@ internal sealed class Notices
     {
         var above = canvas.Column(name: "Warnings").At(Anchor.Top, 0, 152);
         Warning = AddWarning(above, Icons.Warning, "");
-        LockedWarning = AddWarning(above, Icons.Lock, "Locked");
+        LockedWarning = AddWarning(above, Icons.Lock, "The inventory stays shut while you ride");
 
         var below = canvas.Column(name: "Notices").At(Anchor.Bottom, 0, 96);
         Offers = below.Column(name: "Offers");

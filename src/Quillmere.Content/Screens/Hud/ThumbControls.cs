@@ -31,13 +31,19 @@ internal sealed class ThumbControls
             .At(Anchor.BottomRight, 144, 32)
             .Owner;
         Attack = AttackButton(onFoot, "Attack", 112).At(Anchor.BottomRight, 24, 120);
-        LeftAttack = AttackButton(onFoot, "Left attack", 80).At(Anchor.BottomLeft, 40, 296);
+        LeftAttack = AttackButton(onFoot, "Left attack", 80).At(Anchor.BottomLeft, 112, 296);
+        var aim = onFoot
+            .IconButton("Aim", Icons.Crosshair, () => AdvancedTPSCamera.Instance?.toggleAimMode(), size: 72)
+            .At(Anchor.BottomRight, 156, 148)
+            .Owner.Hidden();
         Punch = onFoot.IconButton("Punch", Icons.Fist, ThrowPunch, size: 72).At(Anchor.BottomRight, 44, 32).Picture();
 
         controls.Add(
             new Live(() =>
             {
                 onFoot.SetActive(!hero.IsSeated && hero.Health > 0);
+                aim.SetActive(hero.DrawnGun is not null || AdvancedTPSCamera.IsAiming);
+                aim.Get<UiImage>().Colour = AdvancedTPSCamera.IsAiming ? Theme.Action : Theme.Glass;
                 interact.Picture().Sprite = hero.IsSeated ? Icons.Exit : Icons.Hand;
                 Interact.Get<UiImage>().Colour = hero.InteractedItem.Exists() ? Theme.Good : Theme.Glass;
                 CityHud.Rules.UpdateHitIcon(hero.currentWeaponType);

@@ -21,7 +21,7 @@ public sealed class AudioManager : Component
     public required SoundClip audioClip_Healing;
     public required IReadOnlyList<SoundClip> audioClips_Hit;
     public required IReadOnlyList<SoundClip> audioClips_Whoosh;
-    public required IReadOnlyList<SoundClip> audioClip_ShieldImpact;
+
     public required IReadOnlyList<SoundClip> audioClip_Die;
     public required IReadOnlyList<SoundClip> audioClip_GetDamage;
     public required IReadOnlyList<SoundClip> audioClip_Speech;
@@ -31,8 +31,6 @@ public sealed class AudioManager : Component
     public void Play_Grab() => audioSource.PlayOnce(audioClip_Grab);
 
     public void Play_Door_UnLock() => audioSource.PlayOnce(audioClip_Unlock);
-
-    public void Play_Unlocking() => Play_Door_UnLock();
 
     public void Play_Door_TryOpen() => audioSource.PlayOnce(audioClip_ForceLockedDoor);
 
@@ -65,8 +63,6 @@ public sealed class AudioManager : Component
     public void Play_PutOnWeapon() => audioSource.PlayOnce(audioClip_PutOnWeapon);
 
     public void Play_PutOffWeapon() => audioSource.PlayOnce(audioClip_PutOffWeapon);
-
-    public void Play_ShieldImpact() => PlayAny(audioClip_ShieldImpact);
 
     public void Play_BaseballHit() => PlayAny(audioClips_Hit);
 

@@ -30,7 +30,8 @@ public sealed partial class GameManager
     /// <summary>The hero is away on a ride, or seated in one.</summary>
     public bool IsRiding => !Player.IsActive || Hero.IsSeated;
 
-    public bool CanBoard => !IsRiding && Hero.Health > 0;
+    /// <summary>The hero is on his feet: not riding, dead or asleep.</summary>
+    public bool CanBoard => !IsRiding && Hero.thirdPersonController.Enabled;
 
     private HeroController Hero => Player.Get<HeroController>();
 

@@ -23,10 +23,10 @@ public sealed partial class GameManager : Component
     /// <summary>The keyboard layout is in use.</summary>
     public static bool UsesKeyboard => Instance?.controllerType is null or ControllerType.KeyboardMouse;
 
-    /// <summary>Gives the mouse back to the camera, in the layout where it steers one.</summary>
+    /// <summary>Gives the mouse back to the camera, in the layout where it steers one, unless the map has it.</summary>
     public static void CaptureCursor()
     {
-        if (UsesKeyboard)
+        if (UsesKeyboard && MapAndRadarManager.Instance is not { Panel_Map.IsActive: true })
         {
             Cursor.Capture();
         }

@@ -20,17 +20,17 @@ public sealed partial class AdvancedTPSCamera
 
     public void toggleAimMode()
     {
-        if (!HeroCanAim)
-        {
-            aimingMode = !aimingMode;
-        }
-        else if (aimingMode)
+        if (aimingMode)
         {
             StopAiming();
         }
-        else
+        else if (HeroCanAim)
         {
             StartAiming();
+        }
+        else
+        {
+            (aimingMode, lastDistance) = (true, distance);
         }
     }
 

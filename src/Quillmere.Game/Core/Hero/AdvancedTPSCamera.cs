@@ -5,6 +5,10 @@ public sealed partial class AdvancedTPSCamera : Component
 {
     private const float ProbeRadius = 0.3f;
     private const float StartingPitch = 10;
+    private const float WheelZoom = 10;
+    private const float ShakeReach = 0.25f;
+    private const float ShakeDecay = 4;
+    private const float FaintestShake = 0.01f;
 
     public SceneObject? viewTarget;
     public LayerMask collisionLayers = Layers.CameraObstacles;
@@ -99,7 +103,7 @@ public sealed partial class AdvancedTPSCamera : Component
         }
 
         var buttons = (Input.IsHeld(NamedButton.ZoomOut) ? 1 : 0) - (Input.IsHeld(NamedButton.ZoomIn) ? 1 : 0);
-        distance += buttons * buttonZoomSpeed * Time.Delta - 10 * Input.Value(Axis.MouseWheel);
+        distance += buttons * buttonZoomSpeed * Time.Delta - WheelZoom * Input.Value(Axis.MouseWheel);
         distance = Maths.Clamp(distance, minDistance, maxDistance);
     }
 
@@ -110,8 +114,8 @@ public sealed partial class AdvancedTPSCamera : Component
 
     private void shakeCamera()
     {
-        Position += Dice.InCube(fCamShakeImpulse) * 0.25f;
-        fCamShakeImpulse -= Time.Delta * fCamShakeImpulse * 4;
-        fCamShakeImpulse = fCamShakeImpulse < 0.01f ? 0 : fCamShakeImpulse;
+        Position += Dice.InCube(fCamShakeImpulse) * ShakeReach;
+        fCamShakeImpulse -= Time.Delta * fCamShakeImpulse * ShakeDecay;
+        fCamShakeImpulse = fCamShakeImpulse < FaintestShake ? 0 : fCamShakeImpulse;
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class HeroController
 
     private SceneObject? lastSpokenTo;
 
+    /// <summary>Someone who dies or is switched off leaves no trigger, but is no longer there for the hero.</summary>
+    private bool StandsAtSomething => InteractedItem.OrNull() is { IsActive: true } item && !IsCorpse(item);
+
     public void CheckInteractionInputs()
     {
         if (IsSeated)
@@ -57,11 +60,7 @@ public sealed partial class HeroController
     // A passer-by or a fallen enemy must not hide the door, or the next enemy, that the hero still stands at.
     protected override void OnTriggerStay(Collider other)
     {
-        if (
-            Health > 0
-            && !IsSeated
-            && (InteractedItemType == ItemType.None || !InteractedItem.Exists() || IsCorpse(InteractedItem))
-        )
+        if (Health > 0 && !IsSeated && (InteractedItemType == ItemType.None || !StandsAtSomething))
         {
             Notice(other.Owner);
         }
@@ -177,6 +176,7 @@ public sealed partial class HeroController
     private IEnumerable<Wait> Sleep(DayNightManager clock)
     {
         SetMobile(false);
+        ForgetSurroundings();
         OrbitCamera?.Enabled = false;
         clock.Sleep();
         yield return Wait.Seconds(SleepTime);

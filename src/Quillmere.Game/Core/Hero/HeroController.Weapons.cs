@@ -47,6 +47,11 @@ public sealed partial class HeroController
 
     public void HoldTheWeapon(WeaponType type)
     {
+        if (thirdPersonController.isSwimming)
+        {
+            return;
+        }
+
         ShowWeapon(type);
         if (type != WeaponType.None)
         {
@@ -134,6 +139,7 @@ public sealed partial class HeroController
 
     private void Holster()
     {
+        OrbitCamera?.StopAiming();
         ShootingModeOff();
         UnholdTheWeapon();
         AudioManager.instance?.Play_PutOffWeapon();

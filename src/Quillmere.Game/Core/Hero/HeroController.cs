@@ -23,21 +23,6 @@ public sealed partial class HeroController : Component
 
     private static AdvancedTPSCamera? OrbitCamera => AdvancedTPSCamera.Instance;
 
-    /// <summary>Makes the hero faster for half a minute.</summary>
-    public IEnumerable<Wait> AddSpeed(int extraSpeed)
-    {
-        ChangeSpeeds(extraSpeed);
-        yield return Wait.Seconds(30);
-        ChangeSpeeds(-extraSpeed);
-    }
-
-    /// <summary>Makes every trigger that the hero stands in greet him anew.</summary>
-    public void ResetCollider()
-    {
-        characterController.Enabled = false;
-        characterController.Enabled = true;
-    }
-
     protected override void OnCreate() => Singleton.Publish(this);
 
     protected override void OnFirstFrame()
@@ -57,8 +42,9 @@ public sealed partial class HeroController : Component
             return;
         }
 
-        if (!InteractedItem.Exists() || IsCorpse(InteractedItem))
+        if (!StandsAtSomething)
         {
+            InteractedItem = null;
             Hud?.HideInteractionText(forRiding: IsSeated);
         }
 
@@ -108,11 +94,4 @@ public sealed partial class HeroController : Component
 
     private void RestoreSpeeds() =>
         (thirdPersonController.MoveSpeed, thirdPersonController.SprintSpeed) = (Speed, SprintSpeed);
-
-    private void ChangeSpeeds(float change)
-    {
-        Speed += change;
-        SprintSpeed += change;
-        RestoreSpeeds();
-    }
 }

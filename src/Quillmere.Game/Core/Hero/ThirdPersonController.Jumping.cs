@@ -26,7 +26,7 @@ public sealed partial class ThirdPersonController
             Hero.ShootingModeOff();
             _verticalVelocity = MathF.Sqrt(JumpHeight * -2 * Gravity);
             LastJumpTime = Time.Now;
-            Animator.SetTrigger(AnimatorNames.Jump);
+            _animator.SetTrigger(AnimatorNames.Jump);
         }
     }
 
@@ -35,7 +35,7 @@ public sealed partial class ThirdPersonController
         if (Grounded)
         {
             _fallTimeoutDelta = FallTimeout;
-            Animator.SetBool(AnimatorNames.FreeFall, false);
+            _animator.SetBool(AnimatorNames.FreeFall, false);
             _verticalVelocity = _verticalVelocity < 0 ? GroundedFallSpeed : _verticalVelocity;
             if (Input.WasReleased(GameManager.Instance?.Keycode_Jump ?? Key.None))
             {
@@ -48,7 +48,7 @@ public sealed partial class ThirdPersonController
         }
         else
         {
-            Animator.SetBool(AnimatorNames.FreeFall, true);
+            _animator.SetBool(AnimatorNames.FreeFall, true);
         }
 
         _verticalVelocity += Gravity * Time.Delta;
@@ -58,7 +58,7 @@ public sealed partial class ThirdPersonController
     {
         var wasGrounded = Grounded;
         Grounded = Physics.Overlaps(Position + Vector3.Down * GroundedOffset, GroundedRadius, GroundLayers);
-        Animator.SetBool(AnimatorNames.Grounded, Grounded);
+        _animator.SetBool(AnimatorNames.Grounded, Grounded);
         if (Grounded && !wasGrounded)
         {
             Land();

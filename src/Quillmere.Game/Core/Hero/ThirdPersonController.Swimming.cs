@@ -18,10 +18,9 @@ public sealed partial class ThirdPersonController
             return;
         }
 
-        // A swimmer can neither aim nor reach his holster, so this comes first.
+        // A swimmer cannot reach his holster, so this comes first.
         if (Hero.WeaponsonHands)
         {
-            AdvancedTPSCamera.Instance?.StopAiming();
             Hero.GetActionOnWeapon();
         }
 
@@ -47,7 +46,7 @@ public sealed partial class ThirdPersonController
     private void SwimIn(SceneObject? water)
     {
         waterInTouch = water;
-        Animator.SetBool(AnimatorNames.Swim, isSwimming);
+        _animator.SetBool(AnimatorNames.Swim, isSwimming);
         SwimmingParticle?.SetActive(isSwimming);
     }
 
@@ -55,7 +54,7 @@ public sealed partial class ThirdPersonController
     {
         if (waterInTouch?.Position.Y - SwimmingDepth - Position.Y is float lift and > 0)
         {
-            Controller.Move(Vector3.Up * lift);
+            _controller.Move(Vector3.Up * lift);
         }
     }
 }

@@ -23,16 +23,16 @@ public sealed partial class ThirdPersonController : Component
 
     private HeroController Hero => field ??= Owner.Get<HeroController>();
 
-    private Animator Animator => Hero.heroAnimator;
+    private Animator _animator => Hero.heroAnimator;
 
-    private CharacterController Controller => Hero.characterController;
+    private CharacterController _controller => Hero.characterController;
 
     /// <summary>Forgets all motion and the water, for a hero who is about to be carried off.</summary>
     public void Rest()
     {
         LeaveWater();
         targetSpeed = _animationBlend = _verticalVelocity = 0;
-        Animator.SetFloat(AnimatorNames.Speed, 0);
+        _animator.SetFloat(AnimatorNames.Speed, 0);
     }
 
     protected override void OnCreate() => _mainCamera ??= Stage.FindTagged(Tags.MainCamera);
@@ -75,8 +75,8 @@ public sealed partial class ThirdPersonController : Component
             ? 0
             : Maths.Lerp(targetSpeed, goal, GameManager.UsesKeyboard ? KeyboardEasing : TouchEasing);
         _animationBlend = Maths.Lerp(_animationBlend, targetSpeed, Time.Delta * SpeedChangeRate);
-        Animator.SetFloat(AnimatorNames.Speed, _animationBlend);
-        Animator.SetFloat(AnimatorNames.MotionSpeed, 1);
+        _animator.SetFloat(AnimatorNames.Speed, _animationBlend);
+        _animator.SetFloat(AnimatorNames.MotionSpeed, 1);
     }
 
     private void Turn()
@@ -94,15 +94,15 @@ public sealed partial class ThirdPersonController : Component
     {
         var velocity =
             Quaternion.FromYaw(_targetRotation) * Vector3.Forward * targetSpeed + Vector3.Up * _verticalVelocity;
-        var stands = targetSpeed == 0 && _verticalVelocity < 0 && Grounded;
+        var stands = Grounded && (Hero.isHitting || (targetSpeed == 0 && _verticalVelocity < 0));
         if (isSwimming)
         {
-            Controller.Move(velocity * Time.Delta);
+            _controller.Move(velocity * Time.Delta);
             StayAfloat();
         }
-        else if (!stands && !Hero.isHitting)
+        else if (!stands)
         {
-            Controller.Move(velocity * Time.Delta);
+            _controller.Move(velocity * Time.Delta);
         }
     }
 }

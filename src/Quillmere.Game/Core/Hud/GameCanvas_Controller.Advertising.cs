@@ -27,12 +27,17 @@ public sealed partial class GameCanvas_Controller
 
     private static string CounterLabel(int presses) => presses < FreePresses ? $"{FreePresses - presses}" : "Ad";
 
+    private static void ShowAd()
+    {
+        GameManager.OfferAdvertisement();
+        Log.Info("Ad Triggered!");
+    }
+
     private void CountPress(ref int presses)
     {
         if (++presses > FreePresses)
         {
-            GameManager.OfferAdvertisement();
-            Log.Info("Ad Triggered!");
+            ShowAd();
             presses = 0;
         }
 

@@ -29,7 +29,8 @@ public sealed partial class GameCanvas_Controller
     public void Configure_For_PCConsoleOn()
     {
         Show(Button_Interact);
-        Hide(WeaponInOutButton, Button_Shield);
+        Hide(Button_Shield);
+        Hide_Button_WeaponInOut();
         Hide_Button_Hit();
     }
 
@@ -69,16 +70,10 @@ public sealed partial class GameCanvas_Controller
         Button_Punch.Sprite = IconPunch;
     }
 
-    public void Hide_UI_For_Vehicle() => ScaleWalkingButtons(0);
-
-    public void Show_UI_For_Vehicle() => ScaleWalkingButtons(1);
-
     public void Change_Engine() =>
         Hero?.currentAirplaneController?.EngineLevel((int)MathF.Round(Slider_EnginePower.Value));
 
     public void Propeller_Height_Update() => Hero?.currentHelicopterController?.MotorUpdate(slider_Propeller.Value);
-
-    public void UpdateMotorSlider(float EnginePower) => slider_Propeller.Value = EnginePower;
 
     private static void Show(params SceneObject?[] controls) => controls.SetActive(true);
 
@@ -95,22 +90,4 @@ public sealed partial class GameCanvas_Controller
             Button_Pistol,
             Button_Uzi,
         }.SetActive(shown);
-
-    private void ScaleWalkingButtons(float scale)
-    {
-        foreach (
-            var button in new[]
-            {
-                Button_Hit.Owner,
-                Button_Hit2.Owner,
-                Button_Interact,
-                Button_Jump,
-                Button_Shield,
-                WeaponInOutButton,
-            }
-        )
-        {
-            button?.LocalScale = new(scale);
-        }
-    }
 }

@@ -26,6 +26,9 @@ public sealed partial class GameCanvas_Controller
     /// <summary>A panel is up behind which the game must stand still.</summary>
     public bool HoldsTheGame => isPaused || Panel_Inventory.IsActive || Panel_GameOver.IsActive;
 
+    /// <summary>The city is out of sight, or dimmed behind a panel.</summary>
+    private bool CoversTheCity => Panel_Revive.IsActive || Image_Sleeping.IsActive || loadingPanel.IsActive;
+
     /// <summary>Not from a ride, which the inventory's spawns would pull from under the hero.</summary>
     public void Show_Inventory()
     {
@@ -34,6 +37,10 @@ public sealed partial class GameCanvas_Controller
             HoldGame();
             Panel_Inventory.SetActive(true);
             InventoryManager.Instance?.RefreshTheItems();
+        }
+        else if (GameManager.Instance is { IsRiding: true })
+        {
+            Show_Locked_Warning();
         }
     }
 
@@ -149,7 +156,7 @@ public sealed partial class GameCanvas_Controller
         }
         else if (mapIsOpen)
         {
-            MapAndRadarManager.Instance?.Click_Show_Map();
+            MapAndRadarManager.Instance?.CloseMap();
         }
         else if (isPaused || Time.Delta > 0)
         {
@@ -177,6 +184,7 @@ public sealed partial class GameCanvas_Controller
 
     private IEnumerable<Wait> ShowRevivePanel()
     {
+        MapAndRadarManager.Instance?.CloseMap();
         Panel_Revive.SetActive(true);
         AnalyticsManager.instance?.LogEvent("Show Revive Panel!");
         OffButtons();
@@ -187,10 +195,10 @@ public sealed partial class GameCanvas_Controller
         }
     }
 
-    // The loading bar runs on scaled time: holding the game behind it would hold it for good.
+    // A revive may have come meanwhile. And the loading bar runs on scaled time: holding the game would hold it for good.
     private void ShowGameOverPanel()
     {
-        if (!loadingPanel.IsSwitchedOn)
+        if (Hero is not { Health: > 0 } && !loadingPanel.IsSwitchedOn)
         {
             HoldGame();
             Panel_GameOver.SetActive(true);

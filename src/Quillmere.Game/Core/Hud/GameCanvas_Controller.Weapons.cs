@@ -32,20 +32,14 @@ public sealed partial class GameCanvas_Controller
             }
         )?.SetActive(true);
 
-    public void UpdateWeaponButtonsUI(WeaponType active)
-    {
-        Hide(Button_BaseballBat, Button_Pistol, Button_Uzi);
-        Show_Button_Weapon(active);
-    }
-
     /// <summary>The buttons for a weapon that has just been picked up.</summary>
     public void ShowWeaponGrabbed(WeaponType type)
     {
         Hide(Button_WeaponOn);
         Show(Button_WeaponOff);
+        Show_Button_Hit();
         if (type == WeaponType.Pistol)
         {
-            Show_Button_Hit();
             Hide(Button_Punch.Owner);
         }
     }

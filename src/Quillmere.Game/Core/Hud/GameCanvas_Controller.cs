@@ -29,6 +29,9 @@ public sealed partial class GameCanvas_Controller : Component
 
     public static GameCanvas_Controller? instance => Singleton.Of<GameCanvas_Controller>();
 
+    /// <summary>The player sees the city, and it is moving.</summary>
+    public static bool IsInPlay => Time.Delta > 0 && instance is not { CoversTheCity: true };
+
     private static HeroController? Hero => HeroController.instance;
 
     public void Update_Health_Bar() => Image_Health.Fill = Hero?.Health / Hero?.TotalHealth ?? Image_Health.Fill;

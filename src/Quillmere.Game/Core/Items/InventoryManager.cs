@@ -5,6 +5,7 @@ public sealed class InventoryManager : Component
 {
     /// <summary>A stock that runs short becomes this, so no gun is dry for good.</summary>
     private const int Refill = 3000;
+    private const int MedkitItem = 3;
 
     private static readonly string[] WeaponKeys = [StoredKeys.Pistol, StoredKeys.BaseballBat, StoredKeys.Uzi];
 
@@ -55,11 +56,11 @@ public sealed class InventoryManager : Component
     /// <summary>The panel's items: 0 the bat, 1 the pistol, 2 the uzi, 3 a medkit.</summary>
     public void Use(int i)
     {
-        if (i is >= 0 and <= 2)
+        if (i is >= 0 and < MedkitItem)
         {
             HeroController.instance?.HoldTheWeapon(WeaponType.BaseballBat + i);
         }
-        else if (i == 3 && Medkits > 0)
+        else if (i == MedkitItem && Medkits > 0)
         {
             Keep(StoredKeys.MedkitAmount, Medkits - 1);
             HeroController.instance?.Heal();

@@ -42,6 +42,14 @@ public sealed class MapAndRadarManager : Component
         }
     }
 
+    public void CloseMap()
+    {
+        if (Panel_Map.IsSwitchedOn)
+        {
+            Click_Show_Map();
+        }
+    }
+
     protected override void OnCreate() => Singleton.Publish(this);
 
     protected override void OnFirstFrame()
@@ -54,7 +62,7 @@ public sealed class MapAndRadarManager : Component
     protected override void OnFrame()
     {
         UpdateActorAndCamera();
-        if (Input.WasPressed(KeyCode_Map) && Time.Delta > 0)
+        if (Input.WasPressed(KeyCode_Map) && GameCanvas_Controller.IsInPlay)
         {
             Click_Show_Map();
         }

@@ -30,11 +30,11 @@ public sealed class TargetPointer : Component
 
     protected override void OnGui()
     {
-        // The GUI lies over every panel, so the arrow keeps away while one holds the game.
+        // The GUI lies over every panel, so the arrow keeps away while one is up.
         if (
             MapAndRadarManager.Instance is not { ActorCamera: { } cam, Panel_Map.IsActive: false }
             || !PointedTarget.Exists()
-            || Time.Delta == 0
+            || !GameCanvas_Controller.IsInPlay
         )
         {
             return;

@@ -6,6 +6,7 @@ public sealed class DayNightManager : Component
     private const float Hour = 3600;
     private const float DayLength = 24 * Hour;
     private const float Noon = DayLength / 2;
+    private const float NoonSun = 0.8f;
     private const float FadePerFrame = 0.02f;
     private const float SkyDegreesPerSecond = 0.5f;
 
@@ -91,7 +92,7 @@ public sealed class DayNightManager : Component
         ApplyLightingState(FadePerFrame);
     }
 
-    private void DimTheSun() => Sun.Intensity = 0.8f - MathF.Abs(Noon - time) / Noon;
+    private void DimTheSun() => Sun.Intensity = NoonSun - MathF.Abs(Noon - time) / Noon;
 
     /// <summary>Takes the sky and the ambient light a share of the way to the night's or the day's.</summary>
     private void ApplyLightingState(float share)

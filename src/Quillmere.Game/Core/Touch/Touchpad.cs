@@ -18,7 +18,7 @@ public sealed class Touchpad : Component, IPointerHandler
     public static Touchpad? Instance => Singleton.Of<Touchpad>();
 
     /// <summary>The pad's two values, or zero in a scene without one.</summary>
-    public static Vector2 Swipe => Instance?.swipe ?? Vector2.Zero;
+    public static Vector2 Swipe => Instance is { } pad ? new(pad.HorizontalValue, pad.VerticalValue) : Vector2.Zero;
 
     public float HorizontalValue => swipe.X;
 

@@ -4,6 +4,7 @@ namespace Marrowfen;
 public sealed class FireScript : Component
 {
     private const float BulletSpeed = 50;
+    private const float StrafingInput = 0.1f;
     private const float TimeToMagazine = 2;
     private const float TimeFromMagazine = 1.5f;
 
@@ -52,7 +53,7 @@ public sealed class FireScript : Component
     private static void Sound(SoundClip clip) => AudioManager.instance?.audioSource.PlayOnce(clip);
 
     private Vector3 LineOfFire() =>
-        HeroController.instance?.thirdPersonController.vectorMove.X > 0.1f || Camera.Main is not { } camera
+        HeroController.instance?.thirdPersonController.vectorMove.X > StrafingInput || Camera.Main is not { } camera
             ? firingPoint.Forward
             : camera.ViewportRay(new(0.5f, 0.5f)).Direction;
 
