@@ -38,8 +38,11 @@ public sealed class WheelController : Component, IWheel
         IsGrounded =
             Physics.Raycast(origin, -Owner.Up, out GroundHit, reach, groundLayer)
             || Physics.SphereCast(origin, wheelRadius / 2, -Owner.Up, out GroundHit, reach, groundLayer);
+
+        // Measured to the point that was met: the sphere stops short of it, and the bicycle would float on that.
+        var depth = Vector3.Dot(origin - GroundHit.Point, Owner.Up);
         var lastCompression = CurrentSuspensionCompression;
-        CurrentSuspensionCompression = IsGrounded ? Maths.Clamp(reach - GroundHit.Distance, 0, suspensionTravel) : 0;
+        CurrentSuspensionCompression = IsGrounded ? Maths.Clamp(reach - depth, 0, suspensionTravel) : 0;
         if (IsGrounded)
         {
             var damping = suspensionDamper * (CurrentSuspensionCompression - lastCompression) / Time.Delta;
