@@ -5,8 +5,8 @@ public sealed partial class PlayRun
 {
     private readonly Dictionary<string, Finger> carFingers = [];
 
-    /// <summary>The street car that is driven, or the car that the hero has taken from the traffic.</summary>
-    public SceneObject Car => StreetCar.Driven?.Owner ?? Hero.Seat!.Owner;
+    /// <summary>The street car that is driven, the car that the hero has taken from the traffic, or his bike.</summary>
+    public SceneObject Car => StreetCar.Driven?.Owner ?? Hero.Seat?.Owner ?? Stage.FindTagged(Tags.Player)!;
 
     /// <summary>Below 0 when it backs up.</summary>
     public float CarSpeed => Vector3.Dot(Car.Get<Body>().Velocity, Car.Forward);
@@ -107,7 +107,7 @@ public sealed partial class PlayRun
             }
         }
 
-        if (StreetCar.Driven is not null || HeroController.instance?.Seat is not null)
+        if (StreetCar.Driven is not null || GameManager.Instance is { IsRiding: true })
         {
             WorkCar(0, 0);
         }

@@ -1,0 +1,209 @@
+namespace Quillmere.Play.Tests;
+
+public sealed class TwoWheelerAndBoatTests
+{
+    private static readonly Spot Runway = Places.RunwayStart.Offset(0, 0, 40);
+
+    private static GameManager Director => GameManager.Instance!;
+
+    [Theory]
+    [InlineData("Motorbike", 18, false)]
+    [InlineData("Motorbike", 18, true)]
+    [InlineData("Scooter", 10, false)]
+    [InlineData("Scooter", 10, true)]
+    [InlineData("Bicycle", 9, false)]
+    [InlineData("Bicycle", 9, true)]
+    [InlineData("Boat", 15, false)]
+    [InlineData("Boat", 15, true)]
+    public void A_ride_is_boarded_ridden_every_way_and_left(string name, float pace, bool touch)
+    {
+        var isBoat = name == "Boat";
+        using var run = PlayRun.InCityAt((isBoat ? Places.Jetty.Offset(-8, 0, 0) : Places.Start).Position, touch);
+        var ride = run.GetOn(name);
+        Move(ride, isBoat ? new(ride.Position with { Z = -380 }, 270) : Runway.Offset(0, 0, 120));
+        run.Pass(1);
+        var rest = ride.Position;
+        run.Pass(1);
+        Assert.True(Vector3.Distance(rest, ride.Position) < 0.005f, $"It crept by {ride.Position - rest}.");
+
+        run.WorkRide(1, 0, seconds: 3);
+        Assert.InRange(Speed(ride), pace, pace * 1.4f);
+        foreach (var side in new[] { 1, -1 })
+        {
+            var yaw = ride.Yaw;
+            run.WorkRide(1, side, seconds: 0.7f);
+            run.WorkRide(1, 0, seconds: 0.4f);
+            Assert.InRange(Maths.AngleBetween(yaw, ride.Yaw) * side, 20, 90);
+            Assert.True(ride.Up.Y > 0.9f && MathF.Abs(ride.Position.Y - rest.Y) < 0.1f);
+        }
+
+        run.WorkRide(-1, 0);
+        run.Until(() => Speed(ride) < -2, "it has stopped and backs up", within: 5);
+        run.GetOff();
+        run.Pass(1.5f);
+        Assert.InRange(run.DistanceTo(ride.Position), 0.9f, 2.5f);
+        Assert.True(ride.Get<Body>().Speed < 0.1f);
+        Assert.Same(Director.MainCamera, Camera.Main!.Owner);
+        Assert.Same(run.Hero.Owner, Stage.FindTagged(Tags.Player));
+        Assert.True(touch ? run.CanReach("Jump") : run.Sees("Sprint"));
+        Assert.False(run.Sees("Get off"));
+
+        run.WalkStraightTo(run.Hero.Position + (run.Hero.Position - ride.Position).Flat.Normalized * 7);
+        run.GetOn(name);
+        Assert.False(run.Hero.thirdPersonController.isSwimming);
+    }
+
+    [Theory]
+    [InlineData("Motorbike")]
+    [InlineData("Scooter")]
+    [InlineData("Bicycle")]
+    public void A_two_wheeler_takes_a_kerb_and_comes_back_out_of_the_sea(string name)
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var ride = run.GetOn(name);
+        Move(ride, new(-120, 0, -82, 180));
+        run.WorkRide(1, 0);
+        run.Until(() => ride.Position.Z < -100, "it is in the park", within: 4);
+        Assert.Equal(StreetPlan.KerbHeight, ride.Position.Y, 0.06f);
+
+        Move(ride, new(104, 0, -172, 180));
+        run.Until(() => Stage.Find<WaterSplashScript>() is not null || ride.Position.Y < -2.4f, "it has run down the slipway");
+        run.GetOff();
+        run.Pass(1);
+        Assert.True(ride.Position.Y > Places.SeaLevel - 0.4f && !run.Hero.thirdPersonController.isSwimming, $"It lies at {ride.Position}.");
+    }
+
+    [Fact]
+    public void The_motorbike_shifts_up_and_boosts_for_ten_seconds_in_all()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var bike = run.GetOn("Motorbike").Get<BikeControl>();
+        Move(bike.Owner, Places.RunwayStart);
+        run.Press(Key.W);
+        foreach (var gear in Enumerable.Range(1, 5))
+        {
+            run.Until(() => bike.currentGear == gear, $"it is in gear {gear}", within: 2);
+        }
+
+        run.Tap(Key.E);
+        run.Pass(5);
+        Assert.Equal(50, bike.powerShift, 1f);
+        Assert.True(Speed(bike.Owner) > 40 && bike.bikeSetting.MainBody.Forward.Y > 0.3f);
+
+        bike.Position = Places.RunwayStart.Position;
+        run.Pass(5.5f);
+        Assert.False(bike.shifting || bike.powerShift > 0);
+    }
+
+    [Fact]
+    public void The_bicycle_reaches_its_top_speeds_hops_and_wheelies()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var bicycle = run.GetOn("Bicycle").Get<Bicycle>();
+        Move(bicycle.Owner, Runway);
+        run.WorkRide(1, 0, seconds: 5);
+        Assert.Equal(11.18f, bicycle.rb.Speed, 0.15f);
+        run.Hold(2, Key.LeftShift);
+        Assert.Equal(13.97f, bicycle.rb.Speed, 0.2f);
+
+        run.Hold(0.6f, Key.F);
+        run.Until(() => bicycle.Position.Y > 0.8f, "it is in the air", within: 1);
+        run.Pass(1.5f);
+        run.Hold(3, Key.C);
+        Assert.True(bicycle.rearWheel.IsGrounded && !bicycle.frontWheel.IsGrounded);
+        Assert.InRange(bicycle.Owner.Forward.Y, 0.3f, 0.7f);
+        run.Pass(1.5f);
+        Assert.Equal(0, bicycle.Position.Y, 0.03f);
+    }
+
+    [Fact]
+    public void A_thrown_rider_lies_in_the_road_and_is_put_back_in_the_saddle()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var bike = run.GetOn("Motorbike").Get<BikeControl>();
+        Move(bike.Owner, Runway);
+        run.WorkRide(1, 0, seconds: 1.5f);
+        var rider = bike.player!.Get<BikeAnimation>();
+        var head = rider.player.FindChild($"{Bone.Head}")!;
+        var seated = bike.Owner.ToLocal(head.Position);
+
+        rider.ThrowOff();
+        run.Pass(4.5f);
+        Assert.True(bike.crash);
+        Assert.InRange(head.Position.Y, 0, 0.7f);
+        Assert.InRange(head.DistanceTo(rider.player.FindChild($"{Bone.LeftFoot}")!), 0.3f, 1.6f);
+
+        run.Pass(3);
+        Assert.InRange(Vector3.Distance(seated, bike.Owner.ToLocal(head.Position)), 0, 0.15f);
+        Assert.True(Speed(bike.Owner) > 8 && bike.Owner.Up.Y > 0.98f);
+    }
+
+    [Fact]
+    public void The_police_bike_comes_when_called_and_flashes_until_it_is_left()
+    {
+        using var run = PlayRun.InCityAt(Runway.Position);
+        Choose(run, "Rides", "Police bike");
+        var police = run.GetOn("Police bike").Get<PoliceLights>();
+        Assert.True(police.policeAudioSource.Muted);
+
+        run.Tap(Key.E);
+        run.Until(() => police.RedLights[0].IsRunning, "red shows", within: 0.7f);
+        run.Until(() => police.BlueLights[0].IsRunning && !police.RedLights[0].IsRunning, "blue shows", within: 0.7f);
+        Assert.False(police.policeAudioSource.Muted);
+        run.GetOff();
+        run.Tick();
+        Assert.True(police.policeAudioSource.Muted);
+    }
+
+    [Fact]
+    public void One_of_the_pair_jumps_the_ramp_and_is_swapped_for_the_other()
+    {
+        var runUp = Places.Ramps[0].Offset(0, 0, -56);
+        using var run = PlayRun.InCityAt(runUp.Offset(-6, 0, 0).Position);
+        var (first, second) = (Director.AllBikes[2], Director.AllBikes[3]);
+        run.WalkTo(first.Position, orUntil: () => run.Sees("Ride motorbike"));
+        run.UseRideButton("Ride motorbike");
+        run.DriveThrough([Places.Ramps[0].Offset(0, 0, -20).Position, Places.Ramps[0].Offset(0, 0, 60).Position], speed: 24, orUntil: () => first.Position.Y > 2.5f);
+        run.WorkRide(0, 0, seconds: 2);
+        Assert.True(first.Up.Y > 0.95f && first.Position.Y < 0.3f);
+
+        run.Tap(Key.Q);
+        run.WorkRide(1, 0, seconds: 1.5f);
+        Assert.True(Speed(second) > 8 && first.HasTag(Tags.Bike));
+        Assert.InRange(Camera.Main!.Owner.DistanceTo(second), 3, 6);
+        Assert.Single(Stage.FindAll<BikeAnimation>());
+    }
+
+    [Fact]
+    public void A_chosen_skin_is_kept_and_a_stored_one_out_of_range_is_clamped()
+    {
+        var store = new SettingsStore();
+        store.SetInt("balloon", 99);
+        using var run = PlayRun.InCityAt(Runway.Position, store: store);
+        var balloon = Stage.Find("Tethered balloon")!.Get<TextureSetVehicles>();
+        Assert.Same(balloon.Skins[^1], balloon.Main.MainTexture);
+
+        Choose(run, "Skins", "Sunset bicycle");
+        run.Click("Rides");
+        run.Click("Bicycle");
+        Assert.Equal(1, store.GetInt("Bicycle"));
+        Assert.Same(Director.Cycle[1], Director.Main!.MainTexture);
+        Assert.InRange(run.DistanceTo(Director.Bicyle!.Position), 1.9f, 2.1f);
+    }
+
+    private static void Choose(PlayRun run, string tab, string card)
+    {
+        run.Tap(Key.Tab);
+        run.Pass(0.3f);
+        run.Click(tab);
+        run.Click(card);
+    }
+
+    private static float Speed(SceneObject ride) => Vector3.Dot(ride.Get<Body>().Velocity, ride.Forward);
+
+    private static void Move(SceneObject ride, Spot spot)
+    {
+        ride.SetPose(spot.Position, spot.Rotation);
+        ride.Get<Body>().Velocity = Vector3.Zero;
+    }
+}
