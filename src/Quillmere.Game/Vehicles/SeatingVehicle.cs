@@ -68,6 +68,18 @@ public abstract class SeatingVehicle : Component
         }
     }
 
+    /// <summary>Draws the hero's view in behind the vehicle while it is under way. At rest he may look where he likes.</summary>
+    protected void KeepViewBehind(Body body)
+    {
+        const float Pitch = 5;
+        const float FullEasing = 3;
+        if (CarriesHero)
+        {
+            var easing = MathF.Min(body.Speed / 2, FullEasing);
+            AdvancedTPSCamera.Instance?.SwingTowards(Owner.Yaw, Pitch, easing * Time.Delta);
+        }
+    }
+
     private IEnumerable<Wait> StarttoUse(bool decision)
     {
         yield return Wait.Seconds(SettlingTime);

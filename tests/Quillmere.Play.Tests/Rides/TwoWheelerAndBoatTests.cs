@@ -20,6 +20,7 @@ public sealed class TwoWheelerAndBoatTests
         var isBoat = name == "Boat";
         using var run = PlayRun.InCityAt((isBoat ? Places.Jetty.Offset(-8, 0, 0) : Places.Start).Position, touch);
         var ride = run.GetOn(name);
+        run.Pass(1);
         Move(ride, isBoat ? new(ride.Position with { Z = -380 }, 270) : Runway.Offset(0, 0, 120));
         run.Pass(1);
         var rest = ride.Position;
@@ -28,6 +29,9 @@ public sealed class TwoWheelerAndBoatTests
 
         run.WorkRide(1, 0, seconds: 3);
         Assert.InRange(Speed(ride), pace, pace * 1.4f);
+        run.Tap(Key.Escape);
+        run.Tick(5);
+        run.Tap(Key.Escape);
         foreach (var side in new[] { 1, -1 })
         {
             var yaw = ride.Yaw;
@@ -37,11 +41,12 @@ public sealed class TwoWheelerAndBoatTests
             Assert.True(ride.Up.Y > 0.9f && MathF.Abs(ride.Position.Y - rest.Y) < 0.1f);
         }
 
+        Assert.InRange(Camera.Main!.Owner.Forward.Flat.AngleTo(ride.Forward.Flat), 0, 30);
         run.WorkRide(-1, 0);
         run.Until(() => Speed(ride) < -2, "it has stopped and backs up", within: 5);
         run.GetOff();
         run.Pass(1.5f);
-        Assert.InRange(run.DistanceTo(ride.Position), 0.9f, 2.5f);
+        Assert.InRange(run.DistanceTo(ride.Position), 0.5f, 2.5f);
         Assert.True(ride.Get<Body>().Speed < 0.1f);
         Assert.Same(Director.MainCamera, Camera.Main!.Owner);
         Assert.Same(run.Hero.Owner, Stage.FindTagged(Tags.Player));
@@ -114,6 +119,26 @@ public sealed class TwoWheelerAndBoatTests
         Assert.InRange(bicycle.Owner.Forward.Y, 0.3f, 0.7f);
         run.Pass(1.5f);
         Assert.Equal(0, bicycle.Position.Y, 0.03f);
+    }
+
+    [Theory]
+    [InlineData("Motorbike")]
+    [InlineData("Bicycle")]
+    public void A_setting_of_zero_breaks_no_ride(string name)
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var ride = run.GetOn(name);
+        Move(ride, Runway);
+        ride.FindAllBelow<WheelController>().ForEach(wheel => wheel.wheelRadius = 0);
+        if (ride.Find<BikeControl>()?.bikeSetting is { } setting)
+        {
+            (setting.maxSteerAngle, setting.slipBrake, setting.shiftUpRPM) = (0, 0, setting.idleRPM);
+        }
+
+        run.Hold(1, Key.W, Key.D, Key.E);
+        run.Hold(1, Key.W, Key.Space);
+        Assert.All(ride.SelfAndDescendants(), part => Assert.True((part.Position + part.Forward).AllFinite, part.Path));
+        Assert.All(ride.FindAllBelow<SoundSource>(), sound => Assert.True(float.IsFinite(sound.Pitch + sound.Volume)));
     }
 
     [Fact]

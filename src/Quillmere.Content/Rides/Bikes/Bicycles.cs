@@ -71,7 +71,7 @@ maxSteerAngle = 13,
 
     public static SceneObject Camera(Bicycle bicycle)
     {
-        var reach = new Vector3(0, 0.9f, -3.5f);
+        var reach = new Vector3(0, 0.9f, -3.8f);
         var rig = new SceneObject("Bicycle camera").Hidden();
         var pivot = rig.Add(
             new FollowTargetCamera

@@ -31,8 +31,8 @@ internal static class BikeViews
         return rig.Add(
             new BikeCamera
             {
-                distance = 4.2f,
-                height = 1.55f,
+                distance = 4.6f,
+                height = 1.4f,
                 Angle = 10,
                 smooth = 0.22f,
                 lineOfSightMask = Layers.CameraObstacles,

@@ -147,7 +147,7 @@ internal static class Motorbikes
             brakeSound = Sounds.Skid,
             cameraSwitchView =
             [
-                bike.AddChild("Low view", new(0.85f, 0.9f, -2.1f), new(2, -6, 0)),
+                bike.AddChild("Low view", new(0.9f, 1.1f, -2.9f), new(2, -6, 0)),
                 model.Seat.AddChild("Rider's view", new(0, 0.66f, 0.2f), new(4, 0, 0)),
             ],
             shiftCentre = new(0, 0.2f, 0),

@@ -38,6 +38,10 @@ public sealed partial class AdvancedTPSCamera : Component
     public void Follow(SceneObject target, float orbitHeight, float orbitDistance) =>
         (viewTarget, height, distance) = (target, orbitHeight, orbitDistance);
 
+    /// <summary>Draws the view a share of the way to a heading and a pitch, to keep it behind a vehicle that turns.</summary>
+    public void SwingTowards(float yaw, float pitch, float share) =>
+        (h, v) = (h + Maths.AngleBetween(h, yaw) * share, Maths.Lerp(v, pitch, share));
+
     protected override void OnCreate() => Singleton.Publish(this);
 
     protected override void OnFirstFrame()

@@ -4,7 +4,7 @@ namespace Dovrantic.BicycleController;
 public sealed class CyclistRig : Component
 {
     /// <summary>The degrees by which he bends for each unit that a target moves.</summary>
-    private const float Suppleness = 0.7f;
+    private const float Suppleness = 1.1f;
 
     private const float FootDownSpeed = 0.8f;
 

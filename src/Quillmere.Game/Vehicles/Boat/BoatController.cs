@@ -54,6 +54,8 @@ public sealed class BoatController : SeatingVehicle
         }
     }
 
+    protected override void AfterFrame() => KeepViewBehind(rb);
+
     private void Drive(float moveInput, float turnInput)
     {
         rb.AddForce(Owner.Forward * moveInput * speed * Time.Delta, ForceKind.Acceleration);

@@ -79,6 +79,8 @@ public sealed class BikeController : SimpleVehicle
         }
     }
 
+    protected override void AfterFrame() => KeepViewBehind(rb);
+
     private void Drive(float throttle)
     {
         var isBraking = GameManager.UsesKeyboard ? IsHandBrakeKeyHeld : throttle is > -0.75f and <= 0;
