@@ -72,10 +72,16 @@ public sealed class TwoWheelerAndBoatTests
         Assert.Equal(StreetPlan.KerbHeight, ride.Position.Y, 0.06f);
 
         Move(ride, new(104, 0, -172, 180));
-        run.Until(() => Stage.Find<WaterSplashScript>() is not null || ride.Position.Y < -2.4f, "it has run down the slipway");
+        run.Until(
+            () => Stage.Find<WaterSplashScript>() is not null || ride.Position.Y < -2.4f,
+            "it has run down the slipway"
+        );
         run.GetOff();
         run.Pass(1);
-        Assert.True(ride.Position.Y > Places.SeaLevel - 0.4f && !run.Hero.thirdPersonController.isSwimming, $"It lies at {ride.Position}.");
+        Assert.True(
+            ride.Position.Y > Places.SeaLevel - 0.4f && !run.Hero.thirdPersonController.isSwimming,
+            $"It lies at {ride.Position}."
+        );
     }
 
     [Fact]
@@ -188,7 +194,11 @@ public sealed class TwoWheelerAndBoatTests
         var (first, second) = (Director.AllBikes[2], Director.AllBikes[3]);
         run.WalkTo(first.Position, orUntil: () => run.Sees("Ride motorbike"));
         run.UseRideButton("Ride motorbike");
-        run.DriveThrough([Places.Ramps[0].Offset(0, 0, -20).Position, Places.Ramps[0].Offset(0, 0, 60).Position], speed: 24, orUntil: () => first.Position.Y > 2.5f);
+        run.DriveThrough(
+            [Places.Ramps[0].Offset(0, 0, -20).Position, Places.Ramps[0].Offset(0, 0, 60).Position],
+            speed: 24,
+            orUntil: () => first.Position.Y > 2.5f
+        );
         run.WorkRide(0, 0, seconds: 2);
         Assert.True(first.Up.Y > 0.95f && first.Position.Y < 0.3f);
 

@@ -37,7 +37,7 @@ internal static class Bicycles
                 stuntCenterOfMassTransform = owner.AddChild("Stunt centre of mass", Vector3.Up * 0.6f),
                 steeringCurve = new((0, 0), (0.5f, 0.6f), (1, 1)),
                 disableCounterSteering = true,
-maxSteerAngle = 13,
+                maxSteerAngle = 13,
                 steeringSpeed = 10,
                 pedalRotationSpeed = 2.4f,
                 pedalTorque = 150,

@@ -40,7 +40,15 @@ internal static class CityWaters
         MoorBoat();
         Stage.FindTagged(Tags.Water)?.Add(new Splasher { Splash = Splash });
         var pond = new SceneObject("Pond ripples") { Position = Places.Pond };
-        pond.Show(PondSheet, new() { MainTexture = Ripples, IsDecal = true, Blending = Blending.Transparent }).FarthestDistance = 70;
+        pond.Show(
+            PondSheet,
+            new()
+            {
+                MainTexture = Ripples,
+                IsDecal = true,
+                Blending = Blending.Transparent,
+            }
+        ).FarthestDistance = 70;
         pond.Add(new WaterEffect { scrollSpeed = 0.06f });
     }
 

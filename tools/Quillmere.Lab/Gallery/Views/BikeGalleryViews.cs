@@ -22,9 +22,37 @@ public sealed class BikeGalleryViews : IGalleryViews
                 TouchLayout = true,
             },
             Ridden("bike-boat-ridden", Places.Jetty.Offset(0, 0, 2.4f, 90), 4, board: Key.E),
-            Stunt("bike-boost", Places.MotorbikeStand, take => { take.Hold(2.5f, Key.W); take.Hold(1.2f, Key.W, Key.E); }, new(-4.5f, 1.2f, -1)),
-            Stunt("bike-skid", Places.MotorbikeStand, take => { take.Hold(2.5f, Key.W); take.Hold(1.3f, Key.W, Key.A, Key.Space); }, new(-6, 5, 5)),
-            Stunt("bike-thrown", Places.MotorbikeStand, take => { take.Hold(1, Key.W); Stage.Find<BikeAnimation>()!.ThrowOff(); take.Pass(2); }, new(-7, 3, 0)),
+            Stunt(
+                "bike-boost",
+                Places.MotorbikeStand,
+                take =>
+                {
+                    take.Hold(2.5f, Key.W);
+                    take.Hold(1.2f, Key.W, Key.E);
+                },
+                new(-4.5f, 1.2f, -1)
+            ),
+            Stunt(
+                "bike-skid",
+                Places.MotorbikeStand,
+                take =>
+                {
+                    take.Hold(2.5f, Key.W);
+                    take.Hold(1.3f, Key.W, Key.A, Key.Space);
+                },
+                new(-6, 5, 5)
+            ),
+            Stunt(
+                "bike-thrown",
+                Places.MotorbikeStand,
+                take =>
+                {
+                    take.Hold(1, Key.W);
+                    Stage.Find<BikeAnimation>()!.ThrowOff();
+                    take.Pass(2);
+                },
+                new(-7, 3, 0)
+            ),
             Stunt("bike-wheelie", Places.BicycleStand, take => take.Hold(3, Key.W, Key.C), new(-4.5f, 1.2f, 0)),
             Stunt("bike-sprint", Places.BicycleStand, take => take.Hold(3, Key.W, Key.LeftShift), new(4.5f, 1.2f, 0)),
             Sight("bike-balloon", Places.Balloon.Position + Vector3.Up * 16, new(-30, -8, 36)),
