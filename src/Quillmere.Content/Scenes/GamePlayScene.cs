@@ -20,6 +20,7 @@ public static class GamePlayScene
         TetheredBalloon.Add(hud);
         CityFinds.Scatter();
         CityCars.Add(director);
+        CityFlight.Add(director);
         CityLife.Build(city);
         Story.Build(hud);
         foreach (var home in city.Homes)

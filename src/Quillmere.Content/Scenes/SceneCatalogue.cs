@@ -13,7 +13,7 @@ public static class SceneCatalogue
         Scene(SceneNames.RacingTrack, () => { }),
         Scene(SceneNames.Desert, () => { }),
         Scene(SceneNames.ParkingZone, () => { }),
-        Scene(SceneNames.DroneField, () => { }),
+        Scene(SceneNames.DroneField, DroneFieldScene.Build),
         Scene(SceneNames.AdTest, AdTestScene.Build),
     ];
 

@@ -25,5 +25,6 @@ public static class Tags
     public const string Medkit = "Medkit";
     public const string Npc = "NPC";
     public const string Player = "Player";
+    public const string Respawn = "Respawn";
     public const string Water = "Water";
 }

@@ -82,6 +82,7 @@ internal static class Park
             && Vector2.Distance(at, PlaygroundCentre) > 11
             && ((at - PondCentre) / (PondRadii + new Vector2(4))).Length() > 1
             && Vector2.Distance(at, BandstandCentre) > 12
+            && Vector3.Distance(point, Places.Eyrie.Position) > 13
             && Places.Park.FreeSpots.All(spot => Vector3.Distance(point, spot.Position) > 5)
             && plot.Props.All(other => other.Scale == 1 || Vector3.Distance(point, other.Spot.Position) > 6.5f);
         if (isClear)

@@ -199,6 +199,9 @@ public static class Places
     /// <summary>The middle of the park's pond.</summary>
     public static readonly Vector3 Pond = new(-149, Kerb, -134.5f);
 
+    /// <summary>The clearing in the park where the eagle waits.</summary>
+    public static readonly Spot Eyrie = new(-104, Kerb, -135, 310);
+
     public static readonly Spot BicycleStand = new(-134, Kerb, -9, 90);
     public static readonly Spot MotorbikeStand = new(-147, Kerb, 9, 90);
     public static readonly Spot ScooterStand = new(-104, Kerb, -9, 90);

@@ -15,6 +15,7 @@ public static class FlyersScene
 
         var screen = new FlyersScreen();
         var walker = AddWalker(Stands.StartFor(SettingsStore.Current.GetInt(StoredKeys.Mode)));
+        GazeBoard.Build(walker);
         var flyers = Stands.All.ToDictionary(stand => stand.Id, stand => Fleet.Build(stand, screen));
         var manager = walker.manager = new SceneObject(FlightNames.Hub).Add(
             new Manager

@@ -106,7 +106,8 @@ public sealed class FlyersScreen
         var panel = Widgets.Canvas(FlightNames.StartScreen, Order.Dialog).Panel().At(Anchor.Top, 0, 48);
         panel.Title("The flyers’ field");
         panel.Paragraph(
-            "Thirteen creatures, gliders and machines stand along the promenade. Step into a ring to board one.",
+            "Thirteen creatures, gliders and machines stand along the promenade. Step into a ring to board one, "
+ + "or gaze at the big board behind you to visit the drone field.",
             520
         );
         panel.Text(Input.TouchLayout ? "Tap to begin" : "Click to begin", Theme.Accent).Bolded();

@@ -3,8 +3,8 @@ namespace Quillmere.Content;
 /// <summary>The keys and levers of the vehicles that seat the hero. The lever that shows tells which he is in.</summary>
 internal sealed class SeatControls
 {
-    private const float TopJetSpeed = 70;
-    private const float FullRotorPower = 200;
+    private const float TopJetSpeed = 60;
+    private const float FullRotorPower = 320;
 
     public SeatControls(SceneObject seated)
     {
@@ -20,7 +20,10 @@ internal sealed class SeatControls
             new("Climb", Key.W),
             new("Dive", Key.S)
         );
-        var helicopter = Hints(seated, new("Rise", Key.Space), new("Sink", Key.LeftShift), new("Fly", Key.W, Key.S));
+        var helicopter = Hints(seated, new("Rise", Key.Space), new("Sink", Key.LeftShift), new("Fly", Key.W));
+        jet.Instruments(() => HeroController.instance?.Seat?.Owner);
+        jet.Advice(JetAdvice);
+        helicopter.Instruments(() => HeroController.instance?.Seat?.Owner);
         seated.Add(
             new Live(() =>
             {
@@ -34,6 +37,15 @@ internal sealed class SeatControls
 
     public UiSlider Throttle { get; }
     public UiSlider Rotor { get; }
+
+    private static string? JetAdvice() =>
+        HeroController.instance?.currentAirplaneController switch
+        {
+            { } jet when jet.Owner.Get<HomewardTurn>().IsTurning => "Turning back to the island",
+            { IsOnGround: false, Speed: > AirplaneController.CrashSpeed, Position.Y: < 30 } =>
+                "Too fast to land: slow to 70 km/h",
+            _ => null,
+        };
 
     private static SceneObject Hints(SceneObject parent, params Hint[] own)
     {

@@ -4,7 +4,10 @@ namespace Marrowfen;
 public abstract class Aircraft : SeatingVehicle
 {
     private const float WreckTime = 0.1f;
+    private const float ViewPitch = 12;
+    private const float ViewEasing = 2.5f;
 
+    private Vector3? door;
     private bool hasExploded;
 
     public bool IsOnGround { get; protected set; }
@@ -17,7 +20,27 @@ public abstract class Aircraft : SeatingVehicle
         : 0;
 
     protected static bool IsHarderThan(in Contact contact, float speed) =>
-        contact.RelativeVelocity.Length() > speed && !contact.Other.HasTag(Tags.Player);
+        contact.RelativeVelocity.Length() > speed
+        && !contact.Other.HasTag(Tags.Player)
+        && contact.Other.Owner.Layer != Layers.Boundary;
+
+    protected override void AfterFrame()
+    {
+        if (CarriesHero)
+        {
+            AdvancedTPSCamera.Instance?.SwingTowards(Owner.Yaw, ViewPitch, ViewEasing * Time.Delta);
+        }
+    }
+
+    // The pilot of a wreck lies on the ground below it, and does not hang in the air.
+    protected override void BeforeLeaving()
+    {
+        var place = Alighting.Beside(Owner, door ??= playerGetOutPoint.LocalPosition);
+        playerGetOutPoint.Position =
+            hasExploded && Physics.Raycast(place + Vector3.Up, Vector3.Down, out var ground, 1000, LayerMask.Of(Layers.World)) && ground.Point.Y >= 0
+                ? ground.Point
+                : place;
+    }
 
     protected override void OnContactEnded(Contact contact) => IsOnGround = false;
 

@@ -3,9 +3,10 @@ namespace Marrowfen;
 /// <summary>The jet on the runway. It goes where its nose points, at a speed that eases towards the slider's.</summary>
 public sealed class AirplaneController : Aircraft
 {
+    public const float CrashSpeed = 20;
+
     private const float SteeringSpeed = 5;
     private const float FlyingSpeed = 10;
-    private const float CrashSpeed = 20;
     private const float LeverPerSecond = 50;
 
     public required Body planeBody;

@@ -3,8 +3,9 @@ namespace NewHelicopter;
 /// <summary>The helicopter mount. It is ridden while this is enabled, and no impact harms it.</summary>
 public sealed class HelicopterController11 : Component
 {
+    public const float LiftingForce = 30;
+
     private const float IdleForce = 5;
-    private const float LiftingForce = 30;
     private const float TopForce = 100;
 
     public required RotorFlight Flight;

@@ -8,8 +8,10 @@ public sealed partial class DroneMovementScript
     private const float TrickTurn = 100;
     private const int FingersTracked = 2;
 
+    public static readonly NamedButton MovementKeys = new("Movement", [Key.W, Key.S, Key.A, Key.D, Key.I, Key.K]);
+
     /// <summary>The buttons are in percent of the screen, from its top left.</summary>
-    private static readonly (DroneControls Control, Key Key, Rect Button)[] Layout =
+    public static readonly (DroneControls Control, Key Key, Rect Button)[] Layout =
     [
         (W, Key.W, new(10, 55, 14, 20)),
         (S, Key.S, new(10, 80, 14, 20)),

@@ -41,8 +41,14 @@ public sealed partial class DroneMovementScript : Component
 
     private Body ourDrone => field ??= Owner.Get<Body>();
 
-    /// <summary>Sets the heading at once, for a flight that starts from a new place.</summary>
-    public void Face(float yaw) => (wantedYRotation, currentYRotation, Rotation) = (yaw, yaw, Quaternion.FromYaw(yaw));
+    /// <summary>Starts a flight from a new place: at rest, and on a heading of its own.</summary>
+    public void Launch(float yaw)
+    {
+        (wantedYRotation, currentYRotation, Rotation) = (yaw, yaw, Quaternion.FromYaw(yaw));
+        ourDrone.IsKinematic = false;
+        ourDrone.Velocity = velocityToSmoothDampToZero = Vector3.Zero;
+        Enabled = true;
+    }
 
     protected override void OnCreate()
     {

@@ -5,8 +5,6 @@ public sealed class ElisaScript : Component
 {
     private const float VortexAlpha = 0.2f;
 
-    private static readonly NamedButton AnyMovement = new("Movement", [Key.W, Key.S, Key.A, Key.D, Key.I, Key.K]);
-
     public required SceneObject[] elisa;
     public float idleRotationSpeed = 1000;
     public float movingRotationSpeed = 2000;
@@ -27,7 +25,7 @@ public sealed class ElisaScript : Component
     protected override void OnFrame()
     {
         currentYRotation =
-            (currentYRotation + Time.Delta * (Input.IsHeld(AnyMovement) ? movingRotationSpeed : idleRotationSpeed))
+            (currentYRotation + Time.Delta * (Input.IsHeld(DroneMovementScript.MovementKeys) ? movingRotationSpeed : idleRotationSpeed))
             % 360;
         for (var i = 0; i < elisa.Length; i++)
         {

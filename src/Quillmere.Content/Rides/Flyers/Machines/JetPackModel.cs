@@ -3,6 +3,8 @@ namespace Quillmere.Content;
 /// <summary>Two rockets and a pair of fins, to be worn on a person's back.</summary>
 public static class JetPackModel
 {
+    public const string Name = "Jet pack model";
+
     private static readonly Vector3 Nozzle = new(0.14f, -0.42f, -0.14f);
 
     private static readonly Mesh Pack = MeshMaker.Make(mesh =>
@@ -37,7 +39,7 @@ public static class JetPackModel
     /// <summary>Its effects are the small flames that burn whenever it is on.</summary>
     public static FlyerModel Build(SceneObject back)
     {
-        var root = back.AddPart("Jet pack model", Pack, material: Materials.Glossy);
+        var root = back.AddPart(Name, Pack, material: Materials.Glossy);
         var flames = root.AddEffect("Pilot flames");
         flames.AddChild("Flame", Nozzle).AddFlame(Vector3.Down, 0.22f, 0.5f, Palette.Orange);
         flames.AddChild("Flame", Nozzle with { X = -Nozzle.X }).AddFlame(Vector3.Down, 0.22f, 0.5f, Palette.Orange);

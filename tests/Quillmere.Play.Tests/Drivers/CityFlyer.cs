@@ -1,0 +1,11 @@
+namespace Quillmere.Play.Tests;
+
+public enum CityFlyer
+{
+    Jet,
+    Helicopter,
+    AirTaxi,
+    Eagle,
+    Dragon,
+    JetPack,
+}

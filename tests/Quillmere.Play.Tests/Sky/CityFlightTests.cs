@@ -1,0 +1,126 @@
+using static Quillmere.Play.Tests.CityFlyer;
+
+namespace Quillmere.Play.Tests;
+
+public sealed class CityFlightTests
+{
+    private const float AboveTheTowers = 130;
+
+    public static MatrixTheoryData<CityFlyer, bool> EveryFlyerInBothLayouts => new(Enum.GetValues<CityFlyer>(), [false, true]);
+
+    public static TheoryData<CityFlyer> EveryFlyer => [.. Enum.GetValues<CityFlyer>()];
+
+    [Theory]
+    [MemberData(nameof(EveryFlyerInBothLayouts))]
+    public void It_rises_above_the_roofs_turns_lands_and_lets_the_hero_walk_on(CityFlyer flyer, bool touch)
+    {
+        using var run = Boarded(flyer, out var aviator, touch);
+        aviator.ClimbTo(AboveTheTowers);
+        aviator.FlyTo(new(flyer == Jet ? 600 : 200, AboveTheTowers, 265), near: 40);
+
+        var heading = aviator.Heading;
+        aviator.FlyTo(new(flyer == Jet ? 100 : -20, flyer == Jet ? 15 : 40, 265), near: 25);
+        Assert.True(MathF.Abs(Maths.AngleBetween(heading, aviator.Heading)) > 60);
+        Assert.True(MathF.Abs(Maths.AngleBetween(Camera.Main!.Owner.Yaw, aviator.Heading)) < 30, "The view follows.");
+
+        aviator.Land();
+        Assert.InRange(aviator.Craft.Position.Y, -0.5f, 2.5f);
+        aviator.GetOff();
+        AssertWalksOn(run);
+        Assert.Equal(run.Hero.TotalHealth, run.Hero.Health);
+
+        aviator.Board();
+        aviator.ClimbTo(10);
+    }
+
+    [Theory]
+    [InlineData(Jet)]
+    [InlineData(Helicopter)]
+    public void A_crash_kills_the_hero_on_his_feet_and_a_new_craft_is_put_out(CityFlyer flyer)
+    {
+        using var run = Boarded(flyer, out var aviator);
+        var wreck = aviator.Craft;
+        aviator.ClimbTo(25);
+        run.Until(() => run.Hero.Health == 0, "he has crashed", within: 30, () => aviator.Work(-1, 0, ahead: true));
+        run.Release(Key.W, Key.S, Key.LeftShift);
+        run.Until(() => run.CanReach("Revive"), "he may be revived");
+        Assert.False(run.Hero.IsSeated || run.Sees("Get out"));
+        Assert.InRange(run.Hero.Position.Y, -0.1f, 20);
+
+        run.Tap(Key.R);
+        run.Until(() => run.Hero.Health > 0, "he lives");
+        AssertWalksOn(run);
+        run.Pass(5);
+        Assert.True(wreck.IsDestroyed);
+        Near.Equal(Aviator.PlaceOf(flyer).Position, aviator.Parked.Position.Flat, 0.5f);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryFlyer))]
+    public void Leaving_high_over_the_sea_does_no_lasting_harm(CityFlyer flyer)
+    {
+        using var run = Boarded(flyer, out var aviator);
+        aviator.ClimbTo(AboveTheTowers);
+        aviator.FlyTo(new(-60, AboveTheTowers, -330), near: 30);
+        aviator.GetOff();
+        run.Until(() => run.Hero.thirdPersonController.isSwimming, "he swims", within: 20);
+        run.Pass(12);
+
+        Assert.True(run.Hero.Health > 0 && run.Hero.bodyVisual.IsActive);
+        Assert.InRange(run.Hero.Position.Y, Places.SeaLevel - 1.5f, Places.SeaLevel);
+        Assert.InRange(aviator.Parked.Position.Y, Places.SeaLevel - 0.6f, 2);
+    }
+
+    [Fact]
+    public void The_jet_turns_back_before_the_end_of_the_world_and_survives_its_ceiling()
+    {
+        using var run = Boarded(Jet, out var aviator);
+        aviator.ClimbTo(AboveTheTowers);
+        aviator.SetLever(60);
+        aviator.Work(lift: 1, turn: 0);
+        run.Until(() => run.Sees("Turning back"), "it turns back", within: 30);
+        run.Until(() => aviator.Craft.Position.Flat.Length() < 700, "it is on its way home", within: 20);
+    }
+
+    [Theory]
+    [InlineData(AirTaxi, "Air taxi")]
+    [InlineData(Dragon, "Dragon")]
+    [InlineData(JetPack, "Jet pack")]
+    public void A_mount_can_be_called_from_the_inventory(CityFlyer flyer, string card)
+    {
+        using var run = PlayRun.InCityAt(Places.Yard.Centre.Position);
+        run.Tap(Key.Tab);
+        run.Click("Rides");
+        run.Pass(0.3f);
+        for (var notch = 0; notch < 20 && !run.CanReach(card); notch++)
+        {
+            run.Engine.Feed.PointAt(Screen.Size / 2);
+            run.Engine.Feed.WheelTravel = -1;
+            run.Tick(10);
+        }
+
+        run.Click(card);
+        run.Pass(1);
+        var aviator = new Aviator(run, flyer);
+        Assert.True(run.DistanceTo(aviator.Parked.Position) < 5);
+        aviator.Board();
+        aviator.ClimbTo(15);
+    }
+
+    private static PlayRun Boarded(CityFlyer flyer, out Aviator aviator, bool touch = false)
+    {
+        var run = PlayRun.InCityAt(Aviator.PlaceOf(flyer).Offset(-8, 0.2f, 0).Position, touch);
+        aviator = new(run, flyer);
+        aviator.Board();
+        return run;
+    }
+
+    private static void AssertWalksOn(PlayRun run)
+    {
+        run.Pass(2.5f);
+        Assert.True(run.Hero.bodyVisual.IsActive && CityHud.Current.Walking.IsActive);
+        Assert.Same(GameManager.Instance!.MainCamera, Camera.Main!.Owner);
+        Assert.Same(run.Hero.playerCameraRoot, AdvancedTPSCamera.Instance!.viewTarget);
+        run.WalkTo(run.Hero.Position + Vector3.Back * 9, near: 1.5f);
+    }
+}
