@@ -9,8 +9,7 @@ public sealed class Aviator(PlayRun run, CityFlyer flyer)
     private Vector2 lean;
 
     /// <summary>What waits in the city to be boarded.</summary>
-    public SceneObject Parked =>
-        Stage.FindAll<RadarItem>().Single(blip => blip.Owner.Name == Name).Owner;
+    public SceneObject Parked => Stage.FindAll<RadarItem>().Single(blip => blip.Owner.Name == Name).Owner;
 
     public SceneObject Craft =>
         flyer switch
@@ -26,7 +25,13 @@ public sealed class Aviator(PlayRun run, CityFlyer flyer)
 
     private static GameManager Director => GameManager.Instance!;
 
-    private string Name => flyer switch { AirTaxi => "Air taxi", JetPack => "Jet pack", _ => $"{flyer}" };
+    private string Name =>
+        flyer switch
+        {
+            AirTaxi => "Air taxi",
+            JetPack => "Jet pack",
+            _ => $"{flyer}",
+        };
 
     private Vector3 Velocity => Craft.Get<Body>().Velocity;
 
@@ -97,7 +102,11 @@ public sealed class Aviator(PlayRun run, CityFlyer flyer)
             {
                 var off = Maths.AngleBetween(Heading, Way().Heading);
                 var low = goal.Y - Craft.Position.Y - Velocity.Y;
-                Work(MathF.Abs(low) < 4 ? 0 : MathF.Sign(low), MathF.Abs(off) < 8 ? 0 : MathF.Sign(off), MathF.Abs(off) < 40);
+                Work(
+                    MathF.Abs(low) < 4 ? 0 : MathF.Sign(low),
+                    MathF.Abs(off) < 8 ? 0 : MathF.Sign(off),
+                    MathF.Abs(off) < 40
+                );
             }
         );
         Work(0, 0);
@@ -120,7 +129,10 @@ public sealed class Aviator(PlayRun run, CityFlyer flyer)
             () =>
             {
                 restingFor = MathF.Abs(Velocity.Y) < 0.4f ? restingFor + Time.Delta : 0;
-                restingFor = flyer == Jet && run.Hero.currentAirplaneController!.IsOnGround ? 2 : flyer == Jet ? 0 : restingFor;
+                restingFor =
+                    flyer == Jet && run.Hero.currentAirplaneController!.IsOnGround ? 2
+                    : flyer == Jet ? 0
+                    : restingFor;
                 Work(lift: -1, turn: 0);
             }
         );
@@ -173,7 +185,12 @@ public sealed class Aviator(PlayRun run, CityFlyer flyer)
         if (Input.TouchLayout)
         {
             var track = lever.Owner.Rect.ScreenBounds;
-            run.ClickAt(track.Centre with { Y = track.Min.Y + Maths.Clamp(value / lever.Max, 0.002f, 0.998f) * track.Height });
+            run.ClickAt(
+                track.Centre with
+                {
+                    Y = track.Min.Y + Maths.Clamp(value / lever.Max, 0.002f, 0.998f) * track.Height,
+                }
+            );
             return;
         }
 

@@ -6,7 +6,8 @@ public sealed class CityFlightTests
 {
     private const float AboveTheTowers = 130;
 
-    public static MatrixTheoryData<CityFlyer, bool> EveryFlyerInBothLayouts => new(Enum.GetValues<CityFlyer>(), [false, true]);
+    public static MatrixTheoryData<CityFlyer, bool> EveryFlyerInBothLayouts =>
+        new(Enum.GetValues<CityFlyer>(), [false, true]);
 
     public static TheoryData<CityFlyer> EveryFlyer => [.. Enum.GetValues<CityFlyer>()];
 

@@ -73,7 +73,9 @@ public sealed class DroneFieldTests
     public void A_third_finger_is_ignored()
     {
         using var run = PlayRun.Start(SceneNames.DroneField, touch: true);
-        using TestRun.Finger first = run.Touch("Right"), second = run.Touch("Up"), third = run.Touch("Forward");
+        using TestRun.Finger first = run.Touch("Right"),
+            second = run.Touch("Up"),
+            third = run.Touch("Forward");
         run.Tick();
         Assert.Equal(DroneControls.D | DroneControls.I, Drone.Held);
     }

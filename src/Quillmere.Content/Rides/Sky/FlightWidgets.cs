@@ -13,7 +13,11 @@ internal static class FlightWidgets
     public static void Instruments(this SceneObject screen, Func<SceneObject?> craft)
     {
         var panel = screen.Box("Instruments", 152, 84).Backed(corner: 16);
-        panel.At(Input.TouchLayout ? Anchor.Bottom : Anchor.BottomLeft, Input.TouchLayout ? 0 : Theme.Margin, Theme.Margin);
+        panel.At(
+            Input.TouchLayout ? Anchor.Bottom : Anchor.BottomLeft,
+            Input.TouchLayout ? 0 : Theme.Margin,
+            Theme.Margin
+        );
         var (speed, height) = (Readout("km/h", 4), Readout("m up", 40));
         panel.Add(
             new Live(() =>

@@ -24,7 +24,11 @@ public static class FlyingMounts
         director.EagleCamera = camera.Owner.Hidden();
         director.EagleControls = MountScreens.Eagle(director);
         AddCreature(director, new("Eagle", Icons.Eagle, EagleModel.Build, 0.8f, 12, Sounds.EagleCall), EaglePlace);
-        AddCreature(director, new("Dragon", Icons.Dragon, DragonModel.Build, 0.55f, 20, Sounds.DragonCall), DragonPlace);
+        AddCreature(
+            director,
+            new("Dragon", Icons.Dragon, DragonModel.Build, 0.55f, 20, Sounds.DragonCall),
+            DragonPlace
+        );
         AddHelicopter(director);
     }
 
@@ -46,7 +50,9 @@ public static class FlyingMounts
         var worn = flyer.Owner.SelfAndDescendants().First(part => part.Name == JetPackModel.Name);
         Hud.OfferSkins(
             Paintwork.JetPack.Dress(Palette.Red, Palette.Iron, JetPackModel.Build(pack).Root, worn),
-            Paintwork.JetPack.Cards(paint => Icons.Draw(p => p.Circle(50, 50, 48, paint).Paste(Icons.JetPack, new(16, 16, 68, 68))))
+            Paintwork.JetPack.Cards(paint =>
+                Icons.Draw(p => p.Circle(50, 50, 48, paint).Paste(Icons.JetPack, new(16, 16, 68, 68)))
+            )
         );
         mount.Add(
             new FlyTrigger
@@ -63,7 +69,14 @@ public static class FlyingMounts
         var index = director.PlayerEagle.Count;
         var mount = Stand(creature.Name, Tags.Eagle, creature.Icon, place, reach: 4.5f);
         creature.Dress(mount);
-        mount.Add(new CapsuleCollider { Radius = 0.8f, Height = 2, Centre = Vector3.Up });
+        mount.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.8f,
+                Height = 2,
+                Centre = Vector3.Up,
+            }
+        );
         mount.Add(
             new EagleTrigger
             {
@@ -124,7 +137,14 @@ public static class FlyingMounts
         root.Add(new HeliTrigger { enterFlyBtn = director.Helibtn });
 
         var pivot = director.Helicam = new SceneObject("Helicopter camera").Hidden();
-        var follower = pivot.Add(new FollowTargetCamera { Target = root, PositionFolowForce = 12, RotationFolowForce = 3 });
+        var follower = pivot.Add(
+            new FollowTargetCamera
+            {
+                Target = root,
+                PositionFolowForce = 12,
+                RotationFolowForce = 3,
+            }
+        );
         FlyerRig.AddCamera(pivot.AddChild("Arm", Vector3.Up * 2.6f, new(12, 0, 0)), Vector3.Back * 15);
         director.Helibtn.Get<UiButton>().Clicked += follower.CatchUp;
         director.Helicontrol = MountScreens.Helicopter(director, flight);
@@ -132,7 +152,11 @@ public static class FlyingMounts
         var skin = Paintwork.Helicopter.Dress(Palette.Yellow, Palette.Red, model.Root);
         (director.HeliMat, director.HeliTex) = (skin.Main, Paintwork.Helicopter.Skins);
         Hud.OfferSkins(skin, Paintwork.Helicopter.Cards(Icons.HelicopterIn));
-        Hud.Inventory.Rides.Card("Air taxi", Icons.Helicopter, () => director.SpawnDummyHeliNearPlayer(Array.IndexOf(director.HeliTex, skin.Main.MainTexture)));
+        Hud.Inventory.Rides.Card(
+            "Air taxi",
+            Icons.Helicopter,
+            () => director.SpawnDummyHeliNearPlayer(Array.IndexOf(director.HeliTex, skin.Main.MainTexture))
+        );
     }
 
     /// <summary>A mount as it waits in the world, with the zone in which it is offered.</summary>
@@ -145,7 +169,14 @@ public static class FlyingMounts
             Position = place.Position,
             Rotation = place.Rotation,
         };
-        mount.Add(new SphereCollider { IsTrigger = true, Radius = reach, Centre = Vector3.Up });
+        mount.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = reach,
+                Centre = Vector3.Up,
+            }
+        );
         mount.Add(new Roost { Home = place.Position, Waterline = Places.SeaLevel });
         mount.Add(new RadarItem { TargetType = Blips.Ride });
         Hud.Radar.Map.Pin(name, Blips.Badge(icon, Palette.Blue), () => mount.IsActive ? mount.Position : null);

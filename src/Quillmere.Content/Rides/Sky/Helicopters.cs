@@ -20,8 +20,12 @@ internal static class Helicopters
                     Frozen = FrozenAxes.Pitch | FrozenAxes.Roll,
                 }
             ),
-            MainRotorController = model.Rotors[0].Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.Z }),
-            SubRotorController = model.Rotors[1].Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.Z }),
+            MainRotorController = model
+                .Rotors[0]
+                .Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.Z }),
+            SubRotorController = model
+                .Rotors[1]
+                .Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.Z }),
             HelicopterSound = root.Add(
                 new SoundSource
                 {

@@ -65,7 +65,10 @@ internal static class Hoverers
 
     private static StateMachine DescribeTricks()
     {
-        var resting = new Clip("Resting", 2.4f, loops: true).Move(Clip.Self, t => Vector3.Up * 0.06f * (1 - Maths.Cos(360 * t)));
+        var resting = new Clip("Resting", 2.4f, loops: true).Move(
+            Clip.Self,
+            t => Vector3.Up * 0.06f * (1 - Maths.Cos(360 * t))
+        );
         var moving = new Clip("Moving", 1, loops: true);
         var machine = new StateMachine()
             .With(resting, moving)

@@ -31,7 +31,11 @@ internal static class MountScreens
         var touch = screen.TouchControls();
         var well = touch.StickWell("Stick").Owner.At(Anchor.BottomLeft, 56, 56);
         flyer.joystick = well.Add(
-            new Joystick { joystickBackgroundTransform = well.Rect, joystickControllerTransform = well.StickKnob().Rect }
+            new Joystick
+            {
+                joystickBackgroundTransform = well.Rect,
+                joystickControllerTransform = well.StickKnob().Rect,
+            }
         );
         var buttons = touch.Row(16, Anchor.Bottom).At(Anchor.BottomRight, 40, 48);
         var boost = buttons.IconButton("Boost", Icons.Bolt, flyer.Boost, size: 80).Captioned();
@@ -56,11 +60,19 @@ internal static class MountScreens
     {
         var screen = Screen("Helicopter controls", () => director.Heli);
         screen.ExitButton("Get out", director.ExitFlyHelicopter);
-        screen.KeyHints(new("Rise", Key.Space), new("Sink", Key.LeftShift), new("Fly", Key.W), new("Turn", Key.A, Key.D));
+        screen.KeyHints(
+            new("Rise", Key.Space),
+            new("Sink", Key.LeftShift),
+            new("Fly", Key.W),
+            new("Turn", Key.A, Key.D)
+        );
         var touch = screen.TouchControls();
         touch.Stick("Stick", Axis.Horizontal, Axis.Vertical);
         var buttons = touch.Row(24).At(Anchor.BottomRight, 40, 48);
-        buttons.IconButton("Sink", Icons.Down, size: 104).Captioned().Holding(new() { Axis = Axis.Throttle, AxisValue = -1 });
+        buttons
+            .IconButton("Sink", Icons.Down, size: 104)
+            .Captioned()
+            .Holding(new() { Axis = Axis.Throttle, AxisValue = -1 });
         buttons.IconButton("Rise", Icons.Up, size: 104).Captioned().Holding(new() { Axis = Axis.Throttle });
         screen.Advice(() =>
             flight.EngineForce > HelicopterController11.LiftingForce ? null : "Hold Rise until the rotor lifts you"

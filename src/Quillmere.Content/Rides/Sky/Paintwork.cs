@@ -1,7 +1,10 @@
 namespace Quillmere.Content;
 
 /// <summary>Lets a model that is painted in plain colours wear skins, each of which replaces two of those colours.</summary>
-internal sealed class Paintwork(TextureSetVehicles.VehicleType type, params (string Name, Colour Main, Colour Trim)[] coats)
+internal sealed class Paintwork(
+    TextureSetVehicles.VehicleType type,
+    params (string Name, Colour Main, Colour Trim)[] coats
+)
 {
     public static readonly Paintwork Helicopter = new(
         TextureSetVehicles.VehicleType.Helicopter,
@@ -50,7 +53,14 @@ internal sealed class Paintwork(TextureSetVehicles.VehicleType type, params (str
             (view.Mesh, view.Material) = (skinned ??= Skinned(view.Mesh, main, trim), material);
         }
 
-        return new SceneObject($"{type} skin").Add(new TextureSetVehicles { type = type, Main = material, Skins = Skins });
+        return new SceneObject($"{type} skin").Add(
+            new TextureSetVehicles
+            {
+                type = type,
+                Main = material,
+                Skins = Skins,
+            }
+        );
     }
 
     private static Mesh Skinned(Mesh mesh, Pixel main, Pixel trim)
@@ -59,7 +69,10 @@ internal sealed class Paintwork(TextureSetVehicles.VehicleType type, params (str
 
         Vertex Map(Vertex vertex)
         {
-            var cell = vertex.Colour == main ? 1 : vertex.Colour == trim ? 2 : 0;
+            var cell =
+                vertex.Colour == main ? 1
+                : vertex.Colour == trim ? 2
+                : 0;
             return vertex with { Uv = new((cell + 0.5f) / 3, 0.5f), Colour = cell == 0 ? vertex.Colour : Colour.White };
         }
     }

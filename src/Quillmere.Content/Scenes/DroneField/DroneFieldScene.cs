@@ -75,7 +75,14 @@ public static class DroneFieldScene
             {
                 Plane = plane,
                 Strip = new SceneObject("Start of the strip") { Position = start },
-                Engine = pivot.Add(new SoundSource { Clip = Sounds.Propeller, Loops = true, Volume = 0.6f }),
+                Engine = pivot.Add(
+                    new SoundSource
+                    {
+                        Clip = Sounds.Propeller,
+                        Loops = true,
+                        Volume = 0.6f,
+                    }
+                ),
                 Explosion = Effects.Explosion,
             }
         );

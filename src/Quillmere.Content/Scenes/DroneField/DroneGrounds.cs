@@ -94,7 +94,12 @@ public static class DroneGrounds
             new HoopCourse
             {
                 Flyer = flyer,
-                Hoops = [.. Hoops.Select(at => course.AddChild("Hoop", at.Position, new(0, at.Yaw, 0)).Show(Hoop, UnlitHoop))],
+                Hoops =
+                [
+                    .. Hoops.Select(at =>
+                        course.AddChild("Hoop", at.Position, new(0, at.Yaw, 0)).Show(Hoop, UnlitHoop)
+                    ),
+                ],
                 Radius = HoopRadius,
                 Lit = LitHoop,
                 Unlit = UnlitHoop,

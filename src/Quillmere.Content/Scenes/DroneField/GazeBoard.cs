@@ -40,7 +40,9 @@ public static class GazeBoard
         var canvas = Widgets.Canvas("Gaze");
         var notice = canvas.Pill("Gaze notice", height: 64).At(Anchor.Bottom, 0, 160).Hidden();
         var (left, text, right) = (Ring(), notice.Text().Bolded(), Ring());
-        var gaze = walker.characterCamera.Owner.Add(new VRSelectScript { circleLoad_left = left, circleLoad_right = right });
+        var gaze = walker.characterCamera.Owner.Add(
+            new VRSelectScript { circleLoad_left = left, circleLoad_right = right }
+        );
         canvas.Add(
             new Live(() =>
             {

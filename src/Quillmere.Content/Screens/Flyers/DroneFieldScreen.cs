@@ -12,7 +12,9 @@ public sealed class DroneFieldScreen
 
         ForDrone = canvas.Sheet("Drone controls");
         AddChange(ForDrone, "Stunt plane", Icons.Aeroplane);
-        ForDrone.IconButton("Repaint", Icons.Paintbrush, () => Repaint(skin), Key.P).At(Anchor.TopLeft, 272, Theme.Margin);
+        ForDrone
+            .IconButton("Repaint", Icons.Paintbrush, () => Repaint(skin), Key.P)
+            .At(Anchor.TopLeft, 272, Theme.Margin);
         Tally = ForDrone.Pill("Tally").At(Anchor.Top, 0, Theme.Margin).Text().Bolded();
         ForDrone.Instruments(() => drone.Owner);
         ForDrone.DroneControls();

@@ -107,7 +107,7 @@ public sealed class FlyersScreen
         panel.Title("The flyers’ field");
         panel.Paragraph(
             "Thirteen creatures, gliders and machines stand along the promenade. Step into a ring to board one, "
- + "or gaze at the big board behind you to visit the drone field.",
+                + "or gaze at the big board behind you to visit the drone field.",
             520
         );
         panel.Text(Input.TouchLayout ? "Tap to begin" : "Click to begin", Theme.Accent).Bolded();

@@ -37,7 +37,9 @@ public abstract class Aircraft : SeatingVehicle
     {
         var place = Alighting.Beside(Owner, door ??= playerGetOutPoint.LocalPosition);
         playerGetOutPoint.Position =
-            hasExploded && Physics.Raycast(place + Vector3.Up, Vector3.Down, out var ground, 1000, LayerMask.Of(Layers.World)) && ground.Point.Y >= 0
+            hasExploded
+            && Physics.Raycast(place + Vector3.Up, Vector3.Down, out var ground, 1000, LayerMask.Of(Layers.World))
+            && ground.Point.Y >= 0
                 ? ground.Point
                 : place;
     }

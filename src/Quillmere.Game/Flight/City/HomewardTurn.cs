@@ -7,7 +7,8 @@ public sealed class HomewardTurn : Component
 
     public required float Reach;
 
-    public bool IsTurning => Position.Flat.Length() > Reach && Vector3.Dot(Owner.Forward, Position.Flat.Normalized) > -0.5f;
+    public bool IsTurning =>
+        Position.Flat.Length() > Reach && Vector3.Dot(Owner.Forward, Position.Flat.Normalized) > -0.5f;
 
     protected override void OnFrame()
     {

@@ -25,8 +25,11 @@ public sealed class ElisaScript : Component
     protected override void OnFrame()
     {
         currentYRotation =
-            (currentYRotation + Time.Delta * (Input.IsHeld(DroneMovementScript.MovementKeys) ? movingRotationSpeed : idleRotationSpeed))
-            % 360;
+            (
+                currentYRotation
+                + Time.Delta
+                    * (Input.IsHeld(DroneMovementScript.MovementKeys) ? movingRotationSpeed : idleRotationSpeed)
+            ) % 360;
         for (var i = 0; i < elisa.Length; i++)
         {
             elisa[i].LocalEuler = new(

@@ -17,7 +17,8 @@ public sealed class VRSelectScript : Component
 
     protected override void OnFrame()
     {
-        var isGazing = Physics.Raycast(Position, Owner.Forward, out var hit, Reach) && hit.Collider.HasTag(Tags.Respawn);
+        var isGazing =
+            Physics.Raycast(Position, Owner.Forward, out var hit, Reach) && hit.Collider.HasTag(Tags.Respawn);
         buttonFill = isGazing && buttonFill < 1 ? buttonFill + FillPerSecond * Time.Delta : 0;
         circleLoad_left.Fill = circleLoad_right.Fill = buttonFill;
         if (buttonFill >= 1 && !IsLeaving)

@@ -8,7 +8,18 @@ public static class BlimpModel
 
     private static readonly Mesh Body = MeshMaker.Make(mesh =>
     {
-        (float Z, float Radius)[] girths = [(-24, 0.2f), (-20, 2.4f), (-13, 5), (-4, 6.6f), (5, 6.8f), (12, 5.8f), (17, 3.7f), (19.4f, 1.6f), (20, 0.1f)];
+        (float Z, float Radius)[] girths =
+        [
+            (-24, 0.2f),
+            (-20, 2.4f),
+            (-13, 5),
+            (-4, 6.6f),
+            (5, 6.8f),
+            (12, 5.8f),
+            (17, 3.7f),
+            (19.4f, 1.6f),
+            (20, 0.1f),
+        ];
         mesh.Hull(
             [.. girths.Select(at => new Airframes.Frame(at.Z, 0, at.Radius, at.Radius))],
             (band, height) =>

@@ -41,14 +41,28 @@ public static class LightPlanes
     {
         craft.Show(TourerBody, Materials.Glossy);
         var (sharp, blurred) = craft.AddPropeller(Blades, Nose, Vector3.Right);
-        craft.Add(new Game.Plane { prop = sharp, propBlured = blurred, engenOn = running });
+        craft.Add(
+            new Game.Plane
+            {
+                prop = sharp,
+                propBlured = blurred,
+                engenOn = running,
+            }
+        );
     }
 
     public static void Fighter(SceneObject craft, bool running)
     {
         craft.Show(FighterBody, Materials.Glossy);
         var (sharp, blurred) = craft.AddPropeller(Blades, Nose, Vector3.Up);
-        craft.Add(new Spitfire { prop = sharp, propBlured = blurred, engenOn = running });
+        craft.Add(
+            new Spitfire
+            {
+                prop = sharp,
+                propBlured = blurred,
+                engenOn = running,
+            }
+        );
     }
 
     /// <summary>The stunt plane with its controls, switched off.</summary>
@@ -92,7 +106,14 @@ public static class LightPlanes
             mesh.ExtrudeX([new(0.05f, -0.05f), new(0.05f, 0.05f), new(-chord, 0)], -span / 2, span / 2, Palette.Yellow)
         );
 
-    private static void Describe(MeshMaker mesh, Colour paint, Colour trim, float wingHeight, float span, float tipChord)
+    private static void Describe(
+        MeshMaker mesh,
+        Colour paint,
+        Colour trim,
+        float wingHeight,
+        float span,
+        float tipChord
+    )
     {
         mesh.Hull(
             [
@@ -108,7 +129,11 @@ public static class LightPlanes
         mesh.Cylinder(Nose with { Z = 2.6f }, Nose with { Z = 3.2f }, 0.24f, paint, 8, 0.03f);
         mesh.Fin(
             new(0, 0.2f, TailEdge),
-            [new(new(0, 0, 1.5f), 1.5f, 0.14f), new(new(1, 0, 0.85f), 0.85f, 0.1f), new(new(1.5f, 0, 0.5f), 0.5f, 0.07f)],
+            [
+                new(new(0, 0, 1.5f), 1.5f, 0.14f),
+                new(new(1, 0, 0.85f), 0.85f, 0.1f),
+                new(new(1.5f, 0, 0.5f), 0.5f, 0.07f),
+            ],
             0,
             paint,
             trim
@@ -118,7 +143,10 @@ public static class LightPlanes
         mesh.Mirrored(() =>
         {
             mesh.Wing([Rib(0), Rib(0.62f), Rib(0.74f), Rib(0.88f), Rib(1)], paint, trim, paint, trim);
-            mesh.Wing([new(new(0, 0.2f, TailEdge + 1), 1, 0.12f), new(new(1.7f, 0.2f, TailEdge + 0.5f), 0.5f, 0.07f)], paint);
+            mesh.Wing(
+                [new(new(0, 0.2f, TailEdge + 1), 1, 0.12f), new(new(1.7f, 0.2f, TailEdge + 0.5f), 0.5f, 0.07f)],
+                paint
+            );
             mesh.Cord(new(0.3f, -0.4f, 1.2f), new(1, 0.3f - Stance, 1.3f), Palette.Steel, 0.06f);
             mesh.Tyre(new(1.05f, 0.3f - Stance, 1.3f), 0.3f, 0.2f);
         });

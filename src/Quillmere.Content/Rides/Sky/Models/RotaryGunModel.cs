@@ -14,13 +14,21 @@ public static class RotaryGunModel
         mesh.Box(new(0, Height, -0.2f), new(0.5f, 0.5f, 1), Palette.Iron, 0.08f);
         mesh.Cylinder(new(0.25f, Height - 0.1f, -0.2f), new(0.7f, Height - 0.1f, -0.2f), 0.35f, Palette.Mustard, 10);
         mesh.Mirrored(() =>
-            mesh.Tube([new(0.15f, Height, -0.7f), new(0.25f, Height, -1), new(0.25f, Height - 0.3f, -1)], 0.035f, Palette.Wood)
+            mesh.Tube(
+                [new(0.15f, Height, -0.7f), new(0.25f, Height, -1), new(0.25f, Height - 0.3f, -1)],
+                0.035f,
+                Palette.Wood
+            )
         );
     });
 
     private static readonly Mesh Barrels = MeshMaker.Make(mesh =>
     {
-        mesh.Around(Vector3.Forward, 6, _ => mesh.Cylinder(new(0.14f, 0, 0), new(0.14f, 0, 1.7f), 0.045f, Palette.Steel, 6));
+        mesh.Around(
+            Vector3.Forward,
+            6,
+            _ => mesh.Cylinder(new(0.14f, 0, 0), new(0.14f, 0, 1.7f), 0.045f, Palette.Steel, 6)
+        );
         mesh.Cylinder(new(0, 0, 0.6f), new(0, 0, 0.68f), 0.21f, Palette.Iron);
         mesh.Cylinder(new(0, 0, 1.45f), new(0, 0, 1.53f), 0.21f, Palette.Iron);
     });
@@ -28,7 +36,11 @@ public static class RotaryGunModel
     private static readonly Mesh Flash = MeshMaker.Make(mesh =>
     {
         mesh.Cylinder(Vector3.Zero, Vector3.Forward * 1.3f, 0.2f, Palette.Lamplight, 5, 0);
-        mesh.Around(Vector3.Forward, 5, _ => mesh.Cylinder(Vector3.Zero, new(0.55f, 0, 0.45f), 0.12f, Palette.Orange, 4, 0));
+        mesh.Around(
+            Vector3.Forward,
+            5,
+            _ => mesh.Cylinder(Vector3.Zero, new(0.55f, 0, 0.45f), 0.12f, Palette.Orange, 4, 0)
+        );
     });
 
     public static void Build(SceneObject root)
