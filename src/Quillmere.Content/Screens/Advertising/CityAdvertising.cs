@@ -15,7 +15,7 @@ public static class CityAdvertising
     private static UiButton Offer(CityHud hud, string label, Texture icon, Key key, int kind)
     {
         var button = hud.Extras.IconButton(label, icon, key: key, colour: Theme.Offer);
-        button.Owner.Note(label, Theme.Paper).Outlined().At(Anchor.Left, 64);
+        button.Owner.Pill("Label", height: 26).At(Anchor.Left, 62, -6).Note(label, Theme.Paper);
         return button.Granting(kind);
     }
 

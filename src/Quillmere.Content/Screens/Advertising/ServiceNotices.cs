@@ -3,7 +3,7 @@ namespace Quillmere.Content;
 /// <summary>The few things that the services have to say to the player.</summary>
 public static class ServiceNotices
 {
-    /// <summary>A strip on the lower edge, between the corners that the HUD keeps to.</summary>
+    /// <summary>A strip on the menus' lower edge; in play, where the keys are listed there, it keeps under the clock.</summary>
     public static readonly Template Offline = new(
         "Offline notice",
         owner =>
@@ -11,13 +11,18 @@ public static class ServiceNotices
             var strip = Widgets
                 .Canvas("Notice", Order.Popup, owner)
                 .Pill("Offline", height: 32)
-                .At(Anchor.Bottom, 0, 4);
+                ;
             strip.Icon(Icons.Warning, 18, Theme.Accent);
             strip.Note("No internet connection", Theme.Paper);
             var settings = strip.Pill("Network settings", Theme.Action, 24);
             settings.Note("Network settings", Theme.Paper);
             settings.Clickable(OpenWifiSettings.OpenWiFiSettings);
-            strip.Add(new ShownWhile(settings, () => !Cursor.IsCaptured));
+            strip.Add(new Live(() =>
+            {
+                var inMenus = Scenes.CurrentName is SceneNames.Consent or SceneNames.MainMenu or SceneNames.Selection;
+                strip.At(inMenus ? Anchor.Bottom : Anchor.TopRight, inMenus ? 0 : Theme.Margin, inMenus ? 4 : 256);
+                settings.SetActive(!Cursor.IsCaptured && (inMenus || Time.Scale == 0));
+            }));
         }
     );
 
