@@ -8,21 +8,21 @@ public static class ServiceNotices
         "Offline notice",
         owner =>
         {
-            var strip = Widgets
-                .Canvas("Notice", Order.Popup, owner)
-                .Pill("Offline", height: 32)
-                ;
+            var strip = Widgets.Canvas("Notice", Order.Popup, owner).Pill("Offline", height: 32);
             strip.Icon(Icons.Warning, 18, Theme.Accent);
             strip.Note("No internet connection", Theme.Paper);
             var settings = strip.Pill("Network settings", Theme.Action, 24);
             settings.Note("Network settings", Theme.Paper);
             settings.Clickable(OpenWifiSettings.OpenWiFiSettings);
-            strip.Add(new Live(() =>
-            {
-                var inMenus = Scenes.CurrentName is SceneNames.Consent or SceneNames.MainMenu or SceneNames.Selection;
-                strip.At(inMenus ? Anchor.Bottom : Anchor.TopRight, inMenus ? 0 : Theme.Margin, inMenus ? 4 : 256);
-                settings.SetActive(!Cursor.IsCaptured && (inMenus || Time.Scale == 0));
-            }));
+            strip.Add(
+                new Live(() =>
+                {
+                    var inMenus =
+                        Scenes.CurrentName is SceneNames.Consent or SceneNames.MainMenu or SceneNames.Selection;
+                    strip.At(inMenus ? Anchor.Bottom : Anchor.TopRight, inMenus ? 0 : Theme.Margin, inMenus ? 4 : 256);
+                    settings.SetActive(!Cursor.IsCaptured && (inMenus || Time.Scale == 0));
+                })
+            );
         }
     );
 
