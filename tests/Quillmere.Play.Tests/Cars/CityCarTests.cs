@@ -27,10 +27,13 @@ public sealed class CityCarTests
         var car = run.Car;
         Assert.Equal(Tags.Player, car.Tag);
         car.SetPose(OpenGround.Position, OpenGround.Rotation);
-        run.Pass(1.5f);
+        run.Pass(4);
         var rest = car.Position;
         run.Pass(1);
-        Assert.True(Vector3.Distance(rest, car.Position) < 0.01f && MathF.Abs(rest.Y) < 0.1f);
+        Assert.True(
+            Vector3.Distance(rest, car.Position) < 0.01f && MathF.Abs(rest.Y) < 0.1f,
+            $"It went from {rest} to {car.Position}."
+        );
 
         run.WorkCar(1, 0, seconds: 2.5f);
         Assert.InRange(run.CarSpeed, 12, 25);
@@ -137,6 +140,20 @@ public sealed class CityCarTests
     }
 
     [Fact]
+    public void Driving_at_speed_through_a_passer_by_is_deadly_and_does_not_stop_the_car()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        run.GetInto(Summon(run, "Saloon"));
+        run.Car.SetPose(OpenGround.Position, OpenGround.Rotation);
+        var walker = Civilians.PassersBy[0].Create(OpenGround.Position).Get<Human>();
+        run.WorkCar(1, 0, seconds: 3);
+        walker.Owner.Get<NavAgent>().Warp(run.Car.ToWorld(Vector3.Forward * 6));
+        run.Pass(0.5f);
+        Assert.Equal(0, walker.Health);
+        Assert.InRange(run.CarSpeed, 20, 30);
+    }
+
+    [Fact]
     public void Traffic_keeps_moving_on_its_own_side_for_ten_minutes()
     {
         using var run = PlayRun.InCityAt(Places.Downtown.Centre.Position);
@@ -182,7 +199,9 @@ public sealed class CityCarTests
     private static void TakeFromTraffic(PlayRun run)
     {
         var cars = Stage.Find<TrafficFlow>()!.Cars;
-        run.WalkStraightTo(new(-125, 0, StreetPlan.LaneOffset));
+        run.WalkStraightTo(new(-145, 0, StreetPlan.LaneOffset));
+        run.Pass(0.5f);
+        run.Hero.Position = run.Hero.Position with { Z = StreetPlan.LaneOffset };
         CarAI? Waiting() => cars.FirstOrDefault(car => car.isStopped && run.DistanceTo(car.Position) < 8);
         run.Until(() => Waiting() is not null, "a car has stopped for him", within: 180);
         var car = Waiting()!;

@@ -32,7 +32,7 @@ public static class CarModels
     [
         new(Saloon, Palette.DustyBlue),
         new(Saloon, Palette.Cream),
-        new(Saloon, Palette.Slate),
+        new(Saloon, Palette.Wood.Lighter(0.15f)),
         new(Hatchback, Palette.Terracotta),
         new(Hatchback, Palette.Mustard),
         new(Truck, Palette.Sage),

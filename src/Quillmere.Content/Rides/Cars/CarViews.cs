@@ -5,12 +5,12 @@ public static class CarViews
 {
     public static SceneObject Camera()
     {
-        var reach = new Vector3(0, 1.55f, -6.2f);
+        var reach = new Vector3(0, 1.7f, -7.2f);
         var rig = new SceneObject("Car camera");
         var arm = rig.AddChild("Arm", at: Vector3.Up * 1.5f);
         var lens = arm.AddChild("Boom")
             .Add(new CameraBoom { Reach = reach })
-            .Owner.AddChild("Lens", reach, euler: new(10, 0, 0));
+            .Owner.AddChild("Lens", reach, euler: new(11, 0, 0));
         lens.Tag = Tags.MainCamera;
         rig.Add(
             new ChaseCamera

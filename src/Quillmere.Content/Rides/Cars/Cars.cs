@@ -56,7 +56,10 @@ public static class Cars
                     }
                 );
                 wreck.Add(new CarDestroyer { force = 100_000 });
-                wreck.AddChild("Fire", Vector3.Up).Add(Smoke(Palette.Iron, rate: 9, size: 1.2f, lifetime: 2.4f));
+                var fire = wreck.AddChild("Fire", Vector3.Up * 0.8f);
+                fire.Add(Smoke(Palette.Iron, rate: 12, size: 1.4f, lifetime: 2.4f)).Gravity = -2;
+                var flames = fire.Add(Smoke(Palette.Orange, rate: 40, size: 1.1f, lifetime: 0.6f));
+                (flames.Material, flames.Gravity, flames.Radius, flames.Growth) = (Materials.Veil, -12, 1.4f, 0.4f);
                 Effects.Explosion.Create(wreck.Position + Vector3.Up);
             }
         );
@@ -76,7 +79,7 @@ public static class Cars
             Shading = Shading.Unlit,
             Blending = Blending.Transparent,
             DoubleSided = true,
-            Colour = Colour.White.WithAlpha(1.8f),
+            Colour = Colour.White.WithAlpha(1.3f),
         };
 
     internal static (SceneObject[] Tyres, CarAI Driver) AddDriver(this CarModel model, SceneObject car, float speed)
@@ -99,6 +102,17 @@ public static class Cars
                 Agent = car.Add(NavAgent.ForCar(speed, body.Length, body.Width)),
                 Tyres = tyres,
                 BrakeLamps = brakeLamps,
+                Engine = car.AddChild("Engine")
+                    .Add(
+                        new SoundSource
+                        {
+                            Clip = Sounds.CarEngine,
+                            Loops = true,
+                            IsInWorld = true,
+                            Volume = 0.25f,
+                            FarDistance = 30,
+                        }
+                    ),
                 Radius = body.WheelRadius,
                 Wheelbase = body.Wheelbase,
             }
@@ -178,6 +192,17 @@ public static class Cars
             new StreetCarEffects
             {
                 Car = car,
+                Headlight = owner
+                    .AddChild("Headlight", new(0, 2.2f, 9))
+                    .Add(
+                        new Light
+                        {
+                            Kind = LightKind.Point,
+                            Colour = Palette.Lamplight,
+                            Range = 16,
+                            Intensity = 1.8f,
+                        }
+                    ),
                 Tyres = tyres,
                 BrakeLamps = brakeLamps,
                 TyreSmoke =

@@ -89,9 +89,25 @@ public sealed partial class GameManager
         }
 
         GameCanvas_Controller.instance?.Click_CloseInventory();
-        ride.SetPose(Player.ToWorld(offset ?? new(2, 0.1f, 0)), Quaternion.FromYaw(Player.Yaw));
+        ride.SetPose(Player.ToWorld(WithRoom(offset ?? new(2, 0.1f, 0))), Quaternion.FromYaw(Player.Yaw));
         ride.SetActive(true);
         return true;
+    }
+
+    /// <summary>The offset itself where a car would fit there; otherwise his other side, or a little ahead or behind.</summary>
+    private Vector3 WithRoom(Vector3 offset)
+    {
+        var choices =
+            from ahead in new[] { 0, 2, -2, 4, -4 }
+            from side in new[] { 1, -1 }
+            select new Vector3(offset.X * side, offset.Y, offset.Z + ahead);
+        return choices.FirstOrDefault(choice => IsClear(choice + new Vector3(0, 1.15f, 0)), offset);
+
+        bool IsClear(Vector3 middle) =>
+            !Physics.Linecast(Player.ToWorld(Vector3.Up), Player.ToWorld(middle), out _, Layers.CameraObstacles)
+            && !new[] { -1.5f, -0.5f, 0.5f, 1.5f }.Any(along =>
+                Physics.Overlaps(Player.ToWorld(middle + Vector3.Forward * along), 1, Layers.Ground)
+            );
     }
 
     /// <summary>Takes the hero, his camera and his screens away, and shows a ride's own.</summary>

@@ -14,6 +14,7 @@ public sealed class StreetCarEffects : Component
     public required SceneObject[] Tyres;
 
     public required SceneObject BrakeLamps;
+    public required Light Headlight;
     public required ParticleEmitter[] TyreSmoke;
     public required SoundSource Engine;
     public required SoundSource Squeal;
@@ -32,6 +33,7 @@ public sealed class StreetCarEffects : Component
         }
 
         BrakeLamps.SetActive(Car.IsBraking);
+        Headlight.Enabled = DayNightManager.Instance is { isDark: true };
         Horn.SetPlaying(Car.Enabled && Input.IsHeld(StreetCar.HornKey));
         Rev();
         Skid();

@@ -58,8 +58,10 @@ public sealed class CarHealth : Component, ICarDamage
     {
         if (contact.RelativeVelocity.Length() > RunningOver.DeadlySpeed && contact.Object.Find<Human>() is { } victim)
         {
-            victim.Owner.Find<CapsuleCollider>()?.IsTrigger = true;
             victim.GetDamage(victim.Health, Vector3.Zero);
+
+            // The story's characters survive anything, and must stay solid.
+            victim.Owner.Find<CapsuleCollider>()?.IsTrigger |= victim.Health <= 0;
         }
 
         if (typeofcar == Typeofcar.TrafficCars && contact.Object.HasTag(Tags.Player))

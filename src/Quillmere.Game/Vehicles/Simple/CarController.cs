@@ -4,6 +4,8 @@ namespace Marrowfen;
 public sealed class CarController : SimpleVehicle
 {
     private const float TouchEasing = 4;
+    private const float CameraHeight = 1.75f;
+    private const float CameraDistance = 9;
 
     public float motorForce;
     public float breakForce;
@@ -38,6 +40,7 @@ public sealed class CarController : SimpleVehicle
         (rb.IsKinematic, rb.Frozen) = (false, FrozenAxes.None);
         Array.ForEach(Wheels, static wheel => wheel.Enabled = true);
         (Owner.Tag, Rescue.Enabled) = (Tags.Player, true);
+        AdvancedTPSCamera.Instance?.Follow(Owner, CameraHeight, CameraDistance);
     }
 
     protected override void BeforeLeaving()
@@ -71,6 +74,8 @@ public sealed class CarController : SimpleVehicle
             Follow(rearLeftWheelTransform, rearLeftWheelCollider);
         }
     }
+
+    protected override void AfterFrame() => KeepViewBehind(rb);
 
     private void ReadInput()
     {

@@ -20,6 +20,9 @@ public sealed class CarAI : Component, ICarDamage
     private SoundSource? hornSource;
     private bool hasExploded;
 
+    /// <summary>It has chosen a waypoint behind it, and passing the point ahead is no arrival.</summary>
+    private bool isRunningOn;
+
     public bool isStopped { get; private set; }
 
     private NavAgent agent => field ??= Owner.Get<NavAgent>();
@@ -43,6 +46,7 @@ public sealed class CarAI : Component, ICarDamage
 
     public void SetFinalDestination()
     {
+        isRunningOn = false;
         if (target.Exists() && agent.IsRunning)
         {
             agent.SetDestination(target.Position);
@@ -82,7 +86,12 @@ public sealed class CarAI : Component, ICarDamage
             );
         }
 
-        if (!agent.IsPathPending && agent.RemainingDistance < agent.StoppingDistance && waypoints.Count > 0)
+        if (
+            !isRunningOn
+            && !agent.IsPathPending
+            && agent.RemainingDistance < agent.StoppingDistance
+            && waypoints.Count > 0
+        )
         {
             ChooseWaypoint();
         }
@@ -113,6 +122,7 @@ public sealed class CarAI : Component, ICarDamage
         if (Vector3.Dot(Owner.Forward, target.Position - Position) < 0)
         {
             agent.SetDestination(Position + Owner.Forward * RunOn);
+            isRunningOn = true;
             After(RunOnTime, SetFinalDestination);
         }
         else

@@ -1,9 +1,14 @@
 namespace Quillmere.Game;
 
-/// <summary>Turns and steers the wheels of a car that its agent moves, and lights its brake lamps.</summary>
+/// <summary>Turns and steers the wheels of a car that its agent moves, lights its brake lamps and revs its engine.</summary>
 public sealed class RollingWheels : Component
 {
     private const float FullLock = 32;
+    private const float IdlePitch = 0.7f;
+    private const float PitchPerSpeed = 0.05f;
+
+    /// <summary>An agent brakes in dabs, which would make the lamps flicker.</summary>
+    private const float Afterglow = 0.4f;
 
     public required NavAgent Agent;
 
@@ -11,6 +16,7 @@ public sealed class RollingWheels : Component
     public required SceneObject[] Tyres;
 
     public required SceneObject BrakeLamps;
+    public required SoundSource Engine;
     public float Radius;
     public float Wheelbase;
 
@@ -18,11 +24,15 @@ public sealed class RollingWheels : Component
     private float steer;
     private float lastYaw;
     private float lastSpeed;
+    private float brakedAt;
 
     protected override void OnFrame()
     {
         var speed = Agent.Velocity.Length();
-        BrakeLamps.SetActive(Agent.IsRunning && (speed == 0 || speed < lastSpeed - 0.01f));
+        brakedAt = speed == 0 || speed < lastSpeed - 0.01f ? Time.Now : brakedAt;
+        BrakeLamps.SetActive(Agent.IsRunning && Time.Now < brakedAt + Afterglow);
+        Engine.SetPlaying(Agent.IsRunning && Time.Scale > 0);
+        Engine.Pitch = IdlePitch + speed * PitchPerSpeed;
         lastSpeed = speed;
         var travelled = speed * Time.Delta;
         if (travelled == 0)

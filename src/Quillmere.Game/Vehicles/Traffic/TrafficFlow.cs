@@ -4,14 +4,15 @@ namespace Quillmere.Game;
 public sealed class TrafficFlow : Component
 {
     private const float Period = 0.5f;
-    private const float Nearest = 55;
-    private const float Farthest = 140;
-    private const float LeftBehind = 170;
+    private const float Nearest = 40;
+    private const float Farthest = 115;
+    private const float LeftBehind = 125;
 
     /// <summary>Beyond this a car is a speck, even in plain view.</summary>
     private const float Unnoticed = 260;
 
     private const float Headway = 14;
+    private const float ErrandReach = 85;
     private const int Tries = 12;
 
     public required IReadOnlyList<Template> Models;
@@ -22,6 +23,9 @@ public sealed class TrafficFlow : Component
     public int Count = 15;
 
     private readonly List<CarAI> cars = [];
+
+    /// <summary>The waypoints that all the cars share: those near the player, so that they keep passing him.</summary>
+    private readonly List<SceneObject> errands = [];
 
     public IReadOnlyList<CarAI> Cars => cars;
 
@@ -42,6 +46,7 @@ public sealed class TrafficFlow : Component
 
     private void Fill()
     {
+        ChooseErrands();
         for (var i = 0; i < Count * Tries && cars.Count < Count; i++)
         {
             if (FindEntrance(Headway, maybeSeen: true) is { } entrance)
@@ -53,12 +58,13 @@ public sealed class TrafficFlow : Component
 
     private void Review()
     {
+        ChooseErrands();
         var driving = 0;
         for (var i = cars.Count - 1; i >= 0; i--)
         {
             var car = cars[i];
             var isGone = !car.Exists() || !car.Owner.IsActive;
-            if (isGone || (IsLeftBehind(car) && !car.Enabled))
+            if (isGone || (IsAbandoned(car) && IsLeftBehind(car)))
             {
                 cars.RemoveAt(i);
                 car.OrNull()?.Owner.Destroy();
@@ -76,6 +82,27 @@ public sealed class TrafficFlow : Component
         }
     }
 
+    private void ChooseErrands()
+    {
+        var centre = Centre;
+        errands.Clear();
+        for (var i = 0; i < Entrances.Count; i++)
+        {
+            if ((Entrances[i].Position - centre).Flat.Length() < ErrandReach)
+            {
+                errands.Add(Entrances[i]);
+            }
+        }
+
+        // He is out of town.
+        if (errands.Count < Count)
+        {
+            errands.AddRange(Entrances);
+        }
+    }
+
+    private static bool IsAbandoned(CarAI car) => !car.Enabled && !car.HasTag(Tags.Player);
+
     private static bool IsLeftBehind(CarAI car) =>
         (car.Position - Centre).Flat.Length() > LeftBehind && !IsSeen(car.Position);
 
@@ -92,7 +119,7 @@ public sealed class TrafficFlow : Component
     private void Enter(SceneObject entrance)
     {
         var car = Dice.Pick(Models).Create(entrance.Position, entrance.Rotation).Get<CarAI>();
-        (car.waypoints, car.wayPointIndex) = (Entrances, Dice.Range(0, Entrances.Count));
+        (car.waypoints, car.wayPointIndex) = (errands, Dice.Range(0, errands.Count));
         cars.Add(car);
     }
 

@@ -6,8 +6,11 @@ public sealed class CarModel(CarBody body, Colour paint)
     private const float DetailDistance = 36;
     private const float SightDistance = 260;
 
+    private static readonly Colour Soot = 0x4A4340;
+
     private readonly Lazy<Mesh> shell = Made(new Coachbuilder(body, paint).Shell);
     private readonly Lazy<Mesh> distant = Made(new Coachbuilder(body, paint).Distant);
+    private readonly Lazy<Mesh> burnt = Made(new Coachbuilder(body, Soot).Shell);
     private readonly Lazy<Mesh> wheel = Made(new Coachbuilder(body, paint).Wheel);
     private readonly Lazy<Mesh> lamps = Made(new Coachbuilder(body, paint).Lamps);
     private readonly Lazy<Mesh> brakeLamps = Made(new Coachbuilder(body, paint).BrakeLamps);
@@ -27,11 +30,7 @@ public sealed class CarModel(CarBody body, Colour paint)
     }
 
     /// <summary>Shows what a fire leaves of it.</summary>
-    public void ShowBurnt(SceneObject wreck)
-    {
-        var view = ShowShell(wreck);
-        (view.Material, view.Tint) = (Materials.Matt, 0x38322F);
-    }
+    public void ShowBurnt(SceneObject wreck) => wreck.Show(burnt.Value);
 
     /// <summary>Makes an object solid in this shape, from some height upwards.</summary>
     public BoxCollider AddCollider(SceneObject car, float clearance)
@@ -61,10 +60,9 @@ public sealed class CarModel(CarBody body, Colour paint)
         return part;
     }
 
-    private MeshView ShowShell(SceneObject car)
+    private void ShowShell(SceneObject car)
     {
         var view = car.AddChild("Shell").Show(shell.Value, Materials.Glossy);
         (view.FarMesh, view.DetailDistance, view.FarthestDistance) = (distant.Value, DetailDistance, SightDistance);
-        return view;
     }
 }
