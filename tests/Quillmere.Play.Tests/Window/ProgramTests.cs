@@ -157,6 +157,27 @@ public class ProgramTests(Desk desk) : IClassFixture<Desk>
         Assert.False(new BoundedFile(folder.File("game.log/blocked")).Append("lost"));
     }
 
+    [Fact]
+    public void An_error_in_every_tick_is_written_once_but_the_same_error_later_again()
+    {
+        using var folder = new TemporaryFolder();
+        var now = TimeSpan.Zero;
+        var log = new GameLog(folder.Path, () => now);
+
+        foreach (var seconds in new[] { 0, 1 / 60.0, 2 / 60.0, 0.99, 6 })
+        {
+            now = TimeSpan.FromSeconds(seconds);
+            log.Write(LogLevel.Error, "It broke");
+            log.Write(LogLevel.Info, "It goes on");
+        }
+
+        var lines = File.ReadAllLines(folder.File("game.log"));
+        Assert.Equal(
+            (2, 5),
+            (lines.Count(line => line.EndsWith("It broke")), lines.Count(line => line.EndsWith("It goes on")))
+        );
+    }
+
     private static Vector2 PlaceInPanel(string label)
     {
         var store = new SettingsStore();
