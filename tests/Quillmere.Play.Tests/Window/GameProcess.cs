@@ -37,12 +37,15 @@ public sealed class GameProcess : IDisposable
         Assert.Equal(0, code);
     }
 
+    public bool HasEnded => process.HasExited;
+
     /// <summary>Watches the running program until something holds.</summary>
-    public void Until(Func<bool> condition, string what)
+    /// <param name="mayEnd">The program may end meanwhile, as one does that starts another in its place.</param>
+    public void Until(Func<bool> condition, string what, bool mayEnd = false)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Yield())
         {
-            Assert.False(process.HasExited, $"The program ended before {what}.");
+            Assert.False(process.HasExited && !mayEnd, $"The program ended before {what}.");
             Assert.True(clock.Elapsed < Patience, $"Waited in vain until {what}.");
         }
     }

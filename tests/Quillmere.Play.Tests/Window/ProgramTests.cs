@@ -102,6 +102,49 @@ public class ProgramTests(Desk desk) : IClassFixture<Desk>
     }
 
     [Fact]
+    public void A_frozen_game_is_started_again_once_as_it_was_and_with_its_store()
+    {
+        var freeze = PlaceInPanel("Freeze the game") / 2;
+        var (x, y) = ((int)freeze.X, 360 - (int)freeze.Y);
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(
+            folder.File("settings.json"),
+            """{"ints":{"ConsentAd":1,"Coin":77},"floats":{},"strings":{}}"""
+        );
+        string[] options = ["--scene", SceneNames.AdTest, "--size", "640x360", "--network", "off", "--test-panels"];
+        using var game = new GameProcess(desk.Required().Display, folder.Path, options);
+
+        // A scene that has only begun may stand still while it loads; by the time that it has told the player of the
+        // missing network, it has settled.
+        game.Until(
+            () => Log().Contains("No Internet") && desk.Look().ShareAround(x, y, Theme.Danger) > 0.4f,
+            "the panel settled"
+        );
+
+        desk.Focus();
+        desk.PointAt(x, y);
+        desk.Do("click 1");
+        game.Until(
+            () => game.HasEnded && Log().Split("Starting in").Length == 3,
+            "the game started again",
+            mayEnd: true
+        );
+
+        using (var again = Assert.Single(ProcessesWith(folder.Path)))
+        {
+            Assert.Equal(string.Join(' ', options), again.Options[again.Options.IndexOf("--scene")..]);
+            again.Process.Kill();
+            again.Process.WaitForExit();
+        }
+
+        Assert.Equal(0, game.Ending().Code);
+        Assert.Single(Log().Split('\n'), line => line.EndsWith("Restarting app due to main thread freeze..."));
+        Assert.Equal(77, new SettingsStore(new SettingsFile(folder.Path, (_, _) => { })).GetInt(StoredKeys.Coin));
+
+        string Log() => File.Exists(folder.File("game.log")) ? File.ReadAllText(folder.File("game.log")) : "";
+    }
+
+    [Fact]
     public void A_full_log_keeps_its_newest_lines_and_one_older_file()
     {
         using var folder = new TemporaryFolder();
@@ -112,6 +155,69 @@ public class ProgramTests(Desk desk) : IClassFixture<Desk>
         Assert.Equal("line 199", File.ReadLines(folder.File("game.log")).Last());
         Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 100, 200);
         Assert.False(new BoundedFile(folder.File("game.log/blocked")).Append("lost"));
+    }
+
+    [Fact]
+    public void An_error_in_every_tick_is_written_once_but_the_same_error_later_again()
+    {
+        using var folder = new TemporaryFolder();
+        var now = TimeSpan.Zero;
+        var log = new GameLog(folder.Path, () => now);
+
+        foreach (var seconds in new[] { 0, 1 / 60.0, 2 / 60.0, 0.99, 6 })
+        {
+            now = TimeSpan.FromSeconds(seconds);
+            log.Write(LogLevel.Error, "It broke");
+            log.Write(LogLevel.Info, "It goes on");
+        }
+
+        var lines = File.ReadAllLines(folder.File("game.log"));
+        Assert.Equal(
+            (2, 5),
+            (lines.Count(line => line.EndsWith("It broke")), lines.Count(line => line.EndsWith("It goes on")))
+        );
+    }
+
+    private static Vector2 PlaceInPanel(string label)
+    {
+        var store = new SettingsStore();
+        store.SetInt(StoredKeys.ConsentAd, 1);
+        using var run = PlayRun.Start(SceneNames.AdTest, store: store, testPanels: true);
+        run.IsOnline = false;
+        run.Pass(0.5f);
+        return run.PlaceOf(label);
+    }
+
+    /// <summary>The programs, other than this one, whose command lines hold a text.</summary>
+    private static IEnumerable<Started> ProcessesWith(string text) =>
+        Directory
+            .GetDirectories("/proc")
+            .Select(folder => int.TryParse(Path.GetFileName(folder), out var id) ? id : 0)
+            .Where(id => id > 0 && id != Environment.ProcessId)
+            .Select(id => (Id: id, Options: ReadCommandLine(id)))
+            .Where(found => found.Options.Contains(text))
+            .Select(found => new Started(System.Diagnostics.Process.GetProcessById(found.Id), found.Options))
+            .ToList();
+
+    private static string ReadCommandLine(int id)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{id}/cmdline").Replace('\0', ' ').Trim();
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return "";
+        }
+    }
+
+    private sealed record Started(System.Diagnostics.Process Process, string Options) : IDisposable
+    {
+        public void Dispose() => Process.Dispose();
     }
 
     private static Vector2 PlaceInPauseMenu(string label)

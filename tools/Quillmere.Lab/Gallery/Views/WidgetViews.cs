@@ -41,7 +41,7 @@ public sealed class WidgetViews : IGalleryViews
 
     private static void EveryWidget(SceneObject screen)
     {
-        var panels = screen.Row(24, Anchor.Top).At(Anchor.Top, 0, 24);
+        var panels = screen.Row(24, Anchor.Top).At(Anchor.Top, 0, 8);
         Buttons(panels.Panel());
         Form(panels.Panel());
         Displays(panels.Panel());
@@ -75,7 +75,7 @@ public sealed class WidgetViews : IGalleryViews
         panel.Field("Volume", Icons.Music, 400).Slider("Volume").At(Anchor.Right).Value = 0.6f;
         panel.Field("Sound", Icons.Sound, 400).Toggle("Sound", isOn: true).At(Anchor.Right);
         panel.Field("Quality", Icons.Display, 400).Dropdown("Quality", "Low", "Medium", "High").At(Anchor.Right);
-        panel.Box("Room for the options", 0, 128);
+        panel.Box("Room for the options", 0, 120);
         var (tabs, pages) = (panel.Row(), panel.Box("Pages", 400, 144));
         var cards = pages.Row(16);
         cards.Card("Pistol", Icons.Pistol, key: Key.Digit2).Owner.Badge("24");
