@@ -87,6 +87,40 @@ public sealed class DailyRewardTests
         Assert.Equal(balance + paidOnClosing, Coins.Balance);
     }
 
+    [Fact]
+    public void Quest_rows_are_made_once_and_show_how_much_is_done()
+    {
+        var store = new SettingsStore();
+        store.SetInt(StoredKeys.QuestValue(1), 1);
+        store.SetInt(StoredKeys.QuestValue(2), 5);
+        store.SetInt(StoredKeys.QuestClaimed(2), 1);
+        using var game = Visit(store, hours: 0);
+        game.Follow("Close", "Quests");
+        var rows = Stage.FindAll<QuestItem>();
+        game.Follow("Close", "Quests");
+        game.Pass(1);
+
+        Assert.Equal(rows, Stage.FindAll<QuestItem>(includeInactive: true));
+        var (third, fifth) = (
+            rows.Single(row => row.GetQuest()!.index == 1),
+            rows.Single(row => row.GetQuest()!.index == 2)
+        );
+        Assert.Equal(
+            ("1/3", true, false),
+            (third.ProgressText.Text, third.GoButton.IsActive, third.ClaimButton.IsActive)
+        );
+        Assert.InRange(third.ProgressBar.filler.Fill, 0.325f, 0.335f);
+        Assert.Equal(
+            (true, false, false, false),
+            (
+                fifth.ClaimedLabel.IsActive,
+                fifth.ProgressBar.Owner.IsActive,
+                fifth.GoButton.IsActive,
+                fifth.ClaimButton.IsActive
+            )
+        );
+    }
+
     private static PlayRun Visit(SettingsStore store, int hours) =>
         PlayRun.Start(SceneNames.MainMenu, store: store, date: FirstDay.AddHours(hours));
 }

@@ -60,6 +60,40 @@ public sealed class NewPlayerTests
         }
     }
 
+    /// <param name="sound">The effects volume that the player chose before, or below 0 for a first run.</param>
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(5, -1)]
+    [InlineData(1, 0.2f)]
+    public void Consent_is_asked_until_given_and_the_menu_follows_a_slow_bar(int consent, float sound)
+    {
+        var store = new SettingsStore();
+        store.SetInt(StoredKeys.ConsentAd, consent);
+        if (sound >= 0)
+        {
+            store.SetFloat(StoredKeys.Sound, sound);
+            store.SetFloat(StoredKeys.Music, 0.3f);
+            store.SetInt(StoredKeys.FirstTime, 1);
+        }
+
+        using var game = PlayRun.Start(SceneNames.Consent, store: store);
+        if (consent == 0)
+        {
+            game.Pass(20);
+            Assert.Equal((SceneNames.Consent, 0), (Scenes.CurrentName, store.GetInt(StoredKeys.ConsentAd)));
+            game.Follow("OK");
+        }
+
+        var start = Time.Now;
+        game.Until(() => Scenes.CurrentName == SceneNames.MainMenu, "the menu opens", within: 15);
+        Assert.InRange(Time.Now - start, 13, 13.5f);
+        Assert.NotEqual(0, store.GetInt(StoredKeys.ConsentAd));
+        Assert.Equal(
+            (sound < 0 ? 1 : sound, sound < 0 ? 0.5f : 0.3f, 1),
+            (store.GetFloat(StoredKeys.Sound), store.GetFloat(StoredKeys.Music), store.GetInt(StoredKeys.FirstTime))
+        );
+    }
+
     [Fact]
     public void A_new_game_forgets_the_story_and_starts_from_the_first_coins()
     {
