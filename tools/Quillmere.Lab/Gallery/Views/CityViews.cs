@@ -20,7 +20,7 @@ public sealed class CityViews : IGalleryViews
             Street("market", MarketStreet),
             Street("downtown", Downtown, rise: 5),
             Street("gardens", new(-186, 0, 78, 66)),
-            Street("park", new(-123, 0, -121, 250)),
+            Street("park", new(-150, 0, -121, 90)),
             Street("harbour", new(34, 0, -183, 125)),
             Street("waterfront", new(60, 0, -224, 20)),
             Street("beach", new(-84, -0.8f, -204, 292)),
