@@ -196,12 +196,11 @@ public static class Places
     /// <summary>The ground to which a balloon is tethered.</summary>
     public static readonly Spot Balloon = new(240, 0, -144);
 
-    /// <summary>Along the park's gravel, the funfair's avenue, the harbour's front and the beach, where people stroll.</summary>
+    /// <summary>Along the park's gravel, the funfair's avenue and the beach, where people stroll.</summary>
     public static readonly IReadOnlyList<Spot> Strolls =
     [
         .. new float[] { -172, -156, -140, -100, -84, -68 }.Select(x => new Spot(x, Kerb, -120)),
         .. new float[] { 240, 250, 272 }.Select(x => new Spot(x, 0, -80)),
-        .. new float[] { -20, 20, 100, 150 }.Select(x => new Spot(x, 0, -180)),
         .. new float[] { -165, -145, -95, -70 }.Select(x => new Spot(x, 0, -189)),
     ];
 
