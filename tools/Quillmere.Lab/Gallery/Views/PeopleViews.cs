@@ -10,6 +10,9 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     private const float SaddleHeight = 0.75f;
     private const float BenchWidth = 0.7f;
 
+    /// <summary>How far a big wheel's seat hangs below the gondola's pivot.</summary>
+    private const float GondolaDrop = 2.2f;
+
     /// <summary>How far below the surface a swimmer's feet hang.</summary>
     private const float SwimmingDepth = 0.75f;
 
@@ -37,9 +40,10 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.Draw, Clips.Holster, Clips.Aim], held: HandWeapons.PistolMesh),
             .. Strips([Clips.Reload], yaw: -40, held: HandWeapons.UziMesh),
             .. Strips([Clips.Sit], height: SeatHeight, under: OnBench),
-            .. Strips([Clips.Drive, Clips.RideCoaster, Clips.Hover], height: SeatHeight),
+            .. Strips([Clips.Drive, Clips.Hover], height: SeatHeight),
+            .. Strips([Clips.RideCoaster], height: SeatHeight, under: InGondola, gap: 2.7f),
             .. Strips([Clips.TreadWater], height: SeatHeight, under: InWater),
-            .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -45, height: SaddleHeight, under: OnMotorbike),
+            .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -45, height: SaddleHeight, under: OnMotorbike, gap: 2),
             .. Strips([Clips.RideBicycle], -45, height: SaddleHeight, under: OnBicycle),
             .. Strips([Clips.FlyProne], -45, height: SaddleHeight),
             .. Strips(
@@ -73,13 +77,14 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         float height = 0,
         Look? look = null,
         Mesh? held = null,
-        Action<SceneObject>? under = null
+        Action<SceneObject>? under = null,
+        float gap = 1.5f
     ) =>
         clips.Select(clip =>
             Row(
                 $"clip-{clip.Name.ToLowerInvariant().Replace(' ', '-')}",
                 PosesInStrip,
-                gap: 1.5f,
+                gap,
                 yaw,
                 far: false,
                 (place, index) =>
@@ -108,6 +113,9 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         bench.LocalScale = new(BenchWidth, 1, 1);
         bench.Show(StreetFurniture.Bench.Mesh);
     }
+
+    private static void InGondola(SceneObject place) =>
+        place.AddChild("Gondola", Vector3.Up * GondolaDrop).Show(Fairground.Gondolas[0]);
 
     private static void InWater(SceneObject place) =>
         place.AddChild("Water", Vector3.Up * SwimmingDepth).Show(Pool, new() { Shading = Shading.Water });
