@@ -204,16 +204,16 @@ public static class Effects
                 new ParticleEmitter
                 {
                     Material = Materials.Veil,
-                    Rate = 900,
-                    MaxParticles = 800,
+                    Rate = 2200,
+                    MaxParticles = 1800,
                     PlaysWhenEnabled = false,
                     Lifetime = 0.8f,
                     Speed = new(17, 21),
                     Direction = new(0.12f, -1, 0),
                     Spread = 1,
                     Box = new(32, 2, 32),
-                    Size = 0.025f,
-                    Streak = 0.04f,
+                    Size = 0.03f,
+                    Streak = 0.06f,
                     StartColour = new Colour(0.85f, 0.9f, 1, 0.55f),
                     EndColour = new Colour(0.85f, 0.9f, 1, 0.4f),
                 }

@@ -7,13 +7,20 @@ public sealed class CityViews : IGalleryViews
     private static readonly Spot Downtown = new(36, 0, -12, 62);
     private static readonly Spot Funfair = new(228, 0, -79, 94);
 
+    private const float DayHour = 11,
+        NightHour = 23,
+        EyeHeight = 2.4f,
+        GatheringTime = 20;
+
+    private static readonly string[] Overlays = ["HUD", "Markers"];
+
     public IEnumerable<View> Views =>
         [
             Street("start", Places.Start.Offset(0, 0, -4)),
             Street("market", MarketStreet),
             Street("downtown", Downtown, rise: 5),
             Street("gardens", new(-186, 0, 78, 66)),
-            Street("park", new(-123, 0, -121, 250)),
+            Street("park", new(-150, 0, -121, 90)),
             Street("harbour", new(34, 0, -183, 125)),
             Street("waterfront", new(60, 0, -224, 20)),
             Street("beach", new(-84, -0.8f, -204, 292)),
@@ -25,7 +32,7 @@ public sealed class CityViews : IGalleryViews
             Street("market-night", MarketStreet, atNight: true),
             Street("downtown-night", Downtown, atNight: true, rise: 5),
             Street("funfair-night", Funfair, atNight: true, rise: 3),
-            new("city-market-rain", SceneNames.GamePlay, LookAtRain),
+            Street("market-rain", MarketStreet, isRaining: true),
             Street("square", new(58, 0, -14, 135), rise: 2),
             Street("court", new(-84, 0, 4, 15), rise: 1),
             Shot("air-park", new(-110, 45, -185), new(-122, 0, -120)),
@@ -40,8 +47,34 @@ public sealed class CityViews : IGalleryViews
             View.Of("city-map", () => City.Build(), LookAtMap),
         ];
 
-    private static View Street(string name, Spot spot, bool atNight = false, float rise = 0, float fieldOfView = 60) =>
-        Shot(name, spot.Position + Vector3.Up * 2.4f, spot.Offset(0, 2.4f + rise, 20).Position, atNight, fieldOfView);
+    /// <summary>The street as the player finds it, with its crowd and traffic, and without the HUD.</summary>
+    private static View Street(
+        string name,
+        Spot spot,
+        bool atNight = false,
+        float rise = 0,
+        float fieldOfView = 60,
+        bool isRaining = false
+    ) =>
+        new($"city-{name}", SceneNames.GamePlay, take => Stand(take, spot, rise, fieldOfView, isRaining))
+        {
+            Stored = store =>
+            {
+                store.SetInt(StoredKeys.IsNight, atNight ? 1 : 0);
+                store.SetFloat(StoredKeys.SavedTime, (atNight ? NightHour : DayHour) * 3600);
+            },
+        };
+
+    // The hero waits just behind the camera, since the crowd and the traffic gather round him.
+    private static void Stand(Take take, Spot spot, float rise, float fieldOfView, bool isRaining)
+    {
+        HeroController.instance!.Owner.SetPose(spot.Offset(0, 0, -3).Position, spot.Rotation);
+        take.Tick();
+        Stage.Find<WeatherManager>()!.SetRaining(isRaining);
+        Array.ForEach(Overlays, overlay => Stage.Find(overlay)!.SetActive(false));
+        take.Pass(GatheringTime);
+        take.Look(spot.Position + Vector3.Up * EyeHeight, spot.Offset(0, EyeHeight + rise, 20).Position, fieldOfView);
+    }
 
     private static View Shot(string name, Vector3 from, Vector3 at, bool atNight = false, float fieldOfView = 60) =>
         View.Of($"city-{name}", () => Build(atNight), take => take.Look(from, at, fieldOfView));
@@ -56,12 +89,6 @@ public sealed class CityViews : IGalleryViews
             Atmosphere.Current.Sky.SetFloat(Atmosphere.Exposure, -0.1f);
             city.NightLights.ToList().ForEach(lights => lights.SetActive(true));
         }
-    }
-
-    private static void LookAtRain(Take take)
-    {
-        Stage.Find<WeatherManager>()!.SetRaining(true);
-        take.Pass(5);
     }
 
     private static void LookAtMap(Take take)

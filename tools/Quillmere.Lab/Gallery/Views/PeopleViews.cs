@@ -6,6 +6,17 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     private const int PosesInStrip = 7;
     private const float FieldOfView = 14;
     private const float Facing = -14;
+    private const float SeatHeight = 0.42f;
+    private const float SaddleHeight = 0.75f;
+    private const float BenchWidth = 0.7f;
+
+    /// <summary>How far a big wheel's seat hangs below the gondola's pivot.</summary>
+    private const float GondolaDrop = 2.2f;
+
+    /// <summary>How far below the surface a swimmer's feet hang.</summary>
+    private const float SwimmingDepth = 0.75f;
+
+    private static readonly Mesh Pool = MeshMaker.Make(mesh => mesh.Box(default, new(1.5f, 0.01f, 2), Palette.Sea));
 
     private static Look[] Gang => [Villains.Brawler, Villains.Gunman];
 
@@ -23,13 +34,24 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.Explain, Clips.Chat], Facing, look: Townsfolk.Mayor),
             .. Strips([Clips.Flee], look: Townsfolk.Florist),
             .. Strips([Clips.Guard, Clips.Threaten, Clips.Taunt], yaw: -35, look: Villains.Brawler),
-            .. Strips([Clips.Die, Clips.GetUp, Clips.Swim], yaw: -45),
+            .. Strips([Clips.Die, Clips.GetUp], yaw: -45),
+            .. Strips([Clips.Swim], yaw: -45, under: InWater),
             .. Strips([.. Clips.Swings, Clips.ShoulderBat], held: HandWeapons.BatMesh),
             .. Strips([Clips.Draw, Clips.Holster, Clips.Aim], held: HandWeapons.PistolMesh),
             .. Strips([Clips.Reload], yaw: -40, held: HandWeapons.UziMesh),
-            .. Strips([Clips.Sit, Clips.Drive, Clips.RideCoaster, Clips.TreadWater, Clips.Hover], height: 0.42f),
-            .. Strips([Clips.RideMotorbike, Clips.StandOnPegs, Clips.RideBicycle, Clips.FlyProne], -45, height: 0.75f),
-            .. Strips([Clips.LeanLeft, Clips.LeanRight, Clips.FootDown, Clips.LookBack], Facing, height: 0.75f),
+            .. Strips([Clips.Sit], height: SeatHeight, under: OnBench),
+            .. Strips([Clips.Drive, Clips.Hover], height: SeatHeight),
+            .. Strips([Clips.RideCoaster], height: SeatHeight, under: InGondola, gap: 2.7f),
+            .. Strips([Clips.TreadWater], height: SeatHeight, under: InWater),
+            .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -45, height: SaddleHeight, under: OnMotorbike, gap: 2),
+            .. Strips([Clips.RideBicycle], -45, height: SaddleHeight, under: OnBicycle),
+            .. Strips([Clips.FlyProne], -45, height: SaddleHeight),
+            .. Strips(
+                [Clips.LeanLeft, Clips.LeanRight, Clips.FootDown, Clips.LookBack],
+                Facing,
+                height: SaddleHeight,
+                under: OnMotorbike
+            ),
         ];
 
     public IEnumerable<View> Cases =>
@@ -54,18 +76,21 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         float yaw = -62,
         float height = 0,
         Look? look = null,
-        Mesh? held = null
+        Mesh? held = null,
+        Action<SceneObject>? under = null,
+        float gap = 1.5f
     ) =>
         clips.Select(clip =>
             Row(
                 $"clip-{clip.Name.ToLowerInvariant().Replace(' ', '-')}",
                 PosesInStrip,
-                gap: 1.5f,
+                gap,
                 yaw,
                 far: false,
                 (place, index) =>
                 {
                     place.Position += Vector3.Up * height;
+                    under?.Invoke(place);
                     var figure = People.Person(place, look ?? Heroes.All[0], clip);
                     figure.Animator.Speed = 0;
                     figure.Animator.Play(clip.Name, from: index / (PosesInStrip - (clip.Loops ? 0f : 1)));
@@ -76,6 +101,31 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
                 }
             )
         );
+
+    // What the seated clips are seated on, put so that its seat is under the rider's hips.
+    private static void OnMotorbike(SceneObject place) => Mount(place, stand => MotorbikeModel.Build(stand).Seat);
+
+    private static void OnBicycle(SceneObject place) => Mount(place, stand => BicycleModel.Build(stand).Seat);
+
+    private static void OnBench(SceneObject place)
+    {
+        var bench = place.AddChild("Bench", Vector3.Down * SeatHeight);
+        bench.LocalScale = new(BenchWidth, 1, 1);
+        bench.Show(StreetFurniture.Bench.Mesh);
+    }
+
+    private static void InGondola(SceneObject place) =>
+        place.AddChild("Gondola", Vector3.Up * GondolaDrop).Show(Fairground.Gondolas[0]);
+
+    private static void InWater(SceneObject place) =>
+        place.AddChild("Water", Vector3.Up * SwimmingDepth).Show(Pool, new() { Shading = Shading.Water });
+
+    private static void Mount(SceneObject place, Func<SceneObject, SceneObject> build)
+    {
+        var stand = place.AddChild("Stand");
+        var seat = build(stand);
+        stand.Position += place.Position - seat.Position;
+    }
 
     private static View Row(string name, int count, float gap, float yaw, bool far, Action<SceneObject, int> build) =>
         View.InStudio(
