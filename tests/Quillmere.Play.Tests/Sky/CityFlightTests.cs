@@ -16,6 +16,13 @@ public sealed class CityFlightTests
     public void It_rises_above_the_roofs_turns_lands_and_lets_the_hero_walk_on(CityFlyer flyer, bool touch)
     {
         using var run = Boarded(flyer, out var aviator, touch);
+        if (flyer == Jet)
+        {
+            aviator.ClimbTo(3);
+            var rolled = (aviator.Craft.Position - Aviator.PlaceOf(Jet).Position).Flat.Length();
+            Assert.InRange(rolled, 0, Places.RunwayLength - 30);
+        }
+
         aviator.ClimbTo(AboveTheTowers);
         aviator.FlyTo(new(flyer == Jet ? 600 : 200, AboveTheTowers, 265), near: 40);
 
