@@ -249,11 +249,18 @@ public sealed class Aviator(PlayRun run, CityFlyer flyer)
             return;
         }
 
-        Hold(stick, Key.None, true);
+        // The stick's base follows a finger that goes past its reach, so a thumb that only slid back would leave
+        // it leaning the other way: as a player does, lift it and put it down afresh.
         var wanted = new Vector2(right, up) * 70;
         if (wanted != lean)
         {
-            fingers[stick].Move(wanted.X - lean.X, wanted.Y - lean.Y);
+            Hold(stick, Key.None, false);
+            if (wanted != Vector2.Zero)
+            {
+                Hold(stick, Key.None, true);
+                fingers[stick].Move(wanted.X, wanted.Y);
+            }
+
             lean = wanted;
         }
     }

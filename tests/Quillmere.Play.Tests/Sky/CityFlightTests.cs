@@ -16,11 +16,28 @@ public sealed class CityFlightTests
     public void It_rises_above_the_roofs_turns_lands_and_lets_the_hero_walk_on(CityFlyer flyer, bool touch)
     {
         using var run = Boarded(flyer, out var aviator, touch);
+        if (flyer == Jet)
+        {
+            aviator.ClimbTo(3);
+            var rolled = (aviator.Craft.Position - Aviator.PlaceOf(Jet).Position).Flat.Length();
+            Assert.InRange(rolled, 0, Places.RunwayLength - 30);
+        }
+
         aviator.ClimbTo(AboveTheTowers);
         aviator.FlyTo(new(flyer == Jet ? 600 : 200, AboveTheTowers, 265), near: 40);
 
         var heading = aviator.Heading;
-        aviator.FlyTo(new(flyer == Jet ? 100 : -20, flyer == Jet ? 15 : 40, 265), near: 25);
+        if (flyer == Jet)
+        {
+            // Lined up with the runway from afar, so that it comes down on it and not beside it.
+            aviator.FlyTo(new(300, 15, Aviator.PlaceOf(Jet).Position.Z), near: 40);
+            aviator.FlyTo(new(-50, 15, Aviator.PlaceOf(Jet).Position.Z), near: 150);
+        }
+        else
+        {
+            aviator.FlyTo(new(-20, 40, 265), near: 25);
+        }
+
         Assert.True(MathF.Abs(Maths.AngleBetween(heading, aviator.Heading)) > 60);
         Assert.True(MathF.Abs(Maths.AngleBetween(Camera.Main!.Owner.Yaw, aviator.Heading)) < 30, "The view follows.");
 

@@ -1,8 +1,15 @@
 namespace Quillmere.Lab;
 
 /// <summary>The city's flyers, parked and flown, what dresses the sky, and the drone field.</summary>
-public sealed class SkyViews : IGalleryViews
+public sealed class SkyViews : IGalleryViews, IBenchCases
 {
+    /// <summary>The whole island as a flyer sees it from 150 m up, off its south-western shore.</summary>
+    private static readonly View IslandFromAbove = new(
+        "sky-island-from-150-m",
+        SceneNames.GamePlay,
+        take => take.Look(new(-420, 150, -460), new(0, 0, 40))
+    );
+
     private static readonly (string Name, Spot Place, Key Board, Action<Take> Fly)[] Flyers =
     [
         ("jet", Places.RunwayStart, Key.E, take => Hold(take, (3, [Key.Space]), (3, [Key.W]), (1, [Key.D]))),
@@ -18,8 +25,11 @@ public sealed class SkyViews : IGalleryViews
         ("jet-pack", FlyingMounts.JetPackPlace, Key.V, take => Hold(take, (4, [Key.Space]), (1, [Key.Space, Key.W]))),
     ];
 
+    public IEnumerable<View> Cases => [IslandFromAbove, Views.First(view => view.Name == "sky-field-drone")];
+
     public IEnumerable<View> Views =>
         [
+            IslandFromAbove,
             .. Flyers.Select(flyer => new View(
                 $"sky-parked-{flyer.Name}",
                 SceneNames.GamePlay,
