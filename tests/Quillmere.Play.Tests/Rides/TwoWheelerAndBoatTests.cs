@@ -85,6 +85,38 @@ public sealed class TwoWheelerAndBoatTests
     }
 
     [Fact]
+    public void A_burst_of_presses_leaves_the_boat_once_beside_it()
+    {
+        using var run = PlayRun.InCityAt(Places.Jetty.Offset(-8, 0, 0).Position);
+        var boat = run.GetOn("Boat");
+        run.Pass(0.5f);
+        Assert.True(run.Hero.IsSeated);
+
+        run.Tap(Key.E);
+        run.Tap(Key.E);
+        run.Tap(Key.E);
+        run.Pass(1);
+        Assert.False(Director.IsRiding);
+        Assert.InRange(run.DistanceTo(boat.Position), 0.5f, 3);
+    }
+
+    [Fact]
+    public void A_rider_is_offered_no_other_ride_and_his_key_only_gets_him_off()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var bicycle = run.GetOn("Bicycle");
+        Assert.False(run.Sees("Ride bicycle"));
+        Move(bicycle, Places.MotorbikeStand.Offset(-1.6f, 0, 0));
+        run.Pass(1);
+        Assert.False(run.Sees("Ride motorbike") || run.Sees("Drive") || run.Sees("Interact"));
+
+        run.Tap(GameManager.RideKey);
+        run.Until(() => !Director.IsRiding, "he is on foot", within: 1);
+        run.Pass(0.5f);
+        Assert.False(run.Hero.IsSeated || Director.AllBikes.Any(bike => bike.HasTag(Tags.Player)));
+    }
+
+    [Fact]
     public void The_motorbike_shifts_up_and_boosts_for_ten_seconds_in_all()
     {
         using var run = PlayRun.InCityAt(Places.Start.Position);
