@@ -3,7 +3,7 @@ namespace Quillmere.Content;
 /// <summary>Columns of coloured light that stand over a place to be reached. Show them with <see cref="Materials.Veil"/>.</summary>
 public static class Beacons
 {
-    private const float Height = 6;
+    private const float Height = 4;
 
     /// <summary>A round one, over a marker that a hero walks into.</summary>
     public static Mesh Round(float radius, Colour colour) =>
@@ -15,7 +15,7 @@ public static class Beacons
                 mesh.Torus(radius, 0.12f, colour, 24);
             }
 
-            mesh.Cylinder(Vector3.Zero, Vector3.Up * Height, radius * 0.9f, colour.WithAlpha(0.16f), 16, radius * 0.6f);
+            mesh.Cylinder(Vector3.Zero, Vector3.Up * Height, radius * 0.9f, colour.WithAlpha(0.12f), 16, radius * 0.3f);
         });
 
     /// <summary>A square one, over a bay that a car is to stop in.</summary>
