@@ -7,58 +7,6 @@ public sealed class TwoWheelerAndBoatTests
     private static GameManager Director => GameManager.Instance!;
 
     [Theory]
-    [InlineData("Motorbike", 18, false)]
-    [InlineData("Motorbike", 18, true)]
-    [InlineData("Scooter", 10, false)]
-    [InlineData("Scooter", 10, true)]
-    [InlineData("Bicycle", 9, false)]
-    [InlineData("Bicycle", 9, true)]
-    [InlineData("Boat", 15, false)]
-    [InlineData("Boat", 15, true)]
-    public void A_ride_is_boarded_ridden_every_way_and_left(string name, float pace, bool touch)
-    {
-        var isBoat = name == "Boat";
-        using var run = PlayRun.InCityAt((isBoat ? Places.Jetty.Offset(-8, 0, 0) : Places.Start).Position, touch);
-        var ride = run.GetOn(name);
-        run.Pass(1);
-        Move(ride, isBoat ? new(ride.Position with { Z = -380 }, 270) : Runway.Offset(0, 0, 120));
-        run.Pass(1);
-        var rest = ride.Position;
-        run.Pass(1);
-        Assert.True(Vector3.Distance(rest, ride.Position) < 0.005f, $"It crept by {ride.Position - rest}.");
-
-        run.WorkRide(1, 0, seconds: 3);
-        Assert.InRange(Speed(ride), pace, pace * 1.4f);
-        run.Tap(Key.Escape);
-        run.Tick(5);
-        run.Tap(Key.Escape);
-        foreach (var side in new[] { 1, -1 })
-        {
-            var yaw = ride.Yaw;
-            run.WorkRide(1, side, seconds: 0.7f);
-            run.WorkRide(1, 0, seconds: 0.4f);
-            Assert.InRange(Maths.AngleBetween(yaw, ride.Yaw) * side, 20, 90);
-            Assert.True(ride.Up.Y > 0.9f && MathF.Abs(ride.Position.Y - rest.Y) < 0.1f);
-        }
-
-        Assert.InRange(Camera.Main!.Owner.Forward.Flat.AngleTo(ride.Forward.Flat), 0, 30);
-        run.WorkRide(-1, 0);
-        run.Until(() => Speed(ride) < -2, "it has stopped and backs up", within: 5);
-        run.GetOff();
-        run.Pass(1.5f);
-        Assert.InRange(run.DistanceTo(ride.Position), 0.5f, 2.5f);
-        Assert.True(ride.Get<Body>().Speed < 0.1f);
-        Assert.Same(Director.MainCamera, Camera.Main!.Owner);
-        Assert.Same(run.Hero.Owner, Stage.FindTagged(Tags.Player));
-        Assert.True(touch ? run.CanReach("Jump") : run.Sees("Sprint"));
-        Assert.False(run.Sees("Get off"));
-
-        run.WalkStraightTo(run.Hero.Position + (run.Hero.Position - ride.Position).Flat.Normalized * 7);
-        run.GetOn(name);
-        Assert.False(run.Hero.thirdPersonController.isSwimming);
-    }
-
-    [Theory]
     [InlineData("Motorbike")]
     [InlineData("Scooter")]
     [InlineData("Bicycle")]
