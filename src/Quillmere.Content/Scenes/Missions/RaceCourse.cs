@@ -62,8 +62,8 @@ public sealed record RaceCourse(
     public Vector3 Heading(int index) =>
         (Line[Math.Min(index + 1, Line.Count - 1)] - Line[Math.Max(index - 1, 0)]).Flat.Normalized;
 
-    /// <summary>A place on the starting grid: two abreast, a row every eight metres.</summary>
-    public Spot Grid(int place) => new(Line[0] + new Vector3(place % 2 == 0 ? -3 : 3, 0, 28 - 8 * (place / 2)));
+    /// <summary>A place on the starting grid: two abreast, with room behind each car to pull out past it.</summary>
+    public Spot Grid(int place) => new(Line[0] + new Vector3(place % 2 == 0 ? -3 : 3, 0, 30 - 16 * (place / 2)));
 
     private static List<Vector3> Rounded(List<Vector3> line) =>
         [

@@ -12,9 +12,13 @@ public static class RaceScene
     ];
 
     /// <summary>The opponents' pace, in metres a second, so that a fair driver finishes among them.</summary>
-    private static readonly float[] Paces = [21, 19, 18, 20];
+    private static readonly float[] Paces = [22, 21, 20, 21];
 
     private static readonly CarModel Outsider = CarModels.GreenPickup;
+
+    /// <summary>In metres a second each second.</summary>
+    private const float RacingCornering = 6,
+        RacingAcceleration = 5;
 
     public static void Build(RaceCourse course)
     {
@@ -71,6 +75,10 @@ public static class RaceScene
     {
         var car = model.SelfDriving(pace).Create(place.Position, place.Rotation);
         car.Get<CarAI>().waypoints = [goal];
+
+        // A racer takes the bends and pulls away harder than a car in the town's traffic.
+        var driver = car.Get<NavAgent>();
+        (driver.Cornering, driver.Acceleration) = (RacingCornering, RacingAcceleration);
         return car;
     }
 }
