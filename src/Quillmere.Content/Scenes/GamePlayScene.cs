@@ -21,6 +21,7 @@ public static class GamePlayScene
         CityFinds.Scatter();
         CityCars.Add(director);
         CityFlight.Add(director);
+        CityMissions.Add(hud);
         CityLife.Build(city);
         Story.Build(hud);
         foreach (var home in city.Homes)

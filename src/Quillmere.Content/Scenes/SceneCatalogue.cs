@@ -10,9 +10,9 @@ public static class SceneCatalogue
         Scene(SceneNames.Selection, SelectionScene.Build),
         Scene(SceneNames.GamePlay, GamePlayScene.Build),
         Scene(SceneNames.Flyers, FlyersScene.Build),
-        Scene(SceneNames.RacingTrack, () => { }),
-        Scene(SceneNames.Desert, () => { }),
-        Scene(SceneNames.ParkingZone, () => { }),
+        Scene(SceneNames.RacingTrack, () => RaceScene.Build(RaceCourse.Circuit)),
+        Scene(SceneNames.Desert, () => RaceScene.Build(RaceCourse.Dunes)),
+        Scene(SceneNames.ParkingZone, ParkingScene.Build),
         Scene(SceneNames.DroneField, DroneFieldScene.Build),
         Scene(SceneNames.AdTest, AdTestScene.Build),
     ];

@@ -7,63 +7,6 @@ public sealed class CityCarTests
 
     private static GameManager Director => GameManager.Instance!;
 
-    [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void A_car_is_boarded_driven_every_way_and_left(bool fromTraffic, bool touch)
-    {
-        using var run = PlayRun.InCityAt(Places.Start.Position, touch);
-        if (fromTraffic)
-        {
-            TakeFromTraffic(run);
-        }
-        else
-        {
-            run.GetInto(Director.carManager!.carList[0]);
-        }
-
-        var car = run.Car;
-        Assert.Equal(Tags.Player, car.Tag);
-        car.SetPose(OpenGround.Position, OpenGround.Rotation);
-        run.Pass(4);
-        var rest = car.Position;
-        run.Pass(1);
-        Assert.True(
-            Vector3.Distance(rest, car.Position) < 0.01f && MathF.Abs(rest.Y) < 0.1f,
-            $"It went from {rest} to {car.Position}."
-        );
-
-        run.WorkCar(1, 0, seconds: 2.5f);
-        Assert.InRange(run.CarSpeed, 12, 25);
-        foreach (var side in new[] { 1, -1 })
-        {
-            var yaw = car.Yaw;
-            run.WorkCar(0, side, seconds: 0.8f);
-            run.WorkCar(0, 0, seconds: 0.4f);
-            Assert.InRange(Maths.AngleBetween(yaw, car.Yaw) * side, 15, 90);
-            Assert.True(car.Up.Y > 0.97f);
-        }
-
-        run.StopCar();
-        run.WorkCar(-1, 0, seconds: 2);
-        Assert.True(run.CarSpeed < -3);
-        var away = car.Right;
-        run.GetOutOfCar();
-        Assert.InRange(
-            run.DistanceTo(Stage.FindAllTagged(Tags.Car).MinBy(run.Hero.Owner.DistanceTo)!.Position),
-            1.5f,
-            2
-        );
-
-        run.Pass(0.2f);
-        Assert.Same(Director.MainCamera, Camera.Main!.Owner);
-        Assert.True(run.CanReach("Inventory") || !touch);
-        run.AssertSees(fromTraffic ? "Take car" : "Drive");
-        run.WalkStraightTo(run.Hero.Position + away * 5);
-    }
-
     [Fact]
     public void A_summoned_car_crosses_the_town_through_its_traffic()
     {
@@ -193,21 +136,5 @@ public sealed class CityCarTests
         run.Click(name);
         run.Pass(0.5f);
         return run.Hero.triggeredCar!;
-    }
-
-    /// <summary>Stands in the way of a car until it stops and honks, and then walks to its door.</summary>
-    private static void TakeFromTraffic(PlayRun run)
-    {
-        var cars = Stage.Find<TrafficFlow>()!.Cars;
-        run.WalkStraightTo(new(-145, 0, StreetPlan.LaneOffset));
-        run.Pass(0.5f);
-        run.Hero.Position = run.Hero.Position with { Z = StreetPlan.LaneOffset };
-        CarAI? Waiting() => cars.FirstOrDefault(car => car.isStopped && run.DistanceTo(car.Position) < 8);
-        run.Until(() => Waiting() is not null, "a car has stopped for him", within: 180);
-        var car = Waiting()!;
-        run.WalkStraightTo(car.Position, orUntil: () => run.Sees("Take car"));
-        run.UseRideButton("Take car");
-        run.Pass(0.3f);
-        Assert.Same(car.Owner, run.Car);
     }
 }

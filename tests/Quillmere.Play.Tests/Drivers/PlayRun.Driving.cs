@@ -29,7 +29,7 @@ public sealed partial class PlayRun
         }
         else
         {
-            UseButton("Interact", Key.E);
+            UseRideButton("Get off");
         }
 
         Until(() => !GameManager.Instance!.IsRiding, "he is on foot");

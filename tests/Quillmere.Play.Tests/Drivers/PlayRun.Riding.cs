@@ -28,7 +28,7 @@ public sealed partial class PlayRun
     public void GetOff()
     {
         WorkRide(0, 0);
-        UseButton(Hero.IsSeated ? "Interact" : "Get off", Hero.IsSeated ? Key.E : GameManager.RideKey);
+        UseRideButton("Get off");
         Until(() => !GameManager.Instance!.IsRiding, "he is on foot", within: 1);
     }
 

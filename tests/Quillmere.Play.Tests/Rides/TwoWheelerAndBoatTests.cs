@@ -7,58 +7,6 @@ public sealed class TwoWheelerAndBoatTests
     private static GameManager Director => GameManager.Instance!;
 
     [Theory]
-    [InlineData("Motorbike", 18, false)]
-    [InlineData("Motorbike", 18, true)]
-    [InlineData("Scooter", 10, false)]
-    [InlineData("Scooter", 10, true)]
-    [InlineData("Bicycle", 9, false)]
-    [InlineData("Bicycle", 9, true)]
-    [InlineData("Boat", 15, false)]
-    [InlineData("Boat", 15, true)]
-    public void A_ride_is_boarded_ridden_every_way_and_left(string name, float pace, bool touch)
-    {
-        var isBoat = name == "Boat";
-        using var run = PlayRun.InCityAt((isBoat ? Places.Jetty.Offset(-8, 0, 0) : Places.Start).Position, touch);
-        var ride = run.GetOn(name);
-        run.Pass(1);
-        Move(ride, isBoat ? new(ride.Position with { Z = -380 }, 270) : Runway.Offset(0, 0, 120));
-        run.Pass(1);
-        var rest = ride.Position;
-        run.Pass(1);
-        Assert.True(Vector3.Distance(rest, ride.Position) < 0.005f, $"It crept by {ride.Position - rest}.");
-
-        run.WorkRide(1, 0, seconds: 3);
-        Assert.InRange(Speed(ride), pace, pace * 1.4f);
-        run.Tap(Key.Escape);
-        run.Tick(5);
-        run.Tap(Key.Escape);
-        foreach (var side in new[] { 1, -1 })
-        {
-            var yaw = ride.Yaw;
-            run.WorkRide(1, side, seconds: 0.7f);
-            run.WorkRide(1, 0, seconds: 0.4f);
-            Assert.InRange(Maths.AngleBetween(yaw, ride.Yaw) * side, 20, 90);
-            Assert.True(ride.Up.Y > 0.9f && MathF.Abs(ride.Position.Y - rest.Y) < 0.1f);
-        }
-
-        Assert.InRange(Camera.Main!.Owner.Forward.Flat.AngleTo(ride.Forward.Flat), 0, 30);
-        run.WorkRide(-1, 0);
-        run.Until(() => Speed(ride) < -2, "it has stopped and backs up", within: 5);
-        run.GetOff();
-        run.Pass(1.5f);
-        Assert.InRange(run.DistanceTo(ride.Position), 0.5f, 2.5f);
-        Assert.True(ride.Get<Body>().Speed < 0.1f);
-        Assert.Same(Director.MainCamera, Camera.Main!.Owner);
-        Assert.Same(run.Hero.Owner, Stage.FindTagged(Tags.Player));
-        Assert.True(touch ? run.CanReach("Jump") : run.Sees("Sprint"));
-        Assert.False(run.Sees("Get off"));
-
-        run.WalkStraightTo(run.Hero.Position + (run.Hero.Position - ride.Position).Flat.Normalized * 7);
-        run.GetOn(name);
-        Assert.False(run.Hero.thirdPersonController.isSwimming);
-    }
-
-    [Theory]
     [InlineData("Motorbike")]
     [InlineData("Scooter")]
     [InlineData("Bicycle")]
@@ -82,6 +30,38 @@ public sealed class TwoWheelerAndBoatTests
             ride.Position.Y > Places.SeaLevel - 0.4f && !run.Hero.thirdPersonController.isSwimming,
             $"It lies at {ride.Position}."
         );
+    }
+
+    [Fact]
+    public void A_burst_of_presses_leaves_the_boat_once_beside_it()
+    {
+        using var run = PlayRun.InCityAt(Places.Jetty.Offset(-8, 0, 0).Position);
+        var boat = run.GetOn("Boat");
+        run.Pass(0.5f);
+        Assert.True(run.Hero.IsSeated);
+
+        run.Tap(Key.E);
+        run.Tap(Key.E);
+        run.Tap(Key.E);
+        run.Pass(1);
+        Assert.False(Director.IsRiding);
+        Assert.InRange(run.DistanceTo(boat.Position), 0.5f, 3);
+    }
+
+    [Fact]
+    public void A_rider_is_offered_no_other_ride_and_his_key_only_gets_him_off()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var bicycle = run.GetOn("Bicycle");
+        Assert.False(run.Sees("Ride bicycle"));
+        Move(bicycle, Places.MotorbikeStand.Offset(-1.6f, 0, 0));
+        run.Pass(1);
+        Assert.False(run.Sees("Ride motorbike") || run.Sees("Drive") || run.Sees("Interact"));
+
+        run.Tap(GameManager.RideKey);
+        run.Until(() => !Director.IsRiding, "he is on foot", within: 1);
+        run.Pass(0.5f);
+        Assert.False(run.Hero.IsSeated || Director.AllBikes.Any(bike => bike.HasTag(Tags.Player)));
     }
 
     [Fact]

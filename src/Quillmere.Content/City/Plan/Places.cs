@@ -213,7 +213,9 @@ public static class Places
     public static readonly Spot BicycleStand = new(-134, Kerb, -9, 90);
     public static readonly Spot MotorbikeStand = new(-147, Kerb, 9, 90);
     public static readonly Spot ScooterStand = new(-104, Kerb, -9, 90);
-    public static readonly Spot PoliceBikeStand = new(72, Kerb, -9, 90);
+
+    /// <summary>In a free bay at the kerb, where it stands in no one's way on the busy pavement.</summary>
+    public static readonly Spot PoliceBikeStand = new(72, 0, -BayOffset, 90);
 
     /// <summary>Kerbside bays, facing with the traffic, nearest to the start first.</summary>
     public static readonly IReadOnlyList<Spot> ParkingBays =

@@ -11,16 +11,37 @@ internal sealed class SeatControls
         Throttle = Lever(seated, "Throttle", TopJetSpeed, () => CityHud.Rules.Change_Engine());
         Rotor = Lever(seated, "Rotor", FullRotorPower, () => CityHud.Rules.Propeller_Height_Update());
 
-        var driving = Hints(seated, new Hint("Drive", Key.W, Key.S));
-        var motoring = Hints(seated, new("Drive", Key.W, Key.S), new("Brake", Key.Space), new("Horn", Key.H));
+        var driving = Hints(seated, new Hint("Drive", Key.W, Key.S), Steering, Looking);
+        var motoring = Hints(
+            seated,
+            new("Drive", Key.W, Key.S),
+            new("Brake", Key.Space),
+            new("Horn", Key.H),
+            Steering,
+            Looking
+        );
+
+        // The rides on the ground and the water are left by the key that every other ride is left by.
+        var exit = seated.ExitButton("Get off", () => HeroController.instance?.Seat?.Leave()).Owner;
         var jet = Hints(
             seated,
             new("Faster", Key.Space),
             new("Slower", Key.LeftShift),
             new("Climb", Key.W),
-            new("Dive", Key.S)
+            new("Dive", Key.S),
+            Steering,
+            Looking,
+            GettingOut
         );
-        var helicopter = Hints(seated, new("Rise", Key.Space), new("Sink", Key.LeftShift), new("Fly", Key.W));
+        var helicopter = Hints(
+            seated,
+            new("Rise", Key.Space),
+            new("Sink", Key.LeftShift),
+            new("Fly", Key.W),
+            Steering,
+            Looking,
+            GettingOut
+        );
         jet.Instruments(() => HeroController.instance?.Seat?.Owner);
         jet.Advice(JetAdvice);
         helicopter.Instruments(() => HeroController.instance?.Seat?.Owner);
@@ -31,9 +52,14 @@ internal sealed class SeatControls
                 helicopter.SetActive(Rotor.Owner.IsActive);
                 motoring.SetActive(HeroController.instance?.Seat is SimpleVehicle);
                 driving.SetActive(!motoring.IsActive && !jet.IsActive && !helicopter.IsActive);
+                exit.SetActive(HeroController.instance?.Seat is SimpleVehicle or BoatController);
             })
         );
     }
+
+    private static readonly Hint Steering = new("Steer", Key.A, Key.D);
+    private static readonly Hint Looking = new("Look");
+    private static readonly Hint GettingOut = new("Get out", Key.E);
 
     public UiSlider Throttle { get; }
     public UiSlider Rotor { get; }
@@ -50,7 +76,7 @@ internal sealed class SeatControls
     private static SceneObject Hints(SceneObject parent, params Hint[] own)
     {
         var sheet = parent.Sheet("Hints").Hidden();
-        sheet.KeyHints([.. own, new("Steer", Key.A, Key.D), new("Look"), new("Get out", Key.E)]);
+        sheet.KeyHints(own);
         return sheet;
     }
 

@@ -1,0 +1,47 @@
+namespace Quillmere.Content;
+
+/// <summary>The markers in the warehouse yard that lead to the race tracks and the car park.</summary>
+public static class CityMissions
+{
+    public const Key StartKey = Key.Enter;
+
+    private const float Reach = 1.5f;
+
+    public static readonly IReadOnlyList<(string Scene, string Offer, Texture Icon, Spot Spot)> Markers =
+    [
+        (SceneNames.RacingTrack, "Race on the track", Icons.Flag, Places.Yard.FreeSpots[2]),
+        (SceneNames.Desert, "Race in the desert", Icons.Flag, Places.Yard.FreeSpots[3]),
+        (SceneNames.ParkingZone, "Parking challenge", Icons.Car, Places.Yard.FreeSpots[4]),
+    ];
+
+    private static readonly Mesh Beacon = Beacons.Round(Reach, Palette.Purple.Lighter(0.2f));
+
+    public static void Add(CityHud hud)
+    {
+        var loading = Widgets.Canvas("Mission loading", Order.Loading).LoadingScreen("Off to the mission");
+        foreach (var (scene, offer, icon, spot) in Markers)
+        {
+            var marker = new SceneObject($"{scene} marker") { Position = spot.Position };
+            marker.Show(Beacon, Materials.Veil).CastsShadow = false;
+            marker.Add(new RadarItem { TargetType = Blips.Mission });
+            marker.Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Centre = Vector3.Up,
+                    Size = new(2 * Reach, 2, 2 * Reach),
+                }
+            );
+            var trigger = marker.Add(
+                new MissionTrigger
+                {
+                    sceneToLoad = scene,
+                    loadingPanel = loading.Panel,
+                    FillBar = loading.Bar,
+                    percentageText = loading.Percentage,
+                }
+            );
+            trigger.missionPanel = hud.Offers.Offer(offer, icon, trigger.StartMission, StartKey).Owner.Hidden();
+        }
+    }
+}

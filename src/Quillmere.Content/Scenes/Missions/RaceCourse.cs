@@ -1,0 +1,77 @@
+namespace Quillmere.Content;
+
+/// <summary>A race from one end of a road to the other, and the country that it runs through.</summary>
+/// <param name="Corners">The road's middle, before its corners are rounded; it starts heading along +z.</param>
+public sealed record RaceCourse(
+    string Scene,
+    IReadOnlyList<Vector3> Corners,
+    Colour Ground,
+    Colour Road,
+    Colour Verge,
+    IReadOnlyList<Prop> Scenery
+)
+{
+    public const float Width = 14;
+
+    /// <summary>Between the finish and the end of the road, so that a car can stop after crossing the line.</summary>
+    public const float RunOff = 40;
+
+    public static readonly RaceCourse Circuit = new(
+        SceneNames.RacingTrack,
+        [
+            new(0, 0, -20),
+            new(0, 0, 170),
+            new(70, 0, 290),
+            new(70, 0, 400),
+            new(-30, 0, 520),
+            new(-30, 0, 640),
+            new(30, 0, 760),
+            new(30, 0, 880),
+        ],
+        Palette.Grass,
+        Palette.Asphalt,
+        Palette.Red,
+        [Trees.Oak, Trees.Pine, Trees.Poplar, Trees.Bush]
+    );
+
+    public static readonly RaceCourse Dunes = new(
+        SceneNames.Desert,
+        [
+            new(0, 0, -20),
+            new(0, 0, 150),
+            new(-80, 0, 260),
+            new(-80, 0, 360),
+            new(20, 0, 480),
+            new(90, 0, 600),
+            new(90, 0, 700),
+            new(20, 0, 820),
+            new(20, 0, 880),
+        ],
+        Palette.Sand,
+        Colour.Lerp(Palette.Asphalt, Palette.Sand, 0.25f),
+        Palette.Orange,
+        [Trees.Cactus, Rocks.Sandstone, Rocks.Sandstone, Trees.Palm]
+    );
+
+    /// <summary>The middle of the road with its corners rounded, as the racers' lane has it.</summary>
+    public IReadOnlyList<Vector3> Line { get; } = Rounded(Rounded(Rounded([.. Corners])));
+
+    public Vector3 Finish => Line[^1] - Heading(Line.Count - 1) * RunOff;
+
+    /// <summary>Along the road at a point of <see cref="Line"/>.</summary>
+    public Vector3 Heading(int index) =>
+        (Line[Math.Min(index + 1, Line.Count - 1)] - Line[Math.Max(index - 1, 0)]).Flat.Normalized;
+
+    /// <summary>A place on the starting grid: two abreast, with room behind each car to pull out past it.</summary>
+    public Spot Grid(int place) => new(Line[0] + new Vector3(place % 2 == 0 ? -3 : 3, 0, 30 - 16 * (place / 2)));
+
+    private static List<Vector3> Rounded(List<Vector3> line) =>
+        [
+            line[0],
+            .. line.Zip(line.Skip(1))
+                .SelectMany(leg =>
+                    new[] { Vector3.Lerp(leg.First, leg.Second, 0.25f), Vector3.Lerp(leg.First, leg.Second, 0.75f) }
+                ),
+            line[^1],
+        ];
+}

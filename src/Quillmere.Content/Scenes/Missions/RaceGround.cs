@@ -1,0 +1,226 @@
+namespace Quillmere.Content;
+
+/// <summary>Lays a race course: the country, the road with its kerbs and barriers, the grid, and the finish.</summary>
+internal static class RaceGround
+{
+    private const float KerbWidth = 1.2f;
+    private const float BarrierSetback = 3;
+    private const float Lift = 0.02f;
+    private const float SceneryFrom = 14;
+    private const float CountrySize = 3600;
+
+    public static void Lay(RaceCourse course)
+    {
+        Sunlight.Add();
+        (Atmosphere.Current.HazeStart, Atmosphere.Current.HazeEnd) = (300, 1700);
+        var middle = (course.Line[0] + course.Line[^1]) / 2;
+        var ground = new SceneObject("Ground") { Layer = Layers.World, Tag = Tags.Ground };
+        ground.Show(MeshMaker.Make(mesh => mesh.Floor(middle, new(CountrySize), course.Ground))).CastsShadow = false;
+        ground.Add(new BoxCollider { Centre = middle + Vector3.Down * 10, Size = new(CountrySize, 20, CountrySize) });
+        ground.Show(MeshMaker.Make(mesh => Road(mesh, course))).CastsShadow = false;
+        Hills(course, middle);
+
+        var batch = new PropBatch();
+        Barriers(batch, course);
+        Scenery(batch, course);
+        batch.Build(ground);
+        Gantry(course, course.Grid(0).Position + Vector3.Forward * 6, "Start");
+        Gantry(course, course.Finish, "Finish");
+        Navigation.Lanes = LaneNetwork.OfTrack(course.Corners, RaceCourse.Width, isCircuit: false);
+    }
+
+    /// <summary>The finish zone, across the road and a little beyond it.</summary>
+    public static SceneObject FinishZone(RaceCourse course) =>
+        new SceneObject("Finish line") { Position = course.Finish }
+            .Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Centre = new(0, 2, 2),
+                    Size = new(RaceCourse.Width + 2 * BarrierSetback, 4, 4),
+                }
+            )
+            .Owner;
+
+    private static void Road(MeshMaker mesh, RaceCourse course)
+    {
+        var line = course.Line;
+        for (var i = 0; i + 1 < line.Count; i++)
+        {
+            var (a, b) = (line[i], line[i + 1]);
+            var (ra, rb) = (Side(course, i), Side(course, i + 1));
+            var half = RaceCourse.Width / 2;
+            Strip(a, b, ra, rb, -half, half, course.Road, Lift);
+            var kerb = i % 2 == 0 ? course.Verge : Palette.Chalk;
+            Strip(a, b, ra, rb, -half - KerbWidth, -half, kerb, Lift * 1.5f);
+            Strip(a, b, ra, rb, half, half + KerbWidth, kerb, Lift * 1.5f);
+            if (i % 2 == 0)
+            {
+                Strip(a, b, ra, rb, -0.15f, 0.15f, Palette.Chalk.WithAlpha(1), Lift * 2);
+            }
+        }
+
+        var (start, finish) = (course.Grid(0).Position + Vector3.Forward * 6, course.Finish);
+        Chequers(mesh, start);
+        Chequers(mesh, finish);
+
+        void Strip(Vector3 a, Vector3 b, Vector3 ra, Vector3 rb, float from, float to, Colour colour, float up)
+        {
+            var lift = Vector3.Up * up;
+            mesh.FaceTowards(
+                Vector3.Up,
+                colour,
+                a + ra * from + lift,
+                a + ra * to + lift,
+                b + rb * to + lift,
+                b + rb * from + lift
+            );
+        }
+    }
+
+    /// <summary>A chequered band across the road, as at the start and the finish.</summary>
+    private static void Chequers(MeshMaker mesh, Vector3 at)
+    {
+        const float Square = 1;
+        var columns = (int)(RaceCourse.Width / Square);
+        for (var row = 0; row < 2; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var corner = at + new Vector3(-RaceCourse.Width / 2 + column * Square, Lift * 3, row * Square);
+                var colour = (row + column) % 2 == 0 ? Palette.Chalk : Palette.Rubber;
+                mesh.FaceTowards(
+                    Vector3.Up,
+                    colour,
+                    corner,
+                    corner + Vector3.Right * Square,
+                    corner + new Vector3(Square, 0, Square),
+                    corner + Vector3.Forward * Square
+                );
+            }
+        }
+    }
+
+    private static Vector3 Side(RaceCourse course, int index) => Vector3.Cross(Vector3.Up, course.Heading(index));
+
+    /// <summary>Both sides, and across both ends, so that no car leaves the course.</summary>
+    private static void Barriers(PropBatch batch, RaceCourse course)
+    {
+        var line = course.Line;
+        var reach = RaceCourse.Width / 2 + BarrierSetback;
+        foreach (var side in new[] { -1, 1 })
+        {
+            var travelled = 0f;
+            for (var i = 0; i + 1 < line.Count; i++)
+            {
+                var (a, b) = (
+                    line[i] + Side(course, i) * reach * side,
+                    line[i + 1] + Side(course, i + 1) * reach * side
+                );
+                var leg = Vector3.Distance(a, b);
+                for (; travelled < leg; travelled += Fences.Length)
+                {
+                    var at = Vector3.Lerp(a, b, travelled / leg);
+                    batch.Put(Fences.Barrier, new(at, (b - a).Heading - 90));
+                }
+
+                travelled -= leg;
+            }
+        }
+
+        foreach (var (end, index) in new[] { (line[0], 0), (line[^1], line.Count - 1) })
+        {
+            var across = Side(course, index);
+            for (var x = -reach + Fences.Length / 2; x < reach; x += Fences.Length)
+            {
+                batch.Put(Fences.Barrier, new(end + across * x, course.Heading(index).Heading - 90));
+            }
+        }
+    }
+
+    /// <summary>Scatters the country's plants and stones, clear of the road.</summary>
+    private static void Scenery(PropBatch batch, RaceCourse course)
+    {
+        var random = new Random(course.Scene.Length);
+        for (var i = 0; i < course.Line.Count; i += 1)
+        {
+            for (var copy = 0; copy < 2; copy++)
+            {
+                var side = Side(course, i) * (random.Next(2) == 0 ? -1 : 1);
+                var at = course.Line[i] + side * (SceneryFrom + random.Between(0, 60));
+                if (Clear(course, at))
+                {
+                    batch.Put(
+                        course.Scenery[random.Next(course.Scenery.Count)],
+                        new(at, random.Between(0, 360)),
+                        random.Between(0.8f, 1.4f)
+                    );
+                }
+            }
+        }
+    }
+
+    private static bool Clear(RaceCourse course, Vector3 point)
+    {
+        foreach (var on in course.Line)
+        {
+            if (Vector3.Distance(on.Flat, point.Flat) < SceneryFrom)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Low hills round the horizon, so that the country has no edge.</summary>
+    private static void Hills(RaceCourse course, Vector3 middle)
+    {
+        var random = new Random(7);
+        var hills = new SceneObject("Hills");
+        hills
+            .Show(
+                MeshMaker.Make(mesh =>
+                {
+                    for (var i = 0; i < 28; i++)
+                    {
+                        var bearing = 360f * i / 28 + random.Between(-4, 4);
+                        var at = middle + Quaternion.FromYaw(bearing) * Vector3.Forward * random.Between(1100, 1400);
+                        var radii = new Vector3(
+                            random.Between(160, 260),
+                            random.Between(50, 130),
+                            random.Between(160, 260)
+                        );
+                        mesh.Ball(
+                            at,
+                            radii,
+                            course.Ground.Darker(random.Between(0.05f, 0.2f)),
+                            sides: 10,
+                            smooth: false
+                        );
+                    }
+                })
+            )
+            .CastsShadow = false;
+    }
+
+    /// <summary>An arch over the road, with its name on it.</summary>
+    private static void Gantry(RaceCourse course, Vector3 at, string name)
+    {
+        var span = RaceCourse.Width / 2 + BarrierSetback - 0.5f;
+        var gantry = new SceneObject($"{name} gantry") { Position = at };
+        gantry.Show(
+            MeshMaker.Make(mesh =>
+            {
+                mesh.Mirrored(() => mesh.Box(new(span, 3.5f, 0.5f), new(0.6f, 7, 0.6f), Palette.Iron, 0.05f));
+                mesh.Box(new(0, 6.4f, 0.5f), new(2 * span + 0.6f, 1.4f, 0.4f), course.Verge, 0.08f);
+                for (var x = -span + 0.8f; x < span - 0.4f; x += 1.6f)
+                {
+                    mesh.Box(new(x, 6.4f, 0.28f), new(0.8f, 0.7f, 0.05f), Palette.Chalk);
+                }
+            })
+        );
+        gantry.Add(new BoxCollider { Centre = new(span, 3.5f, 0.5f), Size = new(0.6f, 7, 0.6f) });
+        gantry.Add(new BoxCollider { Centre = new(-span, 3.5f, 0.5f), Size = new(0.6f, 7, 0.6f) });
+    }
+}

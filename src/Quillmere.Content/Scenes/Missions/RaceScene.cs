@@ -1,0 +1,84 @@
+namespace Quillmere.Content;
+
+/// <summary>A race along a course: the player in one of three cars, against the cars that he did not get.</summary>
+public static class RaceScene
+{
+    /// <summary>The cars that the player may be given, each with a twin among the opponents.</summary>
+    public static readonly IReadOnlyList<CarModel> Entrants =
+    [
+        CarModels.OrangeSports,
+        CarModels.RedSaloon,
+        CarModels.TealHatchback,
+    ];
+
+    /// <summary>The opponents' pace, in metres a second, so that a fair driver finishes among them.</summary>
+    private static readonly float[] Paces = [22, 21, 20, 21];
+
+    private static readonly CarModel Outsider = CarModels.GreenPickup;
+
+    /// <summary>In metres a second each second.</summary>
+    private const float RacingCornering = 6,
+        RacingAcceleration = 5;
+
+    public static void Build(RaceCourse course)
+    {
+        RaceGround.Lay(course);
+        Cars.AddSkidMarks();
+        CarViews.Camera();
+        var screen = new MissionScreen();
+        var finish = RaceGround.FinishZone(course);
+        finish.Add(new FinishLineTrigger());
+        var goal = new SceneObject("End of the road") { Position = course.Line[^1] };
+
+        var race = new SceneObject("Race").Add(
+            new CarRaceManager
+            {
+                playerCars =
+                [
+                    .. Entrants.Select((model, place) => model.Drivable().Create(course.Grid(place).Position)),
+                ],
+                aiCars =
+                [
+                    .. Entrants
+                        .Append(Outsider)
+                        .Select((model, place) => Opponent(model, course.Grid(place), Paces[place], goal)),
+                ],
+                finishLine = finish,
+                FillBar = screen.Loading.Bar,
+                percentageText = screen.Loading.Percentage,
+                loadingPanel = screen.Loading.Panel,
+                timerText = screen.Timer,
+                rankText = screen.Corner.Text().Bolded(),
+                positionsText = screen.Corner.Note(),
+                countdownText = screen.Countdown(),
+            }
+        );
+        Action retry = course == RaceCourse.Dunes ? race.DesertRetry : race.RacingTrackRetry;
+        race.completePanel = screen.Result(
+            "You made it!",
+            "You crossed the line in time.",
+            Icons.Trophy,
+            retry,
+            race.GameplayScene
+        );
+        race.failPanel = screen.Result(
+            "Time’s up",
+            "The race is over. Try again?",
+            Icons.Flag,
+            retry,
+            race.GameplayScene
+        );
+        screen.PauseButton(race.Pause);
+    }
+
+    private static SceneObject Opponent(CarModel model, Spot place, float pace, SceneObject goal)
+    {
+        var car = model.SelfDriving(pace).Create(place.Position, place.Rotation);
+        car.Get<CarAI>().waypoints = [goal];
+
+        // A racer takes the bends and pulls away harder than a car in the town's traffic.
+        var driver = car.Get<NavAgent>();
+        (driver.Cornering, driver.Acceleration) = (RacingCornering, RacingAcceleration);
+        return car;
+    }
+}

@@ -1,0 +1,143 @@
+namespace Quillmere.Play.Tests;
+
+public sealed class MissionTests
+{
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    public void A_mission_is_entered_by_its_marker_lost_retried_won_and_left(int index, bool touch)
+    {
+        var (scene, offer, _, spot) = CityMissions.Markers[index];
+        using var run = PlayRun.InCityAt(spot.Offset(0, 0, -8).Position, touch);
+        run.WalkTo(spot.Position, orUntil: () => run.Sees(offer));
+        Press(run, offer, CityMissions.StartKey);
+        run.Until(() => Scenes.CurrentName == scene, $"{scene} has loaded", within: 6);
+        Assert.Contains(run.Analytics, line => line.Contains($"Mission Enter{scene}"));
+
+        var course = scene == SceneNames.Desert ? RaceCourse.Dunes : RaceCourse.Circuit;
+        if (scene != SceneNames.ParkingZone)
+        {
+            // A driver who dawdles at 12 m/s is still on the road when the time runs out.
+            run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
+            run.DriveThrough(Waypoints(course), speed: 12, orUntil: () => run.Sees("Time’s up"));
+        }
+
+        run.Until(() => run.Sees("Time’s up"), "the time has run out", within: 70);
+        Assert.False(run.Sees("You made it!") || run.Sees("Parked!"));
+        var loads = Scenes.LoadCount;
+        Press(run, "Retry", Key.R);
+        run.Until(() => Scenes.LoadCount > loads && Scenes.CurrentName == scene, "it starts afresh", within: 4);
+        run.AssertSees("Time: 60");
+
+        if (scene == SceneNames.ParkingZone)
+        {
+            Park(run);
+        }
+        else
+        {
+            Race(run, course);
+        }
+
+        Press(run, "Back to the city", Key.Enter);
+        run.Until(() => Scenes.CurrentName == SceneNames.GamePlay, "he is back in the city", within: 5);
+        run.Pass(1.2f);
+        Assert.InRange(run.DistanceTo(spot.Position), 2, 9);
+        Assert.False(run.Sees(offer));
+        Assert.Same(run.Hero.Owner, Stage.FindTagged(Tags.Player));
+    }
+
+    [Fact]
+    public void A_race_ranks_its_cars_and_a_late_finish_does_not_win_it()
+    {
+        using var run = PlayRun.Start(SceneNames.RacingTrack);
+        var race = Stage.Find<CarRaceManager>()!;
+        var twin = race.aiCars.Single(car => car.Name == race.activePlayerCar!.Name);
+        Assert.False(twin.IsSwitchedOn);
+        Assert.Equal(3, race.aiCars.Count(car => car.IsSwitchedOn));
+        run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
+        Assert.True(race.raceActive && !race.activePlayerCar!.Get<Body>().IsKinematic);
+
+        run.WorkCar(1, 0, seconds: 8);
+        Assert.Contains("Player (", race.positionsText!.Text);
+        Assert.Equal(4, race.positionsText.Text.Split('\n').Length);
+        Assert.StartsWith("You’re in ", race.rankText!.Text);
+        Assert.All(race.aiCars.Where(car => car.IsSwitchedOn), car => Assert.True(car.Position.Z > 60, car.Name));
+
+        run.Until(() => !race.raceActive, "the time has run out", within: 60);
+        race.activePlayerCar!.SetPose(RaceCourse.Circuit.Finish + Vector3.Back * 6, Quaternion.Identity);
+        race.activePlayerCar.Get<Body>().Velocity = Vector3.Forward * 10;
+        run.Pass(2);
+        Assert.True(run.Sees("Time’s up") && !run.Sees("You made it!"));
+    }
+
+    [Theory]
+    [InlineData(1, "1st")]
+    [InlineData(2, "2nd")]
+    [InlineData(3, "3rd")]
+    [InlineData(4, "4th")]
+    [InlineData(11, "11th")]
+    [InlineData(12, "12th")]
+    [InlineData(13, "13th")]
+    [InlineData(21, "21st")]
+    [InlineData(22, "22nd")]
+    [InlineData(101, "101st")]
+    [InlineData(111, "111th")]
+    [InlineData(0, "0")]
+    public void Places_are_named_in_order(int place, string name) => Assert.Equal(name, CarRaceManager.Ordinal(place));
+
+    [Fact]
+    public void A_car_half_in_its_bay_is_not_parked()
+    {
+        using var run = PlayRun.Start(SceneNames.ParkingZone);
+        var parking = Stage.Find<CarParkingManager>()!;
+        var car = parking.activePlayerCar!;
+        car.SetPose(ParkingScene.Bay.Position + Vector3.Back * 2.5f, ParkingScene.Bay.Rotation);
+        run.Pass(3);
+        Assert.False(parking.carParked);
+        car.SetPose(ParkingScene.Bay.Position + Vector3.Up * 0.2f, ParkingScene.Bay.Rotation * Quaternion.FromYaw(12));
+        run.Pass(1);
+        Assert.True(parking.carParked && run.Sees("Parked!"));
+        var left = parking.timer;
+        run.Pass(1);
+        Assert.Equal(left, parking.timer);
+    }
+
+    private static void Race(PlayRun run, RaceCourse course)
+    {
+        run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
+        run.DriveThrough(Waypoints(course), speed: 30, orUntil: () => run.Sees("You made it!"));
+        run.AssertSees("You made it!");
+        Assert.True(Stage.Find<CarRaceManager>()!.timer > 0);
+    }
+
+    private static List<Vector3> Waypoints(RaceCourse course) =>
+        [.. course.Line.Where((_, index) => index % 4 == 2), course.Finish + Vector3.Forward * 12];
+
+    private static void Park(PlayRun run)
+    {
+        var bay = ParkingScene.Bay;
+        run.DriveThrough(
+            [new(4, 0, -1), bay.Offset(0, 0, -9).Position, bay.Position],
+            speed: 8,
+            near: 0.8f,
+            orUntil: () => run.Sees("Parked!")
+        );
+        run.WorkCar(0, 0);
+        run.AssertSees("Parked!");
+    }
+
+    private static void Press(PlayRun run, string label, Key key)
+    {
+        if (Input.TouchLayout)
+        {
+            run.Click(label);
+        }
+        else
+        {
+            run.Tap(key);
+        }
+    }
+}

@@ -1,0 +1,167 @@
+namespace Quillmere.Play.Tests;
+
+public sealed class RideTests
+{
+    /// <summary>On the runway, with room to swerve.</summary>
+    private static readonly Spot OpenGround = Places.RunwayStart.Offset(0, 0, 120);
+
+    private static GameManager Director => GameManager.Instance!;
+
+    /// <param name="pace">The least speed after three seconds at full throttle, in metres a second.</param>
+    [Theory]
+    [InlineData("Street car", 12, false)]
+    [InlineData("Street car", 12, true)]
+    [InlineData("Traffic car", 12, false)]
+    [InlineData("Traffic car", 12, true)]
+    [InlineData("Motorbike", 18, false)]
+    [InlineData("Motorbike", 18, true)]
+    [InlineData("Scooter", 10, false)]
+    [InlineData("Scooter", 10, true)]
+    [InlineData("Bicycle", 9, false)]
+    [InlineData("Bicycle", 9, true)]
+    [InlineData("Boat", 15, false)]
+    [InlineData("Boat", 15, true)]
+    public void Every_ride_is_boarded_ridden_every_way_and_left(string name, float pace, bool touch)
+    {
+        var (isBoat, isCar) = (name == "Boat", name.EndsWith(" car", StringComparison.Ordinal));
+        using var run = PlayRun.InCityAt((isBoat ? Places.Jetty.Offset(-8, 0, 0) : Places.Start).Position, touch);
+        var ride = Board(run, name);
+        if (isCar)
+        {
+            Assert.Equal(Tags.Player, ride.Tag);
+        }
+
+        run.Pass(1);
+        Move(ride, isBoat ? new(ride.Position with { Z = -380 }, 270) : OpenGround);
+        run.Pass(isCar ? 4 : 1);
+        var rest = ride.Position;
+        run.Pass(1);
+        Assert.True(
+            Vector3.Distance(rest, ride.Position) < (isCar ? 0.01f : 0.005f) && (isBoat || MathF.Abs(rest.Y) < 0.1f),
+            $"It went from {rest} to {ride.Position}."
+        );
+
+        if (isCar)
+        {
+            run.WorkCar(1, 0, seconds: 2.5f);
+            Assert.InRange(run.CarSpeed, pace, 25);
+        }
+        else
+        {
+            run.WorkRide(1, 0, seconds: 3);
+            Assert.InRange(Speed(ride), pace, pace * 1.4f);
+            run.Tap(Key.Escape);
+            run.Tick(5);
+            run.Tap(Key.Escape);
+        }
+
+        foreach (var side in new[] { 1, -1 })
+        {
+            var yaw = ride.Yaw;
+            Work(isCar ? 0 : 1, side, seconds: isCar ? 0.8f : 0.7f);
+            Work(isCar ? 0 : 1, 0, seconds: 0.4f);
+            Assert.InRange(Maths.AngleBetween(yaw, ride.Yaw) * side, isCar ? 15 : 20, 90);
+            Assert.True(ride.Up.Y > (isCar ? 0.97f : 0.9f) && MathF.Abs(ride.Position.Y - rest.Y) < 0.1f);
+        }
+
+        Assert.InRange(Camera.Main!.Owner.Forward.Flat.AngleTo(ride.Forward.Flat), 0, 30);
+        if (isCar)
+        {
+            run.StopCar();
+            run.WorkCar(-1, 0, seconds: 2);
+            Assert.True(run.CarSpeed < -3);
+        }
+        else
+        {
+            run.WorkRide(-1, 0);
+            run.Until(() => Speed(ride) < -2, "it has stopped and backs up", within: 5);
+        }
+
+        var away = ride.Right;
+        Leave(run, isCar);
+
+        // The car that was driven gives way to the one that stands at the kerb.
+        ride = isCar ? Stage.FindAllTagged(Tags.Car).MinBy(run.Hero.Owner.DistanceTo)! : ride;
+        Assert.InRange(run.DistanceTo(ride.Position), isCar ? 1.5f : 0.5f, isCar ? 2 : 2.5f);
+        run.Pass(isCar ? 0.2f : 1.5f);
+        Assert.True(ride.Get<Body>().Speed < (isCar ? 1 : 0.1f));
+        Assert.Same(Director.MainCamera, Camera.Main!.Owner);
+        Assert.Same(run.Hero.Owner, Stage.FindTagged(Tags.Player));
+        Assert.True(touch ? run.CanReach("Jump") && run.CanReach("Inventory") : run.Sees("Sprint"));
+        Assert.False(run.Sees("Get off") || run.Sees("Get out"));
+        if (isCar)
+        {
+            run.AssertSees(name == "Traffic car" ? "Take car" : "Drive");
+            run.WalkStraightTo(run.Hero.Position + away * 5);
+        }
+        else
+        {
+            run.WalkStraightTo(run.Hero.Position + (run.Hero.Position - ride.Position).Flat.Normalized * 7);
+            run.GetOn(name);
+            Assert.False(run.Hero.thirdPersonController.isSwimming);
+        }
+
+        void Work(int pedal, int steer, float seconds)
+        {
+            if (isCar)
+            {
+                run.WorkCar(pedal, steer, seconds);
+            }
+            else
+            {
+                run.WorkRide(pedal, steer, seconds);
+            }
+        }
+    }
+
+    private static SceneObject Board(PlayRun run, string name)
+    {
+        switch (name)
+        {
+            case "Street car":
+                run.GetInto(Director.carManager!.carList[0]);
+                return run.Car;
+            case "Traffic car":
+                TakeFromTraffic(run);
+                return run.Car;
+            default:
+                return run.GetOn(name);
+        }
+    }
+
+    private static void Leave(PlayRun run, bool isCar)
+    {
+        if (isCar)
+        {
+            run.GetOutOfCar();
+        }
+        else
+        {
+            run.GetOff();
+        }
+    }
+
+    /// <summary>Stands in the way of a car until it stops and honks, and then walks to its door.</summary>
+    private static void TakeFromTraffic(PlayRun run)
+    {
+        var cars = Stage.Find<TrafficFlow>()!.Cars;
+        run.WalkStraightTo(new(-145, 0, StreetPlan.LaneOffset));
+        run.Pass(0.5f);
+        run.Hero.Position = run.Hero.Position with { Z = StreetPlan.LaneOffset };
+        CarAI? Waiting() => cars.FirstOrDefault(car => car.isStopped && run.DistanceTo(car.Position) < 8);
+        run.Until(() => Waiting() is not null, "a car has stopped for him", within: 180);
+        var car = Waiting()!;
+        run.WalkStraightTo(car.Position, orUntil: () => run.Sees("Take car"));
+        run.UseRideButton("Take car");
+        run.Pass(0.3f);
+        Assert.Same(car.Owner, run.Car);
+    }
+
+    private static float Speed(SceneObject ride) => Vector3.Dot(ride.Get<Body>().Velocity, ride.Forward);
+
+    private static void Move(SceneObject ride, Spot spot)
+    {
+        ride.SetPose(spot.Position, spot.Rotation);
+        ride.Get<Body>().Velocity = Vector3.Zero;
+    }
+}
