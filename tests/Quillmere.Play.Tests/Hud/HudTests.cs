@@ -65,6 +65,23 @@ public class HudTests
         Assert.False(run.Sees(Heroes.All[0].Name));
     }
 
+    [Fact]
+    public void A_medkit_found_on_the_airfield_mends_a_hard_landing()
+    {
+        using var run = PlayRun.InCityAt(new(121.5f, 9, 212));
+        run.Until(() => run.Hero.thirdPersonController.Grounded, "he lands");
+        run.Pass(0.5f);
+        Assert.Equal(140, run.Hero.Health);
+
+        var medkit = Stage.FindAll<MedkitScript>().MinBy(kit => run.DistanceTo(kit.Position))!;
+        run.WalkTo(medkit.Position, orUntil: () => !medkit.Exists());
+        Assert.Equal(1, run.Store.GetInt(StoredKeys.MedkitAmount));
+        run.Tap(Key.Tab);
+        run.Click("Medkit");
+
+        Assert.Equal((150, 0, 1), (run.Hero.Health, run.Store.GetInt(StoredKeys.MedkitAmount), Time.Scale));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -159,6 +176,54 @@ public class HudTests
             var blip = dial.FindAllBelow<UiImage>().Single(image => image.Colour == kind.Colour);
             var expected = dial.Rect.ScreenBounds.Centre + new Vector2(20, 10) / halfHeight * dial.Rect.Size / 2;
             Assert.True(blip.IsRunning && Vector2.Distance(expected, blip.Rect.ScreenPosition) < 1);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 30, false)]
+    [InlineData(60, 0, 10, true)]
+    [InlineData(0, 0, -30, true)]
+    [InlineData(6, 0, -30, true)]
+    [InlineData(-6, 4, -30, true)]
+    [InlineData(2, -3, 30, false)]
+    public void The_objective_arrow_stays_whole_on_the_screen_wherever_its_target_lies(
+        float right,
+        float up,
+        float ahead,
+        bool atTheEdge
+    )
+    {
+        using var run = PlayRun.InCityAt(Places.Airfield.Centre.Position);
+        var pointer = TargetPointer.Instance!;
+        var target = new SceneObject("Target");
+        pointer.PointedTarget = target;
+        var arrows = new List<UiQuad>();
+        for (var tick = 0; tick < 5; tick++)
+        {
+            // The arrow hovers above its target, so the point that it projects lies that much higher.
+            var view = Camera.Main!.Owner;
+            target.Position =
+                view.Position + view.Right * right + view.Up * (up - pointer.distanceAbove) + view.Forward * ahead;
+            run.Tick();
+            arrows = [.. Ui.Quads.ToArray().Where(quad => quad.Texture == pointer.arrow)];
+        }
+
+        var corners = Assert.Single(arrows).Corners;
+        Assert.All(
+            [corners.A, corners.B, corners.C, corners.D],
+            corner => Assert.True(float.IsFinite(corner.X) && float.IsFinite(corner.Y), $"{corners}")
+        );
+        var middle = (corners.A + corners.C) / 2;
+        Assert.InRange(middle.X, pointer.size / 2 - 0.01f, Screen.Width - pointer.size / 2 + 0.01f);
+        Assert.InRange(middle.Y, pointer.size / 2 - 0.01f, Screen.Height - pointer.size / 2 + 0.01f);
+        var fromEdge = MathF.Min(
+            MathF.Min(middle.X, Screen.Width - middle.X),
+            MathF.Min(middle.Y, Screen.Height - middle.Y)
+        );
+        Assert.Equal(atTheEdge, fromEdge < pointer.size);
+        if (atTheEdge && right != 0)
+        {
+            Assert.Equal(MathF.Sign(right), MathF.Sign(middle.X - Screen.Width / 2));
         }
     }
 
