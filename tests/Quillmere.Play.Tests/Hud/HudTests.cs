@@ -114,12 +114,42 @@ public class HudTests
         run.Until(() => run.Hero.Health > 0, "he is revived");
         run.Pass(0.5f);
         run.AssertSees(touch ? "DAY" : "Sprint");
+        Assert.Equal(!touch, Cursor.IsCaptured);
 
         run.Hero.GetDamagePlayer(1000);
         run.Pass(6);
         Assert.False(run.Sees("Game over"));
         Use(run, Key.G, "Give up");
         run.Until(() => run.Sees("Game over"), "the game is over", within: 1);
+    }
+
+    [Theory]
+    [InlineData("Motorbike")]
+    [InlineData("Bicycle")]
+    [InlineData("Boat")]
+    public void A_rider_can_pause_but_not_open_the_inventory_and_walks_off_with_the_mouse_captured(string ride)
+    {
+        var start = ride == "Boat" ? Places.Jetty.Offset(-8, 0, 0) : Places.Start;
+        using var run = PlayRun.InCityAt(start.Position);
+        run.GetOn(ride);
+
+        run.Tap(Key.Tab);
+        Assert.Equal((false, 1), (GameCanvas_Controller.instance!.Panel_Inventory.IsActive, Time.Scale));
+        run.Tap(Key.Escape);
+        run.AssertSees("Paused");
+        Assert.Equal((0, false), (Time.Scale, Cursor.IsCaptured));
+        run.Click("Continue");
+        Assert.Equal((1, true), (Time.Scale, Cursor.IsCaptured));
+
+        run.Tap(Key.M);
+        Assert.False(Cursor.IsCaptured);
+        run.Tap(Key.M);
+        Assert.True(Cursor.IsCaptured);
+        run.GetOff();
+        run.Tick();
+        Assert.True(Cursor.IsCaptured);
+        run.Tap(Key.Tab);
+        Assert.True(GameCanvas_Controller.instance.Panel_Inventory.IsActive);
     }
 
     [Theory]
