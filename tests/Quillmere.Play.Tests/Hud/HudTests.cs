@@ -102,6 +102,23 @@ public class HudTests
         Assert.Equal((150, 1, !touch), (run.Hero.Health, Time.Scale, Cursor.IsCaptured));
     }
 
+    [Fact]
+    public void A_hero_beaten_in_the_yard_is_out_of_the_game_until_a_restart_sets_him_down_whole()
+    {
+        using var run = PlayRun.InCityAt(Places.Yard.FreeSpots[0].Position);
+        run.WalkTo(Places.Yard.Centre.Position, near: 8);
+        run.Until(() => run.Sees("Knocked out!"), "the gang has beaten him", within: 90);
+        run.Until(() => run.Sees("Game over"), "his time to be revived runs out", within: 6);
+        var fallen = run.Hero;
+        var fellAt = fallen.Position;
+
+        run.Tap(Key.Enter);
+        run.Until(() => run.Hero != fallen, "the city has loaded again");
+        run.Tick();
+        Assert.Equal((150, 1, true), (run.Hero.Health, Time.Scale, Cursor.IsCaptured));
+        Assert.InRange(run.DistanceTo(fellAt), 0, 4);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
