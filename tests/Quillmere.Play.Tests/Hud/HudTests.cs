@@ -66,6 +66,24 @@ public class HudTests
     }
 
     [Fact]
+    public void Coins_doubled_by_an_advertisement_outlast_the_cash_that_the_hero_picks_up_after()
+    {
+        var store = PlayRun.Consenting();
+        store.SetInt(StoredKeys.Coin, 300);
+        using var run = PlayRun.InCityAt(Places.Beach.Position, store: store);
+        run.Tap(Key.X);
+        run.WatchAdToItsEnd();
+        run.Until(() => Coins.Balance == 600, "the coins are doubled", within: 2);
+
+        var cash = Stage.FindAll<CashScript>().MinBy(coin => run.DistanceTo(coin.Position))!;
+        var amount = cash.CashAmount;
+        run.WalkTo(cash.Position, orUntil: () => !cash.Exists());
+
+        Assert.Equal((600 + amount, 600 + amount), (run.Hero.Coin, store.GetInt(StoredKeys.Coin)));
+        run.AssertSees($"{600 + amount}");
+    }
+
+    [Fact]
     public void A_medkit_found_on_the_airfield_mends_a_hard_landing()
     {
         using var run = PlayRun.InCityAt(new(121.5f, 9, 212));
