@@ -221,6 +221,30 @@ public class OnFootTests
         }
     }
 
+    [Fact]
+    public void His_place_is_written_alike_in_every_language()
+    {
+        var language = System.Globalization.CultureInfo.CurrentCulture;
+        var commas = (System.Globalization.CultureInfo)language.Clone();
+        (commas.NumberFormat.NumberDecimalSeparator, commas.NumberFormat.NegativeSign) = (",", "\u2212");
+        System.Globalization.CultureInfo.CurrentCulture = commas;
+        try
+        {
+            using var run = PlayRun.InCityAt(Places.Beach.Position);
+            run.Tap(Key.E);
+            run.Pass(3.1f);
+
+            var pieces = run.Store.GetString(StoredKeys.LastLocation).Split('_');
+            var place = pieces.Select(piece => float.Parse(piece, System.Globalization.CultureInfo.InvariantCulture));
+            Near.Equal(run.Hero.Position, new(place.ElementAt(0), place.ElementAt(1), place.ElementAt(2)), 0.01f);
+            Assert.Equal("1", run.Store.GetString(StoredKeys.Keys));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = language;
+        }
+    }
+
     [Theory]
     [InlineData("1_2", "4_x__7")]
     [InlineData("1_NaN_3", "4_7_")]
