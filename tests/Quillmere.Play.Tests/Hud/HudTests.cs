@@ -290,6 +290,9 @@ public class HudTests
         {
             Assert.Equal(MathF.Sign(right), MathF.Sign(middle.X - Screen.Width / 2));
         }
+
+        // The projection of a point straight behind falls on the very middle of the screen.
+        Assert.Equal(new(Screen.Width / 2, Screen.Height - pointer.size / 2), pointer.ProjectToEdge(Screen.Size / 2));
     }
 
     [Theory]
