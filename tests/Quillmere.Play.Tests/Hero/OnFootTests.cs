@@ -76,6 +76,21 @@ public class OnFootTests
     }
 
     [Fact]
+    public void A_swimmer_who_drops_off_the_quay_climbs_out_up_a_slipway()
+    {
+        using var run = PlayRun.InCityAt(new(48, 0, -185));
+        var walker = run.Hero.thirdPersonController;
+
+        run.WalkStraightTo(new(48, 0, -200));
+        Assert.True(walker.isSwimming);
+        run.WalkStraightTo(new(14, 0, -202));
+        run.WalkStraightTo(new(14, 0, -186));
+
+        Assert.False(walker.isSwimming);
+        Assert.Equal(0, run.Hero.Position.Y, 0.3f);
+    }
+
+    [Fact]
     public void The_captain_s_key_opens_his_door_and_his_bed_leads_to_the_next_morning()
     {
         var (house, store) = (Places.LockedHouse, new SettingsStore());
@@ -102,6 +117,23 @@ public class OnFootTests
         run.AssertSees("08:0");
         Assert.False(DayNightManager.Instance!.isDark);
         run.WalkStraightTo(house.Spot.Position);
+    }
+
+    [Fact]
+    public void A_thing_to_take_that_holds_no_key_is_offered_but_gives_nothing()
+    {
+        using var run = PlayRun.InCityAt(Places.Airfield.Centre.Position);
+        var thing = new SceneObject("Trinket") { Tag = Tags.Item, Position = run.Hero.Position + Vector3.Right * 3 };
+        thing.Add(new SphereCollider { Radius = 1, IsTrigger = true });
+
+        run.WalkStraightTo(thing.Position, near: 0.5f);
+        run.AssertSees("PRESS BUTTON TO INTERACT");
+        run.Tap(Key.E);
+        run.Tick(5);
+
+        Assert.Equal((true, 0), (thing.Exists(), run.Hero.Keys_Grabbed.Count));
+        run.WalkStraightTo(thing.Position + Vector3.Right * 4);
+        Assert.False(run.Sees("PRESS BUTTON"));
     }
 
     [Theory]
@@ -186,6 +218,30 @@ public class OnFootTests
             run.AssertSees($"{left.Coins}");
             Assert.Equal(left.Clock, DayNightManager.Instance!.time, 3f);
             Assert.Equal(0, Listener.Current.Volume);
+        }
+    }
+
+    [Fact]
+    public void His_place_is_written_alike_in_every_language()
+    {
+        var language = System.Globalization.CultureInfo.CurrentCulture;
+        var commas = (System.Globalization.CultureInfo)language.Clone();
+        (commas.NumberFormat.NumberDecimalSeparator, commas.NumberFormat.NegativeSign) = (",", "\u2212");
+        System.Globalization.CultureInfo.CurrentCulture = commas;
+        try
+        {
+            using var run = PlayRun.InCityAt(Places.Beach.Position);
+            run.Tap(Key.E);
+            run.Pass(3.1f);
+
+            var pieces = run.Store.GetString(StoredKeys.LastLocation).Split('_');
+            var place = pieces.Select(piece => float.Parse(piece, System.Globalization.CultureInfo.InvariantCulture));
+            Near.Equal(run.Hero.Position, new(place.ElementAt(0), place.ElementAt(1), place.ElementAt(2)), 0.01f);
+            Assert.Equal("1", run.Store.GetString(StoredKeys.Keys));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = language;
         }
     }
 

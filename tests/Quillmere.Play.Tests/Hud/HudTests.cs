@@ -65,6 +65,41 @@ public class HudTests
         Assert.False(run.Sees(Heroes.All[0].Name));
     }
 
+    [Fact]
+    public void Coins_doubled_by_an_advertisement_outlast_the_cash_that_the_hero_picks_up_after()
+    {
+        var store = PlayRun.Consenting();
+        store.SetInt(StoredKeys.Coin, 300);
+        using var run = PlayRun.InCityAt(Places.Beach.Position, store: store);
+        run.Tap(Key.X);
+        run.WatchAdToItsEnd();
+        run.Until(() => Coins.Balance == 600, "the coins are doubled", within: 2);
+
+        var cash = Stage.FindAll<CashScript>().MinBy(coin => run.DistanceTo(coin.Position))!;
+        var amount = cash.CashAmount;
+        run.WalkTo(cash.Position, orUntil: () => !cash.Exists());
+
+        Assert.Equal((600 + amount, 600 + amount), (run.Hero.Coin, store.GetInt(StoredKeys.Coin)));
+        run.AssertSees($"{600 + amount}");
+    }
+
+    [Fact]
+    public void A_medkit_found_on_the_airfield_mends_a_hard_landing()
+    {
+        using var run = PlayRun.InCityAt(new(121.5f, 9, 212));
+        run.Until(() => run.Hero.thirdPersonController.Grounded, "he lands");
+        run.Pass(0.5f);
+        Assert.Equal(140, run.Hero.Health);
+
+        var medkit = Stage.FindAll<MedkitScript>().MinBy(kit => run.DistanceTo(kit.Position))!;
+        run.WalkTo(medkit.Position, orUntil: () => !medkit.Exists());
+        Assert.Equal(1, run.Store.GetInt(StoredKeys.MedkitAmount));
+        run.Tap(Key.Tab);
+        run.Click("Medkit");
+
+        Assert.Equal((150, 0, 1), (run.Hero.Health, run.Store.GetInt(StoredKeys.MedkitAmount), Time.Scale));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -85,6 +120,23 @@ public class HudTests
         Assert.Equal((150, 1, !touch), (run.Hero.Health, Time.Scale, Cursor.IsCaptured));
     }
 
+    [Fact]
+    public void A_hero_beaten_in_the_yard_is_out_of_the_game_until_a_restart_sets_him_down_whole()
+    {
+        using var run = PlayRun.InCityAt(Places.Yard.FreeSpots[0].Position);
+        run.WalkTo(Places.Yard.Centre.Position, near: 8);
+        run.Until(() => run.Sees("Knocked out!"), "the gang has beaten him", within: 90);
+        run.Until(() => run.Sees("Game over"), "his time to be revived runs out", within: 6);
+        var fallen = run.Hero;
+        var fellAt = fallen.Position;
+
+        run.Tap(Key.Enter);
+        run.Until(() => run.Hero != fallen, "the city has loaded again");
+        run.Tick();
+        Assert.Equal((150, 1, true), (run.Hero.Health, Time.Scale, Cursor.IsCaptured));
+        Assert.InRange(run.DistanceTo(fellAt), 0, 4);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -97,12 +149,42 @@ public class HudTests
         run.Until(() => run.Hero.Health > 0, "he is revived");
         run.Pass(0.5f);
         run.AssertSees(touch ? "DAY" : "Sprint");
+        Assert.Equal(!touch, Cursor.IsCaptured);
 
         run.Hero.GetDamagePlayer(1000);
         run.Pass(6);
         Assert.False(run.Sees("Game over"));
         Use(run, Key.G, "Give up");
         run.Until(() => run.Sees("Game over"), "the game is over", within: 1);
+    }
+
+    [Theory]
+    [InlineData("Motorbike")]
+    [InlineData("Bicycle")]
+    [InlineData("Boat")]
+    public void A_rider_can_pause_but_not_open_the_inventory_and_walks_off_with_the_mouse_captured(string ride)
+    {
+        var start = ride == "Boat" ? Places.Jetty.Offset(-8, 0, 0) : Places.Start;
+        using var run = PlayRun.InCityAt(start.Position);
+        run.GetOn(ride);
+
+        run.Tap(Key.Tab);
+        Assert.Equal((false, 1), (GameCanvas_Controller.instance!.Panel_Inventory.IsActive, Time.Scale));
+        run.Tap(Key.Escape);
+        run.AssertSees("Paused");
+        Assert.Equal((0, false), (Time.Scale, Cursor.IsCaptured));
+        run.Click("Continue");
+        Assert.Equal((1, true), (Time.Scale, Cursor.IsCaptured));
+
+        run.Tap(Key.M);
+        Assert.False(Cursor.IsCaptured);
+        run.Tap(Key.M);
+        Assert.True(Cursor.IsCaptured);
+        run.GetOff();
+        run.Tick();
+        Assert.True(Cursor.IsCaptured);
+        run.Tap(Key.Tab);
+        Assert.True(GameCanvas_Controller.instance.Panel_Inventory.IsActive);
     }
 
     [Theory]
@@ -160,6 +242,57 @@ public class HudTests
             var expected = dial.Rect.ScreenBounds.Centre + new Vector2(20, 10) / halfHeight * dial.Rect.Size / 2;
             Assert.True(blip.IsRunning && Vector2.Distance(expected, blip.Rect.ScreenPosition) < 1);
         }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 30, false)]
+    [InlineData(60, 0, 10, true)]
+    [InlineData(0, 0, -30, true)]
+    [InlineData(6, 0, -30, true)]
+    [InlineData(-6, 4, -30, true)]
+    [InlineData(2, -3, 30, false)]
+    public void The_objective_arrow_stays_whole_on_the_screen_wherever_its_target_lies(
+        float right,
+        float up,
+        float ahead,
+        bool atTheEdge
+    )
+    {
+        using var run = PlayRun.InCityAt(Places.Airfield.Centre.Position);
+        var pointer = TargetPointer.Instance!;
+        var target = new SceneObject("Target");
+        pointer.PointedTarget = target;
+        var arrows = new List<UiQuad>();
+        for (var tick = 0; tick < 5; tick++)
+        {
+            // The arrow hovers above its target, so the point that it projects lies that much higher.
+            var view = Camera.Main!.Owner;
+            target.Position =
+                view.Position + view.Right * right + view.Up * (up - pointer.distanceAbove) + view.Forward * ahead;
+            run.Tick();
+            arrows = [.. Ui.Quads.ToArray().Where(quad => quad.Texture == pointer.arrow)];
+        }
+
+        var corners = Assert.Single(arrows).Corners;
+        Assert.All(
+            [corners.A, corners.B, corners.C, corners.D],
+            corner => Assert.True(float.IsFinite(corner.X) && float.IsFinite(corner.Y), $"{corners}")
+        );
+        var middle = (corners.A + corners.C) / 2;
+        Assert.InRange(middle.X, pointer.size / 2 - 0.01f, Screen.Width - pointer.size / 2 + 0.01f);
+        Assert.InRange(middle.Y, pointer.size / 2 - 0.01f, Screen.Height - pointer.size / 2 + 0.01f);
+        var fromEdge = MathF.Min(
+            MathF.Min(middle.X, Screen.Width - middle.X),
+            MathF.Min(middle.Y, Screen.Height - middle.Y)
+        );
+        Assert.Equal(atTheEdge, fromEdge < pointer.size);
+        if (atTheEdge && right != 0)
+        {
+            Assert.Equal(MathF.Sign(right), MathF.Sign(middle.X - Screen.Width / 2));
+        }
+
+        // The projection of a point straight behind falls on the very middle of the screen.
+        Assert.Equal(new(Screen.Width / 2, Screen.Height - pointer.size / 2), pointer.ProjectToEdge(Screen.Size / 2));
     }
 
     [Theory]

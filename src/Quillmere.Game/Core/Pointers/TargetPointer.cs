@@ -19,7 +19,7 @@ public sealed class TargetPointer : Component
     /// <summary>Where the arrow stands for a point beyond the screen.</summary>
     public Vector2 ProjectToEdge(Vector2 point)
     {
-        var (centre, offset) = (Screen.Size / 2, point - Screen.Size / 2);
+        var (centre, offset) = (Screen.Size / 2, AwayFromCentre(point));
         var room = centre - new Vector2(halfSize);
         var stretch =
             MathF.Abs(offset.X) > MathF.Abs(offset.Y) ? room.X / MathF.Abs(offset.X) : room.Y / MathF.Abs(offset.Y);
@@ -54,7 +54,7 @@ public sealed class TargetPointer : Component
         var point = (seen.Z < 0 ? new Vector2(1 - seen.X, seen.Y) : new Vector2(seen.X, 1 - seen.Y)) * Screen.Size;
         if (seen.Z < 0 || point != Vector2.Clamp(point, Vector2.Zero, Screen.Size))
         {
-            DrawAtEdge(point == Screen.Size / 2 ? point + Vector2.UnitY : point);
+            DrawAtEdge(point);
         }
         else if (hoverOnScreen)
         {
@@ -65,13 +65,17 @@ public sealed class TargetPointer : Component
 
     private void DrawAtEdge(Vector2 point)
     {
-        var (offset, place) = (point - Screen.Size / 2, ProjectToEdge(point));
+        var (offset, place) = (AwayFromCentre(point), ProjectToEdge(point));
         Draw(
             new(place.X - halfSize, place.Y - halfSize, size, size),
             MathF.Atan2(offset.Y, offset.X) * Maths.ToDegrees,
             place
         );
     }
+
+    // A point straight behind the camera lies at the very middle, which gives no way to point: it is taken as below.
+    private static Vector2 AwayFromCentre(Vector2 point) =>
+        point == Screen.Size / 2 ? Vector2.UnitY : point - Screen.Size / 2;
 
     private void Draw(Rect place, float degrees, Vector2 pivot)
     {
