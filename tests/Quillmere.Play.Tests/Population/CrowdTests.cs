@@ -100,6 +100,23 @@ public class CrowdTests
         Assert.InRange(inSight.Min(), 5, 40);
     }
 
+    [Theory]
+    [InlineData(-8.4f)]
+    [InlineData(-8.2f)]
+    [InlineData(-8)]
+    public void A_stroller_gets_past_the_police_bike_where_it_stands_beside_a_bench(float lane)
+    {
+        using var run = PlayRun.InCityAt(Avenue with { X = 40 });
+        var bike = Places.PoliceBikeStand.Position;
+        var walker = new SceneObject("Stroller") { Position = bike + new Vector3(-6, 0, lane - bike.Z) }.Add(
+            new NavAgent { Speed = 1.15f }
+        );
+        run.Tick();
+        walker.SetDestination(bike + new Vector3(8, 0, -0.2f));
+
+        run.Until(() => walker.Position.X > bike.X + 7, "he is past", within: 15);
+    }
+
     [Fact]
     public void The_crowd_keeps_to_its_cap_and_follows_the_hero_across_town()
     {

@@ -4,6 +4,9 @@ internal sealed partial class Walker
 {
     private const float LookAhead = 2.2f;
 
+    /// <summary>How far ahead a sidestep must be clear of walls for it to be taken.</summary>
+    private const float SidestepProbe = 1;
+
     /// <summary>The gap that people like to leave as they pass.</summary>
     private const float Courtesy = 0.2f;
 
@@ -67,7 +70,7 @@ internal sealed partial class Walker
         var others = crowd.Near(this, wanted == Vector2.Zero && pace == Vector2.Zero ? Radius : LookAhead);
         wanted = MakeWay(wanted, others);
         hindrance = wanted == Vector2.Zero ? null : NearestInWay(wanted, others);
-        var change = (hindrance is null ? wanted : Sidestep(wanted, hindrance)) - pace;
+        var change = (hindrance is null ? wanted : Sidestep(here, wanted, hindrance)) - pace;
         pace += change.Limited(Agent.Acceleration * seconds);
         var there = here.Moved(KeepClear(pace, others) * seconds);
         return WouldCrush(there.Point, others) ? here : there;
@@ -132,8 +135,11 @@ internal sealed partial class Walker
         return nearest;
     }
 
-    /// <summary>Turns towards the edge of something, the more the nearer it is. Those who meet squarely keep right.</summary>
-    private Vector2 Sidestep(Vector2 wanted, Occupant other)
+    /// <summary>
+    /// Turns towards the edge of something, the more the nearer it is. Those who meet squarely keep right. Whoever would
+    /// step round a parked thing into a wall or a bench takes its other side, and keeps to it until past.
+    /// </summary>
+    private Vector2 Sidestep(Foothold here, Vector2 wanted, Occupant other)
     {
         var way = wanted.Normalized;
         if (insistingFor <= 0 || other is Walker)
@@ -141,10 +147,28 @@ internal sealed partial class Walker
             goesRight = way.Across(other.Centre + other.Velocity * 0.3f - Centre) < 0.1f;
         }
 
-        var round = (other.SpineNear(Centre) - Centre).Normalized.TurnedRight * (goesRight ? 1 : -1);
-        var urgency = Maths.Lerp(other is Walker ? 0.65f : 1, 0.15f, GapTo(other) / (LookAhead * 0.6f));
-        return Maths.Lerp(way, round, urgency).Normalized * wanted.Length();
+        var chosen = Round(way, other, goesRight);
+        if (
+            other is not Walker
+            && !IsOpen(here, chosen)
+            && Round(way, other, !goesRight) is var otherSide
+            && IsOpen(here, otherSide)
+        )
+        {
+            (chosen, goesRight, insistingFor) = (otherSide, !goesRight, (other.HalfLength * 2 + 1) / wish.Length());
+        }
+
+        return chosen * wanted.Length();
     }
+
+    private Vector2 Round(Vector2 way, Occupant other, bool toTheRight)
+    {
+        var round = (other.SpineNear(Centre) - Centre).Normalized.TurnedRight * (toTheRight ? 1 : -1);
+        var urgency = Maths.Lerp(other is Walker ? 0.65f : 1, 0.15f, GapTo(other) / (LookAhead * 0.6f));
+        return Maths.Lerp(way, round, urgency).Normalized;
+    }
+
+    private bool IsOpen(Foothold here, Vector2 direction) => here.Sees(Centre + direction * SidestepProbe);
 
     private bool IsInWay(Occupant other, Vector2 way)
     {
