@@ -108,11 +108,17 @@ public sealed class SecondAdvertisingTests
     }
 
     [Theory]
-    [InlineData(null, "late")]
-    [InlineData(3, "")]
-    public void Analytics_waits_for_its_check_and_retries_only_a_faulted_one(int? status, string reports)
+    [InlineData("faults", "late")]
+    [InlineData("throws", "late")]
+    [InlineData("says 3", "")]
+    public void Analytics_waits_for_its_check_and_retries_only_a_faulted_one(string outcome, string reports)
     {
-        var check = status is { } result ? Task.FromResult(result) : Task.FromException<int>(new IOException());
+        Func<Task<int>> check = outcome switch
+        {
+            "faults" => () => Task.FromException<int>(new IOException()),
+            "throws" => () => throw new IOException(),
+            _ => () => Task.FromResult(3),
+        };
         using var world = new ScriptedServices { DependencyChecks = new([check]) }.Start(() =>
             new SceneObject("Analytics").Add(new AnalyticsManager())
         );
