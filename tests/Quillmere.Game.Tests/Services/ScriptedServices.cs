@@ -9,6 +9,7 @@ public sealed class ScriptedServices : IDisposable, IDevice, IMediationNetwork, 
     public DateTime Date { get; set; } = new(2025, 6, 2, 10, 0, 0);
     public bool IsOnline { get; set; } = true;
     public long MemoryMegabytes { get; init; } = 4096;
+    public bool AnswersWithinLoads { get; init; }
     public Action Relaunched { get; set; } = () => { };
     public Queue<Func<Task<int>>> DependencyChecks { get; init; } = [];
     public List<string> Shown { get; } = [];
@@ -111,7 +112,7 @@ public sealed class ScriptedServices : IDisposable, IDevice, IMediationNetwork, 
 
     private ScriptedAd Make(string unit, AdPosition position = default)
     {
-        made.Add(new(unit, Shown) { Position = position });
+        made.Add(new(unit, Shown) { Position = position, ArrivesOnLoad = AnswersWithinLoads });
         return made[^1];
     }
 }

@@ -100,6 +100,16 @@ public sealed class SecondAdvertisingTests
     }
 
     [Fact]
+    public void Banners_from_a_network_that_answers_within_the_load_show_at_once()
+    {
+        using var world = new ScriptedServices { AnswersWithinLoads = true }.Start(Build, AllOn);
+
+        Manager.InitializeNetworks();
+
+        Assert.True(world["banner1"].IsVisible && world["banner2"].IsVisible);
+    }
+
+    [Fact]
     public void Two_failing_banners_are_retried_at_a_steady_pace()
     {
         using var world = Start();
