@@ -66,7 +66,7 @@ public sealed class AnalyticsManager : Component
 
     private IEnumerable<Wait> CheckDependencies()
     {
-        var check = Analytics.CheckDependencies();
+        var check = OutsideCall.Begin(() => Analytics.CheckDependencies());
         yield return Wait.For(check);
         if (!check.IsCompletedSuccessfully)
         {

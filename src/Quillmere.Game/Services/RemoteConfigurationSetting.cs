@@ -84,7 +84,7 @@ public sealed class RemoteConfigurationSetting : Component
     {
         // The fetch is tried however the initialisation ends.
         yield return Wait.For(InitializeServices());
-        var fetch = Service.Fetch();
+        var fetch = OutsideCall.Begin(() => Service.Fetch());
         yield return Wait.For(fetch);
         if (fetch.IsCompletedSuccessfully)
         {
@@ -92,5 +92,5 @@ public sealed class RemoteConfigurationSetting : Component
         }
     }
 
-    private static Task InitializeServices() => Service.Initialise();
+    private static Task InitializeServices() => OutsideCall.Begin(() => Service.Initialise());
 }

@@ -195,6 +195,24 @@ public sealed class MainAdvertisingTests
         Assert.False(world["banner"].IsVisible || world["rectangle"].IsVisible);
     }
 
+    [Fact]
+    public void The_second_networks_banner_is_asked_for_once_and_put_only_in_known_places()
+    {
+        using var world = new ScriptedServices().Start(Build, "SecondNetBanner");
+        var banner = world["second-banner"];
+        Manager.LoadSecondNetSmallBanner();
+        Assert.Equal((0, 1, false), (world.LoadsOf("banner"), world.LoadsOf("second-banner"), banner.IsVisible));
+
+        banner.Arrive();
+        Manager.ShowSecondNetSmallBanner((int)BannerPos.Bottom);
+        Manager.ShowSecondNetSmallBanner(7);
+        Assert.Equal((true, AdPosition.Bottom), (banner.IsVisible, banner.Position));
+
+        banner.FailToLoad();
+        Manager.LoadSecondNetSmallBanner();
+        Assert.Equal(2, world.LoadsOf("second-banner"));
+    }
+
     [Theory]
     [InlineData("MainMenuAds_Two", "inter")]
     [InlineData("MainMenuAds_Two IsShowSecondNetMenuAds_Two IsPauesAds", "second")]
@@ -240,6 +258,7 @@ public sealed class MainAdvertisingTests
                 MediationAppOpen = "open",
                 SECONDNET_ID = new()
                 {
+                    SECONDNET_BANNER_AD_ID = "second-banner",
                     SECONDNET_INTERTITIAL_AD_ID = "second",
                     SECONDNET_AppOpen_AD_ID = "slot1",
                     SECONDNET_AppOpen_AD_ID2 = "slot2",

@@ -10,7 +10,17 @@ public sealed class ScriptedAd(string unit, List<string> shown) : IAdView, IFull
     public bool IsReady { get; set; }
     public int Loads { get; private set; }
 
-    public void Load() => Loads++;
+    /// <summary>It has an advertisement to hand, and answers within the load.</summary>
+    public bool ArrivesOnLoad { get; init; }
+
+    public void Load()
+    {
+        Loads++;
+        if (ArrivesOnLoad)
+        {
+            Arrive();
+        }
+    }
 
     public void Destroy() => IsReady = IsVisible = false;
 

@@ -9,8 +9,9 @@ public sealed class ScriptedServices : IDisposable, IDevice, IMediationNetwork, 
     public DateTime Date { get; set; } = new(2025, 6, 2, 10, 0, 0);
     public bool IsOnline { get; set; } = true;
     public long MemoryMegabytes { get; init; } = 4096;
+    public bool AnswersWithinLoads { get; init; }
     public Action Relaunched { get; set; } = () => { };
-    public Queue<Task<int>> DependencyChecks { get; init; } = [];
+    public Queue<Func<Task<int>>> DependencyChecks { get; init; } = [];
     public List<string> Shown { get; } = [];
     public List<string> Reports { get; } = [];
 
@@ -19,13 +20,14 @@ public sealed class ScriptedServices : IDisposable, IDevice, IMediationNetwork, 
 
     public int LoadsOf(string unit) => made.Where(ad => ad.Unit == unit).Sum(ad => ad.Loads);
 
-    /// <param name="flags">The remote flags that are on, with blanks between them.</param>
+    /// <param name="flags">The remote flags that are on, with blanks between them, unless the settings come from elsewhere.</param>
     public ScriptedServices Start(
         Action build,
         string flags = "",
         SettingsStore? store = null,
         ISupervisor? supervisor = null,
-        bool consents = true
+        bool consents = true,
+        IRemoteSettings? settings = null
     )
     {
         store ??= new();
@@ -43,7 +45,7 @@ public sealed class ScriptedServices : IDisposable, IDevice, IMediationNetwork, 
                     SecondNetwork = this,
                     Analytics = this,
                     Attribution = this,
-                    RemoteSettings = new FixedSettings(FixedSettings.With(flags)),
+                    RemoteSettings = settings ?? new FixedSettings(FixedSettings.With(flags)),
                     Supervisor = supervisor,
                 },
             }
@@ -91,7 +93,7 @@ public sealed class ScriptedServices : IDisposable, IDevice, IMediationNetwork, 
     IFullScreenAd IAdNetwork.CreateFullScreen(AdFormat format, string unit) => Make(unit);
 
     Task<int> IAnalytics.CheckDependencies() =>
-        DependencyChecks.TryDequeue(out var check) ? check : Task.FromResult(IAnalytics.Available);
+        DependencyChecks.TryDequeue(out var check) ? check() : Task.FromResult(IAnalytics.Available);
 
     void IAnalytics.EnableCollection() { }
 
@@ -110,7 +112,7 @@ public sealed class ScriptedServices : IDisposable, IDevice, IMediationNetwork, 
 
     private ScriptedAd Make(string unit, AdPosition position = default)
     {
-        made.Add(new(unit, Shown) { Position = position });
+        made.Add(new(unit, Shown) { Position = position, ArrivesOnLoad = AnswersWithinLoads });
         return made[^1];
     }
 }

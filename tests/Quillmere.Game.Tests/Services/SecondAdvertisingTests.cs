@@ -76,6 +76,40 @@ public sealed class SecondAdvertisingTests
     }
 
     [Fact]
+    public void A_second_network_video_pays_once_after_its_overlay_and_a_unit_that_is_off_leaves_the_overlay_be()
+    {
+        using var world = Start();
+        var overlay = new SceneObject("Advertisement coming");
+        overlay.SetActive(false);
+        Manager.AdsLoading = overlay;
+        var granted = 0;
+        world.Arrive("second-video");
+
+        Manager.ShowSecondNetRewardedAd(() => granted++);
+        Manager.ShowSecondNetRewardedInterstitialAd(() => granted += 10);
+        world.Run.Pass(1.9f);
+        Assert.Equal((true, 0), (overlay.IsActive, world.Shown.Count));
+        world.Run.Pass(0.2f);
+        world["second-video"].Reward();
+        world["second-video"].Reward();
+        world["second-video"].Close();
+        world.Run.Pass(1);
+
+        Assert.Equal(["second-video"], world.Shown);
+        Assert.Equal((1, false), (granted, overlay.IsActive));
+    }
+
+    [Fact]
+    public void Banners_from_a_network_that_answers_within_the_load_show_at_once()
+    {
+        using var world = new ScriptedServices { AnswersWithinLoads = true }.Start(Build, AllOn);
+
+        Manager.InitializeNetworks();
+
+        Assert.True(world["banner1"].IsVisible && world["banner2"].IsVisible);
+    }
+
+    [Fact]
     public void Two_failing_banners_are_retried_at_a_steady_pace()
     {
         using var world = Start();
@@ -88,6 +122,80 @@ public sealed class SecondAdvertisingTests
         }
 
         Assert.Equal(4, world.LoadsOf("banner1"));
+    }
+
+    [Theory]
+    [InlineData(-3, 9, false)]
+    [InlineData(-3, 11, true)]
+    [InlineData(0, 1, true)]
+    [InlineData(30, 20, false)]
+    public void The_first_app_open_shows_both_networks_and_a_return_waits_out_the_gap(int gap, int away, bool shows)
+    {
+        var settings = new FixedSettings(
+            $$"""{"IsShowAllAds":true,"IsShowOppenAppAds":true,"IsShow_MediationAppOpenAds":true,"IsShow_SecondNetAppOpenAds":true,"AppOnenAdTime":{{gap}}}"""
+        );
+        using var world = new ScriptedServices().Start(
+            () =>
+                new SceneObject("Advertising").Add(
+                    new AdsManager
+                    {
+                        mediationUnits = new() { IsMediationAppOpenShowing = true, MediationAppOpen = "open" },
+                        secondNetUnits = new() { isSecondNetAppOpenShowing = true, SecondNetAppOpen = "second-open" },
+                    }
+                ),
+            settings: settings
+        );
+        Manager.InitializeNetworks();
+        world["open"].IsReady = true;
+        world.Arrive("second-open");
+        Assert.Equal(["second-open", "open"], world.Shown);
+
+        Assert.Equal([true, shows], new[] { 1, away }.Select(ShowsAfter).ToArray());
+
+        bool ShowsAfter(int seconds)
+        {
+            world.Shown.Clear();
+            world["open"].IsReady = world["second-open"].IsReady = true;
+            world.ComeBackAfter(seconds);
+            return world.Shown.Count == 2;
+        }
+    }
+
+    [Theory]
+    [InlineData(SecondNetBannerPosition.TopSmartBanner, 0, AdPosition.Top)]
+    [InlineData(SecondNetBannerPosition.BottomCenter, 1, AdPosition.Bottom)]
+    [InlineData(SecondNetBannerPosition.AdaptiveTopRight, 1, AdPosition.TopRight)]
+    public void A_second_network_banner_is_asked_for_where_its_place_says_and_shows_once_loaded(
+        SecondNetBannerPosition place,
+        int requests,
+        AdPosition position
+    )
+    {
+        using var world = new ScriptedServices().Start(
+            () =>
+                new SceneObject("Advertising").Add(
+                    new AdsManager
+                    {
+                        secondNetUnits = new()
+                        {
+                            isSecondNetBannerShowing2 = true,
+                            SecondNetBannerId_2 = "banner2",
+                            SecondNetBanner_2_AdsPosition = place,
+                        },
+                    }
+                ),
+            AllOn
+        );
+        Manager.InitializeNetworks();
+
+        Assert.Single(world.Run.Logged, line => line == "Show Banner Ads Position  Advertising");
+        Assert.Equal(requests, world.LoadsOf("banner2"));
+        if (requests > 0)
+        {
+            Assert.False(world["banner2"].IsVisible);
+            world.Arrive("banner2");
+            Assert.Equal((true, position), (world["banner2"].IsVisible, world["banner2"].Position));
+        }
     }
 
     [Theory]
@@ -108,11 +216,17 @@ public sealed class SecondAdvertisingTests
     }
 
     [Theory]
-    [InlineData(null, "late")]
-    [InlineData(3, "")]
-    public void Analytics_waits_for_its_check_and_retries_only_a_faulted_one(int? status, string reports)
+    [InlineData("faults", "late")]
+    [InlineData("throws", "late")]
+    [InlineData("says 3", "")]
+    public void Analytics_waits_for_its_check_and_retries_only_a_faulted_one(string outcome, string reports)
     {
-        var check = status is { } result ? Task.FromResult(result) : Task.FromException<int>(new IOException());
+        Func<Task<int>> check = outcome switch
+        {
+            "faults" => () => Task.FromException<int>(new IOException()),
+            "throws" => () => throw new IOException(),
+            _ => () => Task.FromResult(3),
+        };
         using var world = new ScriptedServices { DependencyChecks = new([check]) }.Start(() =>
             new SceneObject("Analytics").Add(new AnalyticsManager())
         );

@@ -7,6 +7,7 @@ public sealed class WatchdogTests
     [InlineData("stall", 6, 1)]
     [InlineData("stall", 20, 1)]
     [InlineData("stall in a later scene", 6, 1)]
+    [InlineData("stall, and the relaunch fails", 6, 1)]
     [InlineData("loading", 20, 0)]
     [InlineData("background", 60, 0)]
     [InlineData("debugger", 20, 0)]
@@ -22,7 +23,14 @@ public sealed class WatchdogTests
             store: StoreOnDisk(),
             supervisor: clock
         );
-        world.Relaunched = () => coinsOnDisk.Add(StoreOnDisk().GetInt(StoredKeys.Coin));
+        world.Relaunched = () =>
+        {
+            coinsOnDisk.Add(StoreOnDisk().GetInt(StoredKeys.Coin));
+            if (cause.EndsWith("fails"))
+            {
+                throw new InvalidOperationException("The program's path is unknown.");
+            }
+        };
         clock.AwaitSleeper();
         world.Run.Pass(1);
         Coins.Add(77);
@@ -49,6 +57,7 @@ public sealed class WatchdogTests
         world.Run.Tick(2);
 
         Assert.Equal(Enumerable.Repeat(77, expected), coinsOnDisk);
+        Assert.Equal(cause.EndsWith("fails"), world.Run.Logged.Any(line => line.StartsWith("RestartApp() failed: ")));
 
         SettingsStore StoreOnDisk() => new(new SettingsFile(folder.Path, (_, _) => { }));
     }

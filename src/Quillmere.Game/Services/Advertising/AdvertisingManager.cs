@@ -53,13 +53,13 @@ public abstract class AdvertisingManager : Component
         view?.IsVisible = true;
     }
 
-    /// <summary>Puts a new view in place of an old one, and loads it.</summary>
-    protected static IAdView Replace(IAdView? old, IAdView view, AdListener listener)
+    /// <summary>Puts a new view in place of an old one, and loads it. A network may answer within the load.</summary>
+    protected static void Replace(ref IAdView? slot, IAdView view, AdListener listener)
     {
-        old?.Destroy();
+        slot?.Destroy();
+        slot = view;
         view.Listener = listener;
         view.Load();
-        return view;
     }
 
     protected static IFullScreenAd MediationUnit(AdFormat format, string unit, AdListener listener)

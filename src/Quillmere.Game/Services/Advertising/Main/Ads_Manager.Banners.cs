@@ -78,7 +78,7 @@ public sealed partial class Ads_Manager
         if (!isBannerShowing)
         {
             Log.Info("Initialized Banner");
-            smallBanner = LoadSmallBanner(smallBanner, MediationBanner, _BannerPosition, OnBannerAdLoadedEvent);
+            LoadSmallBanner(ref smallBanner, MediationBanner, _BannerPosition, OnBannerAdLoadedEvent);
         }
     }
 
@@ -87,7 +87,7 @@ public sealed partial class Ads_Manager
         if (!isBanner2Showing)
         {
             Log.Info("Initialized Banner2");
-            smallBanner2 = LoadSmallBanner(smallBanner2, MediationBanner2, _BannerPosition2, OnBannerAdLoadedEvent2);
+            LoadSmallBanner(ref smallBanner2, MediationBanner2, _BannerPosition2, OnBannerAdLoadedEvent2);
         }
     }
 
@@ -96,17 +96,17 @@ public sealed partial class Ads_Manager
         if (!isMRecShowing)
         {
             Log.Info("Initial MRec Mediation");
-            mediumBanner = Replace(
-                mediumBanner,
+            Replace(
+                ref mediumBanner,
                 Mediation.CreateView(AdFormat.MediumRectangle, MediationMRec, AdSize.MediumRectangle, _MRecPosition),
                 ViewListener("MRec", loaded => isMRecShowing = loaded)
             );
         }
     }
 
-    private IAdView LoadSmallBanner(IAdView? old, string unit, AdPosition position, Action<bool> loadEnded) =>
+    private void LoadSmallBanner(ref IAdView? slot, string unit, AdPosition position, Action<bool> loadEnded) =>
         Replace(
-            old,
+            ref slot,
             Mediation.CreateView(AdFormat.Banner, unit, AdSize.Banner with { Width = BannerWidth }, position),
             ViewListener("Banner", loadEnded)
         );

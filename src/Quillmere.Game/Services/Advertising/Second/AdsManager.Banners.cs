@@ -63,12 +63,12 @@ public sealed partial class AdsManager
         var units = mediationUnits;
         if (MayShowBanners && units.IsMediationBannerShowing1)
         {
-            mediationBanner1 = MediationBanner(mediationBanner1, units.MediationBannerId_1, units._BannerPosition);
+            MediationBanner(ref mediationBanner1, units.MediationBannerId_1, units._BannerPosition);
         }
 
         if (MayShowBanners && units.IsMediationBannerShowing2)
         {
-            mediationBanner2 = MediationBanner(mediationBanner2, units.MediationBannerId_2, units._BannerPosition2);
+            MediationBanner(ref mediationBanner2, units.MediationBannerId_2, units._BannerPosition2);
         }
     }
 
@@ -93,8 +93,8 @@ public sealed partial class AdsManager
         }
 
         var (unit, position) = (mediationUnits.MediationMRecId, mediationUnits._MRecPosition);
-        mediationMRec = Replace(
-            mediationMRec,
+        Replace(
+            ref mediationMRec,
             Mediation.CreateView(AdFormat.MediumRectangle, unit, AdSize.MediumRectangle, position),
             new()
             {
@@ -122,9 +122,9 @@ public sealed partial class AdsManager
 
     public void ResetMediumBannerPos(int pos) => ShowAt(mediationMRec, (AdPosition)pos);
 
-    private IAdView MediationBanner(IAdView? old, string unit, AdPosition position) =>
+    private void MediationBanner(ref IAdView? slot, string unit, AdPosition position) =>
         Replace(
-            old,
+            ref slot,
             Mediation.CreateView(AdFormat.Banner, unit, AdSize.Adaptive(BannerWidth), position),
             new()
             {

@@ -68,12 +68,25 @@ public sealed partial class AdsManager
     }
 
     public void ShowSecondNetRewardedInterstitialAd(RewardUserDelegate delegateCall) =>
-        Run(ShowAfterOverlay(FirstReady(SecondNetRewardedInterstitialAd), delegateCall));
+        ShowSecondNetReward(
+            secondNetUnits.isSecondNetRewardedinterstitialShowing,
+            SecondNetRewardedInterstitialAd,
+            delegateCall
+        );
 
     public void ShowSecondNetRewardedAd(RewardUserDelegate delegateCall) =>
-        Run(ShowAfterOverlay(FirstReady(SecondNetRewardedAd), delegateCall));
+        ShowSecondNetReward(secondNetUnits.isSecondNetRewardedShowing, SecondNetRewardedAd, delegateCall);
 
     private static PreloadedUnit? FirstReady(params PreloadedUnit[] units) => Array.Find(units, unit => unit.IsReady);
+
+    // A unit that is switched off leaves the overlay alone, since another advertisement may be using it.
+    private void ShowSecondNetReward(bool isEnabled, PreloadedUnit unit, RewardUserDelegate reward)
+    {
+        if (isEnabled)
+        {
+            Run(ShowAfterOverlay(FirstReady(unit), reward));
+        }
+    }
 
     private void ShowMediationUnit(PreloadedUnit? unit, RewardUserDelegate? reward = null)
     {

@@ -56,8 +56,8 @@ public sealed partial class AdsManager
             _ => AdPosition.BottomRight,
         };
         var unit = secondNetUnits.SecondNetMRecId;
-        SecondNetbannerViewMediumRectangle = Replace(
-            SecondNetbannerViewMediumRectangle,
+        Replace(
+            ref SecondNetbannerViewMediumRectangle,
             SecondNetView(AdFormat.MediumRectangle, unit, AdSize.MediumRectangle, position),
             new()
             {
@@ -126,8 +126,8 @@ public sealed partial class AdsManager
         if (PositionOf(place) is { } position)
         {
             var size = place >= Place.AdaptiveTop ? AdSize.Adaptive() : AdSize.Banner;
-            view = Replace(
-                view,
+            Replace(
+                ref view,
                 SecondNetView(AdFormat.Banner, unit, size, position),
                 new()
                 {
