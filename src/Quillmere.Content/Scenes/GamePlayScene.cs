@@ -22,7 +22,7 @@ public static class GamePlayScene
         CityCars.Add(director);
         CityFlight.Add(director);
         CityLife.Build(city);
-        Story.Build(hud);
+        Story.Build(hud, city.Homes);
         foreach (var home in city.Homes)
         {
             CityHomes.Furnish(home);

@@ -5,6 +5,13 @@ public sealed partial class PlayRun
 {
     private const float ArmsLength = 1.5f;
 
+    /// <summary>Goals above this are reached by air.</summary>
+    private const float HighUp = 20;
+
+    private const float AboveTheTowers = 130;
+
+    private Aviator? flight;
+
     public ObjectiveManager Chain => ObjectiveManager.instance!;
 
     public IEnumerable<Enemy> Foes =>
@@ -38,8 +45,11 @@ public sealed partial class PlayRun
         Tick();
     }
 
-    /// <summary>Does what the current objective asks, if it can be done on foot, and waits for the next.</summary>
-    public void DoObjectiveOnFoot()
+    /// <summary>
+    /// Does what the current objective asks, as a player would: on foot, or in the car that he has taken, the boat or
+    /// the helicopter when the goal lies on the road, at sea or in the air. Then waits for the next objective.
+    /// </summary>
+    public void DoObjective()
     {
         var (objective, index) = (Chain.Objective_Current!, Chain.CurrentObjectiveIndex);
         var goal = Stage.Find(objective.RelatedObjectName)!;
@@ -47,27 +57,120 @@ public sealed partial class PlayRun
         switch (objective.ObjectiveType)
         {
             case ObjectiveType.Speak:
+                StepDown();
                 WalkUpTo(goal);
                 Until(IsDone, "the speaker has finished", eachTick: () => Tap(Key.E));
                 break;
+            case ObjectiveType.Count when goal.Find<CarEntryTrigger>() is not null:
+                StepDown();
+                GetInto(goal);
+                break;
+            case ObjectiveType.Count when goal.Find<DoorScript>() is not null:
+                StepDown();
+                WalkTo(goal.Position + goal.Forward * 1.2f, orUntil: () => Hero.InteractedItem == goal);
+                Until(IsDone, "the door is open", eachTick: () => Tap(Key.E));
+                break;
             case ObjectiveType.Count:
+                StepDown();
                 Pass(0.1f);
                 foreach (var thing in goal.FindAllBelow<ObjectiveChecker>())
                 {
+                    OpenDoorNear(thing.Position);
                     WalkTo(thing.Position.Flat, orUntil: () => !thing.Exists());
+                    if (thing.Exists() && thing.Owner.Find<KeyScript>() is not null)
+                    {
+                        Until(() => !thing.Exists(), "the key is his", eachTick: () => Tap(Key.E));
+                    }
                 }
 
                 break;
             case ObjectiveType.Kill:
+                StepDown();
                 WalkTo(goal.Position, near: 8);
                 FightUntil(IsDone);
                 break;
+            case ObjectiveType.Go when goal.Position.Y > HighUp:
+                StepDown();
+                flight = new Aviator(this, CityFlyer.Helicopter);
+                flight.Board();
+                DismissAd();
+                flight.ClimbTo(AboveTheTowers);
+                flight.FlyTo(goal.Position with { Y = AboveTheTowers }, near: 2);
+                flight.Land();
+                flight.GetOff();
+                break;
+            case ObjectiveType.Go when goal.Position.Y < 0:
+                StepDown();
+                GetOn("Boat");
+                DismissAd();
+                var offshore = new Vector3(0, 0, -30);
+                DriveThrough([Car.Position + offshore, goal.Position + offshore, goal.Position], speed: 12, near: 6);
+                StopCar();
+                GetOff();
+                break;
+            case ObjectiveType.Go when StreetCar.Driven is not null:
+                DriveTo(goal.Position, orUntil: IsDone);
+                break;
             default:
+                StepDown();
                 WalkTo(goal.Position, orUntil: IsDone);
                 break;
         }
 
         Until(() => Chain.CurrentObjectiveIndex != index, $"\"{objective.Title}\" is done", within: 30);
+    }
+
+    /// <summary>
+    /// Leaves whatever he rides. He flies the helicopter back to its pad from where he left it, and wades ashore from
+    /// the sea.
+    /// </summary>
+    public void StepDown()
+    {
+        if (flight is { } aviator)
+        {
+            aviator.Board();
+            aviator.ClimbTo(AboveTheTowers);
+            aviator.FlyTo(Aviator.PlaceOf(CityFlyer.Helicopter).Position with { Y = AboveTheTowers }, near: 10);
+            aviator.Land();
+            aviator.GetOff();
+            flight = null;
+        }
+        else if (Hero.Position.Y < 0)
+        {
+            WalkStraightTo(Places.Beach.Position);
+        }
+        else if (StreetCar.Driven is not null)
+        {
+            StopCar();
+            GetOutOfCar();
+        }
+
+        DismissAd();
+    }
+
+    /// <summary>Opens the door of a house in which something is to be found, if it is shut.</summary>
+    private void OpenDoorNear(Vector3 point)
+    {
+        var door = Stage.FindAll<DoorScript>().FirstOrDefault(door => Vector3.Distance(door.Position, point) < 10);
+        if (door is null || door.isOpened)
+        {
+            return;
+        }
+
+        WalkTo(door.Position + door.Owner.Forward * 1.2f, orUntil: () => Hero.InteractedItem == door.Owner);
+        Until(() => door.isOpened, "the door is open", eachTick: () => Tap(Key.E));
+        Pass(1);
+    }
+
+    /// <summary>Closes the advertisement that boarding a ride may bring up.</summary>
+    public void DismissAd()
+    {
+        Pass(0.5f);
+        if (SeesFullScreenAd)
+        {
+            CloseAd();
+            Pass(0.5f);
+        }
     }
 
     private void Brawl()
