@@ -92,20 +92,20 @@ internal static partial class Story
             new Errand("A word with the mayor", "Take the mayor her chain of office, downtown", 250).Hear(
                 StoryCast.Mayor,
                 "My chain of office! They took it from the bath. Don't ask why I wear it in the bath.",
-                "The Magpies answer to one Jack Daw. He runs them from the warehouse yard on the east shore.",
+                "The Magpies answer to one Jack Daw. He runs them from the funfair, out by the east shore.",
                 "Quillmere is in your debt. Here is a small part of it. The rest is in committee."
             ),
-            // 14: first aid at the yard
-            new Errand("The warehouse yard", "Clear the Magpies out of the warehouse yard", 300).Beat(
-                4,
-                Places.Yard.Centre,
+            // 14: first aid at the funfair
+            new Errand("Trouble at the funfair", "Clear the Magpies out of the funfair", 300).Beat(
+                3,
+                Places.Funfair.Centre,
                 fight => Enemies.Brawler(fight),
                 Enemies.Gunman
             ),
-            // 15: Sprocket's tip jar stands beside him
-            new Errand("The mechanic", "Ask Sprocket, in the yard, where Jack Daw went", 75).Hear(
-                StoryCast.Mechanic,
-                "The boss? Legged it when the shouting started. Took my good spanner, too.",
+            // 15: the showman's tip jar stands beside him
+            new Errand("The showman", "Ask the Great Alonzo, at the shooting gallery, where Jack Daw went", 75).Hear(
+                StoryCast.Showman,
+                "The boss? Legged it when the shouting started. Took three goldfish and my good top hat.",
                 "He keeps a yacht anchored off the bathing beach. Painted it himself. You can't miss it, sadly.",
                 "The harbour boat's at the jetty. Take her along the shore, and wade in after him."
             ),

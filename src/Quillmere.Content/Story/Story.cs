@@ -33,11 +33,11 @@ internal static partial class Story
             Pickups.Ammo(WeaponType.Uzi, 60),
             Hoard[0].Offset(0, 0, 1.5f)
         );
-        chain.Mission14Object = Bundle("Yard first aid", Pickups.Medkit, Places.Yard.FreeSpots[2]);
+        chain.Mission14Object = Bundle("Funfair first aid", Pickups.Medkit, Places.Funfair.FreeSpots[4]);
         chain.Mission17Object = Bundle(
-            "Sprocket's tip jar",
+            "Alonzo's tip jar",
             Pickups.Cash(40),
-            StoryCast.Posts[StoryCast.Mechanic].Offset(2, 0, 0)
+            StoryCast.Posts[StoryCast.Showman].Offset(2, 0, 0)
         );
         chain.Mission16Object = Getaway();
 

@@ -40,7 +40,12 @@ public sealed partial class PlayRun
     /// <summary>Goes for the nearest enemy with the drawn bat, or shoots at him with the drawn gun.</summary>
     public void FightUntil(Func<bool> isOver, float within = 90)
     {
-        Until(isOver, "the fight is won", within, eachTick: Hero.DrawnGun is null ? Brawl : Shoot);
+        Until(
+            isOver,
+            $"the fight is won, by a hero of {Hero.Health} at {Hero.Position}, against {Foes.Count()} at {Foes.FirstOrDefault()?.Position}",
+            within,
+            eachTick: Hero.DrawnGun is null ? Brawl : Shoot
+        );
         Release(Key.W, Key.MouseLeft, Key.MouseRight);
         Tick();
     }
@@ -95,7 +100,7 @@ public sealed partial class PlayRun
                 flight.Board();
                 DismissAd();
                 flight.ClimbTo(AboveTheTowers);
-                flight.FlyTo(goal.Position with { Y = AboveTheTowers }, near: 2);
+                HoverOver(flight, goal.Position with { Y = AboveTheTowers });
                 flight.Land();
                 flight.GetOff();
                 break;
@@ -117,7 +122,11 @@ public sealed partial class PlayRun
                 break;
         }
 
-        Until(() => Chain.CurrentObjectiveIndex != index, $"\"{objective.Title}\" is done", within: 30);
+        Until(
+            () => Chain.CurrentObjectiveIndex != index,
+            $"\"{objective.Title}\" is done, with the hero at {Hero.Position}",
+            within: 30
+        );
     }
 
     /// <summary>
@@ -146,6 +155,30 @@ public sealed partial class PlayRun
         }
 
         DismissAd();
+    }
+
+    /// <summary>Comes to rest above a point, slowing as it nears it.</summary>
+    private void HoverOver(Aviator aviator, Vector3 point)
+    {
+        aviator.FlyTo(point, near: 40);
+        Until(
+            () => Way().Length() < 2 && Velocity().Length() < 0.5f,
+            $"the craft has stopped above {point}",
+            within: 60,
+            () =>
+            {
+                var off = Maths.AngleBetween(aviator.Heading, Way().Heading);
+                var closing = Vector3.Dot(Velocity(), Way().Normalized);
+                var ahead = MathF.Abs(off) < 25 && Way().Length() > 1 && closing < MathF.Min(8, Way().Length() * 0.3f);
+                var low = point.Y - aviator.Craft.Position.Y;
+                aviator.Work(MathF.Abs(low) < 4 ? 0 : MathF.Sign(low), MathF.Abs(off) < 6 ? 0 : MathF.Sign(off), ahead);
+            }
+        );
+        aviator.Work(0, 0);
+
+        Vector3 Way() => (point - aviator.Craft.Position).Flat;
+
+        Vector3 Velocity() => aviator.Craft.Get<Body>().Velocity.Flat;
     }
 
     /// <summary>Opens the door of a house in which something is to be found, if it is shut.</summary>
