@@ -18,7 +18,7 @@ public class StoryTests
         run.AwaitScene(SceneNames.MainMenu);
         run.Follow("Claim", "Play", "The city");
         run.AwaitScene(SceneNames.Selection);
-        run.Follow("Play");
+        run.Follow("Select", "Play");
         run.AwaitScene(SceneNames.GamePlay);
         var chain = run.Chain;
         Assert.Equal(ChainLength, chain.Objectives.Count);
