@@ -68,6 +68,7 @@ public sealed partial class PlayRun
                 break;
             case ObjectiveType.Count when goal.Find<CarEntryTrigger>() is not null:
                 StepDown();
+                WalkTo(goal.Position, orUntil: () => Hero.triggeredCar == goal);
                 GetInto(goal);
                 break;
             case ObjectiveType.Count when goal.Find<DoorScript>() is not null:
@@ -92,7 +93,10 @@ public sealed partial class PlayRun
             case ObjectiveType.Kill:
                 StepDown();
                 WalkTo(goal.Position, near: 8);
+                Until(() => Foes.Any(), "the enemies have come", within: 15);
+                Tap(Foes.Any(foe => foe is ShooterEnemyController) ? Key.Digit2 : Key.Digit1);
                 FightUntil(IsDone);
+                Tap(Key.Digit1);
                 break;
             case ObjectiveType.Go when goal.Position.Y > HighUp:
                 StepDown();
@@ -144,7 +148,7 @@ public sealed partial class PlayRun
             aviator.GetOff();
             flight = null;
         }
-        else if (Hero.Position.Y < 0)
+        else if (Hero.thirdPersonController.isSwimming || Hero.Position.Y < Places.SeaLevel + 0.4f)
         {
             WalkStraightTo(Places.Beach.Position);
         }
