@@ -73,8 +73,8 @@ internal static partial class Story
             ),
             // 10
             new Errand("Larkspur Gardens", "Drive up to the Captain's House in Larkspur Gardens", 75).Reach(
-                Places.LockedHouse.Doorstep.Offset(0, 0, 5),
-                radius: 4
+                Places.LockedHouse.Doorstep.Offset(0, 0, -8),
+                radius: 5
             ),
             // 11: coins dropped on the doorstep
             new Errand("The locked door", "Open the captain's front door with his key", 100).Report(

@@ -70,6 +70,7 @@ public sealed partial class PlayRun
                 StepDown();
                 WalkTo(goal.Position, orUntil: () => Hero.triggeredCar == goal);
                 GetInto(goal);
+                DismissAd();
                 break;
             case ObjectiveType.Count when goal.Find<DoorScript>() is not null:
                 StepDown();
@@ -119,6 +120,7 @@ public sealed partial class PlayRun
                 break;
             case ObjectiveType.Go when StreetCar.Driven is not null:
                 DriveTo(goal.Position, orUntil: IsDone);
+                StopCar();
                 break;
             default:
                 StepDown();

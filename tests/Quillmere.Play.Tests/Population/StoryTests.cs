@@ -13,6 +13,7 @@ public class StoryTests
     public void A_new_player_plays_the_story_from_the_consent_screen_through_every_objective_to_its_restart()
     {
         using var run = PlayRun.Start(SceneNames.Consent);
+        run.AnswersBreaks = true;
         run.Pass(3);
         run.Tap(Key.Enter);
         run.AwaitScene(SceneNames.MainMenu);
