@@ -34,6 +34,7 @@ public sealed partial class PlayRun : TestRun
 
     /// <param name="remote">Remote settings, as JSON, in place of the built-in ones. Without them no break interrupts.</param>
     /// <param name="date">When the run begins. Its calendar goes on with its ticks.</param>
+    /// <param name="supervised">Watched for stalls, as the program is when it runs without <c>--ticks</c>.</param>
     public static PlayRun Start(
         string scene,
         bool touch = false,
@@ -41,7 +42,8 @@ public sealed partial class PlayRun : TestRun
         int seed = 1,
         string? remote = null,
         DateTime? date = null,
-        bool testPanels = false
+        bool testPanels = false,
+        bool supervised = false
     )
     {
         var folder = new TemporaryFolder();
@@ -52,6 +54,7 @@ public sealed partial class PlayRun : TestRun
             Seed = seed,
             Network = true,
             TestPanels = testPanels,
+            IsSupervised = supervised,
         }.ToEngineOptions();
         var run = new PlayRun(
             options with

@@ -23,7 +23,7 @@ public static class GamePlayScene
         CityFlight.Add(director);
         CityMissions.Add(hud);
         CityLife.Build(city);
-        Story.Build(hud);
+        Story.Build(hud, city.Homes);
         foreach (var home in city.Homes)
         {
             CityHomes.Furnish(home);

@@ -1,65 +1,57 @@
 namespace Quillmere.Content;
 
-/// <summary>The chain of objectives. Saved games hold an index into it.</summary>
-internal static class Story
+/// <summary>
+/// The chain of objectives, and what it sets out in the city. Saved games hold an index into it, so the order of its
+/// steps is fixed: the director lets the hero's car report at steps 3 and 9, and the chain shows its special objects
+/// at 2, 9, 11, 12, 14, 15 and 16.
+/// </summary>
+internal static partial class Story
 {
     private const string Gifts = "Baker's thanks";
+    private const string Van = "Bram's van";
+    private const string PickupTruck = "Brine's pick-up";
 
     private static readonly Spot Square = Places.Park.Centre;
 
-    public static void Build(CityHud hud)
+    /// <summary>The shallows of the bathing beach, where a boat can be left and the hero can wade ashore.</summary>
+    private static readonly Spot Shallows = new(-100, Places.SeaLevel, -215);
+
+    public static void Build(CityHud hud, IReadOnlyList<Home> homes)
     {
         StoryCast.Place();
-        var chain = StoryScreen.Show(Chain(), hud);
+        var door = homes.Single(home => home.House == Places.LockedHouse).Doorway;
+        door.Add(new ObjectiveChecker { Name = door.Name, objectiveType = ObjectiveType.Count });
+        MarkCar(CarModels.BlueCamper, Van, Square.Position);
+        var truck = MarkCar(CarModels.GreenPickup, PickupTruck, Places.Beach.Position);
+
+        var chain = StoryScreen.Show(Chain(door.Name), hud);
         chain.Mission9Object = Bundle("First aid", Pickups.Medkit, Places.Park.FreeSpots[0]);
+        chain.Mission15Object = Bundle("Brine's spare rounds", Pickups.Ammo(WeaponType.Pistol, 36), Beside(truck));
+        chain.Mission11Object = Bundle("Dropped spoon money", Pickups.Cash(15), Places.LockedHouse.Doorstep);
+        chain.Mission12Object = Bundle(
+            "Magpie's uzi rounds",
+            Pickups.Ammo(WeaponType.Uzi, 60),
+            Hoard[0].Offset(0, 0, 1.5f)
+        );
+        chain.Mission14Object = Bundle("Funfair first aid", Pickups.Medkit, Places.Funfair.FreeSpots[4]);
+        chain.Mission17Object = Bundle(
+            "Alonzo's tip jar",
+            Pickups.Cash(40),
+            StoryCast.Posts[StoryCast.Showman].Offset(2, 0, 0)
+        );
+        chain.Mission16Object = Getaway();
 
         var gift = Bundle("Gift", Pickups.Ammo(WeaponType.Pistol, 24), Square.Offset(2, 0, 0));
         new SceneObject(Gifts).Add(new SamplePotions { SamplePotionsOnScene = [gift] });
     }
 
-    private static ObjectiveItem[] Chain() =>
-        [
-            new Errand(
-                "Trouble at the bakery",
-                "Find the baker on Market Street, and talk until he has told you everything",
-                50
-            ).Hear(
-                StoryCast.Baker,
-                "There you are! Have you a moment? Actually, I need three…",
-                "The Magpies have robbed my till! Black jackets, red masks, no manners…",
-                "They ran for the park, and the bag had a hole in it. Follow the money!"
-            ),
-            new Errand("The dropped takings", "Pick up the baker's takings on the way to the park", 75).Gather(
-                Pickups.Cash(10),
-                Icons.Coins,
-                new(-111, StreetPlan.KerbHeight, -26),
-                new(-111, StreetPlan.KerbHeight, -36),
-                new(-111, StreetPlan.KerbHeight, -46),
-                new(-111, StreetPlan.KerbHeight, -56)
-            ),
-            new Errand("Magpies in the park", "Beat the thieves in Heron Park. Draw your bat first!", 150)
-                .Beat(3, Square, fight => Enemies.Brawler(fight))
-                .Then(Gifts, nameof(SamplePotions.ShowPotions)),
-            new Errand("To the harbour", "One of them dropped a tide table. Go to the Old Harbour", 75).Reach(
-                Places.Harbour.FreeSpots[2]
-            ),
-            new Errand("The stake-out", "Keep watch from the jetty", 75).Stay(
-                Places.Jetty.Offset(-8, 0, 0),
-                5,
-                radius: 2
-            ),
-            new Errand("Spotted", "You have been seen! Beat the gunmen on the quay", 200).Beat(
-                2,
-                Places.Harbour.FreeSpots[1],
-                Enemies.Gunman
-            ),
-            new Errand("A word with the mayor", "Hear the mayor out, downtown", 250).Hear(
-                StoryCast.Mayor,
-                "So you're the one who has been ruffling the Magpies…",
-                "They take anything that shines. Last week it was my chain of office…",
-                "Quillmere is in your debt. Here is a small part of it."
-            ),
-        ];
+    /// <summary>Three shiny things on the floor of the Captain's House.</summary>
+    private static IReadOnlyList<Spot> Hoard { get; } =
+    [
+        Places.LockedHouse.Spot.Offset(-1.5f, 0, 1),
+        Places.LockedHouse.Bedside,
+        Places.LockedHouse.Spot.Offset(4, 0, 2.5f),
+    ];
 
     /// <summary>Has a message sent to an object when the objective is done, and again when a game resumes after it.</summary>
     private static ObjectiveItem Then(this ObjectiveItem objective, string receiver, string message)
@@ -75,5 +67,30 @@ internal static class Story
         pickup.LayAt(spot).SetParent(bundle);
         bundle.SetActive(false);
         return bundle;
+    }
+
+    /// <summary>
+    /// Parks a car in the free bay nearest a place, under a name that the chain knows. The director has it report when
+    /// the hero takes it at the steps that ask for a car; nothing can wreck it, so it is there whenever it is wanted.
+    /// </summary>
+    private static SceneObject MarkCar(CarModel model, string name, Vector3 near)
+    {
+        var bay = CityCars.FreeBays.MinBy(bay => Vector3.Distance(bay.Position, near));
+        var car = CityCars.Park(model, bay);
+        car.Name = name;
+        car.Add(new ObjectiveChecker { Name = name, objectiveType = ObjectiveType.Count });
+        car.Add(new RadarItem { TargetType = Blips.Ride });
+        return car;
+    }
+
+    private static Spot Beside(SceneObject car) => new Spot(car.Position, car.Yaw).Offset(-3, 0, 0);
+
+    private static SceneObject Getaway()
+    {
+        var yacht = Seaside.Yachts[2].Place(Shallows.Offset(-16, 0, -22).Position, yaw: 20);
+        yacht.Name = "The Magpies' yacht";
+        yacht.Add(new RadarItem { TargetType = Blips.Enemy });
+        yacht.SetActive(false);
+        return yacht;
     }
 }

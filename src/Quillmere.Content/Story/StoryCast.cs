@@ -51,7 +51,7 @@ public static class StoryCast
     /// <summary>Where each of them stands.</summary>
     public static readonly IReadOnlyDictionary<Persona, Spot> Posts = new Dictionary<Persona, Spot>
     {
-        [Baker] = new(-107, StreetPlan.KerbHeight, -10.3f, 320),
+        [Baker] = new(-107, StreetPlan.KerbHeight, -8.6f, 320),
         [Mayor] = Places.Downtown.Centre.Offset(0, 0, 0, 270),
         [HarbourMaster] = Places.Harbour.Centre.Offset(0, 0, 0, 230),
         [Pilot] = Places.Airfield.FreeSpots[1].Offset(6, 0, -4, 180),

@@ -5,6 +5,13 @@ public sealed partial class PlayRun
 {
     private const float ArmsLength = 1.5f;
 
+    /// <summary>Goals above this are reached by air.</summary>
+    private const float HighUp = 20;
+
+    private const float AboveTheTowers = 130;
+
+    private Aviator? flight;
+
     public ObjectiveManager Chain => ObjectiveManager.instance!;
 
     public IEnumerable<Enemy> Foes =>
@@ -33,13 +40,21 @@ public sealed partial class PlayRun
     /// <summary>Goes for the nearest enemy with the drawn bat, or shoots at him with the drawn gun.</summary>
     public void FightUntil(Func<bool> isOver, float within = 90)
     {
-        Until(isOver, "the fight is won", within, eachTick: Hero.DrawnGun is null ? Brawl : Shoot);
+        Until(
+            isOver,
+            $"the fight is won, by a hero of {Hero.Health} at {Hero.Position}, against {Foes.Count()} at {Foes.FirstOrDefault()?.Position}",
+            within,
+            eachTick: Hero.DrawnGun is null ? Brawl : Shoot
+        );
         Release(Key.W, Key.MouseLeft, Key.MouseRight);
         Tick();
     }
 
-    /// <summary>Does what the current objective asks, if it can be done on foot, and waits for the next.</summary>
-    public void DoObjectiveOnFoot()
+    /// <summary>
+    /// Does what the current objective asks, as a player would: on foot, or in the car that he has taken, the boat or
+    /// the helicopter when the goal lies on the road, at sea or in the air. Then waits for the next objective.
+    /// </summary>
+    public void DoObjective()
     {
         var (objective, index) = (Chain.Objective_Current!, Chain.CurrentObjectiveIndex);
         var goal = Stage.Find(objective.RelatedObjectName)!;
@@ -47,27 +62,154 @@ public sealed partial class PlayRun
         switch (objective.ObjectiveType)
         {
             case ObjectiveType.Speak:
+                StepDown();
                 WalkUpTo(goal);
                 Until(IsDone, "the speaker has finished", eachTick: () => Tap(Key.E));
                 break;
+            case ObjectiveType.Count when goal.Find<CarEntryTrigger>() is not null:
+                StepDown();
+                WalkTo(goal.Position, orUntil: () => Hero.triggeredCar == goal);
+                GetInto(goal);
+                DismissAd();
+                break;
+            case ObjectiveType.Count when goal.Find<DoorScript>() is not null:
+                StepDown();
+                WalkTo(goal.Position + goal.Forward * 1.2f, orUntil: () => Hero.InteractedItem == goal);
+                Until(IsDone, "the door is open", eachTick: () => Tap(Key.E));
+                break;
             case ObjectiveType.Count:
+                StepDown();
                 Pass(0.1f);
                 foreach (var thing in goal.FindAllBelow<ObjectiveChecker>())
                 {
+                    OpenDoorNear(thing.Position);
                     WalkTo(thing.Position.Flat, orUntil: () => !thing.Exists());
+                    if (thing.Exists() && thing.Owner.Find<KeyScript>() is not null)
+                    {
+                        Until(() => !thing.Exists(), "the key is his", eachTick: () => Tap(Key.E));
+                    }
                 }
 
                 break;
             case ObjectiveType.Kill:
+                StepDown();
                 WalkTo(goal.Position, near: 8);
+                Until(() => Foes.Any(), "the enemies have come", within: 15);
+                Tap(Foes.Any(foe => foe is ShooterEnemyController) ? Key.Digit2 : Key.Digit1);
                 FightUntil(IsDone);
+                Tap(Key.Digit1);
+                break;
+            case ObjectiveType.Go when goal.Position.Y > HighUp:
+                StepDown();
+                flight = new Aviator(this, CityFlyer.Helicopter);
+                flight.Board();
+                DismissAd();
+                flight.ClimbTo(AboveTheTowers);
+                HoverOver(flight, goal.Position with { Y = AboveTheTowers });
+                flight.Land();
+                flight.GetOff();
+                break;
+            case ObjectiveType.Go when goal.Position.Y < 0:
+                StepDown();
+                GetOn("Boat");
+                DismissAd();
+                var offshore = new Vector3(0, 0, -30);
+                DriveThrough([Car.Position + offshore, goal.Position + offshore, goal.Position], speed: 12, near: 6);
+                StopCar();
+                GetOff();
+                break;
+            case ObjectiveType.Go when StreetCar.Driven is not null:
+                DriveTo(goal.Position, orUntil: IsDone);
+                StopCar();
                 break;
             default:
+                StepDown();
                 WalkTo(goal.Position, orUntil: IsDone);
                 break;
         }
 
-        Until(() => Chain.CurrentObjectiveIndex != index, $"\"{objective.Title}\" is done", within: 30);
+        Until(
+            () => Chain.CurrentObjectiveIndex != index,
+            $"\"{objective.Title}\" is done, with the hero at {Hero.Position}",
+            within: 30
+        );
+    }
+
+    /// <summary>
+    /// Leaves whatever he rides. He flies the helicopter back to its pad from where he left it, and wades ashore from
+    /// the sea.
+    /// </summary>
+    public void StepDown()
+    {
+        if (flight is { } aviator)
+        {
+            aviator.Board();
+            aviator.ClimbTo(AboveTheTowers);
+            aviator.FlyTo(Aviator.PlaceOf(CityFlyer.Helicopter).Position with { Y = AboveTheTowers }, near: 10);
+            aviator.Land();
+            aviator.GetOff();
+            flight = null;
+        }
+        else if (Hero.thirdPersonController.isSwimming || Hero.Position.Y < Places.SeaLevel + 0.4f)
+        {
+            WalkStraightTo(Places.Beach.Position);
+        }
+        else if (StreetCar.Driven is not null)
+        {
+            StopCar();
+            GetOutOfCar();
+        }
+
+        DismissAd();
+    }
+
+    /// <summary>Comes to rest above a point, slowing as it nears it.</summary>
+    private void HoverOver(Aviator aviator, Vector3 point)
+    {
+        aviator.FlyTo(point, near: 40);
+        Until(
+            () => Way().Length() < 2 && Velocity().Length() < 0.5f,
+            $"the craft has stopped above {point}",
+            within: 60,
+            () =>
+            {
+                var off = Maths.AngleBetween(aviator.Heading, Way().Heading);
+                var closing = Vector3.Dot(Velocity(), Way().Normalized);
+                var ahead = MathF.Abs(off) < 25 && Way().Length() > 1 && closing < MathF.Min(8, Way().Length() * 0.3f);
+                var low = point.Y - aviator.Craft.Position.Y;
+                aviator.Work(MathF.Abs(low) < 4 ? 0 : MathF.Sign(low), MathF.Abs(off) < 6 ? 0 : MathF.Sign(off), ahead);
+            }
+        );
+        aviator.Work(0, 0);
+
+        Vector3 Way() => (point - aviator.Craft.Position).Flat;
+
+        Vector3 Velocity() => aviator.Craft.Get<Body>().Velocity.Flat;
+    }
+
+    /// <summary>Opens the door of a house in which something is to be found, if it is shut.</summary>
+    private void OpenDoorNear(Vector3 point)
+    {
+        var door = Stage.FindAll<DoorScript>().FirstOrDefault(door => Vector3.Distance(door.Position, point) < 10);
+        if (door is null || door.isOpened)
+        {
+            return;
+        }
+
+        WalkTo(door.Position + door.Owner.Forward * 1.2f, orUntil: () => Hero.InteractedItem == door.Owner);
+        Until(() => door.isOpened, "the door is open", eachTick: () => Tap(Key.E));
+        Pass(1);
+    }
+
+    /// <summary>Closes the advertisement that boarding a ride may bring up.</summary>
+    public void DismissAd()
+    {
+        Pass(0.5f);
+        if (SeesFullScreenAd)
+        {
+            CloseAd();
+            Pass(0.5f);
+        }
     }
 
     private void Brawl()

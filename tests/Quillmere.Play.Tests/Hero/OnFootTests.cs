@@ -2,6 +2,9 @@ namespace Quillmere.Play.Tests;
 
 public class OnFootTests
 {
+    /// <summary>The step of the story at which the captain's key lies on the beach.</summary>
+    private const int KeyIsWanted = 8;
+
     [Theory]
     [InlineData(Key.None, 3)]
     [InlineData(Key.LeftShift, 6.5f)]
@@ -95,6 +98,7 @@ public class OnFootTests
     {
         var (house, store) = (Places.LockedHouse, new SettingsStore());
         store.SetFloat(StoredKeys.SavedTime, 20.5f * 3600);
+        store.SetInt(StoredKeys.Objective, KeyIsWanted);
         using var run = PlayRun.InCityAt(house.Doorstep.Position, store: store);
         run.WalkStraightTo(house.Doorway.Position, near: 0.8f);
         run.AssertSees("PRESS BUTTON TO OPEN");
@@ -194,7 +198,9 @@ public class OnFootTests
         using var folder = new TemporaryFolder();
         SettingsStore Open() => new(new SettingsFile(folder.Path, (_, line) => Assert.Fail(line)));
         (Vector3 Place, int Coins, float Clock) left;
-        using (var run = PlayRun.InCityAt(Places.Beach.Position, store: Open()))
+        var first = Open();
+        first.SetInt(StoredKeys.Objective, KeyIsWanted);
+        using (var run = PlayRun.InCityAt(Places.Beach.Position, store: first))
         {
             run.Tap(Key.E);
             var before = run.Hero.Coin;

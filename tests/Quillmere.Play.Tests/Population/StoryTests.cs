@@ -4,13 +4,25 @@ public class StoryTests
 {
     private const int Takings = 1;
     private const int Brawl = 2;
+    private const int ChainLength = 20;
+    private const int KeyFound = 8;
+
+    public static TheoryData<int> EveryObjective => [.. Enumerable.Range(0, ChainLength)];
 
     [Fact]
-    public void The_story_is_played_through_every_kind_of_objective_to_its_restart()
+    public void A_new_player_plays_the_story_from_the_consent_screen_through_every_objective_to_its_restart()
     {
-        using var run = PlayRun.Start(SceneNames.GamePlay);
-        run.Pass(1);
+        using var run = PlayRun.Start(SceneNames.Consent);
+        run.AnswersBreaks = true;
+        run.Pass(3);
+        run.Tap(Key.Enter);
+        run.AwaitScene(SceneNames.MainMenu);
+        run.Follow("Claim", "Play", "The city");
+        run.AwaitScene(SceneNames.Selection);
+        run.Follow("Select", "Play");
+        run.AwaitScene(SceneNames.GamePlay);
         var chain = run.Chain;
+        Assert.Equal(ChainLength, chain.Objectives.Count);
         Assert.Equal(5, chain.Objectives.DistinctBy(objective => objective.ObjectiveType).Count());
         run.Tap(Key.Digit1);
 
@@ -19,7 +31,7 @@ public class StoryTests
             run.AssertSees(objective.Description);
             Assert.Equal(objective.RelatedObjectName, TargetPointer.Instance!.PointedTarget!.Name);
             var coins = Coins.Balance;
-            run.DoObjectiveOnFoot();
+            run.DoObjective();
             run.AssertSees("Well done!");
             Assert.True(Coins.Balance >= coins + objective.CoinAmount);
             Assert.Empty(run.Foes);
@@ -27,6 +39,37 @@ public class StoryTests
 
         run.Until(() => run.Chain != chain, "the city is loaded anew");
         Assert.Equal(0, run.Chain.CurrentObjectiveIndex);
+    }
+
+    /// <summary>A game saved at any step, with the hero at home, can be played on to the end of that step.</summary>
+    [Theory]
+    [MemberData(nameof(EveryObjective))]
+    public void A_game_saved_at_any_objective_can_be_played_on(int stored)
+    {
+        var store = new SettingsStore();
+        store.SetInt(StoredKeys.Objective, stored);
+        if (stored > KeyFound)
+        {
+            store.SetString(StoredKeys.Keys, "1");
+        }
+
+        using var run = PlayRun.InCityAt(Places.Start.Position, store: store);
+        run.Tap(Key.Digit1);
+        var resumed = run.Chain.CurrentObjectiveIndex;
+        Assert.Equal(stored == 7 ? 6 : stored, resumed);
+        var objective = run.Chain.Objective_Current!;
+        run.AssertSees(objective.Description);
+        Assert.Equal(objective.RelatedObjectName, TargetPointer.Instance!.PointedTarget!.Name);
+
+        run.DoObjective();
+        if (resumed == ChainLength - 1)
+        {
+            run.Until(() => run.Chain.CurrentObjectiveIndex == 0, "the story begins again");
+        }
+        else
+        {
+            Assert.Equal(resumed + 1, run.Chain.CurrentObjectiveIndex);
+        }
     }
 
     [Theory]

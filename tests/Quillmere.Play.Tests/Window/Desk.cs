@@ -49,6 +49,9 @@ public sealed class Desk : IDisposable
 
     public Picture Look() => new(Run("import", $"-window {Window} -depth 8 ppm:-"));
 
+    /// <summary>A picture that the program saved.</summary>
+    public Picture Read(string png) => new(Run("convert", $"{png} -depth 8 ppm:-"));
+
     public void Dispose() => own?.Dispose();
 
     private static bool IsInstalled(string program) =>

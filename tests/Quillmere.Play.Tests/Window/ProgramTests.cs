@@ -4,6 +4,32 @@ namespace Quillmere.Play.Tests;
 
 public class ProgramTests(Desk desk) : IClassFixture<Desk>
 {
+    public static TheoryData<string> EveryScene => [.. SceneCatalogue.All.Select(scene => scene.Name)];
+
+    [Theory]
+    [MemberData(nameof(EveryScene))]
+    public void Every_scene_starts_in_the_real_window_and_shows_itself(string scene)
+    {
+        using var folder = new TemporaryFolder();
+        var picture = folder.File("scene.png");
+        using var game = new GameProcess(
+            desk.Required().Display,
+            folder.Path,
+            "--scene",
+            scene,
+            "--size",
+            "640x360",
+            "--ticks",
+            "150",
+            "--screenshot",
+            picture
+        );
+
+        game.ExpectQuietEnding();
+
+        Assert.True(desk.Read(picture).Variety > 60, $"{scene} shows next to nothing.");
+    }
+
     [Theory]
     [InlineData("--wings", "--wings")]
     [InlineData("--scene Atlantis", "no scene \"Atlantis\"")]

@@ -5,7 +5,7 @@ internal static class CityFinds
 {
     public const int CaptainsKeyId = 1;
 
-    /// <summary>The name of the key's object, by which the story knows it.</summary>
+    /// <summary>The name of the key's object. The story lays it out when it is wanted.</summary>
     public const string CaptainsKey = "Captain's key";
 
     public static void Scatter()
@@ -15,7 +15,6 @@ internal static class CityFinds
         Pickups.Weapon(WeaponType.Uzi, HandWeapons.UziMesh).LayAt(Places.LockedHouse.Hearth);
         Pickups.Ammo(WeaponType.Pistol, 24).LayAt(Places.Yard.FreeSpots[0].Offset(3, 0, 2));
         Pickups.Ammo(WeaponType.Uzi, 80).LayAt(Places.Yard.FreeSpots[1].Offset(-3, 0, 0));
-        Pickups.Key(CaptainsKey, CaptainsKeyId).LayAt(Places.Beach);
         Pickups.Medkit.LayAt(Places.NeighboursHouse.Hearth);
         foreach (var district in Places.Districts)
         {

@@ -1,0 +1,141 @@
+namespace Quillmere.Content;
+
+// The Magpies, a gang that takes anything that shines, and the long afternoon of the hero who sees them off.
+internal static partial class Story
+{
+    private static ObjectiveItem[] Chain(string captainsDoor) =>
+        [
+            // 0
+            new Errand(
+                "Trouble at the bakery",
+                "Find the baker on Market Street, and talk until he has told you everything",
+                50
+            ).Hear(
+                StoryCast.Baker,
+                "There you are! Have you a moment? Actually, I need three…",
+                "The Magpies have robbed my till! Black jackets, red masks, no manners…",
+                "They ran for the park, and the bag had a hole in it. Follow the money!"
+            ),
+            // 1
+            new Errand("The dropped takings", "Pick up the baker's takings on the way to the park", 75).Gather(
+                Pickups.Cash(10),
+                Icons.Coins,
+                new(-111, StreetPlan.KerbHeight, -26),
+                new(-111, StreetPlan.KerbHeight, -36),
+                new(-111, StreetPlan.KerbHeight, -46),
+                new(-111, StreetPlan.KerbHeight, -56)
+            ),
+            // 2: the first aid in the park is shown
+            new Errand("Magpies in the park", "Beat the thieves in Heron Park. Draw your bat first!", 150)
+                .Beat(3, Square, fight => Enemies.Brawler(fight))
+                .Then(Gifts, nameof(SamplePotions.ShowPotions)),
+            // 3: taking a marked car
+            new Errand(Van, "Bram left his van by the park. Take it, and mind the paint", 50).Report(
+                ObjectiveType.Count,
+                Van,
+                Icons.Car
+            ),
+            // 4
+            new Errand("To the harbour", "One of them dropped a tide table. Drive to the Old Harbour", 75).Reach(
+                Places.Harbour.FreeSpots[2],
+                radius: 4
+            ),
+            // 5
+            new Errand("The stake-out", "Keep watch from the jetty", 75).Stay(
+                Places.Jetty.Offset(-8, 0, 0),
+                5,
+                radius: 2
+            ),
+            // 6: a saved game at 7 resumes here, so the fight comes again
+            new Errand("Spotted", "You have been seen! Beat the gunmen on the quay", 200).Beat(
+                2,
+                Places.Harbour.FreeSpots[1],
+                Enemies.Gunman
+            ),
+            // 7
+            new Errand("The harbour master", "Ask Captain Brine what the Magpies want at the harbour", 75).Hear(
+                StoryCast.HarbourMaster,
+                "Magpies? Aye. They've moved into my house while I was at sea. Cheek of a gull, that lot.",
+                "I'd let myself in and tidy them out, but I dropped my key on the beach. Paddling.",
+                "Find it, and take my pick-up from the beach road. Second gear sticks. Sing to it."
+            ),
+            // 8
+            new Errand("The captain's key", "Find Captain Brine's key on the beach", 75).Gather(
+                Pickups.Key(CityFinds.CaptainsKey, CityFinds.CaptainsKeyId),
+                Icons.Key,
+                Places.Beach
+            ),
+            // 9: taking a marked car; the captain's spare rounds lie beside it
+            new Errand(PickupTruck, "Take the captain's pick-up from the beach road", 50).Report(
+                ObjectiveType.Count,
+                PickupTruck,
+                Icons.Car
+            ),
+            // 10
+            new Errand("Larkspur Gardens", "Drive up to the Captain's House in Larkspur Gardens", 75).Reach(
+                Places.LockedHouse.Doorstep.Offset(0, 0, -8),
+                radius: 5
+            ),
+            // 11: coins dropped on the doorstep
+            new Errand("The locked door", "Open the captain's front door with his key", 100).Report(
+                ObjectiveType.Count,
+                captainsDoor,
+                Icons.Lock
+            ),
+            // 12: the gang's uzi rounds lie among the loot
+            new Errand("The Magpies' nest", "Gather what the Magpies hoarded in the captain's house", 150).Gather(
+                Pickups.Cash(20),
+                Icons.Bag,
+                [.. Hoard]
+            ),
+            // 13
+            new Errand("A word with the mayor", "Take the mayor her chain of office, downtown", 250).Hear(
+                StoryCast.Mayor,
+                "My chain of office! They took it from the bath. Don't ask why I wear it in the bath.",
+                "The Magpies answer to one Jack Daw. He runs them from the funfair, out by the east shore.",
+                "Quillmere is in your debt. Here is a small part of it. The rest is in committee."
+            ),
+            // 14: first aid at the funfair
+            new Errand("Trouble at the funfair", "Clear the Magpies out of the funfair", 300).Beat(
+                3,
+                Places.Funfair.Centre,
+                fight => Enemies.Brawler(fight),
+                Enemies.Gunman
+            ),
+            // 15: the showman's tip jar stands beside him
+            new Errand("The showman", "Ask the Great Alonzo, at the shooting gallery, where Jack Daw went", 75).Hear(
+                StoryCast.Showman,
+                "The boss? Legged it when the shouting started. Took three goldfish and my good top hat.",
+                "He keeps a yacht anchored off the bathing beach. Painted it himself. You can't miss it, sadly.",
+                "The harbour boat's at the jetty. Take her along the shore, and wade in after him."
+            ),
+            // 16: Jack Daw's yacht lies off the beach
+            new Errand("Along the shore", "Take the boat from the jetty to the beach, and wade ashore", 200).Reach(
+                Shallows,
+                radius: 10
+            ),
+            // 17
+            new Errand("Gone by air", "Jack Daw got away again. Find Skye the pilot at the airfield", 75).Hear(
+                StoryCast.Pilot,
+                "A man in a red mask, dripping wet? He asked for a flight, then ran off when he saw the fare.",
+                "Someone saw him on the roof of the hotel downtown. Nobody can get up there but a pilot.",
+                "Take the helicopter from the pad, and land it on that roof. Gently. It's a hotel."
+            ),
+            // 18
+            new Errand("The hotel roof", "Fly the helicopter downtown, and land on the hotel's roof", 250).Reach(
+                Places.FlatRoof,
+                radius: 6
+            ),
+            // 19
+            new Errand(
+                "Home for tea",
+                "Fly back to the pad, and tell Bram the baker that the Magpies are done",
+                300
+            ).Hear(
+                StoryCast.Baker,
+                "You found them all? And on the hotel roof! My cousin saw you land. She waved. You didn't.",
+                "Jack Daw climbed down the fire escape and gave himself up. He's sorting the town hall's post now.",
+                "Sit down, have a seaweed bun. Somebody always steals from somebody, and tomorrow it starts again."
+            ),
+        ];
+}
