@@ -62,6 +62,26 @@ public class WeaponTests
         Assert.False(AdvancedTPSCamera.IsAiming);
     }
 
+    [Fact]
+    public void Aiming_turns_the_view_alone_until_a_shot_turns_the_hero_to_it()
+    {
+        using var run = OnTheApron();
+        run.Tap(Key.Digit2);
+        run.Press(Key.MouseRight);
+        run.Tick();
+        var heading = run.Hero.Owner.Yaw;
+
+        for (var i = 0; i < 30; i++)
+        {
+            run.MoveMouse(8, 0);
+            run.Tick();
+        }
+
+        Assert.Equal(0, Maths.AngleBetween(heading, run.Hero.Owner.Yaw), 0.5f);
+        run.Tap(Key.MouseLeft);
+        Assert.Equal(0, Maths.AngleBetween(Camera.Main!.Owner.Yaw, run.Hero.Owner.Yaw), 5f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

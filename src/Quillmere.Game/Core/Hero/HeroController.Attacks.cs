@@ -37,7 +37,6 @@ public sealed partial class HeroController
         )
         {
             victim.GetDamage(Weapon_BaseballBat.Get<MeleeWeaponScript>().damagePower, Vector3.Zero);
-            AudioManager.instance?.Play_BaseballHit();
         }
     }
 

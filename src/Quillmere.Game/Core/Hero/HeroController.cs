@@ -53,11 +53,6 @@ public sealed partial class HeroController : Component
             ReadKeyboard(director);
         }
 
-        if (AdvancedTPSCamera.IsAiming)
-        {
-            FaceTheViewIfStanding();
-        }
-
         audioSourceSwim.SetPlaying(thirdPersonController.isSwimming);
         WatchForHardLanding();
     }
