@@ -129,6 +129,33 @@ public sealed class CityCarTests
         }
     }
 
+    /// <summary>The first car that a player ever takes is on the house; later ones may bring an advertisement.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_car_after_the_first_brings_an_advertisement_and_only_while_they_are_on(bool othersOn)
+    {
+        var store = PlayRun.Consenting();
+        store.SetString(
+            StoredKeys.LastLocation,
+            FormattableString.Invariant($"{OpenGround.Position.X}_0.2_{OpenGround.Position.Z}")
+        );
+        var remote = FixedSettings.With("IsShowInterstitialAds SecondNetAppOpen" + (othersOn ? " IsOtherAds" : ""));
+        using var run = PlayRun.Start(SceneNames.GamePlay, store: store, remote: remote);
+        run.Pass(1.1f);
+        var car = Summon(run, "Taxi");
+        run.GetInto(car);
+        run.Pass(0.5f);
+        Assert.False(run.SeesFullScreenAd, "The first car is free of advertisements.");
+        Assert.Equal(1, run.Store.GetInt(StoredKeys.FreeCar));
+
+        run.GetOutOfCar();
+        run.Pass(0.5f);
+        run.GetInto(car);
+        run.Pass(0.5f);
+        Assert.Equal(othersOn, run.SeesFullScreenAd);
+    }
+
     private static SceneObject Summon(PlayRun run, string name)
     {
         run.Tap(Key.Tab);

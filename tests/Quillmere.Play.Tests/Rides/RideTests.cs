@@ -114,6 +114,31 @@ public sealed class RideTests
         }
     }
 
+    /// <summary>
+    /// A car and a bicycle let the hero out on their right; a motorbike lets him out along the world's x, whichever way
+    /// it faces.
+    /// </summary>
+    [Theory]
+    [InlineData("Street car", 90, 1.75f, false)]
+    [InlineData("Street car", 200, 1.75f, false)]
+    [InlineData("Bicycle", 200, 1, false)]
+    [InlineData("Motorbike", 90, 1.5f, true)]
+    [InlineData("Motorbike", 200, 1.5f, true)]
+    public void The_hero_gets_off_on_his_ride_s_own_side(string name, float yaw, float aside, bool alongWorldX)
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var ride = Board(run, name);
+        Move(ride, new(OpenGround.Position, yaw));
+        run.Pass(1.5f);
+        var (stood, heading) = (ride.Position, ride.Yaw);
+
+        Leave(run, name == "Street car");
+        run.Pass(1);
+
+        var wanted = alongWorldX ? new Vector3(aside, 0, 0) : Quaternion.FromYaw(heading) * new Vector3(aside, 0, 0);
+        Near.Equal(wanted, (run.Hero.Position - stood).Flat, 0.25f);
+    }
+
     private static SceneObject Board(PlayRun run, string name)
     {
         switch (name)
