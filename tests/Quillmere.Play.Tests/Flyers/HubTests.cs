@@ -27,6 +27,42 @@ public sealed class HubTests
         }
     }
 
+    // The button's face tells what a press would do next, whatever kind of flyer it is: a refused take-off leaves it.
+    [Theory]
+    [InlineData(FlyerId.Jet, false)]
+    [InlineData(FlyerId.Helicopter, true)]
+    [InlineData(FlyerId.Drone, true)]
+    [InlineData(FlyerId.JetPack, true)]
+    public void The_take_off_button_shows_take_off_on_the_ground_and_land_in_the_air(FlyerId id, bool liftsAtOnce)
+    {
+        using var pilot = new Pilot(id, touch: true).Board();
+        var hud = pilot.Hub.Hud;
+        foreach (var aloft in (bool[])[false, liftsAtOnce, false])
+        {
+            Assert.Equal(aloft, hud.landImage.IsSwitchedOn);
+            Assert.Equal(!aloft, hud.takeOffImage.IsSwitchedOn);
+            pilot.Tap(Key.Space, "Take off or land");
+            pilot.Run.Tick();
+        }
+    }
+
+    [Theory]
+    [InlineData(FlyerId.Glider, false)]
+    [InlineData(FlyerId.Glider, true)]
+    [InlineData(FlyerId.AerialScrew, false)]
+    [InlineData(FlyerId.AerialScrew, true)]
+    public void The_up_control_raises_the_nose_of_every_glider_in_both_layouts(FlyerId id, bool touch)
+    {
+        using var pilot = new Pilot(id, touch).Board();
+        var glider = (GliderFlyingSystem)pilot.Flyer.Model;
+        var before = glider.targetMeshLocalRotationX;
+        pilot.Hold(0.3f, Key.Q, "Up");
+        Assert.True(
+            glider.targetMeshLocalRotationX < before - 3,
+            $"the nose's target went from {before} to {glider.targetMeshLocalRotationX}"
+        );
+    }
+
     [Fact]
     public void A_reset_during_the_glide_cancels_it_and_leaves_the_flyer_parked()
     {

@@ -68,7 +68,9 @@ public abstract partial class FlyerController : Component
 
     public virtual void MobileTurnRight() { }
 
-    public virtual void MobileReleaseTurn() { }
+    public virtual void MobileReleaseTurnLeft() { }
+
+    public virtual void MobileReleaseTurnRight() { }
 
     public virtual void MobileRollLeft() { }
 

@@ -18,7 +18,9 @@ public class GliderController : FlyerController
 
     public override void MobileTurnRight() => gliderFlyingSystem.AddYawInput(1);
 
-    public override void MobileReleaseTurn() => gliderFlyingSystem.StopYawInput();
+    public override void MobileReleaseTurnLeft() => gliderFlyingSystem.StopYawInput();
+
+    public override void MobileReleaseTurnRight() => gliderFlyingSystem.StopYawInput();
 
     public override void MobilePointUp() => gliderFlyingSystem.AddPitchInput(-1);
 

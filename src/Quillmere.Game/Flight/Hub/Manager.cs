@@ -90,6 +90,27 @@ public sealed partial class Manager : Component
 
     public void Drop() => (Flown as EagleController)?.Drop();
 
+    // What the on-screen flight buttons ask of the flown flyer: the hold operations in every frame, the others once.
+    public void MobileUp() => Flown?.MobilePointUp();
+
+    public void MobileDown() => Flown?.MobilePointDown();
+
+    public void MobileReleaseUp() => Flown?.MobileStopAscendOrDescend();
+
+    public void MobileReleaseDown() => Flown?.MobileStopAscendOrDescend();
+
+    public void MobileTurnLeft() => Flown?.MobileTurnLeft();
+
+    public void MobileTurnRight() => Flown?.MobileTurnRight();
+
+    public void MobileReleaseTurnLeft() => Flown?.MobileReleaseTurnLeft();
+
+    public void MobileReleaseTurnRight() => Flown?.MobileReleaseTurnRight();
+
+    public void MobileRollLeft() => Flown?.MobileRollLeft();
+
+    public void MobileRollRight() => Flown?.MobileRollRight();
+
     /// <summary>The boarded flyer, once the camera has reached it and it answers to the controls.</summary>
     public FlyerController? Flown => Boarded is { activated: true } ? Boarded : null;
 
