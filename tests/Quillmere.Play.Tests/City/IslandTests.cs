@@ -16,7 +16,6 @@ public sealed class IslandTests : IDisposable
         [
             .. Places.Houses.SelectMany(house => new[] { house.Doorstep, house.Bedside, house.Hearth }),
             .. Places.Districts.Select(district => district.Centre),
-            .. Places.Strolls,
             Places.Jetty,
             Places.Beach,
             Places.Helipad,
@@ -63,7 +62,7 @@ public sealed class IslandTests : IDisposable
         (Spot Spot, float Room)[] places =
         [
             .. Places.Districts.SelectMany(district => district.FreeSpots).Select(spot => (spot, 1.9f)),
-            .. Places.PavementSpots.Concat(Places.Strolls).Select(spot => (spot, 0.45f)),
+            .. Places.PavementSpots.Select(spot => (spot, 0.45f)),
             .. Places.ParkingBays.Select(spot => (spot, 1.2f)),
             (Places.Start, 1),
             (Places.Helipad, 8),

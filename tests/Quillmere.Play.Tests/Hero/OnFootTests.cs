@@ -236,7 +236,9 @@ public class OnFootTests
         System.Globalization.CultureInfo.CurrentCulture = commas;
         try
         {
-            using var run = PlayRun.InCityAt(Places.Beach.Position);
+            var store = new SettingsStore();
+            store.SetInt(StoredKeys.Objective, KeyIsWanted);
+            using var run = PlayRun.InCityAt(Places.Beach.Position, store: store);
             run.Tap(Key.E);
             run.Pass(3.1f);
 

@@ -196,14 +196,6 @@ public static class Places
     /// <summary>The ground to which a balloon is tethered.</summary>
     public static readonly Spot Balloon = new(240, 0, -144);
 
-    /// <summary>Along the park's gravel, the funfair's avenue and the beach, where people stroll.</summary>
-    public static readonly IReadOnlyList<Spot> Strolls =
-    [
-        .. new float[] { -172, -156, -140, -100, -84, -68 }.Select(x => new Spot(x, Kerb, -120)),
-        .. new float[] { 240, 250, 272 }.Select(x => new Spot(x, 0, -80)),
-        .. new float[] { -165, -145, -95, -70 }.Select(x => new Spot(x, 0, -189)),
-    ];
-
     /// <summary>The middle of the park's pond.</summary>
     public static readonly Vector3 Pond = new(-149, Kerb, -134.5f);
 

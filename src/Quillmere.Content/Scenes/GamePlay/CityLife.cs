@@ -25,7 +25,7 @@ internal static class CityLife
         player.Add(
             new Neighbourhood
             {
-                AllPoints = Points(crowd, [.. Places.PavementSpots, .. Places.Strolls, .. haunts]),
+                AllPoints = Points(crowd, [.. Places.PavementSpots, .. haunts]),
                 Points = crowd.Add(new CityPointsManager()),
                 Spawner = crowd.Add(
                     new CivilianSpawner
