@@ -18,13 +18,38 @@ public static partial class Clips
         field ??= Cycle(
             "Guard",
             1.1f,
-            angle => Guarding.Hips(0.02f * Sin(angle), -0.07f + 0.015f * Cos(2 * angle), 0, yaw: 15)
+            angle =>
+                Guarding
+                    .Hips(
+                        0.03f * Sin(angle),
+                        -0.08f + 0.025f * Cos(2 * angle),
+                        0,
+                        2 * Cos(2 * angle),
+                        15 + 4 * Sin(angle)
+                    )
+                    .Bent(8 + 2 * Cos(2 * angle), 5 * Sin(angle))
+                    .Left(-0.17f, 1.38f + 0.03f * Cos(2 * angle), 0.3f + 0.03f * Sin(angle))
+                    .Right(0.15f, 1.35f + 0.03f * Cos(2 * angle), 0.22f - 0.03f * Sin(angle))
         );
 
     public static Clip ShoulderBat =>
-        field ??= Cycle("Shoulder bat", 1, _ => Standing.Right(0.22f, 1.3f, 0.25f).Pointing(-52, -10));
+        field ??= Cycle(
+            "Shoulder bat",
+            3,
+            angle =>
+                Breathing(angle).Right(0.22f, 1.3f + 0.015f * Sin(2 * angle), 0.25f).Pointing(-52 + 3 * Sin(angle), -10)
+        );
 
-    public static Clip Aim => field ??= Cycle("Aim", 2, angle => Aiming.Bent(0.4f * Sin(angle)));
+    /// <summary>Holds a gun out ahead, breathing and shifting his weight, with the muzzle kept still.</summary>
+    public static Clip Aim =>
+        field ??= Cycle(
+            "Aim",
+            4,
+            angle =>
+                Aiming
+                    .Hips(0.025f * Sin(angle), -0.006f + 0.004f * Sin(2 * angle), 0, roll: 1.2f * Sin(angle))
+                    .Bent(-1.2f * Sin(2 * angle), 1.5f * Sin(angle), -2 * Sin(angle))
+        );
 
     public static Clip Draw =>
         field ??= Once(
@@ -46,7 +71,7 @@ public static partial class Clips
     {
         get
         {
-            var raised = Standing.Bent(5).Looking(22, 6).Right(0.12f, 1.26f, 0.3f).Pointing(-35, -25, -15);
+            var raised = Standing.Bent(5).Looking(22, 6).Right(0.16f, 1.2f, 0.44f).Pointing(-35, -40, -15);
             var atGun = raised.Left(0.05f, 1.14f, 0.32f);
             var atBelt = raised.Bent(9, -12).Looking(26, -22).Left(-0.22f, 0.98f, 0.02f);
             var onSlide = raised.Pointing(-10, -25).Left(0.03f, 1.38f, 0.36f);
@@ -72,12 +97,13 @@ public static partial class Clips
     {
         get
         {
-            var pointing = Guarding.Bent(10, -30).Looking(-6, 16).Left(-0.3f, 1, 0).Right(0.34f, 1.48f, 0.48f);
-            var fistUp = Guarding.Bent(0, -10).Left(-0.3f, 1, 0).Right(0.36f, 1.72f, 0.14f);
-            var fistDown = fistUp.Bent(8, -10).Right(0.33f, 1.56f, 0.26f);
+            var onHip = Braced.Hips(0, -0.04f, 0, yaw: 10).Left(-0.24f, 1.04f, 0.02f);
+            var pointing = onHip.Bent(12, -24).Looking(-8, 20).Right(0.26f, 1.5f, 0.62f);
+            var fistUp = onHip.Bent(-4, -14).Looking(-10, 10).Right(0.5f, 1.86f, 0.26f);
+            var fistDown = fistUp.Bent(6, -14).Looking(-4, 10).Right(0.46f, 1.66f, 0.34f);
             return field ??= Once(
                 "Threaten",
-                (0, Standing),
+                (0, onHip.Bent(6, -10).Right(0.3f, 1.2f, 0.3f)),
                 (0.25f, pointing),
                 (0.65f, pointing),
                 (0.85f, fistUp),
