@@ -54,7 +54,7 @@ public static partial class Clips
     public static Clip Draw =>
         field ??= Once(
             "Draw",
-            (0, Standing.Bent(4, 14).Looking(10, 10).Right(0.25f, 1, -0.16f)),
+            (0, Standing.Bent(4, 14).Looking(10, 10).Right(0.3f, 1.02f, -0.1f).Pointing(80)),
             (0.22f, Standing.Bent(0, -6).Right(0.28f, 1.25f, 0.3f)),
             (0.36f, Standing.Right(0.28f, 1.1f, 0.26f))
         );
@@ -63,7 +63,7 @@ public static partial class Clips
         field ??= Once(
             "Holster",
             (0, Standing.Right(0.28f, 1.1f, 0.24f)),
-            (0.2f, Standing.Bent(4, 16).Looking(14, 18).Right(0.22f, 1.02f, -0.18f)),
+            (0.2f, Standing.Bent(4, 16).Looking(14, 18).Right(0.3f, 1.02f, -0.1f).Pointing(80)),
             (0.4f, Standing)
         );
 
@@ -71,21 +71,22 @@ public static partial class Clips
     {
         get
         {
-            var raised = Standing.Bent(5).Looking(22, 6).Right(0.16f, 1.2f, 0.44f).Pointing(-35, -40, -15);
-            var atGun = raised.Left(0.05f, 1.14f, 0.32f);
+            // The gun is held out before the chest, tipped up and across, so that the off hand can reach under it.
+            var raised = Standing.Bent(5).Looking(24, 10).Right(0.2f, 1.1f, 0.46f).Pointing(-30, -45, -20);
+            var atGun = raised.Left(0.14f, 1.02f, 0.44f);
             var atBelt = raised.Bent(9, -12).Looking(26, -22).Left(-0.22f, 0.98f, 0.02f);
-            var onSlide = raised.Pointing(-10, -25).Left(0.03f, 1.38f, 0.36f);
+            var onSlide = raised.Pointing(-10, -35).Left(0.12f, 1.22f, 0.5f);
             return field ??= Once(
                 "Reload",
-                (0, atGun),
-                (0.4f, atGun),
-                (0.7f, raised.Left(-0.04f, 1.02f, 0.28f)),
+                (0, Aiming.Left(0.08f, 1.2f, 0.44f)),
+                (0.3f, atGun),
+                (0.7f, raised.Left(0.04f, 0.94f, 0.36f)),
                 (1.1f, atBelt),
                 (1.45f, atBelt.Left(-0.2f, 1.02f, 0.08f)),
-                (1.9f, raised.Left(0.03f, 1.05f, 0.32f)),
-                (2.05f, atGun.Right(0.12f, 1.3f, 0.3f).Left(0.06f, 1.2f, 0.32f)),
+                (1.9f, raised.Left(0.08f, 0.94f, 0.4f)),
+                (2.05f, atGun.Right(0.2f, 1.14f, 0.46f).Left(0.15f, 1.06f, 0.44f)),
                 (2.5f, onSlide),
-                (2.75f, onSlide.Left(0.04f, 1.37f, 0.22f)),
+                (2.75f, onSlide.Left(0.1f, 1.22f, 0.36f)),
                 (2.9f, onSlide),
                 (3.35f, Aiming)
             );
@@ -98,15 +99,15 @@ public static partial class Clips
         get
         {
             var onHip = Braced.Hips(0, -0.04f, 0, yaw: 10).Left(-0.24f, 1.04f, 0.02f);
-            var pointing = onHip.Bent(12, -24).Looking(-8, 20).Right(0.26f, 1.5f, 0.62f);
-            var fistUp = onHip.Bent(-4, -14).Looking(-10, 10).Right(0.5f, 1.86f, 0.26f);
-            var fistDown = fistUp.Bent(6, -14).Looking(-4, 10).Right(0.46f, 1.66f, 0.34f);
+            var pointing = onHip.Bent(12, -4).Looking(-8, 4).Right(0.28f, 1.5f, 0.62f);
+            var fistUp = onHip.Bent(-6, -2).Looking(-12, 8).Right(0.58f, 1.96f, 0.18f);
+            var fistDown = fistUp.Bent(4, -2).Looking(-6, 8).Right(0.6f, 1.8f, 0.26f);
             return field ??= Once(
                 "Threaten",
                 (0, onHip.Bent(6, -10).Right(0.3f, 1.2f, 0.3f)),
                 (0.25f, pointing),
                 (0.65f, pointing),
-                (0.85f, fistUp),
+                (0.88f, fistUp),
                 (1, fistDown),
                 (1.15f, fistUp),
                 (1.3f, fistDown),
@@ -218,6 +219,7 @@ public static partial class Clips
                 (0.12f, Twisted(-62, -0.03f).Wielding(-0.1f, 1.36f, 0.24f, 55, -120)),
                 (0.23f, Twisted(8, 0.1f).Wielding(0.03f, 1.24f, 0.42f, 80, -8)),
                 (0.36f, Twisted(66, 0.06f).Wielding(0.14f, 1.34f, 0.3f, 62, 85)),
+                (0.5f, Twisted(40, 0.04f).Wielding(0.24f, 1.42f, 0.26f, 30, 100)),
                 (0.62f, BatReady)
             )
             .Raise(AnimatorNames.DamageByBaseBall, 0.23f);

@@ -18,10 +18,11 @@ public static partial class Clips
             6,
             angle =>
                 Seated
+                    .Feet(0.13f, -0.42f, 0.48f, toesOut: 6)
                     .Bent(6 + 2 * Sin(2 * angle), 4 * Sin(angle), 2 * Sin(angle))
                     .Looking(-2 + 3 * Sin(2 * angle), 28 * Sin(angle), 3 * Sin(angle))
-                    .Left(-0.16f, 0.98f, 0.34f)
-                    .Right(0.16f, 0.98f + 0.015f * Sin(2 * angle), 0.36f)
+                    .Left(-0.16f, 1.05f, 0.34f)
+                    .Right(0.16f, 1.05f + 0.015f * Sin(2 * angle), 0.36f)
         );
 
     /// <summary>At a wheel 0.45 m ahead of the seat and 0.4 m above it.</summary>
@@ -100,9 +101,9 @@ public static partial class Clips
             angle =>
                 Standing
                     .Bent(-12, 3 * Sin(angle))
-                    .Looking(-52)
+                    .Looking(-40)
                     .Left(-0.3f, 0.9f, -0.06f)
-                    .Right(0.22f, 1.88f, 0.04f)
+                    .Right(0.3f, 1.86f, 0.14f)
                     .LeftStep(-0.08f, 0.02f, 0.03f * Sin(2 * angle), 65)
                     .RightStep(0.08f, 0.14f, -0.14f - 0.03f * Sin(2 * angle), 75)
                     .Tipped(84, 0.015f * Sin(angle))

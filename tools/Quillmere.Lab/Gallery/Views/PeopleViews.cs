@@ -65,7 +65,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
                 height: SaddleHeight,
                 rig: Riding(Limb.RightHand, Limb.LeftFoot, Limb.RightFoot)
             ),
-            .. Strips([Clips.RideBicycle], -45, height: SaddleHeight, rig: OnBicycle),
+            .. Strips([Clips.RideBicycle], -45, height: SaddleHeight, rig: Pedalling),
             .. Strips([Clips.FlyProne], -45, height: SaddleHeight),
         ];
 
@@ -93,7 +93,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         Look? look = null,
         Mesh? held = null,
         Action<SceneObject>? under = null,
-        Action<SceneObject, Figure>? rig = null,
+        Action<SceneObject, Figure, float>? rig = null,
         Func<float, float>? rise = null,
         float gap = 1.5f
     ) =>
@@ -112,7 +112,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
                     var figure = People.Person(place, look ?? Heroes.All[0], clip);
                     figure.Animator.Speed = 0;
                     figure.Animator.Play(clip.Name, from: share);
-                    rig?.Invoke(place, figure);
+                    rig?.Invoke(place, figure, share);
                     if (held is not null)
                     {
                         figure.RightHand.Show(held);
@@ -127,10 +127,10 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     /// Seats a rider on a motorbike, banked together about where the wheels touch the ground, with his palms and soles
     /// held to its grips and pegs as in play, but for the limbs that are free.
     /// </summary>
-    private static Action<SceneObject, Figure> Riding(params Limb[] free) => Riding(0, free);
+    private static Action<SceneObject, Figure, float> Riding(params Limb[] free) => Riding(0, free);
 
-    private static Action<SceneObject, Figure> Riding(float bank, params Limb[] free) =>
-        (place, figure) =>
+    private static Action<SceneObject, Figure, float> Riding(float bank, params Limb[] free) =>
+        (place, figure, _) =>
         {
             var holds = Mount(place, stand => MotorbikeModel.Build(stand));
             Hold(figure, holds, free);
@@ -139,8 +139,14 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             place.Position = ground + place.Rotation * (Vector3.Up * SaddleHeight);
         };
 
-    private static void OnBicycle(SceneObject place, Figure figure) =>
-        Hold(figure, Mount(place, stand => BicycleModel.Build(stand)), []);
+    /// <summary>Seats a cyclist with his soles on pedals that have come round as far as his clip has.</summary>
+    private static void Pedalling(SceneObject place, Figure figure, float share)
+    {
+        var holds = Mount(place, stand => BicycleModel.Build(stand));
+        holds.rightFoot.Parent!.LocalEuler = new(360 * share, 0, 0);
+        holds.leftFoot.Rotation = holds.rightFoot.Rotation = place.Rotation;
+        Hold(figure, holds, []);
+    }
 
     private static void Hold(Figure figure, IKPointsClass holds, Limb[] free)
     {
