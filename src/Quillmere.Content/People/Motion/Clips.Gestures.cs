@@ -36,17 +36,20 @@ public static partial class Clips
         }
     }
 
-    /// <summary>Talks with a hand on the hip and a wagging finger.</summary>
+    /// <summary>Talks with a hand on the hip, the other opening out to make a point, nodding as she goes.</summary>
     public static Clip Chat =>
         field ??= Cycle(
             "Chat",
-            2.4f,
+            3.2f,
             angle =>
-                HandsOnHips(angle)
+            {
+                var (open, nod) = (0.5f + 0.5f * Sin(angle), Sin(3 * angle));
+                return HandsOnHips(angle)
                     .Hips(0.035f * Sin(angle), -0.01f, 0, roll: 2.5f * Sin(angle))
-                    .Bent(6 + 4 * Sin(2 * angle), 12 * Sin(angle), -4 * Sin(angle))
-                    .Looking(-4 + 10 * Sin(3 * angle), -14 * Sin(angle), 7)
-                    .Right(0.26f + 0.1f * Sin(angle), 1.34f + 0.12f * Sin(3 * angle), 0.34f + 0.06f * Cos(angle))
+                    .Bent(8 + 3 * Sin(2 * angle), 14 * Sin(angle), -4 * Sin(angle))
+                    .Looking(-2 + 9 * nod, -16 * Sin(angle), 8 - 6 * open)
+                    .Right(0.2f + 0.26f * open, 1.24f + 0.14f * open, 0.3f + 0.14f * open);
+            }
         );
 
     public static Clip Proud => field ??= Cycle("Proud", 4, HandsOnHips);
