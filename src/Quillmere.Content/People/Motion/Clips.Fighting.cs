@@ -93,20 +93,21 @@ public static partial class Clips
         }
     }
 
-    /// <summary>Points at the one he has seen, and shakes a fist.</summary>
+    /// <summary>Throws his arms wide, chest out, daring the one he has seen to come on, then shakes a fist overhead.</summary>
     public static Clip Threaten
     {
         get
         {
             var onHip = Braced.Hips(0, -0.04f, 0, yaw: 10).Left(-0.24f, 1.04f, 0.02f);
-            var pointing = onHip.Bent(12, -4).Looking(-8, 4).Right(0.28f, 1.5f, 0.62f);
+            var daring = onHip.Hips(0, -0.02f, 0.04f, -4, 10).Bent(-12).Looking(-16, 6).Hands(0.62f, 1.28f, 0.2f);
             var fistUp = onHip.Bent(-6, -2).Looking(-12, 8).Right(0.58f, 1.96f, 0.18f);
             var fistDown = fistUp.Bent(4, -2).Looking(-6, 8).Right(0.6f, 1.8f, 0.26f);
             return field ??= Once(
                 "Threaten",
-                (0, onHip.Bent(6, -10).Right(0.3f, 1.2f, 0.3f)),
-                (0.25f, pointing),
-                (0.65f, pointing),
+                (0, onHip.Bent(6, -10).Hands(0.4f, 1.1f, 0.16f)),
+                (0.25f, daring),
+                (0.45f, daring.Bent(-16).Looking(-20, 6).Hands(0.66f, 1.34f, 0.16f)),
+                (0.65f, daring),
                 (0.88f, fistUp),
                 (1, fistDown),
                 (1.15f, fistUp),
