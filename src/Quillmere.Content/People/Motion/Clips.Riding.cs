@@ -8,6 +8,9 @@ public static partial class Clips
 {
     private const float HipsAboveSeat = 0.13f;
 
+    /// <summary>How far a motorbike's seat is above the road, for a foot that is put down on it.</summary>
+    private const float SaddleHeight = 0.8f;
+
     /// <summary>How long a motorbike's rider takes to nod with the road and glance about.</summary>
     private const float RoadBeat = 3.2f;
 
@@ -64,7 +67,7 @@ public static partial class Clips
             angle =>
                 Astride(lean: 14 + 2 * Sin(angle), bank: 4)
                     .Looking(-8 + 3 * Sin(2 * angle), 24 * Sin(angle), -3)
-                    .LeftStep(-0.4f, -0.72f, 0.12f, 0, -15)
+                    .LeftStep(-0.4f, -SaddleHeight, 0.12f, 0, -15)
         );
 
     public static Clip LookBack =>
@@ -139,7 +142,7 @@ public static partial class Clips
             .Hips(0, Seated.HipShift.Y, 0, 6, 14)
             .Bent(4, 44, -6)
             .Right(0.26f, 1.0f, 0.16f)
-            .Feet(0.38f, -0.72f, 0.1f, 0, 15);
+            .Feet(0.38f, -SaddleHeight, 0.1f, 0, 15);
 
     /// <summary>On the move, nodding with the road and glancing from side to side.</summary>
     private static Stance Cruising(float angle, float bank)

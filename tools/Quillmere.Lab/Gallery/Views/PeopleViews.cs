@@ -7,7 +7,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     private const float FieldOfView = 14;
     private const float Facing = -14;
     private const float SeatHeight = 0.42f;
-    private const float SaddleHeight = 0.75f;
+    private const float FlyingHeight = 0.75f;
     private const float BenchWidth = 0.7f;
 
     /// <summary>How far a big wheel's seat hangs below the gondola's pivot.</summary>
@@ -55,18 +55,13 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.Drive, Clips.Hover], height: SeatHeight),
             .. Strips([Clips.RideCoaster], height: SeatHeight, under: InGondola, gap: 2.7f),
             .. Strips([Clips.TreadWater], Facing, height: -SwimmingDepth, under: InWater),
-            .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -60, height: SaddleHeight, rig: Riding(), gap: 2),
-            .. Strips([Clips.LeanLeft], Facing, height: SaddleHeight, rig: Riding(bank: Bank)),
-            .. Strips([Clips.LeanRight], Facing, height: SaddleHeight, rig: Riding(bank: -Bank)),
-            .. Strips([Clips.FootDown], 50, height: SaddleHeight, rig: Riding(Limb.LeftFoot), gap: 2),
-            .. Strips(
-                [Clips.LookBack],
-                FromBehind,
-                height: SaddleHeight,
-                rig: Riding(Limb.RightHand, Limb.LeftFoot, Limb.RightFoot)
-            ),
-            .. Strips([Clips.RideBicycle], -45, height: SaddleHeight, rig: Pedalling),
-            .. Strips([Clips.FlyProne], -45, height: SaddleHeight),
+            .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -60, rig: Riding(), gap: 2),
+            .. Strips([Clips.LeanLeft], Facing, rig: Riding(bank: Bank)),
+            .. Strips([Clips.LeanRight], Facing, rig: Riding(bank: -Bank)),
+            .. Strips([Clips.FootDown], 50, rig: Riding(Limb.LeftFoot), gap: 2),
+            .. Strips([Clips.LookBack], FromBehind, rig: Riding(Limb.RightHand, Limb.LeftFoot, Limb.RightFoot)),
+            .. Strips([Clips.RideBicycle], -45, rig: Pedalling),
+            .. Strips([Clips.FlyProne], -45, height: FlyingHeight),
         ];
 
     public IEnumerable<View> Cases =>
@@ -134,9 +129,9 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         {
             var holds = Mount(place, stand => MotorbikeModel.Build(stand));
             Hold(figure, holds, free);
-            var ground = place.Position with { Y = 0 };
+            var (ground, seatHeight) = (place.Position with { Y = 0 }, place.Position.Y);
             place.Rotation *= Quaternion.FromEuler(0, 0, bank);
-            place.Position = ground + place.Rotation * (Vector3.Up * SaddleHeight);
+            place.Position = ground + place.Rotation * (Vector3.Up * seatHeight);
         };
 
     /// <summary>Seats a cyclist with his soles on pedals that have come round as far as his clip has.</summary>
@@ -181,11 +176,12 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         water.Show(Pool, new() { Shading = Shading.Water }).CastsShadow = false;
     }
 
-    /// <summary>Puts a ride under the rider, so that its seat is under his hips.</summary>
+    /// <summary>Stands a ride on the floor, and raises the rider to where its seat is under his hips.</summary>
     private static IKPointsClass Mount(SceneObject place, Func<SceneObject, TwoWheeler> build)
     {
         var stand = place.AddChild("Stand");
         var ride = build(stand);
+        place.Position = place.Position with { Y = ride.Seat.Position.Y - stand.Position.Y };
         stand.Position += place.Position - ride.Seat.Position;
         return ride.Holds;
     }
