@@ -18,18 +18,43 @@ public static partial class Clips
         field ??= Cycle(
             "Guard",
             1.1f,
-            angle => Guarding.Hips(0.02f * Sin(angle), -0.07f + 0.015f * Cos(2 * angle), 0, yaw: 15)
+            angle =>
+                Guarding
+                    .Hips(
+                        0.03f * Sin(angle),
+                        -0.08f + 0.025f * Cos(2 * angle),
+                        0,
+                        2 * Cos(2 * angle),
+                        15 + 4 * Sin(angle)
+                    )
+                    .Bent(8 + 2 * Cos(2 * angle), 5 * Sin(angle))
+                    .Left(-0.17f, 1.38f + 0.03f * Cos(2 * angle), 0.3f + 0.03f * Sin(angle))
+                    .Right(0.15f, 1.35f + 0.03f * Cos(2 * angle), 0.22f - 0.03f * Sin(angle))
         );
 
     public static Clip ShoulderBat =>
-        field ??= Cycle("Shoulder bat", 1, _ => Standing.Right(0.22f, 1.3f, 0.25f).Pointing(-52, -10));
+        field ??= Cycle(
+            "Shoulder bat",
+            3,
+            angle =>
+                Breathing(angle).Right(0.22f, 1.3f + 0.015f * Sin(2 * angle), 0.25f).Pointing(-52 + 3 * Sin(angle), -10)
+        );
 
-    public static Clip Aim => field ??= Cycle("Aim", 2, angle => Aiming.Bent(0.4f * Sin(angle)));
+    /// <summary>Holds a gun out ahead, breathing and shifting his weight, with the muzzle kept still.</summary>
+    public static Clip Aim =>
+        field ??= Cycle(
+            "Aim",
+            4,
+            angle =>
+                Aiming
+                    .Hips(0.025f * Sin(angle), -0.006f + 0.004f * Sin(2 * angle), 0, roll: 1.2f * Sin(angle))
+                    .Bent(-1.2f * Sin(2 * angle), 1.5f * Sin(angle), -2 * Sin(angle))
+        );
 
     public static Clip Draw =>
         field ??= Once(
             "Draw",
-            (0, Standing.Bent(4, 14).Looking(10, 10).Right(0.25f, 1, -0.16f)),
+            (0, Standing.Bent(4, 14).Looking(10, 10).Right(0.3f, 1.02f, -0.1f).Pointing(80)),
             (0.22f, Standing.Bent(0, -6).Right(0.28f, 1.25f, 0.3f)),
             (0.36f, Standing.Right(0.28f, 1.1f, 0.26f))
         );
@@ -38,7 +63,7 @@ public static partial class Clips
         field ??= Once(
             "Holster",
             (0, Standing.Right(0.28f, 1.1f, 0.24f)),
-            (0.2f, Standing.Bent(4, 16).Looking(14, 18).Right(0.22f, 1.02f, -0.18f)),
+            (0.2f, Standing.Bent(4, 16).Looking(14, 18).Right(0.3f, 1.02f, -0.1f).Pointing(80)),
             (0.4f, Standing)
         );
 
@@ -46,41 +71,44 @@ public static partial class Clips
     {
         get
         {
-            var raised = Standing.Bent(5).Looking(22, 6).Right(0.12f, 1.26f, 0.3f).Pointing(-35, -25, -15);
-            var atGun = raised.Left(0.05f, 1.14f, 0.32f);
+            // The gun is held out before the chest, tipped up and across, so that the off hand can reach under it.
+            var raised = Standing.Bent(5).Looking(24, 10).Right(0.2f, 1.1f, 0.46f).Pointing(-30, -45, -20);
+            var atGun = raised.Left(0.14f, 1.02f, 0.44f);
             var atBelt = raised.Bent(9, -12).Looking(26, -22).Left(-0.22f, 0.98f, 0.02f);
-            var onSlide = raised.Pointing(-10, -25).Left(0.03f, 1.38f, 0.36f);
+            var onSlide = raised.Pointing(-10, -35).Left(0.12f, 1.22f, 0.5f);
             return field ??= Once(
                 "Reload",
-                (0, atGun),
-                (0.4f, atGun),
-                (0.7f, raised.Left(-0.04f, 1.02f, 0.28f)),
+                (0, Aiming.Left(0.08f, 1.2f, 0.44f)),
+                (0.3f, atGun),
+                (0.7f, raised.Left(0.04f, 0.94f, 0.36f)),
                 (1.1f, atBelt),
                 (1.45f, atBelt.Left(-0.2f, 1.02f, 0.08f)),
-                (1.9f, raised.Left(0.03f, 1.05f, 0.32f)),
-                (2.05f, atGun.Right(0.12f, 1.3f, 0.3f).Left(0.06f, 1.2f, 0.32f)),
+                (1.9f, raised.Left(0.08f, 0.94f, 0.4f)),
+                (2.05f, atGun.Right(0.2f, 1.14f, 0.46f).Left(0.15f, 1.06f, 0.44f)),
                 (2.5f, onSlide),
-                (2.75f, onSlide.Left(0.04f, 1.37f, 0.22f)),
+                (2.75f, onSlide.Left(0.1f, 1.22f, 0.36f)),
                 (2.9f, onSlide),
                 (3.35f, Aiming)
             );
         }
     }
 
-    /// <summary>Points at the one he has seen, and shakes a fist.</summary>
+    /// <summary>Throws his arms wide, chest out, daring the one he has seen to come on, then shakes a fist overhead.</summary>
     public static Clip Threaten
     {
         get
         {
-            var pointing = Guarding.Bent(10, -30).Looking(-6, 16).Left(-0.3f, 1, 0).Right(0.34f, 1.48f, 0.48f);
-            var fistUp = Guarding.Bent(0, -10).Left(-0.3f, 1, 0).Right(0.36f, 1.72f, 0.14f);
-            var fistDown = fistUp.Bent(8, -10).Right(0.33f, 1.56f, 0.26f);
+            var onHip = Braced.Hips(0, -0.04f, 0, yaw: 10).Left(-0.24f, 1.04f, 0.02f);
+            var daring = onHip.Hips(0, -0.02f, 0.04f, -4, 10).Bent(-12).Looking(-16, 6).Hands(0.62f, 1.28f, 0.2f);
+            var fistUp = onHip.Bent(-6, -2).Looking(-12, 8).Right(0.58f, 1.96f, 0.18f);
+            var fistDown = fistUp.Bent(4, -2).Looking(-6, 8).Right(0.6f, 1.8f, 0.26f);
             return field ??= Once(
                 "Threaten",
-                (0, Standing),
-                (0.25f, pointing),
-                (0.65f, pointing),
-                (0.85f, fistUp),
+                (0, onHip.Bent(6, -10).Hands(0.4f, 1.1f, 0.16f)),
+                (0.25f, daring),
+                (0.45f, daring.Bent(-16).Looking(-20, 6).Hands(0.66f, 1.34f, 0.16f)),
+                (0.65f, daring),
+                (0.88f, fistUp),
                 (1, fistDown),
                 (1.15f, fistUp),
                 (1.3f, fistDown),
@@ -192,6 +220,7 @@ public static partial class Clips
                 (0.12f, Twisted(-62, -0.03f).Wielding(-0.1f, 1.36f, 0.24f, 55, -120)),
                 (0.23f, Twisted(8, 0.1f).Wielding(0.03f, 1.24f, 0.42f, 80, -8)),
                 (0.36f, Twisted(66, 0.06f).Wielding(0.14f, 1.34f, 0.3f, 62, 85)),
+                (0.5f, Twisted(40, 0.04f).Wielding(0.24f, 1.42f, 0.26f, 30, 100)),
                 (0.62f, BatReady)
             )
             .Raise(AnimatorNames.DamageByBaseBall, 0.23f);

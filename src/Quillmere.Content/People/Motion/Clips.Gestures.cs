@@ -36,15 +36,20 @@ public static partial class Clips
         }
     }
 
-    /// <summary>Talks with a hand on the hip and a wagging finger.</summary>
+    /// <summary>Talks with a hand on the hip, the other opening out to make a point, nodding as she goes.</summary>
     public static Clip Chat =>
         field ??= Cycle(
             "Chat",
-            2.4f,
+            3.2f,
             angle =>
-                HandsOnHips(angle)
-                    .Looking(5 * Sin(3 * angle), 6 * Sin(angle), 5)
-                    .Right(0.3f + 0.06f * Sin(angle), 1.32f + 0.06f * Sin(3 * angle), 0.3f)
+            {
+                var (open, nod) = (0.5f + 0.5f * Sin(angle), Sin(3 * angle));
+                return HandsOnHips(angle)
+                    .Hips(0.035f * Sin(angle), -0.01f, 0, roll: 2.5f * Sin(angle))
+                    .Bent(8 + 3 * Sin(2 * angle), 14 * Sin(angle), -4 * Sin(angle))
+                    .Looking(-2 + 9 * nod, -16 * Sin(angle), 8 - 6 * open)
+                    .Right(0.2f + 0.26f * open, 1.24f + 0.14f * open, 0.3f + 0.14f * open);
+            }
         );
 
     public static Clip Proud => field ??= Cycle("Proud", 4, HandsOnHips);
@@ -52,19 +57,20 @@ public static partial class Clips
     public static Clip Cheer =>
         field ??= Loop(
             "Cheer",
-            (0, Standing.Hips(0, -0.14f, -0.03f, 8).Hands(0.34f, 1.45f, 0.2f)),
-            (0.16f, Standing.Looking(-10).Hands(0.38f, 1.75f, 0.1f)),
+            (0, Squatting),
+            (0.16f, Standing.Hips(0, 0.06f, 0).Looking(-10).Feet(0.12f, 0.06f, -0.04f, 45).Hands(0.38f, 1.75f, 0.1f)),
             (
                 0.34f,
                 Standing
-                    .Hips(0, 0.18f, 0)
-                    .Bent(-8)
-                    .Looking(-14)
-                    .Hands(0.42f, 1.84f, 0.04f)
-                    .Feet(0.14f, 0.26f, -0.08f, 40)
+                    .Hips(0, 0.36f, 0)
+                    .Bent(-10)
+                    .Looking(-18)
+                    .Hands(0.46f, 1.86f, 0.04f)
+                    .LeftStep(-0.15f, 0.42f, -0.1f, 35)
+                    .RightStep(0.15f, 0.3f, 0.02f, 25)
             ),
-            (0.54f, Standing.Hands(0.38f, 1.7f, 0.12f)),
-            (0.72f, Standing.Hips(0, -0.14f, -0.03f, 8).Hands(0.34f, 1.45f, 0.2f))
+            (0.5f, Standing.Hips(0, 0.04f, 0).Feet(0.12f, 0.04f, 0, 20).Hands(0.4f, 1.78f, 0.1f)),
+            (0.72f, Squatting)
         );
 
     public static Clip Dance =>
@@ -80,6 +86,9 @@ public static partial class Clips
                     .Left(-0.36f, 1.4f - 0.28f * Sin(angle), 0.24f)
                     .Right(0.36f, 1.4f + 0.28f * Sin(angle), 0.24f)
         );
+
+    private static Stance Squatting =>
+        Standing.Hips(0, -0.24f, -0.06f, 14).Bent(16).Looking(-8).Feet(0.13f, 0, 0.02f).Hands(0.3f, 1.3f, 0.3f);
 
     private static Stance HandsOnHips(float angle) =>
         Breathing(angle).Feet(0.15f, 0, 0, toesOut: 14).Bent(-4 + Sin(2 * angle)).Hands(0.225f, 1.04f, 0.03f);

@@ -8,12 +8,24 @@ public static partial class Clips
 {
     private const float HipsAboveSeat = 0.13f;
 
+    /// <summary>How far a motorbike's seat is above the road, for a foot that is put down on it.</summary>
+    private const float SaddleHeight = 0.8f;
+
+    /// <summary>How long a motorbike's rider takes to nod with the road and glance about.</summary>
+    private const float RoadBeat = 3.2f;
+
     /// <summary>On a bench 0.42 m high, with hands on knees.</summary>
     public static Clip Sit =>
         field ??= Cycle(
             "Sit",
             6,
-            angle => Seated.Bent(4 + Sin(2 * angle)).Looking(0, 20 * Sin(angle)).Hands(0.15f, 1.01f, 0.28f)
+            angle =>
+                Seated
+                    .Feet(0.13f, -0.42f, 0.48f, toesOut: 6)
+                    .Bent(6 + 2 * Sin(2 * angle), 4 * Sin(angle), 2 * Sin(angle))
+                    .Looking(-2 + 3 * Sin(2 * angle), 28 * Sin(angle), 3 * Sin(angle))
+                    .Left(-0.16f, 1.05f, 0.34f)
+                    .Right(0.16f, 1.05f + 0.015f * Sin(2 * angle), 0.36f)
         );
 
     /// <summary>At a wheel 0.45 m ahead of the seat and 0.4 m above it.</summary>
@@ -24,8 +36,10 @@ public static partial class Clips
             angle =>
                 Seated
                     .Feet(0.14f, -0.28f, 0.62f, -25)
-                    .Left(-0.16f, 1.22f + 0.015f * Sin(angle), 0.4f)
-                    .Right(0.16f, 1.22f - 0.015f * Sin(angle), 0.4f)
+                    .Bent(2 * Sin(2 * angle), 0, 3 * Sin(angle))
+                    .Looking(2 * Sin(2 * angle), 16 * Sin(angle) * Sin(angle) * Sin(angle), 2 * Sin(angle))
+                    .Left(-0.16f, 1.22f + 0.04f * Sin(angle), 0.4f)
+                    .Right(0.16f, 1.22f - 0.04f * Sin(angle), 0.4f)
         );
 
     public static Clip RideCoaster =>
@@ -40,21 +54,36 @@ public static partial class Clips
                     .Right(0.36f - 0.12f * Sin(angle), 1.82f, 0.08f)
         );
 
-    public static Clip RideMotorbike => field ??= Cycle("Ride motorbike", 1, _ => Astride(lean: 30));
-    public static Clip LeanLeft => field ??= Cycle("Lean left", 1, _ => Astride(lean: 34, bank: 14));
-    public static Clip LeanRight => field ??= Cycle("Lean right", 1, _ => Astride(lean: 34, bank: -14));
+    // The three of the steering blend last as long, so that the rider's bobbing stays in step as he leans.
+    public static Clip RideMotorbike => field ??= Cycle("Ride motorbike", RoadBeat, angle => Cruising(angle, bank: 0));
+    public static Clip LeanLeft => field ??= Cycle("Lean left", RoadBeat, angle => Cruising(angle, bank: 14));
+    public static Clip LeanRight => field ??= Cycle("Lean right", RoadBeat, angle => Cruising(angle, bank: -14));
 
+    /// <summary>Sits up at a stop with the left foot on the road, and looks about.</summary>
     public static Clip FootDown =>
         field ??= Cycle(
             "Foot down",
             4,
-            angle => Astride(lean: 24 + Sin(angle), bank: 3).LeftStep(-0.36f, -0.72f, 0.08f, 15, -15)
+            angle =>
+                Astride(lean: 14 + 2 * Sin(angle), bank: 4)
+                    .Looking(-8 + 3 * Sin(2 * angle), 24 * Sin(angle), -3)
+                    .LeftStep(-0.4f, -SaddleHeight, 0.12f, 0, -15)
         );
 
-    public static Clip LookBack => field ??= Cycle("Look back", 1, _ => FootDownAndTurned);
+    public static Clip LookBack =>
+        field ??= Cycle("Look back", 3, angle => FootDownAndTurned.Looking(6 + 4 * Sin(angle), 80 + 6 * Sin(angle), 4));
 
+    /// <summary>Up off the seat on bent knees, to take the bumps of the air and the landing.</summary>
     public static Clip StandOnPegs =>
-        field ??= Cycle("Stand on pegs", 1, _ => Astride(lean: 42) with { HipShift = new(0, -0.68f, 0.04f) });
+        field ??= Cycle(
+            "Stand on pegs",
+            0.8f,
+            angle =>
+                Astride(lean: 40 + 4 * Sin(angle)).Looking(-40, 0, 0) with
+                {
+                    HipShift = new(0, -0.52f + 0.04f * Sin(angle), -0.08f),
+                }
+        );
 
     /// <summary>The body of a cyclist, whose hands and feet are to be held on the bars and pedals.</summary>
     public static Clip RideBicycle =>
@@ -75,9 +104,9 @@ public static partial class Clips
             angle =>
                 Standing
                     .Bent(-12, 3 * Sin(angle))
-                    .Looking(-52)
+                    .Looking(-40)
                     .Left(-0.3f, 0.9f, -0.06f)
-                    .Right(0.22f, 1.88f, 0.04f)
+                    .Right(0.3f, 1.86f, 0.14f)
                     .LeftStep(-0.08f, 0.02f, 0.03f * Sin(2 * angle), 65)
                     .RightStep(0.08f, 0.14f, -0.14f - 0.03f * Sin(2 * angle), 75)
                     .Tipped(84, 0.015f * Sin(angle))
@@ -90,9 +119,13 @@ public static partial class Clips
             2.4f,
             angle =>
                 Standing
-                    .Hands(0.29f, 1.12f, 0.28f)
-                    .LeftStep(-0.1f, 0.14f, -0.08f + 0.05f * Sin(angle), 45)
-                    .RightStep(0.1f, 0.06f, -0.06f - 0.05f * Sin(angle), 40)
+                    .Hips(0, 0.03f * Sin(2 * angle), 0, 3 * Sin(angle))
+                    .Bent(4 + 3 * Sin(2 * angle), 0, 3 * Sin(angle))
+                    .Looking(-6, 14 * Sin(angle))
+                    .Left(-0.34f - 0.06f * Sin(angle), 1.1f + 0.05f * Sin(2 * angle), 0.24f)
+                    .Right(0.34f - 0.06f * Sin(angle), 1.1f + 0.05f * Sin(2 * angle), 0.24f)
+                    .LeftStep(-0.1f, 0.16f + 0.04f * Sin(angle), -0.08f + 0.1f * Sin(angle), 45)
+                    .RightStep(0.1f, 0.08f - 0.04f * Sin(angle), -0.06f - 0.1f * Sin(angle), 40)
         );
 
     /// <summary>Spins like a top with arms spread; the origin is at the feet.</summary>
@@ -103,8 +136,23 @@ public static partial class Clips
     private static Stance Seated =>
         Standing.Hips(0, HipsAboveSeat - Bone.Hips.Joint.Y, 0).Feet(0.13f, -0.42f, 0.42f, toesOut: 6);
 
+    /// <summary>Backing the bike with both feet, turned in the seat to look behind, a hand on the thigh.</summary>
     private static Stance FootDownAndTurned =>
-        Astride(lean: 16).Bent(6, 38).Looking(0, 70).Right(0.3f, 1, 0).Feet(0.34f, -0.72f, 0.08f, 15, 15);
+        Astride(lean: 12)
+            .Hips(0, Seated.HipShift.Y, 0, 6, 14)
+            .Bent(4, 44, -6)
+            .Right(0.26f, 1.0f, 0.16f)
+            .Feet(0.38f, -SaddleHeight, 0.1f, 0, 15);
+
+    /// <summary>On the move, nodding with the road and glancing from side to side.</summary>
+    private static Stance Cruising(float angle, float bank)
+    {
+        var (bump, glance) = (Sin(2 * angle), Sin(angle));
+        var riding = Astride(lean: 30 + 1.5f * bump, bank);
+        return riding
+            .Hips(0, riding.HipShift.Y + 0.012f * bump, 0, riding.HipTurn.X, 0, riding.HipTurn.Z)
+            .Looking(riding.Head.X + 2 * bump, riding.Head.Y + 12 * glance * glance * glance, riding.Head.Z);
+    }
 
     private static Stance Astride(float lean, float bank = 0) =>
         Seated

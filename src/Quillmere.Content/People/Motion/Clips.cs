@@ -67,20 +67,39 @@ public static partial class Clips
                     .Right(0.33f - 0.08f * Sin(angle), 1.76f, 0.1f - 0.1f * Cos(angle))
         );
 
+    /// <summary>A crouch with the arms back, a spring with them thrown up, and the knees tucked at the top.</summary>
     public static Clip Jump =>
         field ??= Once(
             "Jump",
-            (0, Standing.Feet(0.1f, 0.04f, -0.06f, 40).Hands(0.3f, 1.05f, 0.2f)),
             (
-                0.18f,
+                0,
                 Standing
-                    .Bent(-4)
-                    .LeftStep(-0.1f, 0.42f, 0.2f, 20)
-                    .RightStep(0.1f, 0.08f, -0.2f, 55)
-                    .Left(-0.36f, 1.1f, -0.22f)
-                    .Right(0.3f, 1.72f, 0.22f)
+                    .Hips(0, -0.2f, -0.05f, 14)
+                    .Bent(22)
+                    .Looking(-18)
+                    .Feet(0.12f, 0, 0.02f)
+                    .Hands(0.3f, 0.92f, -0.2f)
             ),
-            (0.5f, Airborne.Bent(12).LeftStep(-0.11f, 0.38f, 0.2f, 15).RightStep(0.11f, 0.3f, -0.16f, 50))
+            (
+                0.12f,
+                Standing
+                    .Hips(0, 0.02f, 0.03f, -4)
+                    .Bent(-6)
+                    .Looking(-6)
+                    .Feet(0.1f, 0.04f, -0.1f, 50)
+                    .Hands(0.34f, 1.72f, 0.26f)
+            ),
+            (
+                0.3f,
+                Airborne
+                    .Hips(0, 0, 0.02f, 10)
+                    .Bent(14)
+                    .Looking(-10)
+                    .LeftStep(-0.12f, 0.46f, 0.2f, 10)
+                    .RightStep(0.12f, 0.4f, 0.14f, 15)
+                    .Hands(0.42f, 1.5f, 0.26f)
+            ),
+            (0.5f, Airborne.Bent(10).LeftStep(-0.12f, 0.3f, 0.12f, 20).RightStep(0.12f, 0.26f, 0.06f, 25))
         );
 
     public static Clip Fall =>
@@ -192,10 +211,10 @@ public static partial class Clips
     {
         var (breath, sway) = (Sin(2 * angle), Sin(angle));
         return Standing
-            .Hips(0.015f * sway, -0.003f + 0.001f * breath, 0, roll: 0.6f * sway)
-            .Bent(-1.5f * breath, 2 * sway, -2.5f * sway)
-            .Looking(breath, 14 * sway * sway * sway, sway)
-            .Hands(0.275f + 0.005f * breath, 0.888f, 0.04f);
+            .Hips(0.03f * sway, -0.008f + 0.005f * breath, 0, pitch: breath, roll: 1.5f * sway)
+            .Bent(-2.5f * breath, 3 * sway, -3.5f * sway)
+            .Looking(2 * breath, 22 * sway * sway * sway, 2 * sway)
+            .Hands(0.275f + 0.01f * breath, 0.888f + 0.008f * breath, 0.04f + 0.02f * sway);
     }
 
     /// <summary>A swimmer's right hand: it pulls under the chest, and comes back wide over the water.</summary>

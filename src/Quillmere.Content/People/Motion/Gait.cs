@@ -6,6 +6,9 @@ internal sealed record Gait(float Speed, float Period)
     private const float HeelBehind = 0.07f;
     private const float ToeAhead = 0.16f;
 
+    /// <summary>How much less a runner's arm swings back than forward, so that the elbow stays below the shoulder.</summary>
+    private const float BackSwing = 0.6f;
+
     /// <summary>The share of a stride for which each foot is down. Below a half, it is a run.</summary>
     public required float Contact { get; init; }
 
@@ -44,7 +47,7 @@ internal sealed record Gait(float Speed, float Period)
 
     private Vector3 Hand(float swing)
     {
-        var angle = ArmSwing * swing + (Runs ? 18 : 4);
+        var angle = ArmSwing * (Runs && swing < 0 ? BackSwing * swing : swing) + (Runs ? 18 : 4);
         var reach = ArmReach - (Runs ? 0.045f : 0.012f) * swing;
         return Bone.RightArm.Joint
             + new Vector3(0.05f - (Runs ? 0.05f : 0) * swing, -reach * Maths.Cos(angle), reach * Maths.Sin(angle));

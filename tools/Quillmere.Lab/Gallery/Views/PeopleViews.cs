@@ -7,16 +7,27 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     private const float FieldOfView = 14;
     private const float Facing = -14;
     private const float SeatHeight = 0.42f;
-    private const float SaddleHeight = 0.75f;
+    private const float FlyingHeight = 0.75f;
     private const float BenchWidth = 0.7f;
 
     /// <summary>How far a big wheel's seat hangs below the gondola's pivot.</summary>
     private const float GondolaDrop = 2.2f;
 
-    /// <summary>How far below the surface a swimmer's feet hang.</summary>
+    /// <summary>How far below the surface a swimmer's origin is held.</summary>
     private const float SwimmingDepth = 0.75f;
 
-    private static readonly Mesh Pool = MeshMaker.Make(mesh => mesh.Box(default, new(1.5f, 0.01f, 2), Palette.Sea));
+    /// <summary>How the hero's controller throws him up when he jumps, and pulls him down.</summary>
+    private const float JumpSpeed = 6;
+
+    private const float Gravity = 15;
+
+    /// <summary>How far a rider and his motorbike bank into a turn.</summary>
+    private const float Bank = 18;
+
+    private const float FromBehind = -160;
+
+    /// <summary>One pose's stretch of water, so that the stretches of a strip meet edge to edge.</summary>
+    private static readonly Mesh Pool = MeshMaker.Make(mesh => mesh.Box(default, new(1.5f, 0.01f, 14), Palette.Sea));
 
     private static Look[] Gang => [Villains.Brawler, Villains.Gunman];
 
@@ -29,29 +40,28 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             Cast("cast-gang", Gang),
             Cast("cast-far", [.. Townsfolk.Crowd, .. Gang], far: true),
             View.InStudio("cast-portraits", Portraits, yaw: 0, pitch: 0),
-            .. Strips([Clips.Walk, Clips.Jog, Clips.Sprint, Clips.Jump, Clips.Land, Clips.Flinch, .. Clips.Punches]),
+            .. Strips([Clips.Walk, Clips.Jog, Clips.Sprint, Clips.Land, Clips.Flinch, .. Clips.Punches]),
+            .. Strips([Clips.Jump], rise: Thrown),
             .. Strips([Clips.Idle, Clips.Wave, Clips.Proud, Clips.Cheer, Clips.Dance, Clips.Fall, Clips.Spin], Facing),
             .. Strips([Clips.Explain, Clips.Chat], Facing, look: Townsfolk.Mayor),
             .. Strips([Clips.Flee], look: Townsfolk.Florist),
             .. Strips([Clips.Guard, Clips.Threaten, Clips.Taunt], yaw: -35, look: Villains.Brawler),
             .. Strips([Clips.Die, Clips.GetUp], yaw: -45),
-            .. Strips([Clips.Swim], yaw: -45, under: InWater),
+            .. Strips([Clips.Swim], yaw: -45, height: -SwimmingDepth, under: InWater),
             .. Strips([.. Clips.Swings, Clips.ShoulderBat], held: HandWeapons.BatMesh),
             .. Strips([Clips.Draw, Clips.Holster, Clips.Aim], held: HandWeapons.PistolMesh),
             .. Strips([Clips.Reload], yaw: -40, held: HandWeapons.UziMesh),
             .. Strips([Clips.Sit], height: SeatHeight, under: OnBench),
             .. Strips([Clips.Drive, Clips.Hover], height: SeatHeight),
             .. Strips([Clips.RideCoaster], height: SeatHeight, under: InGondola, gap: 2.7f),
-            .. Strips([Clips.TreadWater], height: SeatHeight, under: InWater),
-            .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -45, height: SaddleHeight, under: OnMotorbike, gap: 2),
-            .. Strips([Clips.RideBicycle], -45, height: SaddleHeight, under: OnBicycle),
-            .. Strips([Clips.FlyProne], -45, height: SaddleHeight),
-            .. Strips(
-                [Clips.LeanLeft, Clips.LeanRight, Clips.FootDown, Clips.LookBack],
-                Facing,
-                height: SaddleHeight,
-                under: OnMotorbike
-            ),
+            .. Strips([Clips.TreadWater], Facing, height: -SwimmingDepth, under: InWater),
+            .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -60, rig: Riding(), gap: 2),
+            .. Strips([Clips.LeanLeft], Facing, rig: Riding(bank: Bank)),
+            .. Strips([Clips.LeanRight], Facing, rig: Riding(bank: -Bank)),
+            .. Strips([Clips.FootDown], 50, rig: Riding(Limb.LeftFoot), gap: 2),
+            .. Strips([Clips.LookBack], FromBehind, rig: Riding(Limb.RightHand, Limb.LeftFoot, Limb.RightFoot)),
+            .. Strips([Clips.RideBicycle], -45, rig: Pedalling),
+            .. Strips([Clips.FlyProne], -45, height: FlyingHeight),
         ];
 
     public IEnumerable<View> Cases =>
@@ -78,6 +88,8 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         Look? look = null,
         Mesh? held = null,
         Action<SceneObject>? under = null,
+        Action<SceneObject, Figure, float>? rig = null,
+        Func<float, float>? rise = null,
         float gap = 1.5f
     ) =>
         clips.Select(clip =>
@@ -89,11 +101,13 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
                 far: false,
                 (place, index) =>
                 {
-                    place.Position += Vector3.Up * height;
+                    var share = index / (PosesInStrip - (clip.Loops ? 0f : 1));
+                    place.Position += Vector3.Up * (height + (rise?.Invoke(share * clip.Length) ?? 0));
                     under?.Invoke(place);
                     var figure = People.Person(place, look ?? Heroes.All[0], clip);
                     figure.Animator.Speed = 0;
-                    figure.Animator.Play(clip.Name, from: index / (PosesInStrip - (clip.Loops ? 0f : 1)));
+                    figure.Animator.Play(clip.Name, from: share);
+                    rig?.Invoke(place, figure, share);
                     if (held is not null)
                     {
                         figure.RightHand.Show(held);
@@ -102,10 +116,47 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             )
         );
 
-    // What the seated clips are seated on, put so that its seat is under the rider's hips.
-    private static void OnMotorbike(SceneObject place) => Mount(place, stand => MotorbikeModel.Build(stand).Seat);
+    private static float Thrown(float time) => JumpSpeed * time - Gravity / 2 * time * time;
 
-    private static void OnBicycle(SceneObject place) => Mount(place, stand => BicycleModel.Build(stand).Seat);
+    /// <summary>
+    /// Seats a rider on a motorbike, banked together about where the wheels touch the ground, with his palms and soles
+    /// held to its grips and pegs as in play, but for the limbs that are free.
+    /// </summary>
+    private static Action<SceneObject, Figure, float> Riding(params Limb[] free) => Riding(0, free);
+
+    private static Action<SceneObject, Figure, float> Riding(float bank, params Limb[] free) =>
+        (place, figure, _) =>
+        {
+            var holds = Mount(place, stand => MotorbikeModel.Build(stand));
+            Hold(figure, holds, free);
+            var (ground, seatHeight) = (place.Position with { Y = 0 }, place.Position.Y);
+            place.Rotation *= Quaternion.FromEuler(0, 0, bank);
+            place.Position = ground + place.Rotation * (Vector3.Up * seatHeight);
+        };
+
+    /// <summary>Seats a cyclist with his soles on pedals that have come round as far as his clip has.</summary>
+    private static void Pedalling(SceneObject place, Figure figure, float share)
+    {
+        var holds = Mount(place, stand => BicycleModel.Build(stand));
+        holds.rightFoot.Parent!.LocalEuler = new(360 * share, 0, 0);
+        holds.leftFoot.Rotation = holds.rightFoot.Rotation = place.Rotation;
+        Hold(figure, holds, []);
+    }
+
+    private static void Hold(Figure figure, IKPointsClass holds, Limb[] free)
+    {
+        (Limb Limb, SceneObject Grip)[] limbs =
+        [
+            (Limb.LeftHand, holds.leftHand),
+            (Limb.RightHand, holds.rightHand),
+            (Limb.LeftFoot, holds.leftFoot),
+            (Limb.RightFoot, holds.rightFoot),
+        ];
+        foreach (var (limb, grip) in limbs)
+        {
+            figure.Animator.Hold(limb, Array.IndexOf(free, limb) < 0 ? grip : null);
+        }
+    }
 
     private static void OnBench(SceneObject place)
     {
@@ -117,14 +168,22 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     private static void InGondola(SceneObject place) =>
         place.AddChild("Gondola", Vector3.Up * GondolaDrop).Show(Fairground.Gondolas[0]);
 
-    private static void InWater(SceneObject place) =>
-        place.AddChild("Water", Vector3.Up * SwimmingDepth).Show(Pool, new() { Shading = Shading.Water });
+    /// <summary>A stretch of open water at the floor, which hides the swimmer's body below its surface.</summary>
+    private static void InWater(SceneObject place)
+    {
+        var water = place.AddChild("Water", Vector3.Up * SwimmingDepth);
+        water.Rotation = Quaternion.Identity;
+        water.Show(Pool, new() { Shading = Shading.Water }).CastsShadow = false;
+    }
 
-    private static void Mount(SceneObject place, Func<SceneObject, SceneObject> build)
+    /// <summary>Stands a ride on the floor, and raises the rider to where its seat is under his hips.</summary>
+    private static IKPointsClass Mount(SceneObject place, Func<SceneObject, TwoWheeler> build)
     {
         var stand = place.AddChild("Stand");
-        var seat = build(stand);
-        stand.Position += place.Position - seat.Position;
+        var ride = build(stand);
+        place.Position = place.Position with { Y = ride.Seat.Position.Y - stand.Position.Y };
+        stand.Position += place.Position - ride.Seat.Position;
+        return ride.Holds;
     }
 
     private static View Row(string name, int count, float gap, float yaw, bool far, Action<SceneObject, int> build) =>
