@@ -2,6 +2,11 @@ namespace Quillmere.Play.Tests;
 
 public class ClockTests
 {
+    /// <summary>The real seconds of play that a day of the city lasts.</summary>
+    private const float DayLength = 675;
+
+    private const float GameSecondsPerSecond = 86400 / DayLength;
+
     [Theory]
     [InlineData(23.9f, false, 0.2f, 2, true)]
     [InlineData(19.9f, false, 0.2f, 1, true)]
@@ -23,12 +28,16 @@ public class ClockTests
         var clock = DayNightManager.Instance!;
         var (started, startedAt) = (clock.time, Time.Now);
 
-        run.Pass(hoursLater * 3600 / clock.speed);
+        run.Pass(hoursLater / 24 * DayLength);
 
         // Midnight starts the day afresh, dropping what the last tick took past it; and a float of the day's seconds
         // gains up to a third of a percent on them.
         var gone = (clock.time - started + 86400) % 86400;
-        Assert.Equal((Time.Now - startedAt) * clock.speed, gone, clock.speed * Engine.TickLength + gone / 250);
+        Assert.Equal(
+            (Time.Now - startedAt) * GameSecondsPerSecond,
+            gone,
+            GameSecondsPerSecond * Engine.TickLength + gone / 250
+        );
         Assert.Equal((day, night), (clock.day, clock.isDark));
         Assert.Equal((day, night ? 1 : 0), (store.GetInt(StoredKeys.Day, 1), store.GetInt(StoredKeys.IsNight)));
         Assert.All(clock.lights, light => Assert.Equal(night, light.IsSwitchedOn));
