@@ -393,7 +393,7 @@ public class HudTests
     }
 
     [Fact]
-    public void A_new_line_of_dialogue_replaces_the_last_at_once_and_closes_eight_seconds_after_it()
+    public void A_line_of_dialogue_types_fifty_letters_a_second_and_closes_eight_seconds_after_the_latest()
     {
         using var run = PlayRun.InCityAt(Places.Airfield.Centre.Position);
         var speech = SpeechManager.instance!;
@@ -410,6 +410,13 @@ public class HudTests
         Assert.True(speech.IsSpeechActive());
         run.Pass(0.2f);
         Assert.False(speech.IsSpeechActive());
+
+        var hundred = string.Concat(Enumerable.Repeat("Gulls! ", 15))[..100];
+        speech.Show_Speach(hundred, "Ann");
+        run.Pass(1.95f);
+        Assert.InRange(speech.Text_SpeechText.Text.Length, 95, 99);
+        run.Pass(0.05f);
+        Assert.Equal(hundred, speech.Text_SpeechText.Text);
 
         speech.Show_Speach("A line that is never read to its end.", "Ann");
         speech.Hide_Speech();
