@@ -320,6 +320,121 @@ public class HudTests
         }
     }
 
+    [Fact]
+    public void A_warning_stays_for_a_second_and_a_half_after_the_latest_one()
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay);
+        var hud = GameCanvas_Controller.instance!;
+        hud.Show_Warning("LOCKED!");
+        run.Pass(1);
+        hud.Show_Warning("You can't sleep before Sun Set!");
+        Assert.False(run.Sees("LOCKED!"));
+
+        run.Pass(1.4f);
+        run.AssertSees("You can't sleep before Sun Set!");
+        run.Pass(0.2f);
+        Assert.False(run.Sees("You can't sleep before Sun Set!"));
+    }
+
+    [Fact]
+    public void On_the_touch_layout_only_the_pause_button_pauses()
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay, touch: true);
+        var hud = GameCanvas_Controller.instance!;
+        run.Tap(Key.Escape);
+        run.Tap(Key.Tab);
+        Assert.Equal((false, false, 1), (hud.isPaused, hud.Panel_Inventory.IsActive, Time.Scale));
+
+        run.Click("Pause");
+        Assert.Equal((true, 0), (hud.isPaused, Time.Scale));
+        run.Click("Continue");
+        Assert.Equal((false, 1), (hud.isPaused, Time.Scale));
+    }
+
+    [Fact]
+    public void Choosing_a_weapon_and_pausing_are_reported_by_their_own_names()
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay, touch: true);
+        run.Pass(1.5f);
+        run.Click("Pistol");
+        run.Click("Pause");
+        run.Click("Continue");
+        run.Tick();
+
+        Assert.Equal(WeaponType.Pistol, run.Hero.currentWeaponType);
+        foreach (var name in new[] { "Selected WeaponPistol", "Paused!", "Continue!" })
+        {
+            Assert.Contains(run.Analytics, line => line.Contains($"\"name\":\"{name}\""));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_third_quick_draw_asks_for_an_advertisement_where_the_settings_allow_one(bool otherAds)
+    {
+        var remote = FixedSettings.With((otherAds ? "IsOtherAds " : "") + "IsShowInterstitialAds SecondNetAppOpen");
+        using var run = PlayRun.Start(SceneNames.GamePlay, touch: true, store: PlayRun.Consenting(), remote: remote);
+        run.Pass(2);
+        var badge = GameCanvas_Controller.instance!.counterText!;
+
+        var shown = new List<string> { badge.Text };
+        for (var press = 0; press < 3; press++)
+        {
+            Assert.False(run.SeesFullScreenAd);
+            run.Click("Quick draw");
+            shown.Add(badge.Text);
+        }
+
+        Assert.Equal(["2", "1", "Ad", "2"], shown);
+        Assert.Single(run.Logged, line => line.Contains("Ad Triggered!"));
+        run.Pass(1);
+        Assert.Equal(otherAds, run.SeesFullScreenAd);
+    }
+
+    [Fact]
+    public void A_line_of_dialogue_types_fifty_letters_a_second_and_closes_eight_seconds_after_the_latest()
+    {
+        using var run = PlayRun.InCityAt(Places.Airfield.Centre.Position);
+        var speech = SpeechManager.instance!;
+        var voices = Speaking();
+        speech.Show_Speach("Good morning to you.", "Ann");
+        Assert.Equal(voices + 1, Speaking());
+        run.Pass(3);
+        speech.Show_Speach("Mind the gulls.", "Bob");
+        Assert.Equal(("Bob", ""), (speech.Text_Speaker.Text, speech.Text_SpeechText.Text));
+
+        run.Pass(1);
+        Assert.Equal("Mind the gulls.", speech.Text_SpeechText.Text);
+        run.Pass(6.9f);
+        Assert.True(speech.IsSpeechActive());
+        run.Pass(0.2f);
+        Assert.False(speech.IsSpeechActive());
+
+        var hundred = string.Concat(Enumerable.Repeat("Gulls! ", 15))[..100];
+        speech.Show_Speach(hundred, "Ann");
+        run.Pass(1.95f);
+        Assert.InRange(speech.Text_SpeechText.Text.Length, 95, 99);
+        run.Pass(0.05f);
+        Assert.Equal(hundred, speech.Text_SpeechText.Text);
+
+        speech.Show_Speach("A line that is never read to its end.", "Ann");
+        speech.Hide_Speech();
+        run.Pass(1);
+        Assert.Equal((false, "", ""), (speech.IsSpeechActive(), speech.Text_Speaker.Text, speech.Text_SpeechText.Text));
+
+        static int Speaking()
+        {
+            var count = 0;
+            foreach (var voice in Listener.Current.Voices)
+            {
+                count += AudioManager.instance!.audioClip_Speech.Contains(voice.Clip) ? 1 : 0;
+            }
+
+            return count;
+        }
+    }
+
     /// <summary>Works a button in the way of the layout in use.</summary>
     private static void Use(PlayRun run, Key key, string label)
     {

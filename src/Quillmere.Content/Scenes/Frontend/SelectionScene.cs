@@ -58,7 +58,6 @@ public static class SelectionScene
                     FillBar = bar,
                     percentageText = percentage,
                     scene = scene,
-                    timeToLoad = 1.2f,
                 }
             )
             .Owner;

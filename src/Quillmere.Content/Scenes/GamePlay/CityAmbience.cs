@@ -54,7 +54,6 @@ internal static class CityAmbience
                 daytext = day,
                 skyboxMaterial = Atmosphere.Current.Sky,
                 ambienceColorNight = Moonlight,
-                speed = 64,
             }
         );
 

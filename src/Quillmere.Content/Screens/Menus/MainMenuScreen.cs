@@ -26,7 +26,6 @@ internal sealed class MainMenuScreen
                 Loading = loading.Panel,
                 FillBar = loading.Bar,
                 percentageText = loading.Percentage,
-                timeToLoad = 1.2f,
                 coins = purse.Display,
                 coinsAdder = purse.Shower,
                 SoundSlider = effectsVolume,

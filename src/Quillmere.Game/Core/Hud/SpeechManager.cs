@@ -6,6 +6,9 @@ public sealed class SpeechManager : Component
     private const float TimePerLetter = 0.02f;
     private const float TimeShown = 8;
 
+    /// <summary>Keeps a letter that falls due on a tick from slipping to the next.</summary>
+    private const float LetterTolerance = 1e-4f;
+
     public required SceneObject Panel_Speech;
     public required UiText Text_Speaker;
     public required UiText Text_SpeechText;
@@ -36,12 +39,19 @@ public sealed class SpeechManager : Component
 
     protected override void OnCreate() => Singleton.Publish(this);
 
+    // A tick is longer than a letter's time, so the letters are counted by the time gone, a tick taking one or two.
     private IEnumerable<Wait> Type(string speech)
     {
-        for (var typed = 1; typed <= speech.Length; typed++)
+        var startedAt = Time.Now;
+        for (var typed = 0; typed < speech.Length; )
         {
-            yield return Wait.Seconds(TimePerLetter);
-            Text_SpeechText.Text = speech[..typed];
+            yield return Wait.Frame;
+            var due = Math.Min(speech.Length, (int)((Time.Now - startedAt + LetterTolerance) / TimePerLetter));
+            if (due > typed)
+            {
+                typed = due;
+                Text_SpeechText.Text = speech[..typed];
+            }
         }
     }
 }
