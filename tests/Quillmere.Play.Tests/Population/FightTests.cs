@@ -98,6 +98,50 @@ public class FightTests
         Assert.InRange(run.DistanceTo(foe.Position), 10, 13);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_brawler_sees_the_hero_at_his_next_look_round_and_squares_up_before_he_attacks(bool felled)
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var foe = (MeleeEnemyController)Meet(brawler: true);
+        run.Pass(3);
+        Assert.Equal(Status.Idle, foe.status);
+
+        run.Hero.Position = Apron.Position;
+        run.Until(() => foe.status == Status.Realizing, "he sees the hero", within: 1.1f);
+        if (felled)
+        {
+            foe.GetDamage(foe.Health, Vector3.Zero);
+        }
+
+        run.Pass(2.4f);
+        Assert.Equal(felled ? Status.Died : Status.Realizing, foe.status);
+        run.Pass(0.2f);
+        Assert.Equal(felled ? Status.Died : Status.Hitting, foe.status);
+        run.Pass(3);
+        Assert.Equal(150, run.Hero.Health);
+    }
+
+    [Fact]
+    public void A_gunman_readies_before_his_first_shot_closes_in_to_four_fifths_of_his_range_and_gives_up_on_a_hero_out_of_it()
+    {
+        using var run = PlayRun.InCityAt(Apron.Position);
+        var foe = (ShooterEnemyController)Meet(brawler: false);
+        IEnumerable<BulletScript> Shots() => Stage.FindAll<BulletScript>().Where(bullet => bullet.isEnemyBullet);
+
+        run.Until(() => foe.anim.GetBool(AnimatorNames.AttackReady), "he readies his gun", within: 5);
+        Assert.Empty(Shots());
+        Assert.False(foe.agent.IsStopped);
+        run.Until(() => Shots().Any(), "he fires", within: 5);
+        run.Until(() => foe.agent.IsStopped, "he stands to shoot", within: 15);
+        Assert.InRange(run.DistanceTo(foe.Position), 0, 0.8f * foe.Range + 1);
+
+        run.Hero.Position = Places.Start.Position;
+        run.Until(() => foe.status == Status.Idle, "he gives up", within: 2);
+        Assert.False(foe.anim.GetBool(AnimatorNames.AttackReady));
+    }
+
     private static Enemy Meet(bool brawler) =>
         (brawler ? Enemies.Brawler("Test") : Enemies.Gunman("Test"))
             .Create(Apron.Offset(0, 0, 22).Position)

@@ -4,6 +4,7 @@ public class StoryTests
 {
     private const int Takings = 1;
     private const int Brawl = 2;
+    private const int StakeOut = 5;
     private const int ChainLength = 20;
     private const int KeyFound = 8;
 
@@ -101,6 +102,33 @@ public class StoryTests
         Scenes.Load(SceneNames.GamePlay);
         run.Pass(2);
         Assert.Equal((3, 0), (objective.ObjectiveAmount, Coins.Balance));
+    }
+
+    [Fact]
+    public void A_watch_counts_each_second_that_the_hero_stays_and_no_report_of_another_name_or_kind_counts()
+    {
+        using var run = PlayRun.AtObjective(StakeOut, Places.Start.Position);
+        var (chain, objective) = (run.Chain, run.Chain.Objective_Current!);
+        var count = chain.Text_ObjectiveCountDown!;
+        var coins = Coins.Balance;
+        Assert.False(chain.CheckObjectiveStatus("Somebody else", ObjectiveType.Time));
+        Assert.False(chain.CheckObjectiveStatus(objective.RelatedObjectName, ObjectiveType.Go));
+        Assert.Equal("5", count.Text);
+
+        var post = Stage.Find(objective.RelatedObjectName)!.Position;
+        run.WalkTo(post, orUntil: () => count.Text == "4");
+        run.Pass(1.5f);
+        Assert.Equal("3", count.Text);
+
+        run.Hero.Position = Places.Start.Position;
+        run.Pass(3);
+        Assert.Equal("3", count.Text);
+
+        run.Hero.Position = post;
+        run.Pass(0.1f);
+        Assert.Equal("2", count.Text);
+        run.Pass(2.1f);
+        Assert.Equal((true, coins + objective.CoinAmount), (objective.isDone, Coins.Balance));
     }
 
     [Fact]
