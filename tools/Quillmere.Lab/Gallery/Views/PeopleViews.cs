@@ -21,6 +21,9 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
 
     private const float Gravity = 15;
 
+    private const float FallFrom = 1.4f;
+    private const float FallPace = 0.9f;
+
     /// <summary>How far a rider and his motorbike bank into a turn.</summary>
     private const float Bank = 18;
 
@@ -42,7 +45,8 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             View.InStudio("cast-portraits", Portraits, yaw: 0, pitch: 0),
             .. Strips([Clips.Walk, Clips.Jog, Clips.Sprint, Clips.Land, Clips.Flinch, .. Clips.Punches]),
             .. Strips([Clips.Jump], rise: Thrown),
-            .. Strips([Clips.Idle, Clips.Wave, Clips.Proud, Clips.Cheer, Clips.Dance, Clips.Fall, Clips.Spin], Facing),
+            .. Strips([Clips.Idle, Clips.Wave, Clips.Proud, Clips.Cheer, Clips.Dance, Clips.Spin], Facing),
+            .. Strips([Clips.Fall], Facing, rise: Dropping),
             .. Strips([Clips.Explain, Clips.Chat], Facing, look: Townsfolk.Mayor),
             .. Strips([Clips.Flee], look: Townsfolk.Florist),
             .. Strips([Clips.Guard, Clips.Threaten, Clips.Taunt], yaw: -35, look: Villains.Brawler),
@@ -117,6 +121,9 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         );
 
     private static float Thrown(float time) => JumpSpeed * time - Gravity / 2 * time * time;
+
+    /// <summary>A faller seen on his way down from well above the floor.</summary>
+    private static float Dropping(float time) => FallFrom - FallPace * time;
 
     /// <summary>
     /// Seats a rider on a motorbike, banked together about where the wheels touch the ground, with his palms and soles
