@@ -25,9 +25,16 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     private const float FallPace = 0.9f;
 
     /// <summary>How far a rider and his motorbike bank into a turn.</summary>
-    private const float Bank = 18;
+    private const float Bank = 26;
 
-    private const float FromBehind = -160;
+    /// <summary>How far a rider and his motorbike rock from side to side with the road.</summary>
+    private const float RoadSway = 3;
+
+    /// <summary>Nearly head on, so that a lean shows as a tilt of rider and bike together.</summary>
+    private const float LeanView = -25;
+
+    /// <summary>From behind and to his right, where the face he turns back can be seen.</summary>
+    private const float LookBackView = -125;
 
     /// <summary>One pose's stretch of water, so that the stretches of a strip meet edge to edge.</summary>
     private static readonly Mesh Pool = MeshMaker.Make(mesh => mesh.Box(default, new(1.5f, 0.01f, 14), Palette.Sea));
@@ -59,11 +66,11 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.Drive, Clips.Hover], height: SeatHeight),
             .. Strips([Clips.RideCoaster], height: SeatHeight, under: InGondola, gap: 2.7f),
             .. Strips([Clips.TreadWater], Facing, height: -SwimmingDepth, under: InWater),
-            .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -60, rig: Riding(), gap: 2),
-            .. Strips([Clips.LeanLeft], Facing, rig: Riding(bank: Bank)),
-            .. Strips([Clips.LeanRight], Facing, rig: Riding(bank: -Bank)),
-            .. Strips([Clips.FootDown], 50, rig: Riding(Limb.LeftFoot), gap: 2),
-            .. Strips([Clips.LookBack], FromBehind, rig: Riding(Limb.RightHand, Limb.LeftFoot, Limb.RightFoot)),
+            .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -60, rig: Riding(sway: RoadSway), gap: 2),
+            .. Strips([Clips.LeanLeft], LeanView, rig: Riding(Bank, RoadSway), gap: 1.7f),
+            .. Strips([Clips.LeanRight], LeanView, rig: Riding(-Bank, RoadSway), gap: 1.7f),
+            .. Strips([Clips.FootDown], 20, rig: Riding(Clips.StopTilt, 0, Limb.LeftFoot), gap: 2),
+            .. Strips([Clips.LookBack], LookBackView, rig: Riding(sway: RoadSway), gap: 2),
             .. Strips([Clips.RideBicycle], -45, rig: Pedalling),
             .. Strips([Clips.FlyProne], -45, height: FlyingHeight),
         ];
@@ -126,18 +133,16 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     private static float Dropping(float time) => FallFrom - FallPace * time;
 
     /// <summary>
-    /// Seats a rider on a motorbike, banked together about where the wheels touch the ground, with his palms and soles
-    /// held to its grips and pegs as in play, but for the limbs that are free.
+    /// Seats a rider on a motorbike, banked together about where the wheels touch the ground and swaying with the road
+    /// through the strip, with his palms and soles held to its grips and pegs as in play, but for the limbs that are free.
     /// </summary>
-    private static Action<SceneObject, Figure, float> Riding(params Limb[] free) => Riding(0, free);
-
-    private static Action<SceneObject, Figure, float> Riding(float bank, params Limb[] free) =>
-        (place, figure, _) =>
+    private static Action<SceneObject, Figure, float> Riding(float bank = 0, float sway = 0, params Limb[] free) =>
+        (place, figure, share) =>
         {
             var holds = Mount(place, stand => MotorbikeModel.Build(stand));
             Hold(figure, holds, free);
             var (ground, seatHeight) = (place.Position with { Y = 0 }, place.Position.Y);
-            place.Rotation *= Quaternion.FromEuler(0, 0, bank);
+            place.Rotation *= Quaternion.FromEuler(0, 0, bank + sway * Maths.Sin(360 * share));
             place.Position = ground + place.Rotation * (Vector3.Up * seatHeight);
         };
 
