@@ -13,6 +13,23 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     /// <summary>How far a big wheel's seat hangs below the gondola's pivot.</summary>
     private const float GondolaDrop = 2.2f;
 
+    /// <summary>How high a jet pack holds its wearer, and how far he bobs about that.</summary>
+    private const float HoverHeight = 0.7f;
+
+    private const float HoverBob = 0.25f;
+
+    /// <summary>A driver's seat with a steering wheel before it, for a driver whose origin is on the cushion.</summary>
+    private static readonly Mesh DriversSeat = MeshMaker.Make(mesh =>
+    {
+        mesh.Box(new(0, -0.05f, 0.05f), new(0.5f, 0.1f, 0.5f), Palette.Iron, 0.04f);
+        mesh.Box(new(0, 0.3f, -0.2f), new(0.5f, 0.62f, 0.1f), Palette.Iron, 0.04f);
+        mesh.Box(new(0, -0.26f, 0.05f), new(0.3f, 0.32f, 0.3f), Palette.Rubber);
+        mesh.Cylinder(new(0, 0.42f, 0.46f), new(0, 0.12f, 0.78f), 0.025f, Palette.Rubber);
+        using var _ = mesh.At(new Vector3(0, 0.42f, 0.45f), new Vector3(-60, 0, 0));
+        mesh.Torus(0.17f, 0.022f, Palette.Rubber);
+        mesh.Cylinder(new(-0.17f, 0, 0), new(0.17f, 0, 0), 0.015f, Palette.Rubber);
+    });
+
     /// <summary>How far below the surface a swimmer's origin is held.</summary>
     private const float SwimmingDepth = 0.75f;
 
@@ -63,7 +80,8 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.Draw, Clips.Holster, Clips.Aim], held: HandWeapons.PistolMesh),
             .. Strips([Clips.Reload], yaw: -40, held: HandWeapons.UziMesh),
             .. Strips([Clips.Sit], height: SeatHeight, under: OnBench),
-            .. Strips([Clips.Drive, Clips.Hover], height: SeatHeight),
+            .. Strips([Clips.Drive], height: SeatHeight, under: AtWheel),
+            .. Strips([Clips.Hover], rig: OnJetPack, rise: Bobbing),
             .. Strips([Clips.RideCoaster], height: SeatHeight, under: InGondola, gap: 2.7f),
             .. Strips([Clips.TreadWater], Facing, height: -SwimmingDepth, under: InWater),
             .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -60, rig: Riding(sway: RoadSway), gap: 2),
@@ -176,6 +194,12 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         bench.LocalScale = new(BenchWidth, 1, 1);
         bench.Show(StreetFurniture.Bench.Mesh);
     }
+
+    private static void AtWheel(SceneObject place) => place.AddChild("Seat").Show(DriversSeat);
+
+    private static void OnJetPack(SceneObject place, Figure figure, float share) => JetPackModel.Build(figure.Back);
+
+    private static float Bobbing(float time) => HoverHeight + HoverBob * Maths.Sin(360 * time / Clips.Hover.Length);
 
     private static void InGondola(SceneObject place) =>
         place.AddChild("Gondola", Vector3.Up * GondolaDrop).Show(Fairground.Gondolas[0]);
