@@ -58,8 +58,8 @@ public static partial class Clips
         field ??= Once(
             "Draw",
             (0, Standing.Bent(4, 14).Looking(10, 10).Right(0.3f, 1.02f, -0.1f).Pointing(80)),
-            (0.22f, Standing.Bent(0, -6).Right(0.28f, 1.25f, 0.3f)),
-            (0.36f, Standing.Right(0.28f, 1.1f, 0.26f))
+            (0.2f, Standing.Bent(0, -6).Right(0.26f, 1.28f, 0.34f).Pointing(10)),
+            (0.36f, Aiming)
         );
 
     public static Clip Holster =>

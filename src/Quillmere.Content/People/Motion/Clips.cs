@@ -63,8 +63,8 @@ public static partial class Clips
             angle =>
                 Fleeing
                     .At(angle)
-                    .Left(-0.33f - 0.08f * Sin(angle), 1.76f, 0.1f + 0.1f * Cos(angle))
-                    .Right(0.33f - 0.08f * Sin(angle), 1.76f, 0.1f - 0.1f * Cos(angle))
+                    .Left(-0.44f - 0.05f * Sin(angle), 1.8f, 0.3f + 0.1f * Cos(angle))
+                    .Right(0.44f - 0.05f * Sin(angle), 1.8f, 0.3f - 0.1f * Cos(angle))
         );
 
     /// <summary>A crouch with the arms back, a spring with them thrown up, and the knees tucked at the top.</summary>
@@ -225,5 +225,5 @@ public static partial class Clips
 
     /// <summary>A swimmer's right hand: it pulls under the chest, and comes back wide over the water.</summary>
     private static Vector3 Stroke(float angle) =>
-        Bone.RightArm.Joint + new Vector3(0.1f - 0.12f * Sin(angle), 0.47f * Cos(angle), 0.04f + 0.3f * Sin(angle));
+        Bone.RightArm.Joint + new Vector3(0.12f - 0.2f * Sin(angle), 0.47f * Cos(angle), 0.04f + 0.3f * Sin(angle));
 }

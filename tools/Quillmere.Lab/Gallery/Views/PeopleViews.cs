@@ -72,7 +72,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.Idle, Clips.Wave, Clips.Proud, Clips.Cheer, Clips.Dance, Clips.Spin], Facing),
             .. Strips([Clips.Fall], Facing, rise: Dropping),
             .. Strips([Clips.Explain, Clips.Chat], Facing, look: Townsfolk.Mayor),
-            .. Strips([Clips.Flee], look: Townsfolk.Florist),
+            .. Strips([Clips.Flee], yaw: -30, look: Townsfolk.Florist),
             .. Strips([Clips.Guard, Clips.Threaten, Clips.Taunt], yaw: -35, look: Villains.Brawler),
             .. Strips([Clips.Die, Clips.GetUp], yaw: -45),
             .. Strips([Clips.Swim], yaw: -45, height: -SwimmingDepth, under: InWater),
