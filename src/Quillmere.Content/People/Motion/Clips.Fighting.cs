@@ -37,7 +37,10 @@ public static partial class Clips
             "Shoulder bat",
             3,
             angle =>
-                Breathing(angle).Right(0.22f, 1.3f + 0.015f * Sin(2 * angle), 0.25f).Pointing(-52 + 3 * Sin(angle), -10)
+                OnShoulder(Breathing(angle)) with
+                {
+                    RightHand = OnShoulder(Standing).RightHand + new Vector3(0, 0.015f * Sin(2 * angle), 0),
+                }
         );
 
     /// <summary>Holds a gun out ahead, breathing and shifting his weight, with the muzzle kept still.</summary>
@@ -55,8 +58,8 @@ public static partial class Clips
         field ??= Once(
             "Draw",
             (0, Standing.Bent(4, 14).Looking(10, 10).Right(0.3f, 1.02f, -0.1f).Pointing(80)),
-            (0.22f, Standing.Bent(0, -6).Right(0.28f, 1.25f, 0.3f)),
-            (0.36f, Standing.Right(0.28f, 1.1f, 0.26f))
+            (0.2f, Standing.Bent(0, -6).Right(0.26f, 1.28f, 0.34f).Pointing(10)),
+            (0.36f, Aiming)
         );
 
     public static Clip Holster =>
@@ -72,21 +75,21 @@ public static partial class Clips
         get
         {
             // The gun is held out before the chest, tipped up and across, so that the off hand can reach under it.
-            var raised = Standing.Bent(5).Looking(24, 10).Right(0.2f, 1.1f, 0.46f).Pointing(-30, -45, -20);
-            var atGun = raised.Left(0.14f, 1.02f, 0.44f);
+            var raised = Standing.Bent(5).Looking(24, 10).Right(0.26f, 1.16f, 0.5f).Pointing(-30, -45, -20);
+            var atGun = raised.Left(0.2f, 0.98f, 0.5f);
             var atBelt = raised.Bent(9, -12).Looking(26, -22).Left(-0.22f, 0.98f, 0.02f);
-            var onSlide = raised.Pointing(-10, -35).Left(0.12f, 1.22f, 0.5f);
+            var onSlide = raised.Pointing(-10, -35).Left(0.16f, 1.3f, 0.54f);
             return field ??= Once(
                 "Reload",
                 (0, Aiming.Left(0.08f, 1.2f, 0.44f)),
                 (0.3f, atGun),
-                (0.7f, raised.Left(0.04f, 0.94f, 0.36f)),
+                (0.7f, raised.Left(0.1f, 0.9f, 0.42f)),
                 (1.1f, atBelt),
                 (1.45f, atBelt.Left(-0.2f, 1.02f, 0.08f)),
-                (1.9f, raised.Left(0.08f, 0.94f, 0.4f)),
-                (2.05f, atGun.Right(0.2f, 1.14f, 0.46f).Left(0.15f, 1.06f, 0.44f)),
+                (1.9f, raised.Left(0.14f, 0.92f, 0.46f)),
+                (2.05f, atGun.Right(0.26f, 1.2f, 0.5f).Left(0.2f, 1.02f, 0.5f)),
                 (2.5f, onSlide),
-                (2.75f, onSlide.Left(0.1f, 1.22f, 0.36f)),
+                (2.75f, onSlide.Left(0.14f, 1.3f, 0.4f)),
                 (2.9f, onSlide),
                 (3.35f, Aiming)
             );
@@ -202,53 +205,62 @@ public static partial class Clips
             Once($"{manner}{name}", [.. keys.Select(key => (key.Time * pace, key.Stance))]).Raise(impact, lands * pace);
     }
 
+    /// <summary>A level swing from over the right shoulder, wrapped round over the left at the end.</summary>
     private static Clip Forehand() =>
         Once(
                 "Forehand",
                 (0, BatReady),
-                (0.12f, Twisted(55, -0.05f).Wielding(0.2f, 1.38f, 0.18f, 50, 125)),
-                (0.23f, Twisted(-10, 0.1f).Wielding(0.03f, 1.24f, 0.42f, 78, 10)),
-                (0.36f, Twisted(-68, 0.1f).Wielding(-0.06f, 1.34f, 0.34f, 62, -85)),
-                (0.62f, Twisted(-40, 0.03f).Wielding(-0.04f, 1.28f, 0.28f, 30, -100))
+                (0.12f, Twisted(55, -0.05f).Wielding(0.22f, 1.38f, 0.16f, 50, 125)),
+                (0.23f, Twisted(-10, 0.1f).Wielding(0.03f, 1.24f, 0.42f, 80, 10)),
+                (0.36f, Twisted(-60, 0.1f).Wielding(-0.1f, 1.3f, 0.36f, 78, -80)),
+                (0.62f, WrappedLeft)
             )
             .Raise(AnimatorNames.DamageByBaseBall, 0.23f);
 
+    /// <summary>From over the left shoulder, a chop down across the body that ends low on the right.</summary>
     private static Clip Backhand() =>
         Once(
                 "Backhand",
-                (0, Twisted(-40, 0.03f).Wielding(-0.04f, 1.28f, 0.28f, 30, -100)),
-                (0.12f, Twisted(-62, -0.03f).Wielding(-0.1f, 1.36f, 0.24f, 55, -120)),
-                (0.23f, Twisted(8, 0.1f).Wielding(0.03f, 1.24f, 0.42f, 80, -8)),
-                (0.36f, Twisted(66, 0.06f).Wielding(0.14f, 1.34f, 0.3f, 62, 85)),
-                (0.5f, Twisted(40, 0.04f).Wielding(0.24f, 1.42f, 0.26f, 30, 100)),
+                (0, WrappedLeft),
+                (0.12f, Twisted(-55, -0.03f).Wielding(-0.3f, 1.4f, 0.16f, 45, -120)),
+                (0.23f, Twisted(15, 0.1f).Wielding(0.08f, 1.14f, 0.44f, 104, 25)),
+                (0.36f, Twisted(45, 0.06f).Wielding(0.22f, 1.0f, 0.3f, 135, 95)),
+                (0.5f, Twisted(35, 0.04f).Wielding(0.26f, 1.08f, 0.22f, 110, 140)),
                 (0.62f, BatReady)
             )
             .Raise(AnimatorNames.DamageByBaseBall, 0.23f);
 
+    /// <summary>Up on the toes with the bat raised high over the head, and down in one blow, then back to rest.</summary>
     private static Clip Smash()
     {
         var down = Braced.Hips(0, -0.26f, 0.08f, 18).Bent(26).Looking(-24).Wielding(0.03f, 1.24f, 0.42f, 76, 0);
         return Once(
                 "Smash",
                 (0, BatReady),
-                (0.18f, BatReady.Hips(0, -0.2f, -0.04f, 10).Wielding(0.14f, 1.35f, 0.26f, -10, 0)),
+                (0.18f, BatReady.Hips(0, -0.2f, -0.04f, 10).Wielding(0.22f, 1.55f, 0.24f, 10, 60)),
                 (
                     0.42f,
                     Braced
                         .Hips(0, 0.2f, 0.02f, -6)
                         .Bent(-18)
                         .Looking(10)
-                        .Wielding(0.1f, 1.8f, 0.16f, -85, 0)
+                        .Wielding(0.1f, 1.92f, 0.16f, -50, 0)
                         .LeftStep(-0.14f, 0.42f, 0.16f, 30)
                         .RightStep(0.15f, 0.36f, -0.24f, 55)
                 ),
                 (0.6f, down),
                 (1, down.Hips(0, -0.23f, 0.07f, 17)),
                 (1.45f, BatReady),
-                (1.8f, Standing.Right(0.22f, 1.3f, 0.25f).Pointing(52, 170))
+                (1.8f, OnShoulder(Standing))
             )
             .Raise(AnimatorNames.DamageByBaseBall, 0.57f);
     }
+
+    /// <summary>The end of a forehand and the start of a backhand: the bat round over the left shoulder.</summary>
+    private static Stance WrappedLeft => Twisted(-40, 0.03f).Wielding(-0.16f, 1.34f, 0.24f, 72, -140);
+
+    /// <summary>The bat carried on the outside of the right shoulder, clear of the neck.</summary>
+    private static Stance OnShoulder(Stance body) => body.Right(0.24f, 1.28f, 0.26f).Pointing(52, 158);
 
     /// <summary>Hips and shoulders turned together, with the eyes kept ahead.</summary>
     private static Stance Twisted(float yaw, float forward) =>

@@ -14,6 +14,12 @@ public static partial class Clips
     /// <summary>How long a motorbike's rider takes to nod with the road and glance about.</summary>
     private const float RoadBeat = 3.2f;
 
+    /// <summary>How far a rider leans his body into a turn, over the lean of his bike.</summary>
+    private const float CornerLean = 20;
+
+    /// <summary>How far a stopped motorbike tips onto its rider's planted foot.</summary>
+    public const float StopTilt = 10;
+
     /// <summary>On a bench 0.42 m high, with hands on knees.</summary>
     public static Clip Sit =>
         field ??= Cycle(
@@ -56,22 +62,33 @@ public static partial class Clips
 
     // The three of the steering blend last as long, so that the rider's bobbing stays in step as he leans.
     public static Clip RideMotorbike => field ??= Cycle("Ride motorbike", RoadBeat, angle => Cruising(angle, bank: 0));
-    public static Clip LeanLeft => field ??= Cycle("Lean left", RoadBeat, angle => Cruising(angle, bank: 14));
-    public static Clip LeanRight => field ??= Cycle("Lean right", RoadBeat, angle => Cruising(angle, bank: -14));
+    public static Clip LeanLeft => field ??= Cycle("Lean left", RoadBeat, angle => Cruising(angle, bank: CornerLean));
+    public static Clip LeanRight =>
+        field ??= Cycle("Lean right", RoadBeat, angle => Cruising(angle, bank: -CornerLean));
 
-    /// <summary>Sits up at a stop with the left foot on the road, and looks about.</summary>
+    /// <summary>Sits up at a stop with the left foot on the road, where the bike leans onto it, and looks about.</summary>
     public static Clip FootDown =>
         field ??= Cycle(
             "Foot down",
             4,
             angle =>
                 Astride(lean: 14 + 2 * Sin(angle), bank: 4)
-                    .Looking(-8 + 3 * Sin(2 * angle), 24 * Sin(angle), -3)
-                    .LeftStep(-0.4f, -SaddleHeight, 0.12f, 0, -15)
+                    .Looking(-8 + 3 * Sin(2 * angle), 30 * Sin(angle), -3)
+                    .Bent(7 + 2 * Sin(2 * angle), 8 * Sin(angle), 2)
+                    .LeftStep(-0.42f, -SaddleHeight + 0.42f * Sin(StopTilt), 0.12f, 0, -15)
         );
 
+    /// <summary>Still on the grips and pegs, turned in the seat to look back over his right shoulder.</summary>
     public static Clip LookBack =>
-        field ??= Cycle("Look back", 3, angle => FootDownAndTurned.Looking(6 + 4 * Sin(angle), 80 + 6 * Sin(angle), 4));
+        field ??= Cycle(
+            "Look back",
+            3,
+            angle =>
+                Astride(lean: 20)
+                    .Hips(0, Seated.HipShift.Y, -0.04f, 8, 12, 0)
+                    .Bent(8, 38 + 4 * Sin(angle), -6)
+                    .Looking(4 + 3 * Sin(2 * angle), 62 + 8 * Sin(angle), 4)
+        );
 
     /// <summary>Up off the seat on bent knees, to take the bumps of the air and the landing.</summary>
     public static Clip StandOnPegs =>
@@ -79,9 +96,11 @@ public static partial class Clips
             "Stand on pegs",
             0.8f,
             angle =>
-                Astride(lean: 40 + 4 * Sin(angle)).Looking(-40, 0, 0) with
+                Astride(lean: 40 + 8 * Sin(angle))
+                    .Bent(20 + 4 * Sin(angle), 6 * Sin(angle), 4 * Sin(angle))
+                    .Looking(-40 + 6 * Sin(angle), 14 * Sin(angle), 0) with
                 {
-                    HipShift = new(0, -0.52f + 0.04f * Sin(angle), -0.08f),
+                    HipShift = new(0.02f * Sin(angle), -0.5f + 0.07f * Sin(angle), -0.08f),
                 }
         );
 
@@ -136,22 +155,22 @@ public static partial class Clips
     private static Stance Seated =>
         Standing.Hips(0, HipsAboveSeat - Bone.Hips.Joint.Y, 0).Feet(0.13f, -0.42f, 0.42f, toesOut: 6);
 
-    /// <summary>Backing the bike with both feet, turned in the seat to look behind, a hand on the thigh.</summary>
-    private static Stance FootDownAndTurned =>
-        Astride(lean: 12)
-            .Hips(0, Seated.HipShift.Y, 0, 6, 14)
-            .Bent(4, 44, -6)
-            .Right(0.26f, 1.0f, 0.16f)
-            .Feet(0.38f, -SaddleHeight, 0.1f, 0, 15);
-
-    /// <summary>On the move, nodding with the road and glancing from side to side.</summary>
+    /// <summary>On the move, swaying with the road, working the bars and glancing from side to side.</summary>
     private static Stance Cruising(float angle, float bank)
     {
-        var (bump, glance) = (Sin(2 * angle), Sin(angle));
-        var riding = Astride(lean: 30 + 1.5f * bump, bank);
+        var (bump, sway, glance) = (Sin(2 * angle), Sin(angle), Sin(angle + 100));
+        var riding = Astride(lean: 30 + 3 * bump, bank);
         return riding
-            .Hips(0, riding.HipShift.Y + 0.012f * bump, 0, riding.HipTurn.X, 0, riding.HipTurn.Z)
-            .Looking(riding.Head.X + 2 * bump, riding.Head.Y + 12 * glance * glance * glance, riding.Head.Z);
+            .Hips(
+                0.02f * sway,
+                riding.HipShift.Y + 0.02f * bump,
+                0,
+                riding.HipTurn.X,
+                4 * sway,
+                riding.HipTurn.Z + 4 * sway
+            )
+            .Bent(riding.Back.X + 3 * bump, 9 * sway, riding.Back.Z + 5 * sway)
+            .Looking(riding.Head.X + 4 * bump, riding.Head.Y + 34 * glance * glance * glance, riding.Head.Z - 4 * sway);
     }
 
     private static Stance Astride(float lean, float bank = 0) =>

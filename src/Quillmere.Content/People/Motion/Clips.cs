@@ -63,8 +63,8 @@ public static partial class Clips
             angle =>
                 Fleeing
                     .At(angle)
-                    .Left(-0.33f - 0.08f * Sin(angle), 1.76f, 0.1f + 0.1f * Cos(angle))
-                    .Right(0.33f - 0.08f * Sin(angle), 1.76f, 0.1f - 0.1f * Cos(angle))
+                    .Left(-0.44f - 0.05f * Sin(angle), 1.8f, 0.3f + 0.1f * Cos(angle))
+                    .Right(0.44f - 0.05f * Sin(angle), 1.8f, 0.3f - 0.1f * Cos(angle))
         );
 
     /// <summary>A crouch with the arms back, a spring with them thrown up, and the knees tucked at the top.</summary>
@@ -102,16 +102,18 @@ public static partial class Clips
             (0.5f, Airborne.Bent(10).LeftStep(-0.12f, 0.3f, 0.12f, 20).RightStep(0.12f, 0.26f, 0.06f, 25))
         );
 
+    /// <summary>Tumbling through the air, tipped back, with arms wheeling and legs kicking at nothing.</summary>
     public static Clip Fall =>
         field ??= Cycle(
             "Fall",
             0.9f,
             angle =>
-                Airborne
-                    .Left(-0.58f, 1.55f + 0.1f * Sin(angle), 0.12f * Cos(angle))
-                    .Right(0.58f, 1.55f - 0.1f * Sin(angle), -0.12f * Cos(angle))
-                    .LeftStep(-0.14f, 0.18f + 0.07f * Sin(angle), 0.08f - 0.12f * Cos(angle), 25)
-                    .RightStep(0.14f, 0.18f - 0.07f * Sin(angle), -0.04f + 0.12f * Cos(angle), 35)
+                (Standing with { LeftHand = Stance.Mirror(Flail(angle + 180)), RightHand = Flail(angle) })
+                    .Bent(-16 + 6 * Sin(2 * angle), 6 * Sin(angle), 10 * Sin(angle))
+                    .Looking(18, -8 * Sin(angle))
+                    .LeftStep(-0.16f, 0.3f + 0.18f * Sin(angle), 0.08f + 0.2f * Cos(angle), 40)
+                    .RightStep(0.16f, 0.3f - 0.18f * Sin(angle), 0.08f - 0.2f * Cos(angle), 40)
+                    .Tipped(-24 + 10 * Sin(angle), Bone.Hips.Joint.Y)
         );
 
     public static Clip Land =>
@@ -217,7 +219,11 @@ public static partial class Clips
             .Hands(0.275f + 0.01f * breath, 0.888f + 0.008f * breath, 0.04f + 0.02f * sway);
     }
 
+    /// <summary>A faller's right hand, wheeling wide of the shoulder and over the head.</summary>
+    private static Vector3 Flail(float angle) =>
+        Bone.RightArm.Joint + new Vector3(0.36f + 0.12f * Cos(angle), 0.2f + 0.34f * Sin(angle), 0.3f * Cos(angle));
+
     /// <summary>A swimmer's right hand: it pulls under the chest, and comes back wide over the water.</summary>
     private static Vector3 Stroke(float angle) =>
-        Bone.RightArm.Joint + new Vector3(0.1f - 0.12f * Sin(angle), 0.47f * Cos(angle), 0.04f + 0.3f * Sin(angle));
+        Bone.RightArm.Joint + new Vector3(0.12f - 0.2f * Sin(angle), 0.47f * Cos(angle), 0.04f + 0.3f * Sin(angle));
 }

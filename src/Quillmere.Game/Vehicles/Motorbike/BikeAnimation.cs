@@ -142,7 +142,7 @@ public sealed class BikeAnimation : Component
         animator.SetBool(AnimatorNames.RiderGrounded, grounded);
     }
 
-    // At a crawl his left foot is free for the road; in reverse only his left hand holds on.
+    // At a crawl his left foot is free for the road.
     private void HoldOn()
     {
         if (!ikActive || BikeScript is not { IKPoints: var points } bike)
@@ -151,11 +151,8 @@ public sealed class BikeAnimation : Component
         }
 
         animator.Reach(Limb.LeftHand, points.leftHand);
-        if (speed > -1)
-        {
-            animator.Reach(Limb.RightHand, points.rightHand);
-            animator.Reach(Limb.RightFoot, points.rightFoot);
-            animator.Reach(Limb.LeftFoot, points.leftFoot, bike.speed > FootUpSpeed ? 1 : 0);
-        }
+        animator.Reach(Limb.RightHand, points.rightHand);
+        animator.Reach(Limb.RightFoot, points.rightFoot);
+        animator.Reach(Limb.LeftFoot, points.leftFoot, bike.speed > FootUpSpeed ? 1 : 0);
     }
 }

@@ -13,6 +13,23 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     /// <summary>How far a big wheel's seat hangs below the gondola's pivot.</summary>
     private const float GondolaDrop = 2.2f;
 
+    /// <summary>How high a jet pack holds its wearer, and how far he bobs about that.</summary>
+    private const float HoverHeight = 0.7f;
+
+    private const float HoverBob = 0.25f;
+
+    /// <summary>A driver's seat with a steering wheel before it, for a driver whose origin is on the cushion.</summary>
+    private static readonly Mesh DriversSeat = MeshMaker.Make(mesh =>
+    {
+        mesh.Box(new(0, -0.05f, 0.05f), new(0.5f, 0.1f, 0.5f), Palette.Iron, 0.04f);
+        mesh.Box(new(0, 0.3f, -0.2f), new(0.5f, 0.62f, 0.1f), Palette.Iron, 0.04f);
+        mesh.Box(new(0, -0.26f, 0.05f), new(0.3f, 0.32f, 0.3f), Palette.Rubber);
+        mesh.Cylinder(new(0, 0.42f, 0.46f), new(0, 0.12f, 0.78f), 0.025f, Palette.Rubber);
+        using var _ = mesh.At(new Vector3(0, 0.42f, 0.45f), new Vector3(-60, 0, 0));
+        mesh.Torus(0.17f, 0.022f, Palette.Rubber);
+        mesh.Cylinder(new(-0.17f, 0, 0), new(0.17f, 0, 0), 0.015f, Palette.Rubber);
+    });
+
     /// <summary>How far below the surface a swimmer's origin is held.</summary>
     private const float SwimmingDepth = 0.75f;
 
@@ -21,10 +38,20 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
 
     private const float Gravity = 15;
 
-    /// <summary>How far a rider and his motorbike bank into a turn.</summary>
-    private const float Bank = 18;
+    private const float FallFrom = 1.4f;
+    private const float FallPace = 0.9f;
 
-    private const float FromBehind = -160;
+    /// <summary>How far a rider and his motorbike bank into a turn.</summary>
+    private const float Bank = 26;
+
+    /// <summary>How far a rider and his motorbike rock from side to side with the road.</summary>
+    private const float RoadSway = 3;
+
+    /// <summary>Nearly head on, so that a lean shows as a tilt of rider and bike together.</summary>
+    private const float LeanView = -25;
+
+    /// <summary>From behind and to his right, where the face he turns back can be seen.</summary>
+    private const float LookBackView = -125;
 
     /// <summary>One pose's stretch of water, so that the stretches of a strip meet edge to edge.</summary>
     private static readonly Mesh Pool = MeshMaker.Make(mesh => mesh.Box(default, new(1.5f, 0.01f, 14), Palette.Sea));
@@ -42,9 +69,10 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             View.InStudio("cast-portraits", Portraits, yaw: 0, pitch: 0),
             .. Strips([Clips.Walk, Clips.Jog, Clips.Sprint, Clips.Land, Clips.Flinch, .. Clips.Punches]),
             .. Strips([Clips.Jump], rise: Thrown),
-            .. Strips([Clips.Idle, Clips.Wave, Clips.Proud, Clips.Cheer, Clips.Dance, Clips.Fall, Clips.Spin], Facing),
+            .. Strips([Clips.Idle, Clips.Wave, Clips.Proud, Clips.Cheer, Clips.Dance, Clips.Spin], Facing),
+            .. Strips([Clips.Fall], Facing, rise: Dropping),
             .. Strips([Clips.Explain, Clips.Chat], Facing, look: Townsfolk.Mayor),
-            .. Strips([Clips.Flee], look: Townsfolk.Florist),
+            .. Strips([Clips.Flee], yaw: -30, look: Townsfolk.Florist),
             .. Strips([Clips.Guard, Clips.Threaten, Clips.Taunt], yaw: -35, look: Villains.Brawler),
             .. Strips([Clips.Die, Clips.GetUp], yaw: -45),
             .. Strips([Clips.Swim], yaw: -45, height: -SwimmingDepth, under: InWater),
@@ -52,14 +80,15 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.Draw, Clips.Holster, Clips.Aim], held: HandWeapons.PistolMesh),
             .. Strips([Clips.Reload], yaw: -40, held: HandWeapons.UziMesh),
             .. Strips([Clips.Sit], height: SeatHeight, under: OnBench),
-            .. Strips([Clips.Drive, Clips.Hover], height: SeatHeight),
+            .. Strips([Clips.Drive], height: SeatHeight, under: AtWheel),
+            .. Strips([Clips.Hover], rig: OnJetPack, rise: Bobbing),
             .. Strips([Clips.RideCoaster], height: SeatHeight, under: InGondola, gap: 2.7f),
             .. Strips([Clips.TreadWater], Facing, height: -SwimmingDepth, under: InWater),
-            .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -60, rig: Riding(), gap: 2),
-            .. Strips([Clips.LeanLeft], Facing, rig: Riding(bank: Bank)),
-            .. Strips([Clips.LeanRight], Facing, rig: Riding(bank: -Bank)),
-            .. Strips([Clips.FootDown], 50, rig: Riding(Limb.LeftFoot), gap: 2),
-            .. Strips([Clips.LookBack], FromBehind, rig: Riding(Limb.RightHand, Limb.LeftFoot, Limb.RightFoot)),
+            .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -60, rig: Riding(sway: RoadSway), gap: 2),
+            .. Strips([Clips.LeanLeft], LeanView, rig: Riding(Bank, RoadSway), gap: 1.7f),
+            .. Strips([Clips.LeanRight], LeanView, rig: Riding(-Bank, RoadSway), gap: 1.7f),
+            .. Strips([Clips.FootDown], 20, rig: Riding(Clips.StopTilt, 0, Limb.LeftFoot), gap: 2),
+            .. Strips([Clips.LookBack], LookBackView, rig: Riding(sway: RoadSway), gap: 2),
             .. Strips([Clips.RideBicycle], -45, rig: Pedalling),
             .. Strips([Clips.FlyProne], -45, height: FlyingHeight),
         ];
@@ -118,19 +147,20 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
 
     private static float Thrown(float time) => JumpSpeed * time - Gravity / 2 * time * time;
 
-    /// <summary>
-    /// Seats a rider on a motorbike, banked together about where the wheels touch the ground, with his palms and soles
-    /// held to its grips and pegs as in play, but for the limbs that are free.
-    /// </summary>
-    private static Action<SceneObject, Figure, float> Riding(params Limb[] free) => Riding(0, free);
+    /// <summary>A faller seen on his way down from well above the floor.</summary>
+    private static float Dropping(float time) => FallFrom - FallPace * time;
 
-    private static Action<SceneObject, Figure, float> Riding(float bank, params Limb[] free) =>
-        (place, figure, _) =>
+    /// <summary>
+    /// Seats a rider on a motorbike, banked together about where the wheels touch the ground and swaying with the road
+    /// through the strip, with his palms and soles held to its grips and pegs as in play, but for the limbs that are free.
+    /// </summary>
+    private static Action<SceneObject, Figure, float> Riding(float bank = 0, float sway = 0, params Limb[] free) =>
+        (place, figure, share) =>
         {
             var holds = Mount(place, stand => MotorbikeModel.Build(stand));
             Hold(figure, holds, free);
             var (ground, seatHeight) = (place.Position with { Y = 0 }, place.Position.Y);
-            place.Rotation *= Quaternion.FromEuler(0, 0, bank);
+            place.Rotation *= Quaternion.FromEuler(0, 0, bank + sway * Maths.Sin(360 * share));
             place.Position = ground + place.Rotation * (Vector3.Up * seatHeight);
         };
 
@@ -164,6 +194,12 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         bench.LocalScale = new(BenchWidth, 1, 1);
         bench.Show(StreetFurniture.Bench.Mesh);
     }
+
+    private static void AtWheel(SceneObject place) => place.AddChild("Seat").Show(DriversSeat);
+
+    private static void OnJetPack(SceneObject place, Figure figure, float share) => JetPackModel.Build(figure.Back);
+
+    private static float Bobbing(float time) => HoverHeight + HoverBob * Maths.Sin(360 * time / Clips.Hover.Length);
 
     private static void InGondola(SceneObject place) =>
         place.AddChild("Gondola", Vector3.Up * GondolaDrop).Show(Fairground.Gondolas[0]);
