@@ -38,7 +38,11 @@ public sealed partial class PlayRun
     /// </summary>
     public void WorkRide(int pedal, int steer, float seconds = 0)
     {
-        if (!Input.TouchLayout || !Hero.IsSeated || Stage.Find<SimpleJoystick>() is null)
+        if (
+            !Input.TouchLayout
+            || HeroController.instance is not { IsSeated: true }
+            || Stage.Find<SimpleJoystick>() is null
+        )
         {
             WorkCar(pedal, steer);
         }
