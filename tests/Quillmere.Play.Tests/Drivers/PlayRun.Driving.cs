@@ -3,6 +3,9 @@ namespace Quillmere.Play.Tests;
 // Drives a car as a player does: by W, A, S and D, or by the arrows and pedals on the screen.
 public sealed partial class PlayRun
 {
+    /// <summary>What the brake that every ride but the boat has is called on the screen: for cars, motorbikes, bicycles.</summary>
+    private static readonly string[] Brakes = ["Handbrake", "Skid", "Stop"];
+
     private readonly Dictionary<string, Finger> carFingers = [];
 
     /// <summary>The street car that is driven, the car that the hero has taken from the traffic, or his bike.</summary>
@@ -52,32 +55,59 @@ public sealed partial class PlayRun
         Pass(seconds);
     }
 
+    /// <summary>Slows by the pedal, and then holds the brake, where the ride has one, until it stands.</summary>
     public void StopCar()
     {
         Until(
             () => MathF.Abs(CarSpeed) < 0.7f,
             "the car has stopped",
-            eachTick: () => WorkCar(-MathF.Sign(CarSpeed), 0)
+            eachTick: () => WorkRide(-MathF.Sign(CarSpeed), 0)
         );
-        WorkCar(0, 0, seconds: 0.5f);
+        WorkRide(0, 0);
+        var (brake, stood) = (Input.TouchLayout ? Brakes.FirstOrDefault(CanReach) : Brakes[0], 0f);
+        Until(
+            () => stood > 1.5f,
+            "it has stood still for a second and a half",
+            within: 10,
+            eachTick: () =>
+            {
+                HoldBrake(brake, held: true);
+                stood = Car.Get<Body>().Speed < 0.01f ? stood + Time.Delta : 0;
+            }
+        );
+        HoldBrake(brake, held: false);
+        Tick();
     }
 
-    /// <summary>Drives through the city's streets to the one nearest a point, then straight to it, and stops there.</summary>
-    public void DriveTo(Vector3 goal, float near = 4, Func<bool>? orUntil = null)
+    /// <summary>
+    /// Drives through the city's streets to the one nearest a point, then straight to it and on through any points
+    /// beyond, and stops at the last.
+    /// </summary>
+    public void DriveTo(
+        Vector3 goal,
+        float near = 4,
+        Func<bool>? orUntil = null,
+        IReadOnlyList<Vector3>? thenThrough = null
+    )
     {
-        DriveThrough([.. StreetsTo(goal), goal], speed: 14, near, orUntil);
+        DriveThrough([.. StreetsTo(goal), goal, .. thenThrough ?? []], speed: 14, near, orUntil);
         if (orUntil?.Invoke() != true)
         {
             StopCar();
         }
     }
 
-    /// <summary>Follows a line of points, slowing for its corners, and backs away from whatever it gets stuck on.</summary>
+    /// <summary>
+    /// Follows a line of points, slowing for its corners, and backs away from whatever it gets stuck on. It steers for a
+    /// point a little ahead on the line, so that it comes back to the line after a wide corner or a swerve.
+    /// </summary>
     public void DriveThrough(IReadOnlyList<Vector3> line, float speed, float near = 4, Func<bool>? orUntil = null)
     {
         const float CornerCut = 7;
+        const float LookAhead = 10;
         foreach (var (index, point) in line.Index())
         {
+            var from = index == 0 ? Car.Position : line[index - 1];
             var isLast = index == line.Count - 1;
             var corner = isLast ? 90 : (point - Car.Position).Flat.AngleTo((line[index + 1] - point).Flat);
             var (cornerSpeed, stuckFor, backing) = (Maths.Lerp(speed, 7, corner / 80), 0f, 0f);
@@ -90,9 +120,16 @@ public sealed partial class PlayRun
 
             Vector3 Way() => (point - Car.Position).Flat;
 
+            Vector3 Aim()
+            {
+                var along = (point - from).Flat;
+                var ahead = Vector3.Dot((Car.Position - from).Flat, along.Normalized) + LookAhead;
+                return ahead >= along.Length() ? Way() : (from + along.Normalized * ahead - Car.Position).Flat;
+            }
+
             void Steer()
             {
-                var off = Maths.AngleBetween(Car.Yaw, Way().Heading);
+                var off = Maths.AngleBetween(Car.Yaw, Aim().Heading);
                 var lead = off - Car.Get<Body>().AngularVelocity.Y * Maths.ToDegrees * 0.2f;
                 var steer = MathF.Abs(lead) < 2 ? 0 : MathF.Sign(lead);
                 stuckFor = MathF.Abs(CarSpeed) < 1 && backing <= 0 ? stuckFor + Time.Delta : 0;
@@ -103,23 +140,27 @@ public sealed partial class PlayRun
                     CarSpeed < wanted ? 1
                     : CarSpeed > wanted + 1.5f ? -1
                     : 0;
-                WorkCar(backing > 0 ? -1 : pedal, backing > 0 ? (off > 0 ? -1 : 1) : steer);
+                WorkRide(backing > 0 ? -1 : pedal, backing > 0 ? (off > 0 ? -1 : 1) : steer);
             }
         }
 
         if (StreetCar.Driven is not null || GameManager.Instance is { IsRiding: true })
         {
-            WorkCar(0, 0);
+            WorkRide(0, 0);
         }
     }
 
-    /// <summary>The crossings on the way, by the middle of the road, and the point at which to leave it.</summary>
+    /// <summary>
+    /// The crossings on the way, by the middle of the road, and the point at which to leave it. It sets off the way that
+    /// the car faces, and turns at no crossing to come back.
+    /// </summary>
     private List<Vector3> StreetsTo(Vector3 goal)
     {
         var (first, last) = (StreetNear(Car.Position), StreetNear(goal));
-        var start = Vector3.Dot(first.To - first.From, Car.Forward) > 0 ? first.To : first.From;
+        var (behind, start) =
+            Vector3.Dot(first.To - first.From, Car.Forward) > 0 ? (first.From, first.To) : (first.To, first.From);
         var ways = new Queue<List<Vector3>>([
-            [start],
+            [behind, start],
         ]);
         while (ways.Peek()[^1] != last.From && ways.Peek()[^1] != last.To)
         {
@@ -130,7 +171,12 @@ public sealed partial class PlayRun
             }
         }
 
-        return [.. first == last ? [] : ways.Peek(), PointOn(last, goal)];
+        return
+        [
+            PointOn(first, Car.Position + Car.Forward * 12),
+            .. first == last ? [] : ways.Peek()[1..],
+            PointOn(last, goal),
+        ];
 
         static Street StreetNear(Vector3 point) =>
             StreetPlan.Streets.MinBy(street => Vector3.Distance(PointOn(street, point), point));
@@ -147,6 +193,14 @@ public sealed partial class PlayRun
         else
         {
             Tap(key);
+        }
+    }
+
+    private void HoldBrake(string? label, bool held)
+    {
+        if (label is not null)
+        {
+            HoldCarControl(label, StreetCar.HandbrakeKey, held);
         }
     }
 

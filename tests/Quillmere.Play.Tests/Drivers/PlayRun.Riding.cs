@@ -32,10 +32,17 @@ public sealed partial class PlayRun
         Until(() => !GameManager.Instance!.IsRiding, "he is on foot", within: 1);
     }
 
-    /// <summary>As <see cref="WorkCar(int, int, float)"/>, but by the stick where a ride answers that.</summary>
+    /// <summary>
+    /// As <see cref="WorkCar(int, int, float)"/>, but by the stick where a ride answers that: one that he sits in, and
+    /// that leaves the stick on the screen.
+    /// </summary>
     public void WorkRide(int pedal, int steer, float seconds = 0)
     {
-        if (!Input.TouchLayout || !Hero.IsSeated)
+        if (
+            !Input.TouchLayout
+            || HeroController.instance is not { IsSeated: true }
+            || Stage.Find<SimpleJoystick>() is null
+        )
         {
             WorkCar(pedal, steer);
         }

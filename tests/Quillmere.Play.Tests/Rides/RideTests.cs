@@ -5,6 +5,28 @@ public sealed class RideTests
     /// <summary>On the runway, with room to swerve.</summary>
     private static readonly Spot OpenGround = Places.RunwayStart.Offset(0, 0, 120);
 
+    /// <summary>
+    /// Up the street that leads north from the start, out of the town past the end of the airfield's railing, across the
+    /// taxiway between two of the runway's lamps, and along the runway heading east, with most of its length ahead.
+    /// </summary>
+    private static readonly Vector3 LeavingTown = new(-120, 0, 150);
+
+    private static readonly Vector3[] OntoTheRunway =
+    [
+        new(-144, 0, 172),
+        new(-144, 0, 205),
+        new(-136, 0, 240),
+        new(-125, 0, 262),
+        new(-80, 0, 268),
+    ];
+
+    /// <summary>Straight out from the mooring, past the harbour's moles and buoys.</summary>
+    private static readonly Vector3[] OutToSea =
+    [
+        Places.Mooring.Offset(0, 0, 40).Position,
+        Places.Mooring.Offset(0, 0, 120).Position,
+    ];
+
     private static GameManager Director => GameManager.Instance!;
 
     /// <param name="pace">The least speed after three seconds at full throttle, in metres a second.</param>
@@ -31,9 +53,16 @@ public sealed class RideTests
             Assert.Equal(Tags.Player, ride.Tag);
         }
 
-        run.Pass(1);
-        Move(ride, isBoat ? new(ride.Position with { Z = -380 }, 270) : OpenGround);
-        run.Pass(isCar ? 4 : 1);
+        if (isBoat)
+        {
+            run.DriveThrough(OutToSea, speed: 12);
+            run.StopCar();
+        }
+        else
+        {
+            run.DriveTo(LeavingTown, thenThrough: OntoTheRunway);
+        }
+
         var rest = ride.Position;
         run.Pass(1);
         Assert.True(
@@ -58,8 +87,8 @@ public sealed class RideTests
         foreach (var side in new[] { 1, -1 })
         {
             var yaw = ride.Yaw;
-            Work(isCar ? 0 : 1, side, seconds: isCar ? 0.8f : 0.7f);
-            Work(isCar ? 0 : 1, 0, seconds: 0.4f);
+            run.WorkRide(isCar ? 0 : 1, side, seconds: isCar ? 0.8f : 0.7f);
+            run.WorkRide(isCar ? 0 : 1, 0, seconds: 0.4f);
             Assert.InRange(Maths.AngleBetween(yaw, ride.Yaw) * side, isCar ? 15 : 20, 90);
             Assert.True(ride.Up.Y > (isCar ? 0.97f : 0.9f) && MathF.Abs(ride.Position.Y - rest.Y) < 0.1f);
         }
@@ -99,18 +128,6 @@ public sealed class RideTests
             run.WalkStraightTo(run.Hero.Position + (run.Hero.Position - ride.Position).Flat.Normalized * 7);
             run.GetOn(name);
             Assert.False(run.Hero.thirdPersonController.isSwimming);
-        }
-
-        void Work(int pedal, int steer, float seconds)
-        {
-            if (isCar)
-            {
-                run.WorkCar(pedal, steer, seconds);
-            }
-            else
-            {
-                run.WorkRide(pedal, steer, seconds);
-            }
         }
     }
 
@@ -170,9 +187,9 @@ public sealed class RideTests
     private static void TakeFromTraffic(PlayRun run)
     {
         var cars = Stage.Find<TrafficFlow>()!.Cars;
+        run.WalkStraightTo(new(-139, 0, StreetPlan.LaneOffset));
         run.WalkStraightTo(new(-145, 0, StreetPlan.LaneOffset));
         run.Pass(0.5f);
-        run.Hero.Position = run.Hero.Position with { Z = StreetPlan.LaneOffset };
         CarAI? Waiting() => cars.FirstOrDefault(car => car.isStopped && run.DistanceTo(car.Position) < 8);
         run.Until(() => Waiting() is not null, "a car has stopped for him", within: 180);
         var car = Waiting()!;
