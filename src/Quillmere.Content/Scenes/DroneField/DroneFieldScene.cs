@@ -68,8 +68,10 @@ public static class DroneFieldScene
         var start = DroneGrounds.Strip + Vector3.Up * LightPlanes.Stance;
         var plane = LightPlanes.Stunt(new SceneObject("Stunt plane") { Position = start });
         var pivot = new SceneObject("Stunt camera").Hidden();
-        FlyerRig.AddCamera(pivot, new(0, 2.2f, -14));
-        pivot.Add(new StuntCamera { Target = plane.Owner });
+        FlyerRig.AddCamera(pivot, Vector3.Back * 11);
+
+        // The pivot rides just behind the plane, so that the boom draws the camera in before a hill can hide it.
+        var view = pivot.Add(new CameraFollow { target = plane.Owner, offset = new(0, 0.5f, -3.2f) });
         pivot.Add(
             new StuntFlight
             {
@@ -84,6 +86,7 @@ public static class DroneFieldScene
                     }
                 ),
                 Explosion = Effects.Explosion,
+                View = view,
             }
         );
         return (pivot, plane);

@@ -10,6 +10,7 @@ public sealed class StuntFlight : Component
     public required SceneObject Strip;
     public required SoundSource Engine;
     public required Template Explosion;
+    public required CameraFollow View;
 
     protected override void OnEnabled() => Run(Fly());
 
@@ -45,6 +46,7 @@ public sealed class StuntFlight : Component
         SetRunning(false);
         Plane.Owner.SetPose(Strip.Position, Strip.Rotation);
         Plane.Owner.SetActive(true);
+        View.CatchUp();
     }
 
     private void SetRunning(bool running)

@@ -8,12 +8,17 @@ public sealed class CameraFollow : Component
     public float followSpeed = 5;
     public float rotationSpeed = 5;
 
-    protected override void AfterFrame()
+    /// <summary>Goes at once to where it would settle, as when the target has been set down somewhere else.</summary>
+    public void CatchUp() => Ease(1, 1);
+
+    protected override void AfterFrame() => Ease(followSpeed * Time.Delta, rotationSpeed * Time.Delta);
+
+    private void Ease(float positionShare, float rotationShare)
     {
         if (target.Exists())
         {
-            Position = Maths.Lerp(Position, target.Position + target.Rotation * offset, followSpeed * Time.Delta);
-            Rotation = Maths.Slerp(Rotation, Quaternion.Facing(target.Position - Position), rotationSpeed * Time.Delta);
+            Position = Maths.Lerp(Position, target.Position + target.Rotation * offset, positionShare);
+            Rotation = Maths.Slerp(Rotation, Quaternion.Facing(target.Position - Position), rotationShare);
         }
     }
 }
