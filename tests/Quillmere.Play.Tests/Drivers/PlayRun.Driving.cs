@@ -12,7 +12,7 @@ public sealed partial class PlayRun
     public SceneObject Car => StreetCar.Driven?.Owner ?? Hero.Seat?.Owner ?? Stage.FindTagged(Tags.Player)!;
 
     /// <summary>Below 0 when it backs up.</summary>
-    public float CarSpeed => Vector3.Dot(Car.Get<Body>().Velocity, Car.Forward);
+    public float CarSpeed => SpeedOf(Car);
 
     /// <summary>Walks up to a parked car, and gets in.</summary>
     public void GetInto(SceneObject parked)

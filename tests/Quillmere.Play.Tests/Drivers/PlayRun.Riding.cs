@@ -6,6 +6,16 @@ public sealed partial class PlayRun
     private Finger? rideStick;
     private Vector2 rideLean;
 
+    /// <summary>How fast a ride goes along its nose; below 0 when it backs up.</summary>
+    public static float SpeedOf(SceneObject ride) => Vector3.Dot(ride.Get<Body>().Velocity, ride.Forward);
+
+    /// <summary>Sets a ride down on a spot, standing still.</summary>
+    public static void SetDown(SceneObject ride, Spot spot)
+    {
+        ride.SetPose(spot.Position, spot.Rotation);
+        ride.Get<Body>().Velocity = Vector3.Zero;
+    }
+
     /// <summary>Walks up to a motorbike, the scooter, the bicycle or the boat, and gets on.</summary>
     public SceneObject GetOn(string name)
     {

@@ -78,7 +78,7 @@ public sealed class RideTests
         else
         {
             run.WorkRide(1, 0, seconds: 3);
-            Assert.InRange(Speed(ride), pace, pace * 1.4f);
+            Assert.InRange(PlayRun.SpeedOf(ride), pace, pace * 1.4f);
             run.Tap(Key.Escape);
             run.Tick(5);
             run.Tap(Key.Escape);
@@ -103,7 +103,7 @@ public sealed class RideTests
         else
         {
             run.WorkRide(-1, 0);
-            run.Until(() => Speed(ride) < -2, "it has stopped and backs up", within: 5);
+            run.Until(() => PlayRun.SpeedOf(ride) < -2, "it has stopped and backs up", within: 5);
         }
 
         var away = ride.Right;
@@ -145,7 +145,7 @@ public sealed class RideTests
     {
         using var run = PlayRun.InCityAt(Places.Start.Position);
         var ride = Board(run, name);
-        Move(ride, new(OpenGround.Position, yaw));
+        PlayRun.SetDown(ride, new(OpenGround.Position, yaw));
         run.Pass(1.5f);
         var (stood, heading) = (ride.Position, ride.Yaw);
 
@@ -197,13 +197,5 @@ public sealed class RideTests
         run.UseRideButton("Take car");
         run.Pass(0.3f);
         Assert.Same(car.Owner, run.Car);
-    }
-
-    private static float Speed(SceneObject ride) => Vector3.Dot(ride.Get<Body>().Velocity, ride.Forward);
-
-    private static void Move(SceneObject ride, Spot spot)
-    {
-        ride.SetPose(spot.Position, spot.Rotation);
-        ride.Get<Body>().Velocity = Vector3.Zero;
     }
 }

@@ -14,12 +14,12 @@ public sealed class TwoWheelerAndBoatTests
     {
         using var run = PlayRun.InCityAt(Places.Start.Position);
         var ride = run.GetOn(name);
-        Move(ride, new(-120, 0, -82, 180));
+        PlayRun.SetDown(ride, new(-120, 0, -82, 180));
         run.WorkRide(1, 0);
         run.Until(() => ride.Position.Z < -100, "it is in the park", within: 4);
         Assert.Equal(StreetPlan.KerbHeight, ride.Position.Y, 0.06f);
 
-        Move(ride, new(104, 0, -172, 180));
+        PlayRun.SetDown(ride, new(104, 0, -172, 180));
         run.Until(
             () => Stage.Find<WaterSplashScript>() is not null || ride.Position.Y < -2.4f,
             "it has run down the slipway"
@@ -54,7 +54,7 @@ public sealed class TwoWheelerAndBoatTests
         using var run = PlayRun.InCityAt(Places.Start.Position);
         var bicycle = run.GetOn("Bicycle");
         Assert.False(run.Sees("Ride bicycle"));
-        Move(bicycle, Places.MotorbikeStand.Offset(-1.6f, 0, 0));
+        PlayRun.SetDown(bicycle, Places.MotorbikeStand.Offset(-1.6f, 0, 0));
         run.Pass(1);
         Assert.False(run.Sees("Ride motorbike") || run.Sees("Drive") || run.Sees("Interact"));
 
@@ -69,7 +69,7 @@ public sealed class TwoWheelerAndBoatTests
     {
         using var run = PlayRun.InCityAt(Places.Start.Position);
         var bike = run.GetOn("Motorbike").Get<BikeControl>();
-        Move(bike.Owner, Places.RunwayStart);
+        PlayRun.SetDown(bike.Owner, Places.RunwayStart);
         run.Press(Key.W);
         foreach (var gear in Enumerable.Range(1, 5))
         {
@@ -79,7 +79,7 @@ public sealed class TwoWheelerAndBoatTests
         run.Tap(Key.E);
         run.Pass(5);
         Assert.Equal(50, bike.powerShift, 1f);
-        Assert.True(Speed(bike.Owner) > 40 && bike.bikeSetting.MainBody.Forward.Y > 0.3f);
+        Assert.True(PlayRun.SpeedOf(bike.Owner) > 40 && bike.bikeSetting.MainBody.Forward.Y > 0.3f);
 
         bike.Position = Places.RunwayStart.Position;
         run.Pass(5.5f);
@@ -91,7 +91,7 @@ public sealed class TwoWheelerAndBoatTests
     {
         using var run = PlayRun.InCityAt(Places.Start.Position);
         var bicycle = run.GetOn("Bicycle").Get<Bicycle>();
-        Move(bicycle.Owner, Runway);
+        PlayRun.SetDown(bicycle.Owner, Runway);
         run.WorkRide(1, 0, seconds: 5);
         Assert.Equal(11.18f, bicycle.rb.Speed, 0.15f);
         run.Hold(2, Key.LeftShift);
@@ -114,7 +114,7 @@ public sealed class TwoWheelerAndBoatTests
     {
         using var run = PlayRun.InCityAt(Places.Start.Position);
         var ride = run.GetOn(name);
-        Move(ride, Runway);
+        PlayRun.SetDown(ride, Runway);
         ride.FindAllBelow<WheelController>().ForEach(wheel => wheel.wheelRadius = 0);
         if (ride.Find<BikeControl>()?.bikeSetting is { } setting)
         {
@@ -132,7 +132,7 @@ public sealed class TwoWheelerAndBoatTests
     {
         using var run = PlayRun.InCityAt(Places.Start.Position);
         var bike = run.GetOn("Motorbike").Get<BikeControl>();
-        Move(bike.Owner, Runway);
+        PlayRun.SetDown(bike.Owner, Runway);
         run.WorkRide(1, 0, seconds: 1.5f);
         var rider = bike.player!.Get<BikeAnimation>();
         var head = rider.player.FindChild($"{Bone.Head}")!;
@@ -146,7 +146,7 @@ public sealed class TwoWheelerAndBoatTests
 
         run.Pass(3);
         Assert.InRange(Vector3.Distance(seated, bike.Owner.ToLocal(head.Position)), 0, 0.15f);
-        Assert.True(Speed(bike.Owner) > 8 && bike.Owner.Up.Y > 0.98f);
+        Assert.True(PlayRun.SpeedOf(bike.Owner) > 8 && bike.Owner.Up.Y > 0.98f);
     }
 
     [Fact]
@@ -184,7 +184,7 @@ public sealed class TwoWheelerAndBoatTests
 
         run.Tap(Key.Q);
         run.WorkRide(1, 0, seconds: 1.5f);
-        Assert.True(Speed(second) > 8 && first.HasTag(Tags.Bike));
+        Assert.True(PlayRun.SpeedOf(second) > 8 && first.HasTag(Tags.Bike));
         Assert.InRange(Camera.Main!.Owner.DistanceTo(second), 3, 6);
         Assert.Single(Stage.FindAll<BikeAnimation>());
     }
@@ -212,13 +212,5 @@ public sealed class TwoWheelerAndBoatTests
         run.Pass(0.3f);
         run.Click(tab);
         run.Click(card);
-    }
-
-    private static float Speed(SceneObject ride) => Vector3.Dot(ride.Get<Body>().Velocity, ride.Forward);
-
-    private static void Move(SceneObject ride, Spot spot)
-    {
-        ride.SetPose(spot.Position, spot.Rotation);
-        ride.Get<Body>().Velocity = Vector3.Zero;
     }
 }
