@@ -5,6 +5,9 @@ namespace Quillmere.Play.Tests;
 /// <summary>Flies one of the city's flyers as a player does: by keys and mouse, or by the controls on the screen.</summary>
 public sealed class Aviator(PlayRun run, CityFlyer flyer)
 {
+    /// <summary>A height at which a flight across the city meets no building.</summary>
+    public const float AboveTheTowers = 130;
+
     private readonly Dictionary<string, TestRun.Finger> fingers = [];
     private Vector2 lean;
 

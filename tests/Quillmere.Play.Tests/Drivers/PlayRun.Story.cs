@@ -8,8 +8,6 @@ public sealed partial class PlayRun
     /// <summary>Goals above this are reached by air.</summary>
     private const float HighUp = 20;
 
-    private const float AboveTheTowers = 130;
-
     private Aviator? flight;
 
     public ObjectiveManager Chain => ObjectiveManager.instance!;
@@ -104,8 +102,8 @@ public sealed partial class PlayRun
                 flight = new Aviator(this, CityFlyer.Helicopter);
                 flight.Board();
                 DismissAd();
-                flight.ClimbTo(AboveTheTowers);
-                HoverOver(flight, goal.Position with { Y = AboveTheTowers });
+                flight.ClimbTo(Aviator.AboveTheTowers);
+                HoverOver(flight, goal.Position with { Y = Aviator.AboveTheTowers });
                 flight.Land();
                 flight.GetOff();
                 break;
@@ -144,8 +142,8 @@ public sealed partial class PlayRun
         if (flight is { } aviator)
         {
             aviator.Board();
-            aviator.ClimbTo(AboveTheTowers);
-            aviator.FlyTo(Aviator.PlaceOf(CityFlyer.Helicopter).Position with { Y = AboveTheTowers }, near: 10);
+            aviator.ClimbTo(Aviator.AboveTheTowers);
+            aviator.FlyTo(Aviator.PlaceOf(CityFlyer.Helicopter).Position with { Y = Aviator.AboveTheTowers }, near: 10);
             aviator.Land();
             aviator.GetOff();
             flight = null;

@@ -4,8 +4,6 @@ namespace Quillmere.Play.Tests;
 
 public sealed class CityFlightTests
 {
-    private const float AboveTheTowers = 130;
-
     public static MatrixTheoryData<CityFlyer, bool> EveryFlyerInBothLayouts =>
         new(Enum.GetValues<CityFlyer>(), [false, true]);
 
@@ -23,8 +21,8 @@ public sealed class CityFlightTests
             Assert.InRange(rolled, 0, Places.RunwayLength - 30);
         }
 
-        aviator.ClimbTo(AboveTheTowers);
-        aviator.FlyTo(new(flyer == Jet ? 600 : 200, AboveTheTowers, 265), near: 40);
+        aviator.ClimbTo(Aviator.AboveTheTowers);
+        aviator.FlyTo(new(flyer == Jet ? 600 : 200, Aviator.AboveTheTowers, 265), near: 40);
 
         var heading = aviator.Heading;
         if (flyer == Jet)
@@ -78,8 +76,8 @@ public sealed class CityFlightTests
     public void Leaving_high_over_the_sea_does_no_lasting_harm(CityFlyer flyer)
     {
         using var run = Boarded(flyer, out var aviator);
-        aviator.ClimbTo(AboveTheTowers);
-        aviator.FlyTo(new(-60, AboveTheTowers, -330), near: 30);
+        aviator.ClimbTo(Aviator.AboveTheTowers);
+        aviator.FlyTo(new(-60, Aviator.AboveTheTowers, -330), near: 30);
         aviator.GetOff();
         run.Until(() => run.Hero.thirdPersonController.isSwimming, "he swims", within: 20);
         run.Pass(12);
@@ -93,7 +91,7 @@ public sealed class CityFlightTests
     public void The_jet_turns_back_before_the_end_of_the_world_and_survives_its_ceiling()
     {
         using var run = Boarded(Jet, out var aviator);
-        aviator.ClimbTo(AboveTheTowers);
+        aviator.ClimbTo(Aviator.AboveTheTowers);
         aviator.SetLever(60);
         aviator.Work(lift: 1, turn: 0);
         run.Until(() => run.Sees("Turning back"), "it turns back", within: 30);
