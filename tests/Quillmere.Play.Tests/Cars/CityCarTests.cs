@@ -158,9 +158,7 @@ public sealed class CityCarTests
 
     private static SceneObject Summon(PlayRun run, string name)
     {
-        run.Tap(Key.Tab);
-        run.Click("Rides");
-        run.Click(name);
+        run.Choose("Rides", name);
         run.Pass(0.5f);
         return run.Hero.triggeredCar!;
     }

@@ -13,6 +13,23 @@ public sealed partial class PlayRun
         }
     }
 
+    /// <summary>Opens the inventory at a tab, scrolls its cards until this one can be reached, and picks it.</summary>
+    public void Choose(string tab, string card)
+    {
+        Tap(Key.Tab);
+        Pass(0.3f);
+        Click(tab);
+        Pass(0.3f);
+        for (var notch = 0; notch < 20 && !CanReach(card); notch++)
+        {
+            Engine.Feed.PointAt(Screen.Size / 2);
+            Engine.Feed.WheelTravel = -1;
+            Tick(10);
+        }
+
+        Click(card);
+    }
+
     public void AwaitScene(string scene)
     {
         Until(() => Scenes.CurrentName == scene, $"{scene} opens", within: 20);

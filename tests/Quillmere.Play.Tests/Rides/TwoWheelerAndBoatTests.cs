@@ -153,7 +153,7 @@ public sealed class TwoWheelerAndBoatTests
     public void The_police_bike_comes_when_called_and_flashes_until_it_is_left()
     {
         using var run = PlayRun.InCityAt(Runway.Position);
-        Choose(run, "Rides", "Police bike");
+        run.Choose("Rides", "Police bike");
         var police = run.GetOn("Police bike").Get<PoliceLights>();
         Assert.True(police.policeAudioSource.Muted);
 
@@ -198,19 +198,11 @@ public sealed class TwoWheelerAndBoatTests
         var balloon = Stage.Find("Tethered balloon")!.Get<TextureSetVehicles>();
         Assert.Same(balloon.Skins[^1], balloon.Main.MainTexture);
 
-        Choose(run, "Skins", "Sunset bicycle");
+        run.Choose("Skins", "Sunset bicycle");
         run.Click("Rides");
         run.Click("Bicycle");
         Assert.Equal(1, store.GetInt("Bicycle"));
         Assert.Same(Director.Cycle[1], Director.Main!.MainTexture);
         Assert.InRange(run.DistanceTo(Director.Bicyle!.Position), 1.9f, 2.1f);
-    }
-
-    private static void Choose(PlayRun run, string tab, string card)
-    {
-        run.Tap(Key.Tab);
-        run.Pass(0.3f);
-        run.Click(tab);
-        run.Click(card);
     }
 }

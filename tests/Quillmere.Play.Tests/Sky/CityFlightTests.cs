@@ -105,17 +105,7 @@ public sealed class CityFlightTests
     public void A_mount_can_be_called_from_the_inventory(CityFlyer flyer, string card)
     {
         using var run = PlayRun.InCityAt(Places.Yard.Centre.Position);
-        run.Tap(Key.Tab);
-        run.Click("Rides");
-        run.Pass(0.3f);
-        for (var notch = 0; notch < 20 && !run.CanReach(card); notch++)
-        {
-            run.Engine.Feed.PointAt(Screen.Size / 2);
-            run.Engine.Feed.WheelTravel = -1;
-            run.Tick(10);
-        }
-
-        run.Click(card);
+        run.Choose("Rides", card);
         run.Pass(1);
         var aviator = new Aviator(run, flyer);
         Assert.True(run.DistanceTo(aviator.Parked.Position) < 5);
