@@ -1,5 +1,6 @@
 namespace Quillmere.Game;
 
+/// <summary>The rule by which a meeting at speed kills: a car's, a ride's or a brawler's.</summary>
 public static class RunningOver
 {
     public const float DeadlySpeed = 10;
@@ -7,13 +8,21 @@ public static class RunningOver
     /// <summary>Kills a character whom a vehicle has met at speed.</summary>
     public static void Judge(in Contact contact)
     {
-        if (
-            contact.Object is { Tag: Tags.Character or Tags.Enemy } struck
-            && contact.RelativeVelocity.Length() > DeadlySpeed
-            && struck.Find<Human>() is { } victim
-        )
+        if (contact.Object.Tag is Tags.Character or Tags.Enemy)
         {
-            victim.GetDamage(victim.Health, Vector3.Zero);
+            Strike(contact);
         }
+    }
+
+    /// <summary>Kills whoever a contact has met above the deadly speed, and gives them; or else gives nobody.</summary>
+    public static Human? Strike(in Contact contact)
+    {
+        if (contact.RelativeVelocity.Length() <= DeadlySpeed || contact.Object.Find<Human>() is not { } victim)
+        {
+            return null;
+        }
+
+        victim.GetDamage(victim.Health, Vector3.Zero);
+        return victim;
     }
 }

@@ -8,7 +8,6 @@ public sealed class MeleeEnemyController : Enemy
     private const float ChasePeriod = 0.5f;
     private const float StunTime = 0.75f;
     private const float WalkingTurn = 120;
-    private const float DeadlySpeed = 10;
 
     private static readonly string[] Threats = [AnimatorNames.Realize0, AnimatorNames.Realize1];
     private static readonly string[] Blows = [AnimatorNames.Attack1, AnimatorNames.Attack2, AnimatorNames.Attack3];
@@ -97,13 +96,7 @@ public sealed class MeleeEnemyController : Enemy
         CheckForRealize();
     }
 
-    protected override void OnContactBegan(Contact contact)
-    {
-        if (contact.Object.Find<Human>() is { } other && contact.RelativeVelocity.Length() > DeadlySpeed)
-        {
-            other.GetDamage(other.Health, Vector3.Zero);
-        }
-    }
+    protected override void OnContactBegan(Contact contact) => RunningOver.Strike(contact);
 
     private void CheckForRealize()
     {

@@ -56,10 +56,8 @@ public sealed class CarHealth : Component, ICarDamage
 
     protected override void OnContactBegan(Contact contact)
     {
-        if (contact.RelativeVelocity.Length() > RunningOver.DeadlySpeed && contact.Object.Find<Human>() is { } victim)
+        if (RunningOver.Strike(contact) is { } victim)
         {
-            victim.GetDamage(victim.Health, Vector3.Zero);
-
             // The story's characters survive anything, and must stay solid.
             victim.Owner.Find<CapsuleCollider>()?.IsTrigger |= victim.Health <= 0;
         }
