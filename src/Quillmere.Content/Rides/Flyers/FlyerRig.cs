@@ -3,7 +3,8 @@ namespace Quillmere.Content;
 /// <summary>What every flyer's rules need of its object: a body, the parts that its model turns, a camera and a voice.</summary>
 public sealed class FlyerRig
 {
-    private const float LookSpeed = 130;
+    /// <summary>How fast the camera turns with the mouse, on foot in the showcase as in the air.</summary>
+    public const float LookSpeed = 130;
 
     private readonly List<SceneObject> crew = [];
 

@@ -4,7 +4,6 @@ namespace Quillmere.Content;
 public static class FlyersScene
 {
     private const float WalkingSpeed = 7.5f;
-    private const float LookSpeed = 130;
 
     public static void Build()
     {
@@ -57,7 +56,7 @@ public static class FlyersScene
                 Figure = figure,
                 Animator = People.Hero(figure).Animator,
                 characterMovementSpeed = WalkingSpeed,
-                cameraSpeed = LookSpeed,
+                cameraSpeed = FlyerRig.LookSpeed,
             }
         );
     }
