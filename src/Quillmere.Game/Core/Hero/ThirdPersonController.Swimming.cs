@@ -2,7 +2,8 @@ namespace Marrowfen;
 
 public sealed partial class ThirdPersonController
 {
-    private const float SwimmingDepth = 0.75f;
+    /// <summary>How far below the surface a swimmer's origin is held.</summary>
+    public const float SwimmingDepth = 0.75f;
 
     public SceneObject? SwimmingParticle;
 

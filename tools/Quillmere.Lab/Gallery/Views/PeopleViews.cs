@@ -30,9 +30,6 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         mesh.Cylinder(new(-0.17f, 0, 0), new(0.17f, 0, 0), 0.015f, Palette.Rubber);
     });
 
-    /// <summary>How far below the surface a swimmer's origin is held.</summary>
-    private const float SwimmingDepth = 0.75f;
-
     /// <summary>How the hero's controller throws him up when he jumps, and pulls him down.</summary>
     private const float JumpSpeed = 6;
 
@@ -75,7 +72,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.Flee], yaw: -30, look: Townsfolk.Florist),
             .. Strips([Clips.Guard, Clips.Threaten, Clips.Taunt], yaw: -35, look: Villains.Brawler),
             .. Strips([Clips.Die, Clips.GetUp], yaw: -45),
-            .. Strips([Clips.Swim], yaw: -45, height: -SwimmingDepth, under: InWater),
+            .. Strips([Clips.Swim], yaw: -45, height: -ThirdPersonController.SwimmingDepth, under: InWater),
             .. Strips([.. Clips.Swings, Clips.ShoulderBat], held: HandWeapons.BatMesh),
             .. Strips([Clips.Draw, Clips.Holster, Clips.Aim], held: HandWeapons.PistolMesh),
             .. Strips([Clips.Reload], yaw: -40, held: HandWeapons.UziMesh),
@@ -83,7 +80,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.Drive], height: SeatHeight, under: AtWheel),
             .. Strips([Clips.Hover], rig: OnJetPack, rise: Bobbing),
             .. Strips([Clips.RideCoaster], height: SeatHeight, under: InGondola, gap: 2.7f),
-            .. Strips([Clips.TreadWater], Facing, height: -SwimmingDepth, under: InWater),
+            .. Strips([Clips.TreadWater], Facing, height: -ThirdPersonController.SwimmingDepth, under: InWater),
             .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -60, rig: Riding(sway: RoadSway), gap: 2),
             .. Strips([Clips.LeanLeft], LeanView, rig: Riding(Bank, RoadSway), gap: 1.7f),
             .. Strips([Clips.LeanRight], LeanView, rig: Riding(-Bank, RoadSway), gap: 1.7f),
@@ -207,7 +204,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     /// <summary>A stretch of open water at the floor, which hides the swimmer's body below its surface.</summary>
     private static void InWater(SceneObject place)
     {
-        var water = place.AddChild("Water", Vector3.Up * SwimmingDepth);
+        var water = place.AddChild("Water", Vector3.Up * ThirdPersonController.SwimmingDepth);
         water.Rotation = Quaternion.Identity;
         water.Show(Pool, new() { Shading = Shading.Water }).CastsShadow = false;
     }
