@@ -24,7 +24,7 @@ internal static class MenuSetting
     public static SceneObject Logo(this SceneObject parent, Vector2 alignment)
     {
         var logo = parent.Column(0, alignment, "Logo");
-        logo.Text("Quillmere", size: 88).Bolded().Outlined();
+        logo.Wordmark();
         logo.Pill("Motto", Theme.Accent, 36).Text("A whole island to walk, drive and fly", Theme.Ink).Bolded();
         return logo;
     }

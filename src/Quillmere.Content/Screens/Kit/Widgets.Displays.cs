@@ -28,6 +28,9 @@ public static partial class Widgets
     public static UiText Note(this SceneObject parent, string text = "", Colour? colour = null) =>
         parent.Text(text, colour ?? Theme.Muted, Theme.NoteSize);
 
+    /// <summary>The game's name, as large as it stands on the menus and over a loading scene.</summary>
+    public static UiText Wordmark(this SceneObject parent) => parent.Text("Quillmere", size: 88).Bolded().Outlined();
+
     /// <summary>Text that wraps at a width, and grows as tall as it needs.</summary>
     public static UiText Paragraph(this SceneObject parent, string text, float width, Colour? colour = null)
     {

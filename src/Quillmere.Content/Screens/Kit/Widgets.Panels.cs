@@ -65,7 +65,7 @@ public static partial class Widgets
     {
         var panel = Canvas("Loading", Order.Loading, parent).Hidden();
         panel.Sheet("Harbour").Add(new UiImage { Sprite = HarbourPicture.Texture, Blocks = true });
-        panel.Text("Quillmere", size: 88).Bolded().Outlined().At(Anchor.Top, 0, 96);
+        panel.Wordmark().At(Anchor.Top, 0, 96);
         var foot = panel.Column().At(Anchor.Bottom, 0, 48);
         foot.Text(title).Bolded();
         var bar = foot.Bar(560, 24, Theme.Accent);
