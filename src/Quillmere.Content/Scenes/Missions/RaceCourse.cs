@@ -54,7 +54,7 @@ public sealed record RaceCourse(
     );
 
     /// <summary>The middle of the road with its corners rounded, as the racers' lane has it.</summary>
-    public IReadOnlyList<Vector3> Line { get; } = Rounded(Rounded(Rounded([.. Corners])));
+    public IReadOnlyList<Vector3> Line { get; } = LaneNetwork.TrackLine(Corners, isCircuit: false);
 
     public Vector3 Finish => Line[^1] - Heading(Line.Count - 1) * RunOff;
 
@@ -64,14 +64,4 @@ public sealed record RaceCourse(
 
     /// <summary>A place on the starting grid: two abreast, with room behind each car to pull out past it.</summary>
     public Spot Grid(int place) => new(Line[0] + new Vector3(place % 2 == 0 ? -3 : 3, 0, 30 - 16 * (place / 2)));
-
-    private static List<Vector3> Rounded(List<Vector3> line) =>
-        [
-            line[0],
-            .. line.Zip(line.Skip(1))
-                .SelectMany(leg =>
-                    new[] { Vector3.Lerp(leg.First, leg.Second, 0.25f), Vector3.Lerp(leg.First, leg.Second, 0.75f) }
-                ),
-            line[^1],
-        ];
 }

@@ -44,7 +44,7 @@ public sealed partial class LaneNetwork
     public static LaneNetwork OfTrack(IReadOnlyList<Vector3> centreLine, float width, bool isCircuit)
     {
         const float Verge = 1.6f;
-        var line = Rounded(Rounded(Rounded([.. centreLine], isCircuit), isCircuit), isCircuit);
+        var line = TrackLine(centreLine, isCircuit);
         var track = new Lane(isCircuit ? [.. line, line[0]] : line, MathF.Max(0, width / 2 - Verge)) { IsTrack = true };
         if (isCircuit)
         {
@@ -53,6 +53,10 @@ public sealed partial class LaneNetwork
 
         return new([track]);
     }
+
+    /// <summary>A track's centre line with its corners rounded, as <see cref="OfTrack"/> lays it.</summary>
+    public static List<Vector3> TrackLine(IReadOnlyList<Vector3> centreLine, bool isCircuit) =>
+        Rounded(Rounded(Rounded([.. centreLine], isCircuit), isCircuit), isCircuit);
 
     private static Lane RightHandLane(Vector3 from, Vector3 to, float offset, float setback)
     {
