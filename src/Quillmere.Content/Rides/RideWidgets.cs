@@ -30,6 +30,20 @@ public static class RideWidgets
         return meter;
     }
 
+    /// <summary>The HUD's offer to board a ride, which the director hides while the hero rides.</summary>
+    public static SceneObject RideOffer(
+        this CityHud hud,
+        GameManager director,
+        string label,
+        Texture icon,
+        Action board
+    )
+    {
+        var offer = hud.Offers.Offer(label, icon, board, GameManager.RideKey).Owner;
+        director.EnterButtons.Add(offer);
+        return offer;
+    }
+
     /// <summary>The way off a ride, clear of the speedometer and the pedals.</summary>
     public static UiButton ExitButton(this SceneObject screen, string label, Action leave) =>
         screen

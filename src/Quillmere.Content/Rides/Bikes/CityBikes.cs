@@ -11,7 +11,7 @@ internal static class CityBikes
         AddBicycle(director, hud);
         Scooters.Build(
             Places.ScooterStand,
-            Offer(director, hud, "Ride scooter", Icons.MotorbikeIn(Palette.Yellow), SeatZone.BoardChosen)
+            hud.RideOffer(director, "Ride scooter", Icons.MotorbikeIn(Palette.Yellow), SeatZone.BoardChosen)
         );
     }
 
@@ -29,7 +29,7 @@ internal static class CityBikes
         var screen = BikeViews.MotorbikeScreen(director, camera);
         director.AllBikes = [.. bikes.Select(bike => bike.Owner)];
         (director.Driver, director.BikeCam, director.BikeViews) = (Motorbikes.Rider, camera, [camera.Owner, screen]);
-        director.enterBikeBtn = Offer(director, hud, "Ride motorbike", Icons.Motorbike, director.EnterBike);
+        director.enterBikeBtn = hud.RideOffer(director, "Ride motorbike", Icons.Motorbike, director.EnterBike);
         hud.Inventory.Rides.Card("Motorbike", Icons.Motorbike, () => director.SpawnBikeBtn(0));
         hud.Inventory.Rides.Card("Police bike", Icons.MotorbikeIn(Palette.Blue), () => director.SpawnBikeBtn(1));
         AddSwap(director, screen, screen.Add(new BikeSwitch { Bikes = bikes[2..], MyCamera = camera }));
@@ -56,7 +56,7 @@ internal static class CityBikes
         var (bicycle, rider) = Bicycles.Build(Places.BicycleStand, paint);
         (director.Bicyle, director.Main, director.Cycle) = (bicycle.Owner, paint, Liveries.BicycleSkins);
         director.BicycleViews = [rider, Bicycles.Camera(bicycle), BikeViews.BicycleScreen(director, bicycle)];
-        director.BicyleEnter = Offer(director, hud, "Ride bicycle", Icons.Bicycle, director.GetBicycle);
+        director.BicyleEnter = hud.RideOffer(director, "Ride bicycle", Icons.Bicycle, director.GetBicycle);
         hud.Inventory.Rides.Card(
             "Bicycle",
             Icons.Bicycle,
@@ -73,12 +73,5 @@ internal static class CityBikes
             ),
             Liveries.Bicycle.Select(skin => (skin.Name, Icons.BicycleIn(skin.Main)))
         );
-    }
-
-    private static SceneObject Offer(GameManager director, CityHud hud, string label, Texture icon, Action board)
-    {
-        var button = hud.Offers.Offer(label, icon, board, GameManager.RideKey).Owner;
-        director.EnterButtons.Add(button);
-        return button;
     }
 }

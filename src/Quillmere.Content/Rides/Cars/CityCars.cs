@@ -11,9 +11,7 @@ public static class CityCars
 
     public static void Add(GameManager director)
     {
-        var offer = CityHud.Current.Offers.Offer("Drive", Icons.Car, director.EnterCar, GameManager.RideKey).Owner;
-        director.entryCarButtonUI = offer;
-        director.EnterButtons.Add(offer);
+        director.entryCarButtonUI = CityHud.Current.RideOffer(director, "Drive", Icons.Car, director.EnterCar);
         director.braskCars = [.. CarModels.Parked.Select(Armed)];
         director.CarCamera = CarViews.Camera().Hidden();
         director.CarCanvas = CarViews.Screen(director.ExitCar).Hidden();

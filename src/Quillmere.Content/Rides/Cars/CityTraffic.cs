@@ -7,10 +7,7 @@ internal static class CityTraffic
 
     public static void Add(GameManager director)
     {
-        var offer = CityHud
-            .Current.Offers.Offer("Take car", Icons.Car, SeatZone.BoardChosen, GameManager.RideKey)
-            .Owner;
-        director.EnterButtons.Add(offer);
+        var offer = CityHud.Current.RideOffer(director, "Take car", Icons.Car, SeatZone.BoardChosen);
         var streets = new SceneObject("Traffic");
         streets.Add(
             new TrafficFlow

@@ -57,7 +57,7 @@ public static class FlyingMounts
         mount.Add(
             new FlyTrigger
             {
-                enterFlyBtn = Offer(director, "Put on jet pack", Icons.JetPack, director.GetFly),
+                enterFlyBtn = Hud.RideOffer(director, "Put on jet pack", Icons.JetPack, director.GetFly),
                 particle = mount.AddGlimmer(Palette.Yellow, 0.9f),
             }
         );
@@ -81,7 +81,12 @@ public static class FlyingMounts
             new EagleTrigger
             {
                 FlyIndex = index,
-                enterFlyBtn = Offer(director, $"Ride the {creature.Name.ToLowerInvariant()}", creature.Icon, Ride),
+                enterFlyBtn = Hud.RideOffer(
+                    director,
+                    $"Ride the {creature.Name.ToLowerInvariant()}",
+                    creature.Icon,
+                    Ride
+                ),
                 particle = mount.AddGlimmer(Palette.Yellow, 2.5f),
             }
         );
@@ -133,7 +138,7 @@ public static class FlyingMounts
         var controller = root.Add(new HelicopterController11 { Enabled = false, Flight = flight });
         root.Add(new SelfRighting(() => controller.Enabled));
         root.Add(new Live(() => flight.HelicopterSound.SetPlaying(controller.Enabled)));
-        director.Helibtn = Offer(director, "Fly the air taxi", Icons.Helicopter, director.GetFlyHelicopter);
+        director.Helibtn = Hud.RideOffer(director, "Fly the air taxi", Icons.Helicopter, director.GetFlyHelicopter);
         root.Add(new HeliTrigger { enterFlyBtn = director.Helibtn });
 
         var pivot = director.Helicam = new SceneObject("Helicopter camera").Hidden();
@@ -181,13 +186,6 @@ public static class FlyingMounts
         mount.Add(new RadarItem { TargetType = Blips.Ride });
         Hud.Radar.Map.Pin(name, Blips.Badge(icon, Palette.Blue), () => mount.IsActive ? mount.Position : null);
         return mount;
-    }
-
-    private static SceneObject Offer(GameManager director, string label, Texture icon, Action board)
-    {
-        var offer = Hud.Offers.Offer(label, icon, board, GameManager.RideKey).Owner;
-        director.EnterButtons.Add(offer);
-        return offer;
     }
 
     private sealed record Creature(
