@@ -206,14 +206,7 @@ public sealed class Aviator(PlayRun run, CityFlyer flyer)
     private void Use(string mountButton)
     {
         var (label, key) = flyer is Jet or Helicopter ? ("Interact", Key.E) : (mountButton, GameManager.RideKey);
-        if (Input.TouchLayout)
-        {
-            run.Click(label);
-        }
-        else
-        {
-            run.Tap(key);
-        }
+        run.UseButton(label, key);
     }
 
     private void NudgeRotor(int lift)

@@ -40,6 +40,19 @@ public sealed partial class PlayRun
 
     public void UseRideButton(string label) => UseButton(label, GameManager.RideKey);
 
+    /// <summary>Works a button in the way of the layout in use: by a click on the screen, or by its key.</summary>
+    public void UseButton(string label, Key key)
+    {
+        if (Input.TouchLayout)
+        {
+            Click(label);
+        }
+        else
+        {
+            Tap(key);
+        }
+    }
+
     /// <summary>Holds the pedal and the wheel, each at -1, 0 or 1, until told otherwise.</summary>
     public void WorkCar(int pedal, int steer)
     {
@@ -182,18 +195,6 @@ public sealed partial class PlayRun
             StreetPlan.Streets.MinBy(street => Vector3.Distance(PointOn(street, point), point));
 
         static Vector3 PointOn(Street street, Vector3 point) => Vector3.Clamp(point, street.From, street.To);
-    }
-
-    private void UseButton(string label, Key key)
-    {
-        if (Input.TouchLayout)
-        {
-            Click(label);
-        }
-        else
-        {
-            Tap(key);
-        }
     }
 
     private void HoldBrake(string? label, bool held)

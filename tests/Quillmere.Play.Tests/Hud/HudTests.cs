@@ -439,13 +439,6 @@ public class HudTests
     private static void Use(PlayRun run, Key key, string label)
     {
         Assert.True(key == Key.Escape || run.CanReach(label), $"\"{label}\" is not on the screen.");
-        if (Input.TouchLayout)
-        {
-            run.Click(label);
-        }
-        else
-        {
-            run.Tap(key);
-        }
+        run.UseButton(label, key);
     }
 }

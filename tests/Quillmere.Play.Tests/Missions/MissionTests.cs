@@ -13,7 +13,7 @@ public sealed class MissionTests
         var (scene, offer, _, spot) = CityMissions.Markers[index];
         using var run = PlayRun.InCityAt(spot.Offset(0, 0, -8).Position, touch);
         run.WalkTo(spot.Position, orUntil: () => run.Sees(offer));
-        Press(run, offer, CityMissions.StartKey);
+        run.UseButton(offer, CityMissions.StartKey);
         run.Until(() => Scenes.CurrentName == scene, $"{scene} has loaded", within: 6);
         Assert.Contains(run.Analytics, line => line.Contains($"Mission Enter{scene}"));
 
@@ -28,7 +28,7 @@ public sealed class MissionTests
         run.Until(() => run.Sees("Time’s up"), "the time has run out", within: 70);
         Assert.False(run.Sees("You made it!") || run.Sees("Parked!"));
         var loads = Scenes.LoadCount;
-        Press(run, "Retry", Key.R);
+        run.UseButton("Retry", Key.R);
         run.Until(() => Scenes.LoadCount > loads && Scenes.CurrentName == scene, "it starts afresh", within: 4);
         run.AssertSees("Time: 60");
 
@@ -41,7 +41,7 @@ public sealed class MissionTests
             Race(run, course);
         }
 
-        Press(run, "Back to the city", Key.Enter);
+        run.UseButton("Back to the city", Key.Enter);
         run.Until(() => Scenes.CurrentName == SceneNames.GamePlay, "he is back in the city", within: 5);
         run.Pass(1.2f);
         Assert.InRange(run.DistanceTo(spot.Position), 2, 9);
@@ -127,17 +127,5 @@ public sealed class MissionTests
         );
         run.WorkCar(0, 0);
         run.AssertSees("Parked!");
-    }
-
-    private static void Press(PlayRun run, string label, Key key)
-    {
-        if (Input.TouchLayout)
-        {
-            run.Click(label);
-        }
-        else
-        {
-            run.Tap(key);
-        }
     }
 }
