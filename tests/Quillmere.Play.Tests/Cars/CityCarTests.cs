@@ -2,9 +2,6 @@ namespace Quillmere.Play.Tests;
 
 public sealed class CityCarTests
 {
-    /// <summary>On the runway, with room to swerve.</summary>
-    private static readonly Spot OpenGround = Places.RunwayStart.Offset(0, 0, 120);
-
     private static GameManager Director => GameManager.Instance!;
 
     [Fact]
@@ -21,7 +18,7 @@ public sealed class CityCarTests
     [Fact]
     public void A_wrecked_car_can_be_summoned_again_and_the_taxi_leaves_after_its_fare()
     {
-        using var run = PlayRun.InCityAt(OpenGround.Position);
+        using var run = PlayRun.InCityAt(PlayRun.OpenGround.Position);
         Summon(run, "Taxi").Get<CarHealth>().GetDamage(1000);
         run.Pass(11);
         var taxi = Summon(run, "Taxi");
@@ -72,7 +69,7 @@ public sealed class CityCarTests
     [Fact]
     public void With_a_wall_at_his_door_the_hero_gets_out_on_the_other_side()
     {
-        using var run = PlayRun.InCityAt(OpenGround.Position);
+        using var run = PlayRun.InCityAt(PlayRun.OpenGround.Position);
         run.GetInto(Summon(run, "Saloon"));
         var (door, other) = (run.Car.ToWorld(new(1.75f, 0, 0)), run.Car.ToWorld(new(-1.75f, 0, 0)));
         new SceneObject("Wall") { Position = door, Rotation = run.Car.Rotation }.Add(
@@ -87,8 +84,8 @@ public sealed class CityCarTests
     {
         using var run = PlayRun.InCityAt(Places.Start.Position);
         run.GetInto(Summon(run, "Saloon"));
-        run.Car.SetPose(OpenGround.Position, OpenGround.Rotation);
-        var walker = Civilians.PassersBy[0].Create(OpenGround.Position).Get<Human>();
+        run.Car.SetPose(PlayRun.OpenGround.Position, PlayRun.OpenGround.Rotation);
+        var walker = Civilians.PassersBy[0].Create(PlayRun.OpenGround.Position).Get<Human>();
         run.WorkCar(1, 0, seconds: 3);
         walker.Owner.Get<NavAgent>().Warp(run.Car.ToWorld(Vector3.Forward * 6));
         run.Pass(0.5f);
@@ -138,7 +135,7 @@ public sealed class CityCarTests
         var store = PlayRun.Consenting();
         store.SetString(
             StoredKeys.LastLocation,
-            FormattableString.Invariant($"{OpenGround.Position.X}_0.2_{OpenGround.Position.Z}")
+            FormattableString.Invariant($"{PlayRun.OpenGround.Position.X}_0.2_{PlayRun.OpenGround.Position.Z}")
         );
         var remote = FixedSettings.With("IsShowInterstitialAds SecondNetAppOpen" + (othersOn ? " IsOtherAds" : ""));
         using var run = PlayRun.Start(SceneNames.GamePlay, store: store, remote: remote);

@@ -6,6 +6,9 @@ public sealed partial class PlayRun
     /// <summary>What the brake that every ride but the boat has is called on the screen: for cars, motorbikes, bicycles.</summary>
     private static readonly string[] Brakes = ["Handbrake", "Skid", "Stop"];
 
+    /// <summary>On the runway, with room to swerve.</summary>
+    public static readonly Spot OpenGround = Places.RunwayStart.Offset(0, 0, 120);
+
     private readonly Dictionary<string, Finger> carFingers = [];
 
     /// <summary>The street car that is driven, the car that the hero has taken from the traffic, or his bike.</summary>

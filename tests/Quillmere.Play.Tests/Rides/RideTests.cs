@@ -3,8 +3,6 @@ namespace Quillmere.Play.Tests;
 public sealed class RideTests
 {
     /// <summary>On the runway, with room to swerve.</summary>
-    private static readonly Spot OpenGround = Places.RunwayStart.Offset(0, 0, 120);
-
     /// <summary>
     /// Up the street that leads north from the start, out of the town past the end of the airfield's railing, across the
     /// taxiway between two of the runway's lamps, and along the runway heading east, with most of its length ahead.
@@ -145,7 +143,7 @@ public sealed class RideTests
     {
         using var run = PlayRun.InCityAt(Places.Start.Position);
         var ride = Board(run, name);
-        PlayRun.SetDown(ride, new(OpenGround.Position, yaw));
+        PlayRun.SetDown(ride, new(PlayRun.OpenGround.Position, yaw));
         run.Pass(1.5f);
         var (stood, heading) = (ride.Position, ride.Yaw);
 
