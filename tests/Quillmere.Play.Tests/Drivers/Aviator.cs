@@ -59,6 +59,15 @@ public sealed class Aviator(PlayRun run, CityFlyer flyer)
             _ => FlyingMounts.JetPackPlace,
         };
 
+    /// <summary>Starts the city with the hero a few steps from a flyer, and boards it.</summary>
+    public static PlayRun Boarded(CityFlyer flyer, out Aviator aviator, bool touch = false)
+    {
+        var run = PlayRun.InCityAt(PlaceOf(flyer).Offset(-8, 0.2f, 0).Position, touch);
+        aviator = new(run, flyer);
+        aviator.Board();
+        return run;
+    }
+
     public void Board()
     {
         run.WalkTo(Parked.Position, orUntil: () => run.Sees(Offer) || run.Hero.InteractedItem?.Root == Parked);

@@ -10,9 +10,7 @@ public sealed class MountTests
     [InlineData(AirTaxi, 0)]
     public void A_mount_sets_the_hero_down_facing_its_own_way(CityFlyer flyer, float turn)
     {
-        using var run = PlayRun.InCityAt(Aviator.PlaceOf(flyer).Offset(-8, 0.2f, 0).Position);
-        var aviator = new Aviator(run, flyer);
-        aviator.Board();
+        using var run = Aviator.Boarded(flyer, out var aviator);
         aviator.ClimbTo(4);
         var heading = aviator.Heading;
 

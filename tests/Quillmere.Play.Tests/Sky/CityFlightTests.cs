@@ -13,7 +13,7 @@ public sealed class CityFlightTests
     [MemberData(nameof(EveryFlyerInBothLayouts))]
     public void It_rises_above_the_roofs_turns_lands_and_lets_the_hero_walk_on(CityFlyer flyer, bool touch)
     {
-        using var run = Boarded(flyer, out var aviator, touch);
+        using var run = Aviator.Boarded(flyer, out var aviator, touch);
         if (flyer == Jet)
         {
             aviator.ClimbTo(3);
@@ -54,7 +54,7 @@ public sealed class CityFlightTests
     [InlineData(Helicopter)]
     public void A_crash_kills_the_hero_on_his_feet_and_a_new_craft_is_put_out(CityFlyer flyer)
     {
-        using var run = Boarded(flyer, out var aviator);
+        using var run = Aviator.Boarded(flyer, out var aviator);
         var wreck = aviator.Craft;
         aviator.ClimbTo(25);
         run.Until(() => run.Hero.Health == 0, "he has crashed", within: 30, () => aviator.Work(-1, 0, ahead: true));
@@ -75,7 +75,7 @@ public sealed class CityFlightTests
     [MemberData(nameof(EveryFlyer))]
     public void Leaving_high_over_the_sea_does_no_lasting_harm(CityFlyer flyer)
     {
-        using var run = Boarded(flyer, out var aviator);
+        using var run = Aviator.Boarded(flyer, out var aviator);
         aviator.ClimbTo(Aviator.AboveTheTowers);
         aviator.FlyTo(new(-60, Aviator.AboveTheTowers, -330), near: 30);
         aviator.GetOff();
@@ -90,7 +90,7 @@ public sealed class CityFlightTests
     [Fact]
     public void The_jet_turns_back_before_the_end_of_the_world_and_survives_its_ceiling()
     {
-        using var run = Boarded(Jet, out var aviator);
+        using var run = Aviator.Boarded(Jet, out var aviator);
         aviator.ClimbTo(Aviator.AboveTheTowers);
         aviator.SetLever(60);
         aviator.Work(lift: 1, turn: 0);
@@ -111,14 +111,6 @@ public sealed class CityFlightTests
         Assert.True(run.DistanceTo(aviator.Parked.Position) < 5);
         aviator.Board();
         aviator.ClimbTo(15);
-    }
-
-    private static PlayRun Boarded(CityFlyer flyer, out Aviator aviator, bool touch = false)
-    {
-        var run = PlayRun.InCityAt(Aviator.PlaceOf(flyer).Offset(-8, 0.2f, 0).Position, touch);
-        aviator = new(run, flyer);
-        aviator.Board();
-        return run;
     }
 
     private static void AssertWalksOn(PlayRun run)
