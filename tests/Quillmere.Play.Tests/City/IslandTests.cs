@@ -26,7 +26,7 @@ public sealed class IslandTests : IDisposable
             home.Hinge.LocalEuler = new(0, Home.OpenYaw, 0);
         }
 
-        var walker = Walker();
+        var walker = Yard.Walker();
         Assert.All(
             goals,
             goal =>
@@ -108,7 +108,7 @@ public sealed class IslandTests : IDisposable
     public void A_swimmer_gets_out_by_any_beach_or_slipway()
     {
         var afloat = Places.SeaLevel - 0.75f;
-        var swimmer = Walker();
+        var swimmer = Yard.Walker();
         bool GetsAshore(Vector3 start, Vector3 to)
         {
             swimmer.Position = start with { Y = afloat };
@@ -179,16 +179,6 @@ public sealed class IslandTests : IDisposable
             seat => Assert.True(Vector3.Distance(seat.First.Position, seat.Second) > 1 && seat.First.Up.Y > 0.99f)
         );
     }
-
-    private static CharacterController Walker() =>
-        new SceneObject("Walker").Add(
-            new CharacterController
-            {
-                Radius = 0.28f,
-                Height = 1.8f,
-                Centre = new(0, 0.9f, 0),
-            }
-        );
 
     private static bool Walk(CharacterController walker, Vector3 goal, float lowest = -100)
     {

@@ -1,7 +1,7 @@
-namespace Quillmere.Platform.Tests;
+namespace Quillmere.Testing;
 
 /// <summary>Things to bump into.</summary>
-internal static class Yard
+public static class Yard
 {
     public static BoxCollider Block(Vector3 centre, Vector3 size, Vector3 euler = default, string name = "Block") =>
         new SceneObject(name) { Position = centre, Euler = euler }.Add(new BoxCollider { Size = size });
