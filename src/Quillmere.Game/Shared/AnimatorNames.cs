@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-/// <summary>The parameters, states and events of people's animators.</summary>
+/// <summary>The parameters, states and events of the animators that the rules drive: people's, and the drone's.</summary>
 public static class AnimatorNames
 {
     // Shared
@@ -53,4 +53,11 @@ public static class AnimatorNames
     public const string Airplane = "Airplane";
     public const string Spin = "Spin";
     public const string DanceRoller = "DanceRoller";
+
+    // The drone's tricks
+    public const string DroneIdle = "idle";
+    public const string TwirlLeft = "twirl_left";
+    public const string TwirlRight = "twirl_right";
+    public const string LeftPassage = "left_passage";
+    public const string RightPassage = "right_passage";
 }

@@ -72,12 +72,18 @@ internal static class Hoverers
         var moving = new Clip("Moving", 1, loops: true);
         var machine = new StateMachine()
             .With(resting, moving)
-            .Way([resting.Name], moving.Name, 0.3f, When.False("idle"))
-            .Way([moving.Name], resting.Name, 0.3f, When.True("idle"));
-        foreach (var (side, sign) in ((string, float)[])[("left", 1), ("right", -1)])
+            .Way([resting.Name], moving.Name, 0.3f, When.False(AnimatorNames.DroneIdle))
+            .Way([moving.Name], resting.Name, 0.3f, When.True(AnimatorNames.DroneIdle));
+        foreach (
+            var (twirlName, passageName, sign) in ((string, string, float)[])
+                [
+                    (AnimatorNames.TwirlLeft, AnimatorNames.LeftPassage, 1),
+                    (AnimatorNames.TwirlRight, AnimatorNames.RightPassage, -1),
+                ]
+        )
         {
-            var twirl = new Clip($"twirl_{side}", 0.7f).Turn(Clip.Self, t => new(0, 0, sign * 360 * Maths.Ease(t)));
-            var passage = new Clip($"{side}_passage", 1, loops: true).Turn(Clip.Self, _ => new(0, 0, sign * 75));
+            var twirl = new Clip(twirlName, 0.7f).Turn(Clip.Self, t => new(0, 0, sign * 360 * Maths.Ease(t)));
+            var passage = new Clip(passageName, 1, loops: true).Turn(Clip.Self, _ => new(0, 0, sign * 75));
             machine
                 .With(twirl, passage)
                 .Way([resting.Name, moving.Name], twirl.Name, 0.05f, When.True(twirl.Name))

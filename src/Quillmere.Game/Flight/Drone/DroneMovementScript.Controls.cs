@@ -135,10 +135,10 @@ public sealed partial class DroneMovementScript
     // A twirl's flag stands for the one frame of its key's press.
     private void Animate()
     {
-        animatedModel?.SetBool("idle", idle);
-        animatedModel?.SetBool("twirl_left", Input.WasPressed(Key.U));
-        animatedModel?.SetBool("twirl_right", Input.WasPressed(Key.O));
-        animatedModel?.SetBool("left_passage", Input.IsHeld(Key.Q));
-        animatedModel?.SetBool("right_passage", Input.IsHeld(Key.E));
+        animatedModel?.SetBool(AnimatorNames.DroneIdle, idle);
+        animatedModel?.SetBool(AnimatorNames.TwirlLeft, Input.WasPressed(Key.U));
+        animatedModel?.SetBool(AnimatorNames.TwirlRight, Input.WasPressed(Key.O));
+        animatedModel?.SetBool(AnimatorNames.LeftPassage, Input.IsHeld(Key.Q));
+        animatedModel?.SetBool(AnimatorNames.RightPassage, Input.IsHeld(Key.E));
     }
 }
