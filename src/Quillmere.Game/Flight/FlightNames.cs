@@ -10,6 +10,9 @@ public static class FlightNames
     public const string Hub = "Scripts";
     public const string StartScreen = "StartingCanvas";
 
+    /// <summary>The drone's child that carries the hum of its rotors.</summary>
+    public const string DroneSound = "drone_sound";
+
     public const string IdleToFly = "IdleToFly";
     public const string FlyToIdle = "FlyToIdle";
     public const string GlideToIdle = "GlideToIdle";

@@ -32,7 +32,7 @@ internal static class Hoverers
                 Friction = 0,
             }
         );
-        root.AddChild("drone_sound")
+        root.AddChild(FlightNames.DroneSound)
             .Add(
                 new SoundSource
                 {

@@ -57,10 +57,10 @@ public sealed partial class DroneMovementScript : Component
             Log.Info("Missing main camera! check the tags");
         }
 
-        droneSound = Owner.FindChild("drone_sound")?.Find<SoundSource>();
+        droneSound = Owner.FindChild(FlightNames.DroneSound)?.Find<SoundSource>();
         if (droneSound is null)
         {
-            Log.Info($"{this} has no child \"drone_sound\" with a sound.");
+            Log.Info($"{this} has no child \"{FlightNames.DroneSound}\" with a sound.");
         }
     }
 
