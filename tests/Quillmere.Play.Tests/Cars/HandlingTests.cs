@@ -61,7 +61,7 @@ public sealed class HandlingTests
     private static TestRun OnOpenGround(int model) =>
         TestRun.Of(() =>
         {
-            new SceneObject("Ground").Add(new BoxCollider { Centre = new(0, -5, 0), Size = new(3000, 10, 3000) });
+            Yard.Ground();
             Cars.AddSkidMarks();
             CarModels.Summoned[model].Drivable().Create(Vector3.Zero);
         });
