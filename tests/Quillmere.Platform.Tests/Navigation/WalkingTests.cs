@@ -5,7 +5,7 @@ public class WalkingTests
     [Fact]
     public void An_agent_walks_round_a_block_and_stops_short_with_its_path()
     {
-        using var run = Town(() => Box(new(0, 5, 0), new(20, 10, 20)));
+        using var run = Town(() => Yard.Block(new(0, 5, 0), new(20, 10, 20)));
         var agent = Person(new(-15, 0, 1));
         var goal = new Vector3(15, 0, 1);
         agent.StoppingDistance = 1;
@@ -38,10 +38,10 @@ public class WalkingTests
             () =>
             {
                 House();
-                Box(new(20, 0, 20), new(10, 0.3f, 10));
-                Box(new(-20, 1.55f, 17), new(4, 0.2f, 16), new(-10, 0, 0));
-                Box(new(0, 0, 57), new(3, 0.2f, 16));
-                Box(new(0, -1.1f, 0), new(200, 1, 200));
+                Yard.Block(new(20, 0, 20), new(10, 0.3f, 10));
+                Yard.Block(new(-20, 1.55f, 17), new(4, 0.2f, 16), new(-10, 0, 0));
+                Yard.Block(new(0, 0, 57), new(3, 0.2f, 16));
+                Yard.Block(new(0, -1.1f, 0), new(200, 1, 200));
             },
             waterline: -0.3f
         );
@@ -60,7 +60,7 @@ public class WalkingTests
             NavArea.Strip(new(-50, 0, 0), new(50, 0, 0), 14, 6),
             NavArea.Strip(new(15, 0, -7), new(15, 0, 7), 3, 1),
         ];
-        using var run = Town(() => Box(new(0, 0, 17), new(90, 0.3f, 20)), areas);
+        using var run = Town(() => Yard.Block(new(0, 0, 17), new(90, 0.3f, 20)), areas);
         var (stroller, runner) = (Person(new(0, 0, -9)), Person(new(-3, 0, -9)));
         stroller.Speed = 1.2f;
         stroller.SetDestination(new(0, 0, 9));
@@ -104,7 +104,7 @@ public class WalkingTests
     [InlineData(4.4f, 90, true)]
     public void People_step_round_what_stands_in_their_way(float length, float yaw, bool againstWall)
     {
-        using var run = Town(() => Box(new(againstWall ? 2.9f : 30, 1, 0), new(1, 2, 30)));
+        using var run = Town(() => Yard.Block(new(againstWall ? 2.9f : 30, 1, 0), new(1, 2, 30)));
         var obstacle = new SceneObject("Obstacle") { Euler = new(0, yaw, 0) }.Add(
             new NavObstacle { Length = length, Radius = 0.9f }
         );
@@ -130,7 +130,7 @@ public class WalkingTests
             House();
             for (var post = 0; post < 60; post++)
             {
-                Box(new(post % 10 * 5 - 22, 1, 8 + post / 10 * 3), new(0.8f, 2, 0.8f), new(0, post * 17, 0));
+                Yard.Block(new(post % 10 * 5 - 22, 1, 8 + post / 10 * 3), new(0.8f, 2, 0.8f), new(0, post * 17, 0));
             }
         });
         Vector3[] targets =
@@ -182,8 +182,8 @@ public class WalkingTests
     {
         using var run = Town(() =>
         {
-            Box(new(-25.05f, 2, 0), new(50, 4, 10));
-            Box(new(24.95f + width, 2, 0), new(50, 4, 10));
+            Yard.Block(new(-25.05f, 2, 0), new(50, 4, 10));
+            Yard.Block(new(24.95f + width, 2, 0), new(50, 4, 10));
         });
         NavAgent[] pair = [Person(new(0.4f, 0, -7)), Person(new(0.4f, 0, 7))];
         foreach (var agent in pair)
@@ -225,7 +225,7 @@ public class WalkingTests
     private static TestRun Town(Action? build = null, NavArea[]? areas = null, float waterline = -5) =>
         TestRun.Of(() =>
         {
-            Box(new(0, -1, 0), new(100, 2, 100));
+            Yard.Block(new(0, -1, 0), new(100, 2, 100));
             build?.Invoke();
             Navigation.Surface = WalkSurface.Bake(new() { Waterline = waterline, Areas = areas ?? [] });
         });
@@ -233,17 +233,14 @@ public class WalkingTests
     /// <summary>Eight metres square, with a doorway of 1.4 m to the south.</summary>
     private static void House()
     {
-        Box(new(0, 1.5f, 4), new(8, 3, 0.2f));
-        Box(new(-4, 1.5f, 0), new(0.2f, 3, 8));
-        Box(new(4, 1.5f, 0), new(0.2f, 3, 8));
-        Box(new(-2.35f, 1.5f, -4), new(3.3f, 3, 0.2f));
-        Box(new(2.35f, 1.5f, -4), new(3.3f, 3, 0.2f));
-        Box(new(0, 2.6f, -4), new(1.4f, 0.8f, 0.2f));
-        Box(new(0, 3.15f, 0), new(9, 0.3f, 9));
+        Yard.Block(new(0, 1.5f, 4), new(8, 3, 0.2f));
+        Yard.Block(new(-4, 1.5f, 0), new(0.2f, 3, 8));
+        Yard.Block(new(4, 1.5f, 0), new(0.2f, 3, 8));
+        Yard.Block(new(-2.35f, 1.5f, -4), new(3.3f, 3, 0.2f));
+        Yard.Block(new(2.35f, 1.5f, -4), new(3.3f, 3, 0.2f));
+        Yard.Block(new(0, 2.6f, -4), new(1.4f, 0.8f, 0.2f));
+        Yard.Block(new(0, 3.15f, 0), new(9, 0.3f, 9));
     }
-
-    private static void Box(Vector3 centre, Vector3 size, Vector3 euler = default) =>
-        new SceneObject("Box") { Position = centre, Euler = euler }.Add(new BoxCollider { Size = size });
 
     private static NavAgent Person(Vector3 at) => new SceneObject("Person") { Position = at }.Add(new NavAgent());
 }
