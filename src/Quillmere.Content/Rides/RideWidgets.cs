@@ -3,7 +3,8 @@ namespace Quillmere.Content;
 /// <summary>What the screens of rides have in common.</summary>
 public static class RideWidgets
 {
-    private const float KilometresAnHour = 3.6f;
+    /// <summary>Kilometres an hour in a metre a second.</summary>
+    public const float KilometresAnHour = 3.6f;
 
     /// <param name="speed">In metres a second.</param>
     /// <param name="fullScale">The speed that fills its bar.</param>
@@ -24,7 +25,7 @@ public static class RideWidgets
             {
                 var pace = MathF.Abs(speed());
                 bar.Fill = Maths.Clamp01(pace / fullScale);
-                figure.Text = Figures[Math.Min((int)MathF.Round(pace * KilometresAnHour), Figures.Length - 1)];
+                figure.Text = Figure(pace * KilometresAnHour);
             })
         );
         return meter;
@@ -50,6 +51,9 @@ public static class RideWidgets
             .Button(label, leave, key: GameManager.RideKey, icon: Icons.Exit, width: 184, height: 48)
             .At(Anchor.BottomRight, Theme.Margin, Input.TouchLayout ? 280 : 112);
 
-    /// <summary>Written out once, since a speed changes in every tick.</summary>
+    /// <summary>A reading rounded to a whole number from 0 to 999, as text that is not built anew in each tick.</summary>
+    public static string Figure(float value) => Figures[Maths.Clamp((int)MathF.Round(value), 0, Figures.Length - 1)];
+
+    /// <summary>Written out once, since a reading changes in every tick.</summary>
     private static string[] Figures { get; } = [.. Enumerable.Range(0, 1000).Select(number => $"{number}")];
 }

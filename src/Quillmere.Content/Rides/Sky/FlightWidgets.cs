@@ -3,8 +3,6 @@ namespace Quillmere.Content;
 /// <summary>What the screens of things that fly have in common.</summary>
 internal static class FlightWidgets
 {
-    private static readonly string[] Figures = [.. Enumerable.Range(0, 1000).Select(number => $"{number}")];
-
     /// <summary>What a drone draws over each of its eight buttons.</summary>
     public static Texture DroneButton { get; } =
         new Painter(179, 144).Ring(89.5f, 72, 52, 2, Theme.Paper.WithAlpha(0.35f)).ToTexture();
@@ -22,8 +20,8 @@ internal static class FlightWidgets
         panel.Add(
             new Live(() =>
             {
-                speed.Text = Figure(3.6f * (craft()?.Find<Body>()?.Speed ?? 0));
-                height.Text = Figure(craft()?.Position.Y ?? 0);
+                speed.Text = RideWidgets.Figure(RideWidgets.KilometresAnHour * (craft()?.Find<Body>()?.Speed ?? 0));
+                height.Text = RideWidgets.Figure(craft()?.Position.Y ?? 0);
             })
         );
 
@@ -88,6 +86,4 @@ internal static class FlightWidgets
             button.Holding(new() { Axis = turning, AxisValue = key == Key.J ? -1 : 1 });
         }
     }
-
-    private static string Figure(float value) => Figures[Maths.Clamp((int)MathF.Round(value), 0, Figures.Length - 1)];
 }
