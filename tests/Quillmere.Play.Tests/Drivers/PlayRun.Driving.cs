@@ -184,18 +184,6 @@ public sealed partial class PlayRun
         static Vector3 PointOn(Street street, Vector3 point) => Vector3.Clamp(point, street.From, street.To);
     }
 
-    private void UseButton(string label, Key key)
-    {
-        if (Input.TouchLayout)
-        {
-            Click(label);
-        }
-        else
-        {
-            Tap(key);
-        }
-    }
-
     private void HoldBrake(string? label, bool held)
     {
         if (label is not null)
