@@ -21,9 +21,9 @@ public static class GamePlayScene
         CityFinds.Scatter();
         CityCars.Add(director);
         CityFlight.Add(director);
-        CityMissions.Add(hud);
+        var missions = CityMissions.Add(hud);
         CityLife.Build(city);
-        Story.Build(hud, city.Homes);
+        Story.Build(hud, city.Homes, missions);
         foreach (var home in city.Homes)
         {
             CityHomes.Furnish(home);

@@ -3,7 +3,7 @@ namespace Quillmere.Content;
 // The Magpies, a gang that takes anything that shines, and the long afternoon of the hero who sees them off.
 internal static partial class Story
 {
-    private static ObjectiveItem[] Chain(string captainsDoor) =>
+    private static ObjectiveItem[] Chain(string captainsDoor, string raceStart) =>
         [
             // 0
             new Errand(
@@ -126,15 +126,32 @@ internal static partial class Story
                 Places.FlatRoof,
                 radius: 6
             ),
-            // 19
+            // 19: done when the race starts, so the story goes on after it, won or lost
+            new Errand(
+                "Jack Daw's dare",
+                "Jack Daw left a note: race him on the track! Start from the warehouse yard",
+                150
+            ).Report(ObjectiveType.Count, raceStart, Icons.Flag),
+            // 20
+            new Errand(
+                "After the race",
+                "Back in the yard, ask Sprocket the mechanic what became of Jack Daw",
+                75
+            ).Hear(
+                StoryCast.Mechanic,
+                "Jack Daw? He went round the track the wrong way, met everybody coming back, and gave up.",
+                "Win or lose, you drove better than him. He handed himself in to me, and I handed him a broom.",
+                "He's sweeping my yard now, in Alonzo's good top hat. Go and tell Bram the baker the Magpies are done."
+            ),
+            // 21
             new Errand(
                 "Home for tea",
-                "Fly back to the pad, and tell Bram the baker that the Magpies are done",
+                "Go back to Market Street, and tell Bram the baker that the Magpies are done",
                 300
             ).Hear(
                 StoryCast.Baker,
-                "You found them all? And on the hotel roof! My cousin saw you land. She waved. You didn't.",
-                "Jack Daw climbed down the fire escape and gave himself up. He's sorting the town hall's post now.",
+                "You found them all? And you raced Jack Daw! My cousin watched. She cheered for whoever was in front.",
+                "Sprocket has him sweeping the yard. Next week it's my ovens, then the town hall. It's a big broom.",
                 "Sit down, have a seaweed bun. Somebody always steals from somebody, and tomorrow it starts again."
             ),
         ];

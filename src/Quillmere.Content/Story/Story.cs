@@ -3,7 +3,7 @@ namespace Quillmere.Content;
 /// <summary>
 /// The chain of objectives, and what it sets out in the city. Saved games hold an index into it, so the order of its
 /// steps is fixed: the director lets the hero's car report at steps 3 and 9, and the chain shows its special objects
-/// at 2, 9, 11, 12, 14, 15 and 16.
+/// at 2, 9, 11, 12, 14, 15 and 16. New steps go after those.
 /// </summary>
 internal static partial class Story
 {
@@ -16,7 +16,8 @@ internal static partial class Story
     /// <summary>The shallows of the bathing beach, where a boat can be left and the hero can wade ashore.</summary>
     private static readonly Spot Shallows = new(-100, Places.SeaLevel, -215);
 
-    public static void Build(CityHud hud, IReadOnlyList<Home> homes)
+    /// <param name="missions">The markers that lead to the mission scenes, by the name of the scene.</param>
+    public static void Build(CityHud hud, IReadOnlyList<Home> homes, IReadOnlyDictionary<string, SceneObject> missions)
     {
         StoryCast.Place();
         var door = homes.Single(home => home.House == Places.LockedHouse).Doorway;
@@ -24,7 +25,11 @@ internal static partial class Story
         MarkCar(CarModels.BlueCamper, Van, Square.Position);
         var truck = MarkCar(CarModels.GreenPickup, PickupTruck, Places.Beach.Position);
 
-        var chain = StoryScreen.Show(Chain(door.Name), hud);
+        // The marker reports when its mission starts, so the dare is done, and saved, before the race has loaded.
+        var track = missions[SceneNames.RacingTrack];
+        track.Add(new ObjectiveChecker { Name = track.Name, objectiveType = ObjectiveType.Count });
+
+        var chain = StoryScreen.Show(Chain(door.Name, track.Name), hud);
         chain.Mission9Object = Bundle("First aid", Pickups.Medkit, Places.Park.FreeSpots[0]);
         chain.Mission15Object = Bundle("Brine's spare rounds", Pickups.Ammo(WeaponType.Pistol, 36), Beside(truck));
         chain.Mission11Object = Bundle("Dropped spoon money", Pickups.Cash(15), Places.LockedHouse.Doorstep);

@@ -8,6 +8,9 @@ public sealed partial class PlayRun
     /// <summary>Goals above this are reached by air.</summary>
     private const float HighUp = 20;
 
+    /// <summary>Open ground at the edge of the warehouse yard, out of reach of the gang in the middle.</summary>
+    private static readonly Spot Clearing = Places.Yard.FreeSpots[0];
+
     private Aviator? flight;
 
     public ObjectiveManager Chain => ObjectiveManager.instance!;
@@ -69,6 +72,12 @@ public sealed partial class PlayRun
                 WalkTo(goal.Position, orUntil: () => Hero.triggeredCar == goal);
                 GetInto(goal);
                 DismissAd();
+                break;
+            case ObjectiveType.Count when goal.Find<MissionTrigger>() is { } marker:
+                StepDown(landing: Clearing);
+                WalkTo(goal.Position, orUntil: () => marker.playerInside);
+                StartMission(marker);
+                WinMissionAndLeave();
                 break;
             case ObjectiveType.Count when goal.Find<DoorScript>() is not null:
                 StepDown();
@@ -134,16 +143,17 @@ public sealed partial class PlayRun
     }
 
     /// <summary>
-    /// Leaves whatever he rides. He flies the helicopter back to its pad from where he left it, and wades ashore from
-    /// the sea.
+    /// Leaves whatever he rides. He flies the helicopter from where he left it back to its pad, or to some other landing
+    /// place, and wades ashore from the sea.
     /// </summary>
-    public void StepDown()
+    public void StepDown(Spot? landing = null)
     {
         if (flight is { } aviator)
         {
+            var pad = landing ?? Aviator.PlaceOf(CityFlyer.Helicopter);
             aviator.Board();
             aviator.ClimbTo(Aviator.AboveTheTowers);
-            aviator.FlyTo(Aviator.PlaceOf(CityFlyer.Helicopter).Position with { Y = Aviator.AboveTheTowers }, near: 10);
+            aviator.FlyTo(pad.Position with { Y = Aviator.AboveTheTowers }, near: 10);
             aviator.Land();
             aviator.GetOff();
             flight = null;

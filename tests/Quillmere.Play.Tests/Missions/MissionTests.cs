@@ -13,8 +13,7 @@ public sealed class MissionTests
         var (scene, offer, _, spot) = CityMissions.Markers[index];
         using var run = PlayRun.InCityAt(spot.Offset(0, 0, -8).Position, touch);
         run.WalkTo(spot.Position, orUntil: () => run.Sees(offer));
-        run.UseButton(offer, CityMissions.StartKey);
-        run.Until(() => Scenes.CurrentName == scene, $"{scene} has loaded", within: 6);
+        run.StartMission(PlayRun.MarkerOf(scene));
         Assert.Contains(run.Analytics, line => line.Contains($"Mission Enter{scene}"));
 
         var course = scene == SceneNames.Desert ? RaceCourse.Dunes : RaceCourse.Circuit;
@@ -22,26 +21,27 @@ public sealed class MissionTests
         {
             // A driver who dawdles at 12 m/s is still on the road when the time runs out.
             run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
-            run.DriveThrough(Waypoints(course), speed: 12, orUntil: () => run.Sees("Time’s up"));
+            run.DriveThrough(PlayRun.RacingLine(course), speed: 12, orUntil: () => run.Sees("Time’s up"));
         }
 
         run.Until(() => run.Sees("Time’s up"), "the time has run out", within: 70);
         Assert.False(run.Sees("You made it!") || run.Sees("Parked!"));
         var loads = Scenes.LoadCount;
-        run.UseButton("Retry", Key.R);
+        run.UseButton("Retry", PlayRun.RetryKey);
         run.Until(() => Scenes.LoadCount > loads && Scenes.CurrentName == scene, "it starts afresh", within: 4);
         run.AssertSees("Time: 60");
 
         if (scene == SceneNames.ParkingZone)
         {
-            Park(run);
+            run.Park();
         }
         else
         {
-            Race(run, course);
+            run.Race(course);
+            Assert.True(Stage.Find<CarRaceManager>()!.timer > 0);
         }
 
-        run.UseButton("Back to the city", Key.Enter);
+        run.UseButton("Back to the city", PlayRun.CityKey);
         run.Until(() => Scenes.CurrentName == SceneNames.GamePlay, "he is back in the city", within: 5);
         run.Pass(1.2f);
         Assert.InRange(run.DistanceTo(spot.Position), 2, 9);
@@ -103,29 +103,5 @@ public sealed class MissionTests
         var left = parking.timer;
         run.Pass(1);
         Assert.Equal(left, parking.timer);
-    }
-
-    private static void Race(PlayRun run, RaceCourse course)
-    {
-        run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
-        run.DriveThrough(Waypoints(course), speed: 30, orUntil: () => run.Sees("You made it!"));
-        run.AssertSees("You made it!");
-        Assert.True(Stage.Find<CarRaceManager>()!.timer > 0);
-    }
-
-    private static List<Vector3> Waypoints(RaceCourse course) =>
-        [.. course.Line.Where((_, index) => index % 4 == 2), course.Finish + Vector3.Forward * 12];
-
-    private static void Park(PlayRun run)
-    {
-        var bay = ParkingScene.Bay;
-        run.DriveThrough(
-            [new(4, 0, -1), bay.Offset(0, 0, -9).Position, bay.Position],
-            speed: 8,
-            near: 0.8f,
-            orUntil: () => run.Sees("Parked!")
-        );
-        run.WorkCar(0, 0);
-        run.AssertSees("Parked!");
     }
 }

@@ -5,8 +5,10 @@ public class StoryTests
     private const int Takings = 1;
     private const int Brawl = 2;
     private const int StakeOut = 5;
-    private const int ChainLength = 20;
+    private const int Van = 3;
     private const int KeyFound = 8;
+    private const int Dare = 19;
+    private const int ChainLength = 22;
 
     public static TheoryData<int> EveryObjective => [.. Enumerable.Range(0, ChainLength)];
 
@@ -27,18 +29,25 @@ public class StoryTests
         Assert.Equal(5, chain.Objectives.DistinctBy(objective => objective.ObjectiveType).Count());
         run.Tap(Key.Digit1);
 
-        foreach (var objective in chain.Objectives)
+        foreach (var index in Enumerable.Range(0, ChainLength))
         {
+            var (city, objective) = (run.Chain, run.Chain.Objective_Current!);
+            Assert.Equal(index, city.CurrentObjectiveIndex);
             run.AssertSees(objective.Description);
             Assert.Equal(objective.RelatedObjectName, TargetPointer.Instance!.PointedTarget!.Name);
             var coins = Coins.Balance;
             run.DoObjective();
-            run.AssertSees("Well done!");
+            if (run.Chain == city)
+            {
+                run.AssertSees("Well done!");
+            }
+
             Assert.True(Coins.Balance >= coins + objective.CoinAmount);
             Assert.Empty(run.Foes);
         }
 
-        run.Until(() => run.Chain != chain, "the city is loaded anew");
+        var last = run.Chain;
+        run.Until(() => run.Chain != last, "the city is loaded anew");
         Assert.Equal(0, run.Chain.CurrentObjectiveIndex);
     }
 
@@ -73,8 +82,43 @@ public class StoryTests
         }
     }
 
+    /// <summary>
+    /// The dare is done, and saved, as its race begins, so a player who quits during the race goes on after it. A race run
+    /// before its time leaves the story where it was.
+    /// </summary>
     [Theory]
-    [InlineData(3, 3, true)]
+    [InlineData(Van, Van)]
+    [InlineData(Dare, Dare + 1)]
+    public void A_game_quit_during_a_race_resumes_beside_the_marker_at_the_objective_after_the_last_done(
+        int stored,
+        int resumed
+    )
+    {
+        using var folder = new TemporaryFolder();
+        var store = OnDisk();
+        store.SetInt(StoredKeys.Objective, stored);
+        var (scene, offer, _, spot) = CityMissions.Markers[0];
+        using (var race = PlayRun.InCityAt(spot.Offset(-8, 0, 0).Position, store: store))
+        {
+            race.WalkTo(spot.Position, orUntil: () => race.Sees(offer));
+            race.StartMission(PlayRun.MarkerOf(scene));
+            race.Pass(1);
+        }
+
+        Assert.Equal(resumed, OnDisk().GetInt(StoredKeys.Objective));
+        using var run = PlayRun.Start(SceneNames.GamePlay, store: OnDisk());
+        run.Pass(1.1f);
+        var objective = run.Chain.Objective_Current!;
+        Assert.Equal(resumed, run.Chain.CurrentObjectiveIndex);
+        run.AssertSees(objective.Description);
+        Assert.Equal(objective.RelatedObjectName, TargetPointer.Instance!.PointedTarget!.Name);
+        Assert.InRange(run.DistanceTo(spot.Position), 2, 9);
+
+        SettingsStore OnDisk() => new(new SettingsFile(folder.Path, (_, line) => Assert.Fail(line)));
+    }
+
+    [Theory]
+    [InlineData(Van, Van, true)]
     [InlineData(7, 6, true)]
     [InlineData(-1, -1, false)]
     [InlineData(99, 99, false)]

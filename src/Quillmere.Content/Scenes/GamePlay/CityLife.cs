@@ -59,10 +59,12 @@ internal static class CityLife
         var yard = new SceneObject(YardGang) { Position = Places.Yard.Centre.Position };
         var brawler = Enemies.Brawler(YardGang, beat: Points(yard, Places.Yard.FreeSpots.Skip(2)));
         Template[] gang = [brawler, brawler, Enemies.Gunman(YardGang)];
+        // The mission markers stand at the edge of the yard, where a player stops to read their offers and comes back
+        // from their scenes: the gang comes out only for one who walks on into the middle.
         yard.Add(
             new Fight
             {
-                Radius = 18,
+                Radius = 12,
                 LeavingRadius = 40,
                 NewSpawner = () =>
                     new Qel_EnemyManager

@@ -16,8 +16,10 @@ public static class CityMissions
 
     private static readonly Mesh Beacon = Beacons.Round(Reach, Palette.Purple.Lighter(0.2f));
 
-    public static void Add(CityHud hud)
+    /// <summary>Sets the markers out, and gives them by the name of the scene to which each leads.</summary>
+    public static IReadOnlyDictionary<string, SceneObject> Add(CityHud hud)
     {
+        var markers = new Dictionary<string, SceneObject>();
         var loading = Widgets.Canvas("Mission loading", Order.Loading).LoadingScreen("Off to the mission");
         foreach (var (scene, offer, icon, spot) in Markers)
         {
@@ -42,6 +44,9 @@ public static class CityMissions
                 }
             );
             trigger.missionPanel = hud.Offers.Offer(offer, icon, trigger.StartMission, StartKey).Owner.Hidden();
+            markers[scene] = marker;
         }
+
+        return markers;
     }
 }
