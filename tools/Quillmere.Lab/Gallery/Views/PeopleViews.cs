@@ -51,7 +51,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     private const float LeanView = -25;
 
     /// <summary>From his right, where the face that he turns back and the arm that he braces behind him can be seen.</summary>
-    private const float LookBackView = -100;
+    private const float LookBackView = -45;
 
     /// <summary>One pose's stretch of water, so that the stretches of a strip meet edge to edge.</summary>
     private static readonly Mesh Pool = MeshMaker.Make(mesh => mesh.Box(default, new(1.5f, 0.01f, 14), Palette.Sea));
