@@ -99,7 +99,7 @@ public static partial class Clips
                     .Hips(0, Seated.HipShift.Y, 0.03f, 4, 22, -3)
                     .Bent(4, 36 + 3 * Sin(angle), -8)
                     .Looking(2 + 3 * Sin(2 * angle), 80 + 6 * Sin(angle), 8)
-                    .Right(0.42f, 0.92f, -0.03f)
+                    .Right(0.36f, 1.0f, -0.08f)
                     .Feet(FootOut, TiptoeRise - SaddleHeight, 0.1f, TiptoeTilt, toesOut: 15)
         );
 
