@@ -25,6 +25,9 @@ public static partial class Clips
     /// <summary>How far a motorbike's rider turns his knees out, to clear the sides of its tank.</summary>
     private const float KneesRoundTank = 25;
 
+    /// <summary>...and a cyclist, to clear only a thin frame.</summary>
+    private const float KneesByFrame = 6;
+
     /// <summary>How far a rider leans his body into a turn, over the lean of his bike.</summary>
     private const float CornerLean = 20;
 
@@ -124,6 +127,7 @@ public static partial class Clips
             1,
             angle =>
                 Astride(lean: 32)
+                    .Splayed(KneesByFrame)
                     .LeftStep(-0.14f, -0.5f + 0.15f * Cos(angle), 0.14f + 0.15f * Sin(angle), 10)
                     .RightStep(0.14f, -0.5f - 0.15f * Cos(angle), 0.14f - 0.15f * Sin(angle), 10)
         );
