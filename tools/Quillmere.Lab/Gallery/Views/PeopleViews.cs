@@ -92,7 +92,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
                 [Clips.LookBack],
                 LookBackView,
                 rig: Riding(0, 0, Limb.RightHand, Limb.LeftFoot, Limb.RightFoot),
-                gap: 2.6f
+                gap: 1.8f
             ),
             .. Strips([Clips.RideBicycle], -45, rig: Pedalling),
             .. Strips([Clips.FlyProne], -45, height: FlyingHeight),
