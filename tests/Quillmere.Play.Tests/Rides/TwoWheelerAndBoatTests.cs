@@ -150,6 +150,33 @@ public sealed class TwoWheelerAndBoatTests
     }
 
     [Fact]
+    public void A_rider_backing_his_motorbike_lets_go_with_his_right_hand_to_look_round()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var bike = run.GetOn("Motorbike");
+        var animator = bike.Get<BikeControl>().player!.Get<BikeAnimation>().player.Get<Animator>();
+        float Gap(Limb limb, string grip)
+        {
+            var chain = animator.Limbs[limb];
+            return Vector3.Distance(chain.End.ToWorld(chain.Contact), bike.FindChild(grip)!.Position);
+        }
+
+        run.WorkRide(1, 0, seconds: 1);
+        Assert.InRange(Gap(Limb.RightHand, "Right grip"), 0, 0.01f);
+
+        run.WorkRide(-1, 0);
+        run.Until(() => animator.StateName() == Clips.LookBack.Name, "he looks back", within: 5);
+        run.Pass(0.5f);
+        Assert.InRange(Gap(Limb.LeftHand, "Left grip"), 0, 0.01f);
+        Assert.InRange(Gap(Limb.RightHand, "Right grip"), 0.2f, 1);
+
+        run.WorkRide(1, 0);
+        run.Until(() => animator.StateName() != Clips.LookBack.Name, "he faces ahead", within: 5);
+        run.Pass(0.5f);
+        Assert.InRange(Gap(Limb.RightHand, "Right grip"), 0, 0.01f);
+    }
+
+    [Fact]
     public void The_police_bike_comes_when_called_and_flashes_until_it_is_left()
     {
         using var run = PlayRun.InCityAt(Runway.Position);

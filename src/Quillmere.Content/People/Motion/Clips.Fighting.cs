@@ -225,7 +225,7 @@ public static partial class Clips
                 (0.12f, Twisted(-55, -0.03f).Wielding(-0.3f, 1.4f, 0.16f, 45, -120)),
                 (0.23f, Twisted(15, 0.1f).Wielding(0.08f, 1.14f, 0.44f, 104, 25)),
                 (0.36f, Twisted(45, 0.06f).Wielding(0.22f, 1.0f, 0.3f, 135, 95)),
-                (0.5f, Twisted(35, 0.04f).Wielding(0.26f, 1.08f, 0.22f, 110, 140)),
+                (0.5f, Twisted(35, 0.04f).Wielding(0.34f, 1.1f, 0.22f, 100, 100)),
                 (0.62f, BatReady)
             )
             .Raise(AnimatorNames.DamageByBaseBall, 0.23f);
@@ -257,7 +257,7 @@ public static partial class Clips
     }
 
     /// <summary>The end of a forehand and the start of a backhand: the bat round over the left shoulder.</summary>
-    private static Stance WrappedLeft => Twisted(-40, 0.03f).Wielding(-0.16f, 1.34f, 0.24f, 72, -140);
+    private static Stance WrappedLeft => Twisted(-40, 0.03f).Wielding(-0.2f, 1.42f, 0.26f, 45, -150);
 
     /// <summary>The bat carried on the outside of the right shoulder, clear of the neck.</summary>
     private static Stance OnShoulder(Stance body) => body.Right(0.24f, 1.28f, 0.26f).Pointing(52, 158);

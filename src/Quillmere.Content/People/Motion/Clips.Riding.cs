@@ -8,17 +8,28 @@ public static partial class Clips
 {
     private const float HipsAboveSeat = 0.13f;
 
-    /// <summary>How far a motorbike's seat is above the road, for a foot that is put down on it.</summary>
-    private const float SaddleHeight = 0.8f;
+    /// <summary>How far a motorbike's seat is above the road.</summary>
+    private const float SaddleHeight = 0.82f;
+
+    /// <summary>From the saddle a foot reaches the road only on its toes, tipped so far, which lifts the ankle so much.</summary>
+    private const float TiptoeTilt = 30;
+
+    private const float TiptoeRise = 0.068f;
+
+    /// <summary>How far out to the side a foot is put down from the saddle.</summary>
+    private const float FootOut = 0.36f;
 
     /// <summary>How long a motorbike's rider takes to nod with the road and glance about.</summary>
     private const float RoadBeat = 3.2f;
 
+    /// <summary>How far a motorbike's rider turns his knees out, to clear the sides of its tank.</summary>
+    private const float KneesRoundTank = 25;
+
+    /// <summary>...and a cyclist, to clear only a thin frame.</summary>
+    private const float KneesByFrame = 6;
+
     /// <summary>How far a rider leans his body into a turn, over the lean of his bike.</summary>
     private const float CornerLean = 20;
-
-    /// <summary>How far a stopped motorbike tips onto its rider's planted foot.</summary>
-    public const float StopTilt = 10;
 
     /// <summary>On a bench 0.42 m high, with hands on knees.</summary>
     public static Clip Sit =>
@@ -66,7 +77,7 @@ public static partial class Clips
     public static Clip LeanRight =>
         field ??= Cycle("Lean right", RoadBeat, angle => Cruising(angle, bank: -CornerLean));
 
-    /// <summary>Sits up at a stop with the left foot on the road, where the bike leans onto it, and looks about.</summary>
+    /// <summary>Sits up at a stop with the left foot on the road, on its toes, and looks about.</summary>
     public static Clip FootDown =>
         field ??= Cycle(
             "Foot down",
@@ -75,32 +86,37 @@ public static partial class Clips
                 Astride(lean: 14 + 2 * Sin(angle), bank: 4)
                     .Looking(-8 + 3 * Sin(2 * angle), 30 * Sin(angle), -3)
                     .Bent(7 + 2 * Sin(2 * angle), 8 * Sin(angle), 2)
-                    .LeftStep(-0.42f, -SaddleHeight + 0.42f * Sin(StopTilt), 0.12f, 0, -15)
+                    .LeftStep(-FootOut, TiptoeRise - SaddleHeight, 0.1f, TiptoeTilt, -15)
         );
 
-    /// <summary>Still on the grips and pegs, turned in the seat to look back over his right shoulder.</summary>
+    /// <summary>
+    /// Backing the bike with both feet on the road: the left hand on its grip, the right braced on the seat behind him,
+    /// and his head turned right round over his right shoulder.
+    /// </summary>
     public static Clip LookBack =>
         field ??= Cycle(
             "Look back",
             3,
             angle =>
-                Astride(lean: 20)
-                    .Hips(0, Seated.HipShift.Y, -0.04f, 8, 12, 0)
-                    .Bent(8, 38 + 4 * Sin(angle), -6)
-                    .Looking(4 + 3 * Sin(2 * angle), 62 + 8 * Sin(angle), 4)
+                Astride(lean: 8)
+                    .Hips(0, Seated.HipShift.Y, 0.03f, 4, 22, -3)
+                    .Bent(4, 36 + 3 * Sin(angle), -8)
+                    .Looking(2 + 3 * Sin(2 * angle), 80 + 6 * Sin(angle), 8)
+                    .Right(0.36f, 1.0f, -0.08f)
+                    .Feet(FootOut, TiptoeRise - SaddleHeight, 0.1f, TiptoeTilt, toesOut: 15)
         );
 
-    /// <summary>Up off the seat on bent knees, to take the bumps of the air and the landing.</summary>
+    /// <summary>Up off the seat on bent knees and bowed over the bars, to take the bumps of the air and the landing.</summary>
     public static Clip StandOnPegs =>
         field ??= Cycle(
             "Stand on pegs",
             0.8f,
             angle =>
-                Astride(lean: 40 + 8 * Sin(angle))
-                    .Bent(20 + 4 * Sin(angle), 6 * Sin(angle), 4 * Sin(angle))
-                    .Looking(-40 + 6 * Sin(angle), 14 * Sin(angle), 0) with
+                Astride(lean: 52 + 6 * Sin(angle))
+                    .Bent(26 + 3 * Sin(angle), 6 * Sin(angle), 4 * Sin(angle))
+                    .Looking(-46 + 6 * Sin(angle), 14 * Sin(angle), 0) with
                 {
-                    HipShift = new(0.02f * Sin(angle), -0.5f + 0.07f * Sin(angle), -0.08f),
+                    HipShift = new(0.02f * Sin(angle), -0.64f + 0.05f * Sin(angle), 0),
                 }
         );
 
@@ -111,6 +127,7 @@ public static partial class Clips
             1,
             angle =>
                 Astride(lean: 32)
+                    .Splayed(KneesByFrame)
                     .LeftStep(-0.14f, -0.5f + 0.15f * Cos(angle), 0.14f + 0.15f * Sin(angle), 10)
                     .RightStep(0.14f, -0.5f - 0.15f * Cos(angle), 0.14f - 0.15f * Sin(angle), 10)
         );
@@ -179,5 +196,6 @@ public static partial class Clips
             .Bent(lean * 0.5f, 0, bank * 0.6f)
             .Looking(-lean * 0.85f, -bank, -bank * 0.6f)
             .Hands(0.3f, 1.3f, 0.44f)
-            .Feet(0.25f, -0.46f, 0.05f, 12, 18);
+            .Feet(0.25f, -0.46f, 0.05f, 12, 18)
+            .Splayed(KneesRoundTank);
 }

@@ -42,13 +42,14 @@ public static partial class Clips
         ArmReach = 0.35f,
     };
 
+    /// <summary>A headlong run, hunched forward as if from a blow to come.</summary>
     internal static readonly Gait Fleeing = Sprinting with
     {
         Speed = 5,
         Period = 0.56f,
         Contact = 0.28f,
         Lift = 0.4f,
-        Lean = 6,
+        Lean = 24,
     };
 
     public static Clip Idle => field ??= Cycle("Idle", 6, Breathing);
@@ -56,15 +57,19 @@ public static partial class Clips
     public static Clip Jog => field ??= Jogging.ToClip("Jog");
     public static Clip Sprint => field ??= Sprinting.ToClip("Sprint");
 
+    /// <summary>Running for his life, ducked under his hands, with a scared look back over his right shoulder.</summary>
     public static Clip Flee =>
         field ??= Cycle(
             "Flee",
             Fleeing.Period,
             angle =>
-                Fleeing
-                    .At(angle)
-                    .Left(-0.44f - 0.05f * Sin(angle), 1.8f, 0.3f + 0.1f * Cos(angle))
-                    .Right(0.44f - 0.05f * Sin(angle), 1.8f, 0.3f - 0.1f * Cos(angle))
+            {
+                var (run, jolt) = (Fleeing.At(angle), 0.02f * Sin(2 * angle));
+                return run.Bent(run.Back.X, run.Back.Y + 12, run.Back.Z)
+                    .Looking(6, 38 + 6 * Sin(angle), 8)
+                    .Left(-0.16f, 1.68f + jolt, -0.03f)
+                    .Right(0.16f, 1.68f - jolt, -0.05f);
+            }
         );
 
     /// <summary>A crouch with the arms back, a spring with them thrown up, and the knees tucked at the top.</summary>

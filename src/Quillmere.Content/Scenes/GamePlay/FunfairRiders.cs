@@ -6,6 +6,11 @@ namespace Quillmere.Content;
 internal static class FunfairRiders
 {
     private static readonly Vector3 HipsToSeat = Vector3.Down * 0.1f;
+
+    /// <summary>Where a carousel rider's fists close on the brass pole before him, one over the other.</summary>
+    private static readonly Vector3 LowerGrip = new(0, 0.34f, 0.35f);
+
+    private static readonly Vector3 UpperGrip = new(0, 0.46f, 0.35f);
     private static readonly Spot WindTunnel = new(258, 0, -64);
 
     private static readonly Mesh Fan = MeshMaker.Make(maker =>
@@ -28,12 +33,16 @@ internal static class FunfairRiders
     {
         var (carousel, swings) = (Fairground.Spokes, Fairground.Spokes + Fairground.Mounts);
         Dummy(seats[Fairground.Spokes / 2].AddChild("Rider", HipsToSeat), DummyType.Rollercoaster);
-        Dummy(seats[carousel].AddChild("Rider", HipsToSeat), DummyType.bikeRider);
+        foreach (var model in Dummy(seats[carousel].AddChild("Rider", HipsToSeat), DummyType.bikeRider).avatar)
+        {
+            HoldPole(model, seats[carousel]);
+        }
+
         Dummy(seats[swings].AddChild("Rider", HipsToSeat), DummyType.Airplane);
         AddWindTunnel();
 
-        Company(seats[carousel + 3], Townsfolk.Grandmother, Clips.RideMotorbike);
-        Company(seats[carousel + 5], Townsfolk.Clerk, Clips.RideMotorbike);
+        HoldPole(Company(seats[carousel + 3], Townsfolk.Grandmother, Clips.RideMotorbike), seats[carousel + 3]);
+        HoldPole(Company(seats[carousel + 5], Townsfolk.Clerk, Clips.RideMotorbike), seats[carousel + 5]);
         Company(seats[swings + 3], Townsfolk.Student, Clips.RideCoaster);
         Company(seats[swings + 6], Townsfolk.Tourist, Clips.RideCoaster);
     }
@@ -79,6 +88,12 @@ internal static class FunfairRiders
         );
     }
 
-    private static void Company(SceneObject seat, Look look, Clip clip) =>
-        People.Person(seat.AddChild("Rider", HipsToSeat), look, clip);
+    private static Animator Company(SceneObject seat, Look look, Clip clip) =>
+        People.Person(seat.AddChild("Rider", HipsToSeat), look, clip).Animator;
+
+    private static void HoldPole(Animator rider, SceneObject seat)
+    {
+        rider.Hold(Limb.RightHand, seat.AddChild("Upper grip", UpperGrip));
+        rider.Hold(Limb.LeftHand, seat.AddChild("Lower grip", LowerGrip));
+    }
 }

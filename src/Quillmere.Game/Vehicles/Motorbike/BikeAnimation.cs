@@ -14,6 +14,10 @@ public sealed class BikeAnimation : Component
     private const float CrashSpeed = 5000;
     private const float LeaningSpeed = 50;
     private const float FootUpSpeed = 30;
+    private const float BackingSpeed = -1;
+
+    /// <summary>How long his right hand and foot take to let go or take hold, as long as his body takes to turn.</summary>
+    private const float LettingGo = 0.25f;
     private const float RightingForce = 10000;
 
     /// <summary>The rider's body, which carries his animator.</summary>
@@ -30,6 +34,7 @@ public sealed class BikeAnimation : Component
     private float steer;
     private float speed;
     private float groundedTime;
+    private float rightHold = 1;
 
     private Animator animator => field ??= player.Get<Animator>();
 
@@ -142,7 +147,8 @@ public sealed class BikeAnimation : Component
         animator.SetBool(AnimatorNames.RiderGrounded, grounded);
     }
 
-    // At a crawl his left foot is free for the road.
+    // At a crawl his left foot is free for the road. Backing, he lets go with his right hand and foot as well, to turn
+    // round and push.
     private void HoldOn()
     {
         if (!ikActive || BikeScript is not { IKPoints: var points } bike)
@@ -150,9 +156,11 @@ public sealed class BikeAnimation : Component
             return;
         }
 
+        rightHold = Maths.Approach(rightHold, speed > BackingSpeed ? 1 : 0, Time.Delta / LettingGo);
         animator.Reach(Limb.LeftHand, points.leftHand);
-        animator.Reach(Limb.RightHand, points.rightHand);
-        animator.Reach(Limb.RightFoot, points.rightFoot);
+        animator.Reach(Limb.RightHand, points.rightHand, rightHold);
+        animator.Reach(Limb.RightFoot, points.rightFoot, rightHold);
+
         animator.Reach(Limb.LeftFoot, points.leftFoot, bike.speed > FootUpSpeed ? 1 : 0);
     }
 }

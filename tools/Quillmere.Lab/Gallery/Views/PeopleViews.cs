@@ -47,8 +47,8 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     /// <summary>Nearly head on, so that a lean shows as a tilt of rider and bike together.</summary>
     private const float LeanView = -25;
 
-    /// <summary>From behind and to his right, where the face he turns back can be seen.</summary>
-    private const float LookBackView = -125;
+    /// <summary>From his right, where the face that he turns back and the arm that he braces behind him can be seen.</summary>
+    private const float LookBackView = -45;
 
     /// <summary>One pose's stretch of water, so that the stretches of a strip meet edge to edge.</summary>
     private static readonly Mesh Pool = MeshMaker.Make(mesh => mesh.Box(default, new(1.5f, 0.01f, 14), Palette.Sea));
@@ -69,7 +69,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.Idle, Clips.Wave, Clips.Proud, Clips.Cheer, Clips.Dance, Clips.Spin], Facing),
             .. Strips([Clips.Fall], Facing, rise: Dropping),
             .. Strips([Clips.Explain, Clips.Chat], Facing, look: Townsfolk.Mayor),
-            .. Strips([Clips.Flee], yaw: -30, look: Townsfolk.Florist),
+            .. Strips([Clips.Flee], yaw: -55, look: Townsfolk.Florist),
             .. Strips([Clips.Guard, Clips.Threaten, Clips.Taunt], yaw: -35, look: Villains.Brawler),
             .. Strips([Clips.Die, Clips.GetUp], yaw: -45),
             .. Strips([Clips.Swim], yaw: -45, height: -ThirdPersonController.SwimmingDepth, under: InWater),
@@ -84,8 +84,13 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -60, rig: Riding(sway: RoadSway), gap: 2),
             .. Strips([Clips.LeanLeft], LeanView, rig: Riding(Bank, RoadSway), gap: 1.7f),
             .. Strips([Clips.LeanRight], LeanView, rig: Riding(-Bank, RoadSway), gap: 1.7f),
-            .. Strips([Clips.FootDown], 20, rig: Riding(Clips.StopTilt, 0, Limb.LeftFoot), gap: 2),
-            .. Strips([Clips.LookBack], LookBackView, rig: Riding(sway: RoadSway), gap: 2),
+            .. Strips([Clips.FootDown], 20, rig: Riding(0, 0, Limb.LeftFoot), gap: 2),
+            .. Strips(
+                [Clips.LookBack],
+                LookBackView,
+                rig: Riding(0, 0, Limb.RightHand, Limb.LeftFoot, Limb.RightFoot),
+                gap: 1.8f
+            ),
             .. Strips([Clips.RideBicycle], -45, rig: Pedalling),
             .. Strips([Clips.FlyProne], -45, height: FlyingHeight),
         ];

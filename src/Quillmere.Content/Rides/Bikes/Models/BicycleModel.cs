@@ -14,7 +14,7 @@ public static class BicycleModel
     private static readonly Vector3 RearHub = new(0, WheelRadius, -0.54f);
     private static readonly Vector3 Bracket = new(0, 0.3f, -0.08f);
     private static readonly Vector3 Saddle = new(0, 0.86f, -0.25f);
-    private static readonly Vector3 Grip = new(0.26f, 1.1f, 0.3f);
+    private static readonly Vector3 Grip = new(0.27f, 1.1f, 0.3f);
     private static readonly Vector3 Head = FrontHub + Quaternion.FromEuler(Rake, 0, 0) * Vector3.Up * HeadHeight;
     private static readonly Mesh Wheel = BikeShapes.Wheel(WheelRadius, 0.032f, 10, 0.007f, Palette.Steel);
 

@@ -13,7 +13,7 @@ public static class MotorbikeModel
     private const float Rake = -24;
     private const float ForkLength = 0.72f;
 
-    private static readonly Vector3 Grip = new(0.29f, 1.06f, 0.3f);
+    private static readonly Vector3 Grip = new(0.3f, 1.06f, 0.3f);
     private static readonly Vector3 Peg = new(0.24f, 0.36f, -0.16f);
     private static readonly Mesh Wheel = BikeShapes.Wheel(WheelRadius, 0.075f, 5, 0.028f, Palette.Steel);
 
@@ -104,7 +104,7 @@ public static class MotorbikeModel
             var grip = Quaternion.FromEuler(-Rake, 0, 0) * (Grip - FrontHub);
             mesh.Cylinder(new(0.1f, 0.2f, 0), new(0.1f, ForkLength, 0), 0.033f, Palette.Mustard, 6);
             mesh.Tube([new(0, ForkLength, 0), grip with { X = 0.16f }, grip with { X = 0.3f }], 0.018f, Palette.Steel);
-            mesh.Cylinder(grip with { X = 0.22f }, grip with { X = 0.37f }, 0.027f, Palette.Rubber, 6);
+            mesh.Cylinder(grip with { X = 0.245f }, grip with { X = 0.36f }, 0.027f, Palette.Rubber, 6);
         })
     );
 

@@ -12,7 +12,7 @@ public static class ScooterModel
     private const float Rake = -23;
 
     private static readonly Colour Paint = Palette.Yellow;
-    private static readonly Vector3 Grip = new(0.27f, 1.16f, 0.2f);
+    private static readonly Vector3 Grip = new(0.3f, 1.16f, 0.2f);
     private static readonly Mesh Wheel = BikeShapes.Wheel(WheelRadius, 0.07f, 4, 0.05f, Palette.Chalk);
 
     private static readonly Mesh Shell = MeshMaker.Make(mesh =>
