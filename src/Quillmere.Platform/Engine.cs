@@ -15,7 +15,7 @@ public sealed class Engine : IDisposable
     {
         current = this;
         Options = options;
-        Random = new Random(options.Seed);
+        Dice = new DiceStream(options.Seed);
         Scheduler = new Scheduler(Clock);
     }
 
@@ -40,7 +40,7 @@ public sealed class Engine : IDisposable
     public int SceneLoadCount => Loader.LoadCount;
 
     internal Clock Clock { get; } = new();
-    internal Random Random { get; }
+    internal DiceStream Dice { get; }
     internal Scheduler Scheduler { get; }
     internal SceneGraph Graph { get; } = new();
     internal SceneLoader Loader { get; } = new();

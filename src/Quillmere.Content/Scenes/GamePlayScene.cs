@@ -16,6 +16,7 @@ public static class GamePlayScene
         CityAmbience.AddClock(city.Sun, city.NightLights, hud.Radar.Time, hud.Radar.Day);
         CityAmbience.AddWeather();
         CityBikes.Add(director, hud);
+        MotorbikeBays.Add();
         CityWaters.Add();
         TetheredBalloon.Add(hud);
         CityFinds.Scatter();

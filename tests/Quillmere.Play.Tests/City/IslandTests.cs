@@ -64,6 +64,7 @@ public sealed class IslandTests : IDisposable
             .. Places.Districts.SelectMany(district => district.FreeSpots).Select(spot => (spot, 1.9f)),
             .. Places.PavementSpots.Select(spot => (spot, 0.45f)),
             .. Places.ParkingBays.Select(spot => (spot, 1.2f)),
+            .. Places.MotorbikeBays.Select(bay => (bay.Kerb.BayAt(bay.Along), 1.2f)),
             (Places.Start, 1),
             (Places.Helipad, 8),
             (Places.FlatRoof, 1),

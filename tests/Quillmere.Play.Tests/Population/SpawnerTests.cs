@@ -76,6 +76,33 @@ public class SpawnerTests
         Assert.Equal((5, left), (Pawns.Count, Pawns.Count(pawn => pawn.IsActive)));
     }
 
+    [Fact]
+    public void Pooled_things_are_placed_by_dice_of_their_own_which_repeat_from_run_to_run()
+    {
+        static string Placed()
+        {
+            using var run = Field(_ => new ProximitySpawner_Pooled
+            {
+                spawnPrefabs = [Pawn, new("Rook", _ => { })],
+                spawnPoints =
+                [
+                    .. Enumerable.Range(0, 10).Select(i => new SceneObject("Point") { Position = new(i, 0, 10) }),
+                ],
+            });
+            run.Pass(1);
+            Assert.Equal(new Random(1).NextSingle(), Dice.Value);
+            var placed = Stage.Objects.ToList().Where(each => each.IsActive && each.Name is "Pawn" or "Rook");
+            return string.Join(
+                ' ',
+                placed.OrderBy(each => each.Position.X).Select(each => $"{each.Name}{each.Position.X}")
+            );
+        }
+
+        var first = Placed();
+        Assert.NotEmpty(first);
+        Assert.Equal(first, Placed());
+    }
+
     [Theory]
     [InlineData(1.5f, false, 2, 1.5f)]
     [InlineData(200, false, 51, 100)]

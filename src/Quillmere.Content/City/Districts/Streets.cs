@@ -8,6 +8,7 @@ internal static class Streets
     private const float Kerb = RoadWidth / 2;
     private const float TownWidth = Columns * Pitch + RoadWidth;
     private const float TownDepth = Rows * Pitch + RoadWidth;
+    private const float BayWidth = 2.38f;
 
     private static readonly Surface Kerbstone = new(0xEFE9DC);
 
@@ -40,6 +41,7 @@ internal static class Streets
         {
             using var _ = plot.At(kerb.Middle);
             PaintLane(plot);
+            MarkMotorbikeBays(plot, kerb);
             using var pavement = plot.At(new Spot(Kerb + 0.7f, KerbHeight, 0, -90));
             Furnish(plot, kerb.Middle.Position);
         }
@@ -76,7 +78,7 @@ internal static class Streets
         plot.Mark(4.45f, 0, 0.12f, 49, faded);
         for (var z = -24.5f; z < 25; z += 7)
         {
-            plot.Mark(5.7f, z, 2.38f, 0.12f, faded);
+            plot.Mark(BayOffset, z, BayWidth, 0.12f, faded);
         }
 
         plot.Paint.Disc(
@@ -86,6 +88,18 @@ internal static class Streets
             Palette.Asphalt.Darker(0.15f),
             8
         );
+    }
+
+    /// <summary>Splits each bay that is kept for motorbikes into stalls, one for each bike.</summary>
+    private static void MarkMotorbikeBays(Plot plot, Street kerb)
+    {
+        foreach (var (_, along) in Places.MotorbikeBays.Where(bay => bay.Kerb == kerb))
+        {
+            for (var stall = 1; stall < MotorbikeBays.Stalls; stall++)
+            {
+                plot.Mark(BayOffset, along + MotorbikeBays.StallAlong(stall - 0.5f), BayWidth, 0.1f, Markings.White);
+            }
+        }
     }
 
     // The frame stands on the pavement's edge and faces the road.

@@ -214,8 +214,21 @@ public static class Places
     [
         .. Kerbs
             .Where((kerb, index) => index % 3 == 0 || IsMarketStreet(kerb))
-            .Select((kerb, index) => kerb.Middle.Offset(BayOffset, 0, (index % 5 - 2) * 7))
+            .Select((kerb, index) => kerb.BayAt((index % 5 - 2) * 7))
             .OrderBy(bay => Vector3.Distance(bay.Position, Start.Position)),
+    ];
+
+    /// <summary>
+    /// Parking bays given over to motorbikes, each a kerb and how far along it, out of the way of the walkers on the
+    /// pavement and of the traffic: by the gardens, in a side street off Market Street, and in the quiet corner
+    /// between the depot and the warehouse yard.
+    /// </summary>
+    public static readonly IReadOnlyList<(Street Kerb, float Along)> MotorbikeBays =
+    [
+        (new(Crossing(0, 3), Crossing(1, 3)), 14),
+        (new(Crossing(2, 2), Crossing(2, 3)), -7),
+        (new(Crossing(4, 4), Crossing(5, 4)), -14),
+        (new(Crossing(5, 3), Crossing(5, 4)), 7),
     ];
 
     /// <summary>Where people walk: thick on Market Street and downtown, thinner elsewhere.</summary>

@@ -7,4 +7,7 @@ public readonly record struct Street(Vector3 From, Vector3 To)
     public Spot Middle => new((From + To) / 2, (To - From).Heading);
 
     public Street Reversed => new(To, From);
+
+    /// <summary>The middle of the parking bay at the kerb on its right, some way along from its middle.</summary>
+    public Spot BayAt(float along) => Middle.Offset(StreetPlan.BayOffset, 0, along);
 }

@@ -53,14 +53,31 @@ internal static class Motorbikes
 
     public static BikeControl Sports(Spot spot, int index)
     {
-        var (bike, model) = Build("Motorbike", spot, index, livery: null);
+        var (bike, model) = Build(RideFittings.Stand("Motorbike", spot, Tags.Bike), index, livery: null);
         bike.Owner.Add(new BikeTextureChanger { bikeRenderer = model.Paintwork, bikeTextures = Liveries.Motorbike });
         return bike;
     }
 
+    /// <summary>
+    /// A sports bike for a bay to put out, which is seen only as near as the parked ones. Each copy takes the next
+    /// paint, so that making one rolls no dice. The inventory does not summon it, so it has no index.
+    /// </summary>
+    public static Template ForBays(string name)
+    {
+        var made = 0;
+        return new(
+            name,
+            bike =>
+            {
+                var livery = Liveries.Motorbike[made++ % Liveries.Motorbike.Length];
+                Build(bike.AsRide(Tags.Bike), index: -1, livery).Model.SeenWithin(ParkedBikes.Sight);
+            }
+        );
+    }
+
     public static BikeControl Police(Spot spot, int index)
     {
-        var (bike, model) = Build("Police bike", spot, index, Liveries.Police);
+        var (bike, model) = Build(RideFittings.Stand("Police bike", spot, Tags.Bike), index, Liveries.Police);
         var frame = model.Seat.Parent!;
         frame.Show(Panniers, Materials.Glossy);
         var siren = bike.Owner.AddLoop(Sounds.Siren, 0.35f);
@@ -78,9 +95,8 @@ internal static class Motorbikes
         return bike;
     }
 
-    private static (BikeControl, TwoWheeler) Build(string name, Spot spot, int index, Texture? livery)
+    private static (BikeControl Control, TwoWheeler Model) Build(SceneObject bike, int index, Texture? livery)
     {
-        var bike = RideFittings.Stand(name, spot, Tags.Bike);
         var model = MotorbikeModel.Build(bike, livery);
         var frame = model.Seat.Parent!;
         var glimmer = bike.AddGlimmer(Palette.Yellow, 0.9f);

@@ -3,15 +3,13 @@ namespace Quillmere.Content;
 /// <summary>What the two-wheelers and the boat are all fitted with.</summary>
 internal static class RideFittings
 {
-    public static SceneObject Stand(string name, Spot spot, string tag = SceneObject.NoTag)
+    public static SceneObject Stand(string name, Spot spot, string tag = SceneObject.NoTag) =>
+        new SceneObject(name) { Position = spot.Position, Rotation = spot.Rotation }.AsRide(tag);
+
+    /// <summary>Makes an object, such as a template's copy, a ride that shows on the radar.</summary>
+    public static SceneObject AsRide(this SceneObject ride, string tag = SceneObject.NoTag)
     {
-        var ride = new SceneObject(name)
-        {
-            Tag = tag,
-            Layer = Layers.Vehicles,
-            Position = spot.Position,
-            Rotation = spot.Rotation,
-        };
+        (ride.Tag, ride.Layer) = (tag, Layers.Vehicles);
         ride.Add(new RadarItem { TargetType = Blips.Ride });
         return ride;
     }

@@ -1,6 +1,9 @@
 namespace Quillmere.Game;
 
-/// <summary>Fills about half of its points from a pool as the player nears them, and empties them behind him.</summary>
+/// <summary>
+/// Fills about half of its points from a pool as the player nears them, and empties them behind him. It rolls dice of
+/// its own, so that where its points stand moves nothing else that chance decides.
+/// </summary>
 public sealed class ProximitySpawner_Pooled : Component
 {
     private const float Period = 0.25f;
@@ -17,6 +20,8 @@ public sealed class ProximitySpawner_Pooled : Component
     public float despawnRange = 80;
     public int poolSizePerPrefab = 5;
     public string[] ignoreDespawnNames = ["TrailBike", "Bike1", "VelnoBike", "SportMotoBike", "BikeMBK"];
+
+    private DiceStream Luck => field ??= Dice.Stream($"{nameof(ProximitySpawner_Pooled)} {Owner.Name}");
 
     public static SceneObject? GetActivePlayer() => Stage.FindTagged(Tags.Player);
 
@@ -107,10 +112,10 @@ public sealed class ProximitySpawner_Pooled : Component
     {
         if (!spawnChanceCache.TryGetValue(point, out var fills))
         {
-            spawnChanceCache[point] = fills = Dice.Value <= FillChance;
+            spawnChanceCache[point] = fills = Luck.Value <= FillChance;
         }
 
-        if (fills && GetFromPool(Dice.Pick(spawnPrefabs)) is { } thing)
+        if (fills && GetFromPool(Luck.Pick(spawnPrefabs)) is { } thing)
         {
             thing.SetPose(point.Position, point.Rotation);
             thing.SetActive(true);

@@ -27,6 +27,7 @@ public sealed class CityViews : IGalleryViews
             Street("funfair", Funfair, rise: 3),
             Street("airfield", new(-108, 0, 212, 92)),
             Street("yard", new(236, 0, 70, 62), rise: 2),
+            Street("bays", new(193, 0, 120, 61)),
             Street("interior", Places.HerosHouse.Spot.Offset(-0.5f, 0, 4.2f, 175), rise: -5, fieldOfView: 70),
             Street("house", Places.HerosHouse.Doorway.Offset(5, 0, 11, 200)),
             Street("market-night", MarketStreet, atNight: true),

@@ -61,9 +61,11 @@ internal static class BikeShapes
         );
 
     /// <summary>Leaves the whole model undrawn where it would be a speck.</summary>
-    public static TwoWheeler SeenFromNearby(this TwoWheeler model)
+    public static TwoWheeler SeenFromNearby(this TwoWheeler model) => model.SeenWithin(FarthestDistance);
+
+    public static TwoWheeler SeenWithin(this TwoWheeler model, float distance)
     {
-        model.Body.FindAllBelow<MeshView>().ForEach(view => view.FarthestDistance = FarthestDistance);
+        model.Body.FindAllBelow<MeshView>().ForEach(view => view.FarthestDistance = distance);
         return model;
     }
 }

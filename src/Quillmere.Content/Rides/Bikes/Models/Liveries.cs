@@ -13,6 +13,14 @@ internal static class Liveries
         Flash(Palette.Purple, Palette.Yellow),
     ];
 
+    /// <summary>Quiet paints, for motorbikes that only stand at the kerb.</summary>
+    public static readonly Texture[] Parked =
+    [
+        Flash(Palette.DustyBlue, Palette.Chalk),
+        Flash(Palette.Sage, Palette.Cream),
+        Flash(Palette.Terracotta, Palette.Cream),
+    ];
+
     public static readonly Texture Police = Chequered(Palette.Blue, Palette.Yellow);
 
     public static readonly (string Name, Colour Main, Colour Trim)[] Bicycle =
