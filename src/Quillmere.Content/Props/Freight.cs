@@ -89,6 +89,35 @@ public static class Freight
         Solid.Wall(default, new(3.4f, 34, 3.4f))
     ).Landmark();
 
+    /// <summary>Stands on a portal 8 m square, and reaches 24 m along z.</summary>
+    public static readonly Prop DockCrane = new Prop(
+        "Dock crane",
+        maker =>
+        {
+            maker.Mirrored(() =>
+            {
+                maker.Beam(new(3.6f, 0, -3.6f), new(1.5f, 9, -1.5f), new(0.7f), Palette.Terracotta);
+                maker.Beam(new(3.6f, 0, 3.6f), new(1.5f, 9, 1.5f), new(0.7f), Palette.Terracotta);
+                maker.Block(new(3.6f, 0, 0), new(1.2f, 0.8f, 8.6f), Palette.Iron);
+            });
+            maker.Block(new(0, 9, 0), new(3.6f, 1, 3.6f), Palette.Terracotta);
+            maker.Block(new(0, 10, 0), new(2, 16, 2), Palette.Mustard);
+            maker.Block(new(0, 26, 0), new(4, 3, 5), Palette.Chalk);
+            maker.Box(new(0, 27.6f, 2.55f), new(3.2f, 1.2f, 0.1f), Palette.Glass);
+            maker.Beam(new(0, 28.2f, 2.5f), new(0, 29.4f, 26), new(1.1f), Palette.Mustard);
+            maker.Beam(new(0, 28.6f, -2.5f), new(0, 28.6f, -10), new(1.1f), Palette.Mustard);
+            maker.Block(new(0, 26.6f, -9.2f), new(2.4f, 2.2f, 2), Palette.Concrete);
+            maker.Rod(new(0, 31.5f, 0), new(0, 29.4f, 25), 0.06f, Palette.Iron);
+            maker.Rod(new(0, 31.5f, 0), new(0, 28.6f, -9.5f), 0.06f, Palette.Iron);
+            maker.Post(new(0, 29, 0), 2.5f, 0.12f, Palette.Mustard);
+            maker.Rod(new(0, 29, 24), new(0, 14, 24), 0.05f, Palette.Iron);
+            maker.Block(new(0, 13.2f, 24), new(0.8f, 0.8f, 0.8f), Palette.Iron);
+        },
+        Solid.Wall(new(3.6f, 0, 0), new(1.2f, 9, 8.6f)),
+        Solid.Wall(new(-3.6f, 0, 0), new(1.2f, 9, 8.6f)),
+        Solid.Wall(new(0, 9, 0), new(3.6f, 20, 3.6f))
+    ).Landmark();
+
     /// <summary>Straddles 22 m along x.</summary>
     public static readonly Prop Gantry = new Prop(
         "Gantry crane",

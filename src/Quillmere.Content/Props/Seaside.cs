@@ -10,6 +10,28 @@ public static class Seaside
     public static readonly IReadOnlyList<Prop> Yachts = [.. Paints.Take(3).Select(Yacht)];
     public static readonly IReadOnlyList<Prop> Trawlers = [.. Paints.Take(2).Select(Trawler)];
 
+    /// <summary>Rowing boats, drawn up on the sand.</summary>
+    public static readonly IReadOnlyList<Prop> Dinghies = [.. Paints.Skip(1).Take(3).Select(Dinghy)];
+
+    /// <summary>Sells ices and drinks over its counter, which faces along z.</summary>
+    public static readonly Prop Kiosk = new Prop(
+        "Kiosk",
+        maker =>
+        {
+            maker.Block(default, new(3.4f, 2.6f, 2.6f), Palette.Chalk);
+            maker.Block(new(0, 0, 1.35f), new(3, 1.05f, 0.3f), Paints[1]);
+            maker.Box(new(0, 1.8f, 1.31f), new(2.6f, 1.2f, 0.05f), Palette.Glass);
+            maker.Block(new(0, 2.6f, 0), new(3.8f, 0.2f, 3), Paints[1].Darker(0.2f));
+            maker.Block(new(0, 2.8f, 0.9f), new(2.4f, 0.8f, 0.2f), Paints[2]);
+            for (var stripe = 0; stripe < 6; stripe++)
+            {
+                using var _ = maker.At(new(stripe * 0.6f - 1.5f, 2.35f, 1.85f), new Vector3(25, 0, 0));
+                maker.Box(default, new(0.6f, 0.05f, 1.1f), stripe % 2 == 0 ? Paints[0] : Palette.Chalk);
+            }
+        },
+        Solid.Wall(default, new(3.4f, 2.6f, 3.2f))
+    ).Landmark();
+
     public static readonly Prop Bollard = new(
         "Bollard",
         maker =>
@@ -142,6 +164,18 @@ public static class Seaside
                 maker.Striped(default, canvas, Palette.Chalk, 10, new(0, 2.6f), new(1.7f, 2.25f), new(0, 2.9f));
             }
         ).FromAfar(maker => maker.Turned(default, canvas, 5, new(1.7f, 2.25f), new(0, 2.9f)));
+
+    private static Prop Dinghy(Colour paint) =>
+        new Prop(
+            "Dinghy",
+            maker =>
+            {
+                Hull(maker, 1.5f, 4.2f, 0.5f, paint, paint.Lighter(0.35f));
+                maker.Block(new(0, 0.5f, 0.3f), new(1.3f, 0.06f, 0.35f), Palette.Wood.Darker(0.2f));
+                maker.Mirrored(() => maker.Rod(new(0.25f, 0.58f, -1.4f), new(0.4f, 0.58f, 1.3f), 0.04f, Palette.Wood));
+            },
+            Solid.Slim(1.4f, 1, 4, new(0, -0.5f, 0))
+        ).Landmark();
 
     private static Prop Yacht(Colour trim) =>
         new Prop(

@@ -98,6 +98,19 @@ public sealed class CityFlightTests
         run.Until(() => aviator.Craft.Position.Flat.Length() < 700, "it is on its way home", within: 20);
     }
 
+    [Fact]
+    public void The_air_taxi_tells_a_pilot_on_the_ground_to_rise_and_one_in_the_air_that_he_sinks()
+    {
+        using var run = Boarded(AirTaxi, out var aviator);
+        run.AssertSees("Hold Rise until the rotor lifts you");
+        aviator.ClimbTo(40);
+        run.Until(() => run.Sees("so you sink"), "its rotor idles", within: 10, () => aviator.Work(lift: -1, turn: 0));
+        aviator.Work(0, 0);
+        var height = aviator.Craft.Position.Y;
+        run.Until(() => aviator.Craft.Position.Y < height - 5, "it sinks", within: 10);
+        Assert.True(aviator.Craft.Position.Y > 10 && run.Sees("so you sink") && !run.Sees("Hold Rise until"));
+    }
+
     [Theory]
     [InlineData(AirTaxi, "Air taxi")]
     [InlineData(Dragon, "Dragon")]

@@ -24,6 +24,14 @@ internal static class Airfield
             plot.Put(Lamps.Floodlight, x - 17, 203);
         }
 
+        // The airliner's stand at the west end, led in from the taxiway.
+        using (plot.At(Places.AirlinerStand))
+        {
+            plot.Mark(0, 17.5f, 0.4f, 9, Markings.Yellow);
+            plot.Mark(0, 12.5f, 5, 0.5f, Markings.Yellow);
+            plot.Mark(0, 0, 30, 0.3f, Markings.White);
+        }
+
         plot.Put(Aerodrome.ControlTower, -60, 190);
         plot.Put(Lamps.Floodlight, -68, 200);
         plot.Put(Freight.Forklift, 26, 200, 30);

@@ -47,6 +47,8 @@ internal static class Harbour
         plot.Gateway(Signs.Harbour, 6, 4.4f, Palette.Chalk);
     }
 
+    private static readonly Colour[] Towels = [0xE8604C, 0xF2C14E, 0x4FA3C7, 0xF5F1E6, 0x8BC27A, 0xE98BB2];
+
     public static void Beach(Plot plot)
     {
         plot.Lay(Surface.Sand, -123, -180.6f, 192, 18.8f);
@@ -55,6 +57,7 @@ internal static class Harbour
             var x = -204 + i * 12.5f;
             plot.Put(Seaside.BeachHuts[i % 5], -198 + i * 4.6f + i / 7 * 70, -175, 180);
             plot.Put(Seaside.Parasols[i * 2 % 5], new Spot(x, 0, plot.Random.Between(-190, -188), 150 + i % 3 * 30));
+            plot.Mark(x + 3.5f, -184.5f, 1, 2, Towels[i % Towels.Length]);
 
             if (i % 2 == 1)
             {
@@ -68,6 +71,14 @@ internal static class Harbour
         }
 
         plot.Put(Seaside.LifeguardTower, new Spot(-110, -0.2f, -195, 180));
+        plot.Put(Seaside.Kiosk, -100, -176.5f, 180);
+        foreach (
+            var (x, z, yaw) in ((float, float, float)[])
+                [(-208, -199, 200), (-203, -200.5f, 215), (-150, -202, 190), (-56, -199, 160)]
+        )
+        {
+            plot.Put(plot.Random.Pick(Seaside.Dinghies), new Spot(x, 0.1f, z, yaw));
+        }
     }
 
     private static void Mole(Plot plot, float x, float length)

@@ -20,6 +20,8 @@ internal static class Yard
         Stacks(plot, 36, -7.5f, 2, 6, 90);
         Stacks(plot, 6, -32, 2, 10, 0);
         Stacks(plot, 56, 26, 4, 3, 0);
+        Stacks(plot, 45, -46, 3, 4, 0);
+        plot.Put(Freight.DockCrane, 58, -22, 90);
         for (var i = 0; i < 3; i++)
         {
             plot.Put(Freight.Silo, -36 + i * 9.5f, 71);
@@ -30,7 +32,10 @@ internal static class Yard
         plot.Put(Freight.Forklift, -16, -26, 60);
         plot.Put(Freight.Containers[1], -14, 23, 90);
         plot.Put(Freight.Containers[2], 26, -14, 30);
-        foreach (var (x, z) in ((float, float)[])[(-27, 22), (24, 24), (-30, -24), (26, -22), (-4, 28)])
+        foreach (
+            var (x, z) in ((float, float)[])
+                [(-27, 22), (24, 24), (-30, -24), (26, -22), (-4, 28), (-40, -68), (-26, -72)]
+        )
         {
             Clutter(plot, x, z);
         }

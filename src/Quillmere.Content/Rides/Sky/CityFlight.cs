@@ -6,6 +6,7 @@ public static class CityFlight
     public static void Add(GameManager director)
     {
         CityAircraft.Add();
+        ApronPlanes.Park();
         FlyingMounts.Add(director);
         SkyTraffic.Circle(new(20, 165, -10), radius: 190, speed: 9, BlimpModel.Build);
         SkyTraffic.Circle(new(-40, 125, 0), radius: 330, speed: 32, craft => LightPlanes.Tourer(craft, running: true));

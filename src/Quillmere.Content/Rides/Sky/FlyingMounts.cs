@@ -152,7 +152,7 @@ public static class FlyingMounts
         );
         FlyerRig.AddCamera(pivot.AddChild("Arm", Vector3.Up * 2.6f, new(12, 0, 0)), Vector3.Back * 15);
         director.Helibtn.Get<UiButton>().Clicked += follower.CatchUp;
-        director.Helicontrol = MountScreens.Helicopter(director, flight);
+        director.Helicontrol = MountScreens.Helicopter(director, controller);
 
         var skin = Paintwork.Helicopter.Dress(Palette.Yellow, Palette.Red, model.Root);
         (director.HeliMat, director.HeliTex) = (skin.Main, Paintwork.Helicopter.Skins);

@@ -56,7 +56,7 @@ internal static class MountScreens
         return screen;
     }
 
-    public static SceneObject Helicopter(GameManager director, RotorFlight flight)
+    public static SceneObject Helicopter(GameManager director, HelicopterController11 controller)
     {
         var screen = Screen("Helicopter controls", () => director.Heli);
         screen.ExitButton("Get out", director.ExitFlyHelicopter);
@@ -75,7 +75,9 @@ internal static class MountScreens
             .Holding(new() { Axis = Axis.Throttle, AxisValue = -1 });
         buttons.IconButton("Rise", Icons.Up, size: 104).Captioned().Holding(new() { Axis = Axis.Throttle });
         screen.Advice(() =>
-            flight.EngineForce > HelicopterController11.LiftingForce ? null : "Hold Rise until the rotor lifts you"
+            controller.Flight.EngineForce > HelicopterController11.LiftingForce ? null
+            : controller.IsOnGround ? "Hold Rise until the rotor lifts you"
+            : "The rotor is idling, so you sink: hold Rise to fly on"
         );
         return screen;
     }

@@ -8,6 +8,9 @@ public static class GazeBoard
 
     private static readonly Vector2 Size = new(9, 5.4f);
 
+    /// <summary>How nearly the view must point at the board for the gaze mark to show: within some 20 degrees.</summary>
+    private const float NearlyAhead = 0.94f;
+
     private static readonly Material Poster = new()
     {
         Shading = Shading.Unlit,
@@ -40,6 +43,9 @@ public static class GazeBoard
         var canvas = Widgets.Canvas("Gaze");
         var notice = canvas.Pill("Gaze notice", height: 64).At(Anchor.Bottom, 0, 160).Hidden();
         var (left, text, right) = (Ring(), notice.Text().Bolded(), Ring());
+
+        // The middle of the screen is where the gaze falls, which a ring marks while the board is nearly ahead.
+        var mark = canvas.Icon(Icons.Draw(p => p.Ring(50, 50, 40, 14, Colour.White)), 20, Theme.Paper).Owner.Hidden();
         var gaze = walker.characterCamera.Owner.Add(
             new VRSelectScript { circleLoad_left = left, circleLoad_right = right }
         );
@@ -47,6 +53,8 @@ public static class GazeBoard
             new Live(() =>
             {
                 gaze.Enabled = walker.activated;
+                var ahead = Vector3.Dot(gaze.Owner.Forward, (Place - gaze.Position).Normalized) > NearlyAhead;
+                mark.SetActive(gaze.Enabled && ahead && !gaze.IsLeaving);
                 notice.SetActive(gaze.buttonFill > 0 || gaze.IsLeaving);
                 text.Text = gaze.IsLeaving ? "Off to the drone field…" : "Keep looking to visit the drone field";
             })

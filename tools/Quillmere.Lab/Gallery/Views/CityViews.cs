@@ -44,6 +44,9 @@ public sealed class CityViews : IGalleryViews
             Shot("air", new(-250, 230, -430), new(0, 0, -20)),
             Shot("air-low", new(-40, 70, -230), new(70, 10, -20)),
             Shot("air-west", new(-90, 60, -50), new(-220, 0, 80)),
+            Flight("air-airfield", new(-30, 110, 90), new(-20, 0, 215)),
+            Flight("air-yard", new(190, 95, 0), new(258, 0, 80)),
+            Flight("air-beach", new(-120, 85, -300), new(-120, 0, -195)),
             Shot("air-night", new(-40, 70, -230), new(70, 10, -20), atNight: true),
             View.Of("city-map", () => City.Build(), LookAtMap),
         ];
@@ -76,6 +79,10 @@ public sealed class CityViews : IGalleryViews
         take.Pass(GatheringTime);
         take.Look(spot.Position + Vector3.Up * EyeHeight, spot.Offset(0, EyeHeight + rise, 20).Position, fieldOfView);
     }
+
+    /// <summary>The island as a pilot sees it, with all that stands and flies in it.</summary>
+    private static View Flight(string name, Vector3 from, Vector3 at) =>
+        new($"city-{name}", SceneNames.GamePlay, take => take.Look(from, at));
 
     private static View Shot(string name, Vector3 from, Vector3 at, bool atNight = false, float fieldOfView = 60) =>
         View.Of($"city-{name}", () => Build(atNight), take => take.Look(from, at, fieldOfView));
