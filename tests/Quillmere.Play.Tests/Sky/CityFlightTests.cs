@@ -101,7 +101,7 @@ public sealed class CityFlightTests
     [Fact]
     public void The_air_taxi_tells_a_pilot_on_the_ground_to_rise_and_one_in_the_air_that_he_sinks()
     {
-        using var run = Boarded(AirTaxi, out var aviator);
+        using var run = Aviator.Boarded(AirTaxi, out var aviator);
         run.AssertSees("Hold Rise until the rotor lifts you");
         aviator.ClimbTo(40);
         run.Until(() => run.Sees("so you sink"), "its rotor idles", within: 10, () => aviator.Work(lift: -1, turn: 0));
