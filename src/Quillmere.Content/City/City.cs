@@ -11,11 +11,16 @@ public sealed record City(
 )
 {
     /// <summary>Starts modelling the island on other threads, so that its scene opens sooner.</summary>
-    public static void Prepare() => Task.Run(() => Island.Shared);
+    public static void Prepare()
+    {
+        Task.Run(() => Island.Shared);
+        Wayfinding.Prepare();
+    }
 
     /// <summary>Builds it, and sets the scene's <see cref="Navigation"/>.</summary>
     public static City Build()
     {
+        Wayfinding.Prepare();
         var island = new SceneObject("Island");
         Island.Shared.AddColliders(island);
         Home[] homes = [.. Places.Houses.Select(house => Home.Build(island, house))];

@@ -30,6 +30,13 @@ internal sealed class Island
 
     private Island()
     {
+        // The shore and the sea owe nothing to the town, so they are made alongside it.
+        var (land, water, skerries, windmill) = (
+            Task.Run(Coast.Land),
+            Task.Run(Coast.Sea),
+            Task.Run(OpenSea.FarIslands),
+            Task.Run(Countryside.Sails)
+        );
         var plots = Layout().AsParallel().AsOrdered().Select((site, seed) => Develop(site, seed)).ToArray();
         blocks = [.. plots.AsParallel().AsOrdered().Select(plot => new Block(plot))];
         solids =
@@ -48,11 +55,9 @@ internal sealed class Island
 
         Task.Run(props.MergeAhead);
         var patches = Patch.Inlay(plots.SelectMany(plot => plot.Patches));
-        (paving, earth) = (
-            Ground(patches.Where(patch => patch.Surface.IsPaved)),
-            Ground(patches.Where(patch => !patch.Surface.IsPaved))
-        );
-        (coast, sea, farIslands, sails) = (Coast.Land(), Coast.Sea(), OpenSea.FarIslands(), Countryside.Sails());
+        var unpaved = Task.Run(() => Ground(patches.Where(patch => !patch.Surface.IsPaved)));
+        (paving, earth) = (Ground(patches.Where(patch => patch.Surface.IsPaved)), unpaved.Result);
+        (coast, sea, farIslands, sails) = (land.Result, water.Result, skerries.Result, windmill.Result);
         pools =
         [
             .. plots

@@ -14,6 +14,9 @@ internal static class Wayfinding
     private static readonly Lock Baking = new();
     private static WalkSurface? surface;
 
+    /// <summary>Starts working out the lanes on another thread, as they depend on nothing in the scene.</summary>
+    public static void Prepare() => Task.Run(() => Lanes.Value);
+
     public static void Open(SceneObject island, IReadOnlyList<Home> homes)
     {
         lock (Baking)

@@ -18,6 +18,8 @@ internal sealed class ComponentClass
     {
         this.type = type;
         Broadcasts = [.. Enum.GetValues<Moment>().Where(moment => moment < Moment.Create && Overrides(moment))];
+        HearsTriggers = Overrides("OnTriggerEntered", "OnTriggerStay", "OnTriggerLeft");
+        HearsContacts = Overrides("OnContactBegan", "OnContactStay", "OnContactEnded");
         requiredReferences =
         [
             .. type.GetFields()
@@ -27,6 +29,11 @@ internal sealed class ComponentClass
 
     /// <summary>The moments for all that this class answers; it is spared the others.</summary>
     public Moment[] Broadcasts { get; }
+
+    /// <summary>Whether it listens to triggers; a large object may carry thousands of components that don't.</summary>
+    public bool HearsTriggers { get; }
+
+    public bool HearsContacts { get; }
 
     public static ComponentClass Of(Component component) =>
         Known.GetOrAdd(component.GetType(), static type => new(type));
@@ -44,9 +51,9 @@ internal sealed class ComponentClass
 
     public MethodInfo? Receiver(string message) => type.GetMethod(message, Members, Type.EmptyTypes);
 
-    private bool Overrides(Moment moment)
-    {
-        var name = moment == Moment.AfterFrame ? nameof(Moment.AfterFrame) : $"On{moment}";
-        return type.GetMember(name, Members).Any(method => method.DeclaringType != typeof(Component));
-    }
+    private bool Overrides(Moment moment) =>
+        Overrides(moment == Moment.AfterFrame ? nameof(Moment.AfterFrame) : $"On{moment}");
+
+    private bool Overrides(params string[] names) =>
+        names.Any(name => type.GetMember(name, Members).Any(method => method.DeclaringType != typeof(Component)));
 }

@@ -1,7 +1,12 @@
+using System.Runtime;
+
 namespace Quillmere.Platform;
 
 internal sealed class SceneLoader
 {
+    /// <summary>A scene that takes less than this to build leaves too little behind to be worth a pause.</summary>
+    private const long WorthwhileWaste = 16 << 20;
+
     public SceneLoad? Pending;
 
     public int CurrentIndex { get; private set; }
@@ -16,6 +21,7 @@ internal sealed class SceneLoader
         }
 
         Pending = null;
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         engine.Graph.Close(includingKept: false);
         engine.SceneState.Clear();
         engine.InputState.ReleaseOnScreenControls();
@@ -27,5 +33,20 @@ internal sealed class SceneLoader
         engine.Graph.Deliver(Moment.SceneLoaded);
         engine.Graph.DestroyDoomed();
         load.IsDone = true;
+        if (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore >= WorthwhileWaste)
+        {
+            ReleaseWaste();
+        }
+    }
+
+    /// <summary>
+    /// Building a large scene leaves many megabytes of scratch arrays behind, and the last scene's memory with them.
+    /// Left to itself, the collector lets them pile up over a few changes of scene before it hands anything back; so
+    /// it is asked to do that now, while the player expects a pause.
+    /// </summary>
+    private static void ReleaseWaste()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

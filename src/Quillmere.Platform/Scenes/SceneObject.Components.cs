@@ -5,6 +5,8 @@ namespace Quillmere.Platform;
 public sealed partial class SceneObject
 {
     private readonly List<Component> components = [];
+    private int triggerHearers;
+    private int contactHearers;
 
     public IReadOnlyList<Component> Components => components;
 
@@ -14,6 +16,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        CountHearer(component, +1);
         Engine.Current.Graph.Admit(component);
         return component;
     }
@@ -75,5 +78,20 @@ public sealed partial class SceneObject
         }
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    /// <summary>Whether any of its components would hear a touch of that kind.</summary>
+    internal bool Hears(bool ofTriggers) => (ofTriggers ? triggerHearers : contactHearers) > 0;
+
+    internal void Detach(Component component)
+    {
+        if (components.Remove(component))
+        {
+            CountHearer(component, -1);
+        }
+    }
+
+    private void CountHearer(Component component, int change)
+    {
+        triggerHearers += component.Class.HearsTriggers ? change : 0;
+        contactHearers += component.Class.HearsContacts ? change : 0;
+    }
 }

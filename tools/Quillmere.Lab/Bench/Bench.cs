@@ -11,6 +11,8 @@ internal static class Bench
     private const int MeasuredTicks = 600;
     private const int WarmUpPictures = 8;
     private const int MeasuredPictures = 40;
+    private const int TicksPerVisit = 30;
+    private const int PicturesPerVisit = 2;
 
     public static Command Command()
     {
@@ -68,7 +70,39 @@ internal static class Bench
             result["rss_mb"] = Environment.WorkingSet >> 20;
         }
 
+        if (view.Rounds > 0)
+        {
+            Tour(take, window, view, result);
+        }
+
         return result;
+    }
+
+    /// <summary>Visits every other scene and comes back, round after round, and notes the memory held after the first and the last.</summary>
+    private static void Tour(Take take, GameWindow? window, View view, JsonObject result)
+    {
+        var others = take.Engine.Options.Scenes.Select(scene => scene.Name).Where(name => name != view.Scene);
+        string[] round = [.. others, view.Scene];
+        for (var i = 1; i <= view.Rounds; i++)
+        {
+            foreach (var scene in round)
+            {
+                Scenes.Load(scene);
+                take.Tick(TicksPerVisit);
+                for (var picture = 0; window is not null && picture < PicturesPerVisit; picture++)
+                {
+                    window.Draw();
+                    window.Show();
+                }
+            }
+
+            if (i == 1 || i == view.Rounds)
+            {
+                var when = i == 1 ? "first_round" : "last_round";
+                result[$"heap_mb_{when}"] = GC.GetTotalMemory(forceFullCollection: true) >> 20;
+                result[$"rss_mb_{when}"] = Environment.WorkingSet >> 20;
+            }
+        }
     }
 
     private static double[] TimePictures(Take take, GameWindow window)

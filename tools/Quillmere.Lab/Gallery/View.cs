@@ -11,6 +11,9 @@ public sealed record View(string Name, string Scene, Action<Take>? Script = null
 
     public bool TouchLayout { get; init; }
 
+    /// <summary>For the bench: how many times to go through all the other scenes and back, once it has measured.</summary>
+    public int Rounds { get; init; }
+
     /// <summary>A view of a scene of its own.</summary>
     public static View Of(string name, Action build, Action<Take>? script = null) =>
         new(name, name, script) { Build = build };

@@ -30,11 +30,16 @@ internal sealed class GpuStore : IDisposable
         (Triangles, Draws) = (0, 0);
         if (scene != (Engine.Current, Scenes.LoadCount))
         {
-            scene = (Engine.Current, Scenes.LoadCount);
+            (scene, pictures) = ((Engine.Current, Scenes.LoadCount), 0);
             meshes.Dispose();
             Textures.Dispose();
         }
-        else if (++pictures % PicturesBetweenSweeps == 0)
+        else if (++pictures == 1)
+        {
+            // The first picture of a scene has copied it all here, through scratch memory that is freed again.
+            NativeHeap.ReturnFreedMemory();
+        }
+        else if (pictures % PicturesBetweenSweeps == 0)
         {
             meshes.Sweep();
             Textures.Sweep();

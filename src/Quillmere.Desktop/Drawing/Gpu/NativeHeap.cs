@@ -13,14 +13,26 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (
-            NativeLibrary.TryLoad("libc.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, "mallopt", out var address)
-        )
+        if (Export("mallopt") is { } address)
         {
             var setOption = (delegate* unmanaged<int, int, int>)address;
             setOption(TrimThreshold, 128 << 20);
             setOption(MapThreshold, 16 << 20);
         }
     }
+
+    /// <summary>Hands back what is kept, as after a scene's copies have been made, when none of it is needed soon.</summary>
+    public static void ReturnFreedMemory()
+    {
+        if (Export("malloc_trim") is { } address)
+        {
+            ((delegate* unmanaged<nuint, int>)address)(0);
+        }
+    }
+
+    private static nint? Export(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, name, out var address)
+            ? address
+            : null;
 }

@@ -6,18 +6,19 @@ namespace Quillmere.Platform;
 /// </summary>
 public sealed class WalkSurface
 {
-    private readonly Dictionary<(int Column, int Row), Patch[]> tiles;
+    private readonly Task<Baked> baking;
+    private Baked? baked;
 
-    private WalkSurface(Dictionary<(int Column, int Row), Patch[]> baked)
-    {
-        Parallel.ForEach(baked, tile => Join(tile.Key, baked));
-        Patches = LargestRegion(baked.Values.SelectMany(tile => tile));
-        tiles = Patches.GroupBy(patch => TileOf(patch.Min)).ToDictionary(tile => tile.Key, tile => tile.ToArray());
-    }
+    private WalkSurface(Task<Baked> baking) => this.baking = baking;
 
-    internal Patch[] Patches { get; }
+    internal Patch[] Patches => Ready.Patches;
 
-    /// <summary>Bakes the solid colliders that stand in the scene now, but for those of bodies, agents and obstacles.</summary>
+    private Baked Ready => baked ??= baking.GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Bakes the solid colliders that stand in the scene now, but for those of bodies, agents and obstacles. Only their
+    /// shapes are taken at once: the rest of the work goes on elsewhere while the scene is built, until it is first needed.
+    /// </summary>
     public static WalkSurface Bake(SurfaceRecipe? recipe = null)
     {
         recipe ??= new();
@@ -29,6 +30,11 @@ public sealed class WalkSurface
             .Where(colliders => IsFixed(colliders.Key))
             .SelectMany(colliders => colliders.SelectMany(Facet.Of));
         var work = SortIntoTiles(facets.Where(facet => facet.Max.Y >= recipe.Waterline)).ToArray();
+        return new(Task.Run(() => Finish(work, recipe)));
+    }
+
+    private static Baked Finish(KeyValuePair<(int Column, int Row), List<Facet>>[] work, SurfaceRecipe recipe)
+    {
         var baked = new Patch[work.Length][];
         Parallel.For(
             0,
@@ -42,11 +48,18 @@ public sealed class WalkSurface
             },
             _ => { }
         );
-        return new(work.Zip(baked).ToDictionary(pair => pair.First.Key, pair => pair.Second));
+        var tiles = work.Zip(baked).ToDictionary(pair => pair.First.Key, pair => pair.Second);
+        Parallel.ForEach(tiles, tile => Join(tile.Key, tiles));
+        var patches = LargestRegion(tiles.Values.SelectMany(tile => tile));
+        return new(
+            patches,
+            patches.GroupBy(patch => TileOf(patch.Min)).ToDictionary(tile => tile.Key, tile => tile.ToArray())
+        );
     }
 
     internal Patch? PatchNear(Vector3 point, float radius)
     {
+        var tiles = Ready.Tiles;
         var (nearest, least) = (default(Patch), radius * radius);
         var (west, south) = TileOf(point.OnMap - new Vector2(radius));
         var (east, north) = TileOf(point.OnMap + new Vector2(radius));
@@ -150,4 +163,6 @@ public sealed class WalkSurface
             return region;
         }
     }
+
+    private sealed record Baked(Patch[] Patches, Dictionary<(int Column, int Row), Patch[]> Tiles);
 }

@@ -202,7 +202,12 @@ public abstract partial class Collider
             drift = (world.Steps, mounting.Position);
         }
 
-        if (Rotation != mounting.Rotation)
+        if (Rotation != mounting.Rotation && IsTrigger)
+        {
+            // A trigger pairs with nothing in the broad phase, so one update of its place there serves for both.
+            holder!.Data.Orientation = Rotation;
+        }
+        else if (Rotation != mounting.Rotation)
         {
             holder!.Orientation = Rotation;
         }

@@ -6,8 +6,19 @@ namespace Quillmere.Platform;
 /// <summary>One convex part of a collider, as the simulation knows it.</summary>
 internal sealed class Piece(Collider collider, Solid solid, bool isDynamic) : RigidBodyShape
 {
+    // The broad phase asks again for the bounds of every awake holder each step, most of which have not moved.
+    private (JQuaternion Orientation, JVector Position, JBoundingBox Box)? lastBounds;
+
     /// <summary>The shape, in the frame of the simulated body that holds it.</summary>
-    public Solid Solid = solid;
+    public Solid Solid
+    {
+        get;
+        set
+        {
+            field = value;
+            lastBounds = null;
+        }
+    } = solid;
 
     public Collider Collider => collider;
 
@@ -24,8 +35,19 @@ internal sealed class Piece(Collider collider, Solid solid, bool isDynamic) : Ri
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
+        if (
+            lastBounds is var (lastOrientation, lastPosition, lastBox)
+            && lastOrientation == orientation
+            && lastPosition == position
+        )
+        {
+            box = lastBox;
+            return;
+        }
+
         var bounds = Solid.Placed(position, orientation).Bounds;
         box = new JBoundingBox(bounds.Min, bounds.Max);
+        lastBounds = (orientation, position, box);
     }
 
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)

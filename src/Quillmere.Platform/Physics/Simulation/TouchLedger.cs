@@ -88,9 +88,13 @@ internal sealed class TouchLedger(bool ofTriggers)
 
     private void Tell(SceneObject hearer, TouchStage stage, in Contact contact)
     {
-        for (var i = 0; i < hearer.Components.Count && hearer.IsActive; i++)
+        for (var i = 0; i < hearer.Components.Count && hearer.IsActive && hearer.Hears(ofTriggers); i++)
         {
-            hearer.Components[i].Hear(stage, ofTriggers, contact);
+            var component = hearer.Components[i];
+            if (ofTriggers ? component.Class.HearsTriggers : component.Class.HearsContacts)
+            {
+                component.Hear(stage, ofTriggers, contact);
+            }
         }
     }
 
