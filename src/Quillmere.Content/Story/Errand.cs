@@ -26,23 +26,29 @@ internal sealed record Errand(string Title, string Description, int Coins)
     public ObjectiveItem Stay(Spot spot, int seconds, float radius = 3) =>
         Zone(Report(ObjectiveType.Time, Title, Icons.Clock, seconds), spot, radius);
 
-    /// <summary>Picking up one thing from each spot.</summary>
+    /// <summary>
+    /// Picking up one thing from each spot, in any order. The mark that the arrow points at moves on to the first of
+    /// them that is still to be taken, so it never leads back to a spot that is already bare.
+    /// </summary>
     public ObjectiveItem Gather(Template pickup, Texture icon, params Spot[] spots)
     {
         var objective = Report(ObjectiveType.Count, Title, icon, spots.Length);
-        var scenery = Scenery(objective, spots[0]);
-        foreach (var spot in spots)
+        var marker = new SceneObject(Title) { Position = spots[0].Position };
+        var finds = ShownDuring(objective, marker, new SceneObject("Finds"));
+        var things = new SceneObject[spots.Length];
+        for (var i = 0; i < spots.Length; i++)
         {
-            var thing = pickup.LayAt(spot);
+            var (spot, thing) = (spots[i], things[i] = pickup.LayAt(spots[i]));
             thing.Add(new ObjectiveChecker { Name = Title, objectiveType = ObjectiveType.Count });
             thing.Add(new RadarItem { TargetType = Blips.Pickup });
-            thing.SetParent(scenery);
+            thing.SetParent(finds);
             var glimmer = thing.AddGlimmer(Glow);
-            glimmer.SetParent(scenery);
+            glimmer.SetParent(finds);
             glimmer.SetPose(spot.Position, Quaternion.Identity);
             glimmer.Add(new Live(() => glimmer.SetActive(thing.Exists())));
         }
 
+        marker.Add(new Live(() => MarkTheNext(marker, things, spots)));
         return objective;
     }
 
@@ -115,9 +121,26 @@ internal sealed record Errand(string Title, string Description, int Coins)
     private SceneObject Scenery(ObjectiveItem objective, Spot spot)
     {
         var marker = new SceneObject(Title) { Position = spot.Position };
-        var scenery = marker.AddChild("Scenery");
+        return ShownDuring(objective, marker, marker.AddChild("Scenery"));
+    }
+
+    /// <summary>Has the marker, which stays active for the arrow to find, show the scenery only during the objective.</summary>
+    private static SceneObject ShownDuring(ObjectiveItem objective, SceneObject marker, SceneObject scenery)
+    {
         scenery.SetActive(false);
         marker.Add(new DuringObjective { Objective = objective, Shown = scenery });
         return scenery;
+    }
+
+    private static void MarkTheNext(SceneObject marker, SceneObject[] things, Spot[] spots)
+    {
+        for (var i = 0; i < things.Length; i++)
+        {
+            if (things[i].Exists())
+            {
+                marker.Position = spots[i].Position;
+                return;
+            }
+        }
     }
 }

@@ -26,6 +26,14 @@ public sealed partial class PlayRun
         return InCityAt(place, store: store, seed: seed);
     }
 
+    /// <summary>The things that count toward an objective of finding them, in the order in which they were laid.</summary>
+    public static List<ObjectiveChecker> FindsOf(ObjectiveItem objective) =>
+        [
+            .. Stage
+                .FindAll<ObjectiveChecker>(includeInactive: true)
+                .Where(find => find.Name == objective.RelatedObjectName),
+        ];
+
     /// <summary>Goes after someone until the interact key would address them.</summary>
     public void WalkUpTo(SceneObject person)
     {
@@ -87,7 +95,7 @@ public sealed partial class PlayRun
             case ObjectiveType.Count:
                 StepDown();
                 Pass(0.1f);
-                foreach (var thing in goal.FindAllBelow<ObjectiveChecker>())
+                foreach (var thing in FindsOf(objective))
                 {
                     OpenDoorNear(thing.Position);
                     WalkTo(thing.Position.Flat, orUntil: () => !thing.Exists());

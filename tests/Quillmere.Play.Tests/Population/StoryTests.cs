@@ -136,7 +136,7 @@ public class StoryTests
     {
         using var run = PlayRun.AtObjective(Takings, Places.Start.Position);
         var objective = run.Chain.Objective_Current!;
-        var find = Stage.Find(objective.RelatedObjectName)!.FindBelow<ObjectiveChecker>()!;
+        var find = PlayRun.FindsOf(objective)[0];
 
         find.Collected();
         find.Owner.Destroy();
@@ -146,6 +146,27 @@ public class StoryTests
         Scenes.Load(SceneNames.GamePlay);
         run.Pass(2);
         Assert.Equal((3, 0), (objective.ObjectiveAmount, Coins.Balance));
+    }
+
+    [Fact]
+    public void The_marker_of_a_trail_of_finds_waits_at_the_first_that_is_still_to_be_taken()
+    {
+        using var run = PlayRun.AtObjective(Takings, Places.Start.Position);
+        var objective = run.Chain.Objective_Current!;
+        var mark = Stage.Find(objective.RelatedObjectName)!;
+        var finds = PlayRun.FindsOf(objective);
+        Assert.Equal(finds[0].Position.Flat, mark.Position.Flat);
+
+        run.Hero.Position = finds[1].Position.Flat;
+        run.Until(() => !finds[1].Exists(), "the second is taken");
+        Assert.Equal((true, false), (finds[0].Exists(), finds[1].Exists()));
+        Assert.Equal(finds[0].Position.Flat, mark.Position.Flat);
+
+        run.Hero.Position = finds[0].Position.Flat;
+        run.Until(() => !finds[0].Exists(), "the first is taken");
+        run.Pass(0.1f);
+        Assert.Equal(finds[2].Position.Flat, mark.Position.Flat);
+        Assert.Equal(mark, TargetPointer.Instance!.PointedTarget);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public static class Pickups
 {
     public const float Height = 1;
 
-    private const float Reach = 0.9f;
+    private const float Reach = 1.3f;
     private const float SeenWithin = 70;
 
     private static readonly Material Bright = new() { Gloss = 0.6f, Emission = new(0.3f, 0.3f, 0.3f) };
