@@ -74,7 +74,11 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.Die, Clips.GetUp], yaw: -45),
             .. Strips([Clips.Swim], yaw: -45, height: -ThirdPersonController.SwimmingDepth, under: InWater),
             .. Strips([.. Clips.Swings, Clips.ShoulderBat], held: HandWeapons.BatMesh),
-            .. Strips([Clips.Draw, Clips.Holster, Clips.Aim], held: HandWeapons.PistolMesh),
+            .. Strips(
+                [Clips.Draw, Clips.Holster, Clips.Aim],
+                held: HandWeapons.PistolMesh,
+                rig: (_, figure, _) => HandWeapons.Holster(figure)
+            ),
             .. Strips([Clips.Reload], yaw: -40, held: HandWeapons.UziMesh),
             .. Strips([Clips.Sit], height: SeatHeight, under: OnBench),
             .. Strips([Clips.Drive], height: SeatHeight, under: AtWheel),
