@@ -72,6 +72,9 @@ public sealed class Figure
     /// <summary>Between the shoulder blades.</summary>
     public SceneObject Back => field ??= Socket(Bone.Chest, "Back", new(0, 1.28f, -0.12f));
 
+    /// <summary>On the belt over the right hip, where a holster hangs.</summary>
+    public SceneObject Hip => field ??= Socket(Bone.Hips, "Hip", new(0.215f, 0.98f, 0.02f));
+
     public SceneObject this[Bone bone] => bones[(int)bone];
 
     private SceneObject Socket(Bone bone, string name, Vector3 place) => this[bone].AddChild(name, place - bone.Joint);

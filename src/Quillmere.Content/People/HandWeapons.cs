@@ -61,7 +61,22 @@ public static class HandWeapons
         return bat;
     }
 
-    public static SceneObject Pistol(Figure holder) => Gun(holder, "Pistol", PistolMesh, new(0, 0.087f, 0.22f));
+    /// <summary>A leather holster hung from the belt by its loop, as deep as a pistol's barrel is long.</summary>
+    public static readonly Mesh HolsterMesh = MeshMaker.Make(mesh =>
+    {
+        mesh.Box(new(0, 0.005f, 0), new(0.05f, 0.05f, 0.05f), Palette.Rubber, 0.01f);
+        mesh.Box(new(0.008f, -0.11f, 0.005f), new(0.036f, 0.2f, 0.07f), Palette.Wood, 0.012f);
+        mesh.Box(new(0.027f, -0.06f, 0.005f), new(0.004f, 0.05f, 0.04f), Palette.Iron);
+    });
+
+    /// <summary>Gives whoever carries a pistol its holster, and the pistol in his hand while it is drawn.</summary>
+    public static SceneObject Pistol(Figure holder)
+    {
+        Holster(holder);
+        return Gun(holder, "Pistol", PistolMesh, new(0, 0.087f, 0.22f));
+    }
+
+    public static SceneObject Holster(Figure wearer) => wearer.Hip.AddPart("Holster", HolsterMesh);
 
     public static SceneObject Uzi(Figure holder) => Gun(holder, "Uzi", UziMesh, new(0, 0.097f, 0.31f));
 

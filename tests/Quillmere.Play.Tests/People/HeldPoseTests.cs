@@ -20,6 +20,9 @@ public sealed class HeldPoseTests : IDisposable
         (Bone.RightShin, Bone.RightFoot, 0.07f),
     ];
 
+    /// <summary>The skull with the hair on it, which stands out past the face.</summary>
+    private const float SkullRadius = 0.16f;
+
     private readonly TestRun run = TestRun.Of();
 
     public void Dispose() => run.Dispose();
@@ -44,6 +47,45 @@ public sealed class HeldPoseTests : IDisposable
                 Assert.True(
                     part is null,
                     $"At {sample * clip.Length / Samples:F2} s the bat {along:F2} m up runs through the {part}."
+                );
+            }
+
+            // The knob below the fists, which must stand off the chest and the head.
+            var knob = figure.RightHand.ToWorld(new(0, -0.16f, 0));
+            var touched = PartHitBy(figure, knob, 0.032f, limbs: []);
+            Assert.True(
+                touched is null,
+                $"At {sample * clip.Length / Samples:F2} s the bat's knob is in the {touched}."
+            );
+            figure.Animator.Owner.Destroy();
+        }
+    }
+
+    /// <summary>A pistol comes up from the hip and goes back to it without passing through the legs or the trunk.</summary>
+    [Theory]
+    [InlineData("Draw")]
+    [InlineData("Holster")]
+    [InlineData("Aim")]
+    public void A_pistol_keeps_clear_of_the_body_as_it_is_drawn_aimed_and_put_away(string name)
+    {
+        var clip = new[] { Clips.Draw, Clips.Holster, Clips.Aim }.Single(clip => clip.Name == name);
+        var legs = Limbs.Where(limb =>
+            limb.From is Bone.LeftThigh or Bone.RightThigh or Bone.LeftShin or Bone.RightShin
+        );
+        (Vector3 Point, float Radius)[] gun =
+        [
+            (new(0, -0.07f, -0.02f), 0.028f),
+            .. Enumerable.Range(0, 7).Select(step => (new Vector3(0, 0.085f, -0.04f + 0.04f * step), 0.026f)),
+        ];
+        for (var sample = 0; sample <= Samples; sample++)
+        {
+            var figure = Posed(clip, sample / (float)Samples);
+            foreach (var (point, radius) in gun)
+            {
+                var part = PartHitBy(figure, figure.RightHand.ToWorld(point), radius, legs);
+                Assert.True(
+                    part is null,
+                    $"At {sample * clip.Length / Samples:F2} s the pistol at {point} is in the {part}."
                 );
             }
 
@@ -95,14 +137,8 @@ public sealed class HeldPoseTests : IDisposable
                 model.Holds.leftFoot.Rotation = model.Holds.rightFoot.Rotation = stand.Rotation;
             }
 
-            var rider = new SceneObject("Rider");
-            rider.SetPose(model.Seat.Position, model.Seat.Rotation);
-            var figure = People.Hero(rider, clip);
-            figure.Animator.Speed = 0;
-            figure.Animator.Play(clip.Name, from: share);
             var holds = Holds(model.Holds).Where(hold => !free.Contains(hold.Limb)).ToList();
-            holds.ForEach(hold => figure.Animator.Hold(hold.Limb, hold.Grip));
-            run.Tick();
+            var (rider, figure) = Seated(model, clip, share, holds);
 
             foreach (var (limb, grip) in holds)
             {
@@ -119,6 +155,50 @@ public sealed class HeldPoseTests : IDisposable
         }
     }
 
+    /// <summary>The knees and the lower thighs stay outside the tank, whichever way the rider leans.</summary>
+    [Theory]
+    [InlineData("Ride motorbike")]
+    [InlineData("Lean left")]
+    [InlineData("Lean right")]
+    public void A_riders_knees_stay_outside_the_motorbikes_tank(string clipName)
+    {
+        var clip = new[] { Clips.RideMotorbike, Clips.LeanLeft, Clips.LeanRight }.Single(clip => clip.Name == clipName);
+        for (var sample = 0; sample < Samples; sample += 4)
+        {
+            var share = sample / (float)Samples;
+            var stand = new SceneObject("Stand");
+            var model = MotorbikeModel.Build(stand);
+            var (rider, figure) = Seated(model, clip, share, Holds(model.Holds));
+
+            foreach (var (thigh, shin) in new[] { (Bone.LeftThigh, Bone.LeftShin), (Bone.RightThigh, Bone.RightShin) })
+            {
+                for (var along = 0.5f; along <= 1; along += 0.1f)
+                {
+                    var point = stand.ToLocal(Vector3.Lerp(figure[thigh].Position, figure[shin].Position, along));
+                    Assert.False(
+                        InTank(point, 0.08f),
+                        $"At {share * clip.Length:F2} s the {thigh} {along:F1} of the way to the knee is in the tank, at {point}."
+                    );
+                }
+            }
+
+            stand.Destroy();
+            rider.Destroy();
+        }
+    }
+
+    /// <summary>
+    /// Whether a ball of this radius cuts into the tank, which is 0.4 m wide and 0.3 m deep over its length, or into the
+    /// fairing's flanks below and before it, which stand 0.26 m out.
+    /// </summary>
+    private static bool InTank(Vector3 point, float radius)
+    {
+        var (across, deep) = (point.X / (0.2f + radius), (point.Y - 0.855f) / (0.15f + radius));
+        var inTank = point.Z is > 0.04f and < 0.42f && across * across + deep * deep < 1;
+        var inFlank = point.Z is > 0.16f and < 0.6f && point.Y < 0.8f && MathF.Abs(point.X) < 0.26f + radius;
+        return inTank || inFlank;
+    }
+
     private static (Limb Limb, SceneObject Grip)[] Holds(IKPointsClass holds) =>
         [
             (Limb.LeftHand, holds.leftHand),
@@ -126,6 +206,28 @@ public sealed class HeldPoseTests : IDisposable
             (Limb.LeftFoot, holds.leftFoot),
             (Limb.RightFoot, holds.rightFoot),
         ];
+
+    /// <summary>The hero in a ride's seat, so far through a clip, with these limbs held to their holds.</summary>
+    private (SceneObject Rider, Figure Figure) Seated(
+        TwoWheeler model,
+        Clip clip,
+        float share,
+        IEnumerable<(Limb Limb, SceneObject Grip)> holds
+    )
+    {
+        var rider = new SceneObject("Rider");
+        rider.SetPose(model.Seat.Position, model.Seat.Rotation);
+        var figure = People.Hero(rider, clip);
+        figure.Animator.Speed = 0;
+        figure.Animator.Play(clip.Name, from: share);
+        foreach (var (limb, grip) in holds)
+        {
+            figure.Animator.Hold(limb, grip);
+        }
+
+        run.Tick();
+        return (rider, figure);
+    }
 
     private Figure Posed(Clip clip, float share)
     {
@@ -137,9 +239,14 @@ public sealed class HeldPoseTests : IDisposable
     }
 
     /// <summary>The part of the body that a ball of this radius would cut into, if any.</summary>
-    private static string? PartHitBy(Figure figure, Vector3 point, float radius)
+    private static string? PartHitBy(
+        Figure figure,
+        Vector3 point,
+        float radius,
+        IEnumerable<(Bone From, Bone To, float Radius)>? limbs = null
+    )
     {
-        foreach (var (from, to, thickness) in Limbs)
+        foreach (var (from, to, thickness) in limbs ?? Limbs)
         {
             if (DistanceToSegment(figure[from].Position, figure[to].Position, point) < thickness + radius)
             {
@@ -161,7 +268,7 @@ public sealed class HeldPoseTests : IDisposable
         }
 
         var skull = figure.Crown.Position - figure[Bone.Head].Rotation * (Vector3.Up * 0.16f);
-        return Vector3.Distance(skull, point) < 0.14f + radius ? "head" : null;
+        return Vector3.Distance(skull, point) < SkullRadius + radius ? "head" : null;
     }
 
     private static float DistanceToSegment(Vector3 from, Vector3 to, Vector3 point)

@@ -54,21 +54,31 @@ public static partial class Clips
                     .Bent(-1.2f * Sin(2 * angle), 1.5f * Sin(angle), -2 * Sin(angle))
         );
 
+    /// <summary>Up out of the holster on the right hip with the muzzle down, out to the side, and only then round to aim.</summary>
     public static Clip Draw =>
         field ??= Once(
             "Draw",
-            (0, Standing.Bent(4, 14).Looking(10, 10).Right(0.3f, 1.02f, -0.1f).Pointing(80)),
-            (0.2f, Standing.Bent(0, -6).Right(0.26f, 1.28f, 0.34f).Pointing(10)),
+            (0, AtHolster),
+            (0.1f, OutOfHolster),
+            (0.2f, Standing.Bent(0, -6).Right(0.34f, 1.26f, 0.3f).Pointing(20)),
             (0.36f, Aiming)
         );
 
+    /// <summary>The draw backwards: the muzzle turned down out at the side, then pushed down into the holster.</summary>
     public static Clip Holster =>
         field ??= Once(
             "Holster",
-            (0, Standing.Right(0.28f, 1.1f, 0.24f)),
-            (0.2f, Standing.Bent(4, 16).Looking(14, 18).Right(0.3f, 1.02f, -0.1f).Pointing(80)),
-            (0.4f, Standing)
+            (0, Standing.Right(0.32f, 1.2f, 0.28f).Pointing(30)),
+            (0.16f, OutOfHolster),
+            (0.3f, AtHolster),
+            (0.4f, AtHolster.Bent(2, 4).Looking(4, 4))
         );
+
+    /// <summary>The right fist on the pistol's grip in its holster, out at the side of the hip, with the muzzle down.</summary>
+    private static Stance AtHolster => Standing.Bent(4, 4).Looking(12, 8).Right(0.25f, 1.04f, 0.0f).Pointing(92);
+
+    /// <summary>The pistol lifted clear of the holster and out from the hip, its muzzle still down.</summary>
+    private static Stance OutOfHolster => Standing.Bent(2, 2).Looking(6, 6).Right(0.34f, 1.2f, 0.08f).Pointing(70);
 
     public static Clip Reload
     {
@@ -156,7 +166,7 @@ public static partial class Clips
         Standing.Looking(3, 0, -4).Right(0.11f, 1.39f, 0.48f).Left(0.04f, 1.34f, 0.44f).Pointing(0);
 
     private static Stance BatReady =>
-        Braced.Hips(0, -0.06f, 0, yaw: 12).Bent(4, 10).Looking(0, -20).Wielding(0.14f, 1.25f, 0.24f, 20, 130);
+        Braced.Hips(0, -0.06f, 0, yaw: 12).Bent(4, 10).Looking(0, -20).Wielding(0.24f, 1.22f, 0.24f, 36, 150);
 
     private static Clip[] Blows(string manner, float pace, string impact)
     {
@@ -222,7 +232,7 @@ public static partial class Clips
         Once(
                 "Backhand",
                 (0, WrappedLeft),
-                (0.12f, Twisted(-55, -0.03f).Wielding(-0.3f, 1.4f, 0.16f, 45, -120)),
+                (0.12f, Twisted(-55, -0.03f).Wielding(-0.36f, 1.32f, 0.18f, 56, -92)),
                 (0.23f, Twisted(15, 0.1f).Wielding(0.08f, 1.14f, 0.44f, 104, 25)),
                 (0.36f, Twisted(45, 0.06f).Wielding(0.22f, 1.0f, 0.3f, 135, 95)),
                 (0.5f, Twisted(35, 0.04f).Wielding(0.34f, 1.1f, 0.22f, 100, 100)),
@@ -244,7 +254,7 @@ public static partial class Clips
                         .Hips(0, 0.2f, 0.02f, -6)
                         .Bent(-18)
                         .Looking(10)
-                        .Wielding(0.1f, 1.92f, 0.16f, -50, 0)
+                        .Wielding(0.1f, 1.9f, 0.3f, -50, 0)
                         .LeftStep(-0.14f, 0.42f, 0.16f, 30)
                         .RightStep(0.15f, 0.36f, -0.24f, 55)
                 ),
@@ -257,10 +267,10 @@ public static partial class Clips
     }
 
     /// <summary>The end of a forehand and the start of a backhand: the bat round over the left shoulder.</summary>
-    private static Stance WrappedLeft => Twisted(-40, 0.03f).Wielding(-0.2f, 1.42f, 0.26f, 45, -150);
+    private static Stance WrappedLeft => Twisted(-40, 0.03f).Wielding(-0.34f, 1.3f, 0.26f, 58, -100);
 
     /// <summary>The bat carried on the outside of the right shoulder, clear of the neck.</summary>
-    private static Stance OnShoulder(Stance body) => body.Right(0.24f, 1.28f, 0.26f).Pointing(52, 158);
+    private static Stance OnShoulder(Stance body) => body.Right(0.27f, 1.26f, 0.27f).Pointing(52, 145);
 
     /// <summary>Hips and shoulders turned together, with the eyes kept ahead.</summary>
     private static Stance Twisted(float yaw, float forward) =>

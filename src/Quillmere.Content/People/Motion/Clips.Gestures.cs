@@ -36,19 +36,25 @@ public static partial class Clips
         }
     }
 
-    /// <summary>Talks with a hand on the hip, the other opening out to make a point, nodding as she goes.</summary>
+    /// <summary>
+    /// Chats at ease: the weight on one leg, the hands loose before her, each in turn lifting to make a point, and a nod
+    /// as she listens.
+    /// </summary>
     public static Clip Chat =>
         field ??= Cycle(
             "Chat",
             3.2f,
             angle =>
             {
-                var (open, nod) = (0.5f + 0.5f * Sin(angle), Sin(3 * angle));
-                return HandsOnHips(angle)
-                    .Hips(0.035f * Sin(angle), -0.01f, 0, roll: 2.5f * Sin(angle))
-                    .Bent(8 + 3 * Sin(2 * angle), 14 * Sin(angle), -4 * Sin(angle))
-                    .Looking(-2 + 9 * nod, -16 * Sin(angle), 8 - 6 * open)
-                    .Right(0.2f + 0.26f * open, 1.24f + 0.14f * open, 0.3f + 0.14f * open);
+                var (sway, nod) = (Sin(angle), Sin(4 * angle));
+                var (right, left) = (MathF.Max(0, Sin(2 * angle)), MathF.Max(0, -Sin(2 * angle)));
+                return Breathing(angle)
+                    .Feet(0.13f, 0, 0, toesOut: 12)
+                    .Hips(0.04f * sway, -0.012f, 0, roll: 3 * sway)
+                    .Bent(4 + 3 * nod, 10 * sway, -2 * sway)
+                    .Looking(2 + 12 * nod, -14 * sway, 9 * sway)
+                    .Left(-0.15f - 0.2f * left, 1.0f + 0.3f * left, 0.2f + 0.2f * left)
+                    .Right(0.15f + 0.2f * right, 1.0f + 0.3f * right, 0.2f + 0.2f * right);
             }
         );
 

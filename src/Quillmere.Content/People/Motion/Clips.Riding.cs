@@ -28,6 +28,12 @@ public static partial class Clips
     /// <summary>...and a cyclist, to clear only a thin frame.</summary>
     private const float KneesByFrame = 6;
 
+    /// <summary>
+    /// How far a rider's knees swing into a turn for each degree that he banks: the inner one out into the air, the
+    /// outer one in against the tank, so that it is not seen standing out past it.
+    /// </summary>
+    private const float KneesIntoTurn = 0.4f;
+
     /// <summary>How far a rider leans his body into a turn, over the lean of his bike.</summary>
     private const float CornerLean = 20;
 
@@ -90,20 +96,23 @@ public static partial class Clips
         );
 
     /// <summary>
-    /// Backing the bike with both feet on the road: the left hand on its grip, the right braced on the seat behind him,
-    /// and his head turned right round over his right shoulder.
+    /// Backing the bike with both feet on the road: the left hand on its grip, and again and again a look right round
+    /// over his right shoulder, the right hand going back to brace on the seat behind him as he turns.
     /// </summary>
     public static Clip LookBack =>
         field ??= Cycle(
             "Look back",
             3,
             angle =>
-                Astride(lean: 8)
-                    .Hips(0, Seated.HipShift.Y, 0.03f, 4, 22, -3)
-                    .Bent(4, 36 + 3 * Sin(angle), -8)
-                    .Looking(2 + 3 * Sin(2 * angle), 80 + 6 * Sin(angle), 8)
-                    .Right(0.36f, 1.0f, -0.08f)
-                    .Feet(FootOut, TiptoeRise - SaddleHeight, 0.1f, TiptoeTilt, toesOut: 15)
+            {
+                var turn = 0.55f - 0.45f * Cos(angle);
+                return Astride(lean: 8)
+                    .Hips(0, Seated.HipShift.Y, 0.03f, 4, 22 * turn, -3 * turn)
+                    .Bent(4, 38 * turn, -8 * turn)
+                    .Looking(2 + 3 * Sin(2 * angle), 10 + 76 * turn, 8 * turn)
+                    .Right(Lerp(0.3f, 0.36f, turn), Lerp(1.3f, 1.0f, turn), Lerp(0.44f, -0.08f, turn))
+                    .Feet(FootOut, TiptoeRise - SaddleHeight, 0.1f, TiptoeTilt, toesOut: 15);
+            }
         );
 
     /// <summary>Up off the seat on bent knees and bowed over the bars, to take the bumps of the air and the landing.</summary>
@@ -197,5 +206,5 @@ public static partial class Clips
             .Looking(-lean * 0.85f, -bank, -bank * 0.6f)
             .Hands(0.3f, 1.3f, 0.44f)
             .Feet(0.25f, -0.46f, 0.05f, 12, 18)
-            .Splayed(KneesRoundTank);
+            .Splayed(KneesRoundTank, bank * KneesIntoTurn);
 }

@@ -16,8 +16,8 @@ public static partial class Clips
         Crouch = 0.024f,
         Bounce = 0.018f,
         Lean = 2,
-        ArmSwing = 20,
-        ArmReach = 0.485f,
+        ArmSwing = 30,
+        ArmReach = 0.475f,
     };
 
     internal static readonly Gait Jogging = new(Speed: 3, Period: 0.68f)
@@ -48,7 +48,7 @@ public static partial class Clips
         Speed = 5,
         Period = 0.56f,
         Contact = 0.28f,
-        Lift = 0.4f,
+        Lift = 0.3f,
         Lean = 24,
     };
 

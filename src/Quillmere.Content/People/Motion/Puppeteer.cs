@@ -83,7 +83,7 @@ internal static class Puppeteer
         void PlaceLeg(Bone thigh, Vector3 ankle, Vector3 turn)
         {
             var reach = hips.Inverted * (ankle - Bone.Hips.Joint - stance.HipShift) - thigh.Offset;
-            var splay = MathF.Sign(thigh.Joint.X) * stance.Splay;
+            var splay = MathF.Sign(thigh.Joint.X) * stance.Splay - stance.KneesOver;
             var across = Quaternion.FromYaw((turn.Y - stance.HipTurn.Y) * 0.7f + splay) * Vector3.Right;
             var shin = Fold(pose, thigh, reach, Vector3.Cross(reach, across), hinge: 1);
             pose[(int)thigh + 2].Turn = (hips * shin).Inverted * Quaternion.FromEuler(turn);

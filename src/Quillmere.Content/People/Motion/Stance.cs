@@ -21,6 +21,9 @@ internal record struct Stance
     /// <summary>How far the knees turn out past where the toes point, as a rider's do about a tank.</summary>
     public float Splay;
 
+    /// <summary>How far both knees swing over to the left from there, as a rider's do into a turn.</summary>
+    public float KneesOver;
+
     /// <summary>How the right fist points what it holds...</summary>
     public Vector3 Aim;
 
@@ -77,7 +80,7 @@ internal record struct Stance
     public readonly Stance Feet(float apart, float lift, float z, float pitch = 0, float toesOut = 0) =>
         LeftStep(-apart, lift, z, pitch, -toesOut).RightStep(apart, lift, z, pitch, toesOut);
 
-    public readonly Stance Splayed(float degrees) => this with { Splay = degrees };
+    public readonly Stance Splayed(float degrees, float over = 0) => this with { Splay = degrees, KneesOver = over };
 
     public readonly Stance Pointing(float pitch, float yaw = 0, float roll = 0) =>
         this with

@@ -3,6 +3,12 @@ namespace Quillmere.Lab;
 /// <summary>The two-wheelers and the boat: their models, and each as it is ridden in the city.</summary>
 public sealed class BikeGalleryViews : IGalleryViews
 {
+    /// <summary>
+    /// A third of the way down the runway, facing along it: open ground that stays clear, far past the jet at its head
+    /// and the planes parked on the apron, with room ahead for a run at full speed.
+    /// </summary>
+    private static readonly Spot StuntGround = Places.RunwayStart.Offset(0, 0, 170);
+
     public IEnumerable<View> Views =>
         [
             View.InStudio("bike-motorbike", stand => MotorbikeModel.Build(stand), yaw: 60),
@@ -59,7 +65,7 @@ public sealed class BikeGalleryViews : IGalleryViews
             Sight("bike-pond", Places.Pond, new(10, 7, 18)),
         ];
 
-    /// <summary>Takes a ride to the runway, and looks at it from a place in its level axes.</summary>
+    /// <summary>Takes a ride out onto the runway, and looks at it from a place in its level axes.</summary>
     private static View Stunt(string name, Spot stand, Action<Take> perform, Vector3 from)
     {
         var boarding = Ridden(name, stand, 0);
@@ -69,7 +75,7 @@ public sealed class BikeGalleryViews : IGalleryViews
             {
                 boarding.Script!(take);
                 var ride = Stage.FindTagged(Tags.Player)!;
-                ride.SetPose(Places.RunwayStart.Position, Places.RunwayStart.Rotation);
+                ride.SetPose(StuntGround.Position, StuntGround.Rotation);
                 perform(take);
                 take.Look(ride.Position + Quaternion.FromYaw(ride.Yaw) * from, ride.Position + Vector3.Up, 45);
             },

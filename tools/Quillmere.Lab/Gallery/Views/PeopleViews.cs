@@ -18,17 +18,34 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
 
     private const float HoverBob = 0.25f;
 
-    /// <summary>A driver's seat with a steering wheel before it, for a driver whose origin is on the cushion.</summary>
+    /// <summary>
+    /// A driver's seat with the steering column before it, a floor and two pedals under his soles, for a driver whose
+    /// origin is on the cushion.
+    /// </summary>
     private static readonly Mesh DriversSeat = MeshMaker.Make(mesh =>
     {
         mesh.Box(new(0, -0.05f, 0.05f), new(0.5f, 0.1f, 0.5f), Palette.Iron, 0.04f);
         mesh.Box(new(0, 0.3f, -0.2f), new(0.5f, 0.62f, 0.1f), Palette.Iron, 0.04f);
         mesh.Box(new(0, -0.26f, 0.05f), new(0.3f, 0.32f, 0.3f), Palette.Rubber);
+        mesh.Box(new(0, -SeatHeight + 0.01f, 0.5f), new(0.6f, 0.02f, 0.9f), Palette.Rubber);
         mesh.Cylinder(new(0, 0.42f, 0.46f), new(0, 0.12f, 0.78f), 0.025f, Palette.Rubber);
-        using var _ = mesh.At(new Vector3(0, 0.42f, 0.45f), new Vector3(-60, 0, 0));
+        mesh.Mirrored(() =>
+        {
+            mesh.Cylinder(new(0.14f, -0.22f, 0.78f), new(0.14f, -SeatHeight, 0.8f), 0.012f, Palette.Steel);
+            using var _ = mesh.At(new Vector3(0.14f, -0.27f, 0.7f), new Vector3(-25, 0, 0));
+            mesh.Box(default, new(0.08f, 0.02f, 0.16f), Palette.Steel, 0.005f);
+        });
+    });
+
+    /// <summary>The steering wheel, about its own axis.</summary>
+    private static readonly Mesh SteeringWheel = MeshMaker.Make(mesh =>
+    {
         mesh.Torus(0.17f, 0.022f, Palette.Rubber);
         mesh.Cylinder(new(-0.17f, 0, 0), new(0.17f, 0, 0), 0.015f, Palette.Rubber);
     });
+
+    /// <summary>How far a driver turns the wheel either way as his hands rise and fall on it.</summary>
+    private const float WheelTurn = 14;
 
     /// <summary>How the hero's controller throws him up when he jumps, and pulls him down.</summary>
     private const float JumpSpeed = 6;
@@ -74,10 +91,14 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.Die, Clips.GetUp], yaw: -45),
             .. Strips([Clips.Swim], yaw: -45, height: -ThirdPersonController.SwimmingDepth, under: InWater),
             .. Strips([.. Clips.Swings, Clips.ShoulderBat], held: HandWeapons.BatMesh),
-            .. Strips([Clips.Draw, Clips.Holster, Clips.Aim], held: HandWeapons.PistolMesh),
+            .. Strips(
+                [Clips.Draw, Clips.Holster, Clips.Aim],
+                held: HandWeapons.PistolMesh,
+                rig: (_, figure, _) => HandWeapons.Holster(figure)
+            ),
             .. Strips([Clips.Reload], yaw: -40, held: HandWeapons.UziMesh),
             .. Strips([Clips.Sit], height: SeatHeight, under: OnBench),
-            .. Strips([Clips.Drive], height: SeatHeight, under: AtWheel),
+            .. Strips([Clips.Drive], height: SeatHeight, under: AtWheel, rig: TurningWheel),
             .. Strips([Clips.Hover], rig: OnJetPack, rise: Bobbing),
             .. Strips([Clips.RideCoaster], height: SeatHeight, under: InGondola, gap: 2.7f),
             .. Strips([Clips.TreadWater], Facing, height: -ThirdPersonController.SwimmingDepth, under: InWater),
@@ -198,6 +219,14 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     }
 
     private static void AtWheel(SceneObject place) => place.AddChild("Seat").Show(DriversSeat);
+
+    /// <summary>A wheel on the column, turned as far as the driver's hands have come round in his clip.</summary>
+    private static void TurningWheel(SceneObject place, Figure figure, float share)
+    {
+        var wheel = place.AddChild("Wheel", new(0, 0.42f, 0.45f));
+        wheel.LocalRotation = Quaternion.FromEuler(-60, 0, 0) * Quaternion.FromYaw(WheelTurn * Maths.Sin(360 * share));
+        wheel.Show(SteeringWheel);
+    }
 
     private static void OnJetPack(SceneObject place, Figure figure, float share) => JetPackModel.Build(figure.Back);
 

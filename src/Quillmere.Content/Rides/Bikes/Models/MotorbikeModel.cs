@@ -13,6 +13,9 @@ public static class MotorbikeModel
     private const float Rake = -24;
     private const float ForkLength = 0.72f;
 
+    /// <summary>A pale tint, so that the screen reads as clear, not as a dark dome that could be a rider's knee.</summary>
+    private static readonly Colour SmokedScreen = Palette.DustyBlue;
+
     private static readonly Vector3 Grip = new(0.3f, 1.06f, 0.3f);
     private static readonly Vector3 Peg = new(0.24f, 0.36f, -0.16f);
     private static readonly Mesh Wheel = BikeShapes.Wheel(WheelRadius, 0.075f, 5, 0.028f, Palette.Steel);
@@ -76,7 +79,7 @@ public static class MotorbikeModel
         );
         mesh.Hull(
             [new(0.5f, 1.07f, 0.15f, 0.11f), new(0.64f, 1.02f, 0.15f, 0.1f), new(0.82f, 0.93f, 0.07f, 0.04f)],
-            Palette.Glass,
+            SmokedScreen,
             8
         );
         mesh.Box(TailLamp, new(0.16f, 0.06f, 0.05f), Palette.Red, 0.015f);
