@@ -238,7 +238,7 @@ internal static class Masonry
                 plot.Shell.Block(
                     new(0, -drop - Footing, (i + 0.5f) * tread),
                     new(width, drop + Footing - top, tread),
-                    colour
+                    i % 2 == 0 ? colour : colour.Lighter(0.1f)
                 );
             }
 
