@@ -28,9 +28,12 @@ public static class Layers
     /// <summary>The districts' names on the map, which are too large for the minimap.</summary>
     public const int MapNames = 11;
 
+    /// <summary>Colliders that touch nothing, and that only the cameras' rays meet: awnings and the like.</summary>
+    public const int CameraSense = 12;
+
     public static LayerMask Ground => LayerMask.Of(World, Furniture, Vehicles);
 
-    public static LayerMask CameraObstacles => LayerMask.Of(World);
+    public static LayerMask CameraObstacles => LayerMask.Of(World, CameraSense);
 
     public static LayerMask SeenInPlay => LayerMask.All.Without(Map, MapNames);
 
@@ -38,6 +41,7 @@ public static class Layers
     public static void KeepApart()
     {
         Physics.Ignore(TrafficSense, LayerMask.All);
+        Physics.Ignore(CameraSense, LayerMask.All);
         Physics.Ignore(Bullets, LayerMask.Of(Hero, Bullets, EnemyBullets));
         Physics.Ignore(EnemyBullets, LayerMask.Of(People, EnemyBullets));
     }

@@ -118,6 +118,16 @@ public sealed class IslandTests : IDisposable
         }
 
         Assert.All([14, 60, 104, 176], x => Assert.True(GetsAshore(new(x, 0, -245), new(x, 0, -186))));
+        // Up a flight of steps along the quay's wall, and on to the quay.
+        Assert.All(
+            Places.QuaySteps,
+            top =>
+                Assert.True(
+                    GetsAshore(top.Offset(0, 0, 6).Position, top.Offset(0, 0, 0.2f).Position)
+                        && Walk(swimmer, top.Offset(0, 0, 0.2f).Position + Vector3.Forward * 3)
+                        && swimmer.Position.Y > -0.05f
+                )
+        );
 
         // Rocks and the harbour's walls may bar one way in, but never two that are next to each other.
         var bearings = Enumerable

@@ -94,6 +94,23 @@ public class OnFootTests
     }
 
     [Fact]
+    public void A_swimmer_who_falls_off_the_jetty_climbs_its_steps_close_by()
+    {
+        var watch = Places.Jetty.Offset(-8, 0, 0).Position;
+        using var run = PlayRun.InCityAt(watch);
+        var walker = run.Hero.thirdPersonController;
+
+        run.WalkStraightTo(watch + new Vector3(-4, 0, 0));
+        Assert.True(walker.isSwimming);
+        run.WalkStraightTo(watch + new Vector3(-4.5f, 0, -8));
+        run.WalkStraightTo(watch + new Vector3(-2.75f, 0, -2.8f));
+        run.WalkStraightTo(watch + new Vector3(0, 0, -2.8f));
+
+        Assert.False(walker.isSwimming);
+        Assert.Equal(watch.Y, run.Hero.Position.Y, 0.3f);
+    }
+
+    [Fact]
     public void The_captain_s_key_opens_his_door_and_his_bed_leads_to_the_next_morning()
     {
         var (house, store) = (Places.LockedHouse, new SettingsStore());
@@ -179,17 +196,39 @@ public class OnFootTests
         {
             run.MoveMouse(130, turn % 2 == 0 ? 250 : -250);
             run.Pass(0.6f);
-            var eye = Camera.Main!.Position;
-            Assert.False(Physics.Overlaps(eye, 0.15f, Layers.CameraObstacles));
-            Assert.False(
-                Physics.Linecast(
-                    run.Hero.playerCameraRoot.Position + Vector3.Up * 0.65f,
-                    eye,
-                    out _,
-                    Layers.CameraObstacles
-                )
-            );
+            AssertSeesHimClearly(run);
         }
+    }
+
+    [Fact]
+    public void A_camera_that_looks_along_the_shopfronts_keeps_out_of_their_awnings()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var awnings = Physics
+            .Colliders.ToList()
+            .Where(collider => collider.Owner.Layer == Layers.CameraSense)
+            .Select(collider => collider.Bounds)
+            .OrderBy(bounds => Vector3.Distance(bounds.Centre, Places.Start.Position))
+            .Take(3);
+        foreach (var awning in awnings)
+        {
+            run.Hero.Position = awning.Centre with { Y = 0 };
+            var along = awning.Size.X > awning.Size.Z ? 90 : 0;
+            foreach (var (yaw, pitch) in new[] { (along, 8), (along + 180, 14), (along, 20), (along + 180, 4) })
+            {
+                AdvancedTPSCamera.Instance!.SwingTowards(yaw, pitch, 1);
+                run.Pass(0.8f);
+                AssertSeesHimClearly(run);
+            }
+        }
+    }
+
+    private static void AssertSeesHimClearly(PlayRun run)
+    {
+        var walls = LayerMask.Of(Layers.World, Layers.CameraSense);
+        var eye = Camera.Main!.Position;
+        Assert.False(Physics.Overlaps(eye, 0.15f, walls), $"The eye at {eye} is in a wall.");
+        Assert.False(Physics.Linecast(run.Hero.playerCameraRoot.Position + Vector3.Up * 0.65f, eye, out _, walls));
     }
 
     [Fact]

@@ -222,6 +222,29 @@ internal static class Masonry
             plot.Shell.ExtrudeX(side, -width / 2, width / 2, colour);
             plot.Slopes.ExtrudeX(side, -width / 2, width / 2, colour);
         }
+
+        /// <summary>
+        /// A flight of steps down along +z from the origin to a foot below the origin. Feet take it as the even slope
+        /// through the middle of its treads, so a swimmer climbs it as he would a slipway.
+        /// </summary>
+        public void Steps(float width, float length, float drop, Colour colour)
+        {
+            const float Footing = 0.3f;
+            var count = (int)MathF.Ceiling(drop / 0.24f);
+            var (tread, rise) = (length / count, drop / count);
+            for (var i = 0; i < count; i++)
+            {
+                var top = (i + 0.5f) * rise;
+                plot.Shell.Block(
+                    new(0, -drop - Footing, (i + 0.5f) * tread),
+                    new(width, drop + Footing - top, tread),
+                    i % 2 == 0 ? colour : colour.Lighter(0.1f)
+                );
+            }
+
+            Vector2[] side = [new(0, 0), new(length, -drop), new(length, -drop - Footing), new(0, -drop - Footing)];
+            plot.Slopes.ExtrudeX(side, -width / 2, width / 2, colour);
+        }
     }
 
     /// <summary>A face, given anticlockwise from its bottom left, that shows a panel at about its own scale.</summary>

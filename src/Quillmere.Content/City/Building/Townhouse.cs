@@ -100,6 +100,7 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
         }
 
         const float End = Stripes * Stripe / 2;
+        plot.Block(new(SolidKind.Canopy, new(0, 2.82f, 0.65f), new(2 * End, 0.5f, 1.3f)));
 
         // The lining is what casts the shadow, and what is left of the awning from afar.
         plot.Shell.Sheet(

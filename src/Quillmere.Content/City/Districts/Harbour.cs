@@ -5,6 +5,11 @@ internal static class Harbour
 {
     private const float QuayEdge = -190;
     private static readonly float[] Slipways = [14, 104, 176];
+
+    /// <summary>Steps reach this deep, well below a swimmer's feet.</summary>
+    private const float StepsFoot = Places.SeaLevel - 1.5f;
+
+    private const float StepsWidth = 1.5f;
     private static readonly Colour Stone = 0xB0A797;
 
     public static void Quay(Plot plot)
@@ -23,6 +28,12 @@ internal static class Harbour
         {
             using var _ = plot.At(x, QuayEdge, 180);
             plot.Wedge(8, 18, -3.2f, Palette.Concrete);
+        }
+
+        foreach (var top in Places.QuaySteps)
+        {
+            using var _ = plot.At(top);
+            plot.Steps(StepsWidth, 4, -StepsFoot, Stone);
         }
 
         Mole(plot, -22, 56);
@@ -127,6 +138,13 @@ internal static class Harbour
             plot.Shell.Mirrored(() =>
                 plot.Shell.Cylinder(new(2, -2, z + 5.8f), new(2, deck + 0.5f, z + 5.8f), 0.16f, Palette.Wood, 5)
             );
+        }
+
+        // A flight down each side, clear of the boat's berth, for whoever falls in beside the jetty.
+        foreach (var (side, along) in ((float, float)[])[(1, 24.5f), (-1, 12.5f)])
+        {
+            using var steps = plot.At(new Spot(side * (2 + StepsWidth / 2), deck, along));
+            plot.Steps(StepsWidth, 3.5f, deck - StepsFoot, Palette.Wood);
         }
 
         plot.Put(Lamps.Lantern, new Spot(1.6f, deck, Gangway + Length - 5));

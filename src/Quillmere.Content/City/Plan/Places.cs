@@ -171,6 +171,16 @@ public static class Places
     /// <summary>On the jetty's deck, beside the mooring.</summary>
     public static readonly Spot Jetty = new(60, -0.5f, -220, 90);
 
+    /// <summary>The tops of the flights of steps down the quay's wall, each facing the way that it goes down.</summary>
+    public static readonly Spot[] QuaySteps =
+    [
+        new(-6.5f, 0, -190.75f, 90),
+        new(41.5f, 0, -190.75f, 270),
+        new(70.5f, 0, -190.75f, 270),
+        new(147.5f, 0, -190.75f, 270),
+        new(191.5f, 0, -190.75f, 90),
+    ];
+
     /// <summary>On the water, facing the open sea.</summary>
     public static readonly Spot Mooring = new(63.8f, SeaLevel, -220, 180);
 

@@ -9,6 +9,9 @@ public enum SolidKind
 
     /// <summary>Too slim for a camera to mind.</summary>
     Furniture,
+
+    /// <summary>Overhead and out of everyone's way, so that only a camera minds it.</summary>
+    Canopy,
 }
 
 /// <summary>A box that blocks the way.</summary>
@@ -31,7 +34,12 @@ public readonly record struct Solid(SolidKind Kind, Vector3 Centre, Vector3 Size
         {
             var (kind, yaw) = alike.Key;
             var holder = parent.AddChild(kind.ToString(), euler: new(0, yaw, 0));
-            holder.Layer = kind == SolidKind.Furniture ? Layers.Furniture : Layers.World;
+            holder.Layer = kind switch
+            {
+                SolidKind.Furniture => Layers.Furniture,
+                SolidKind.Canopy => Layers.CameraSense,
+                _ => Layers.World,
+            };
             holder.Tag = kind == SolidKind.Ground ? Tags.Ground : SceneObject.NoTag;
             foreach (var solid in alike)
             {
