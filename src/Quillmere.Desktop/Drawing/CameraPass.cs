@@ -5,6 +5,9 @@ namespace Quillmere.Desktop;
 /// <summary>Draws one camera's picture: its shadows, what is solid, the sky, and then what is clear.</summary>
 internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
 {
+    /// <summary>A solid this large for its distance is likely to hide much of what lies behind it.</summary>
+    private const float OccluderSize = 0.3f;
+
     private readonly Daylight daylight = new();
     private readonly Lamps lamps = new();
     private readonly Skyline skyline = new();
@@ -28,6 +31,7 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
 
         gpu.Bind(TextureSlots.Noise, NoiseTexture.Shared);
         Begin(framebuffer, area, camera.Background);
+        DrawOccluders();
         var next = 0;
         while (next < inView.Count && !inView[next].IsClear)
         {
@@ -107,6 +111,37 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
         {
             view = Viewpoint.Of(camera, MathF.Max(camera.Near, nearest * 0.4f));
         }
+    }
+
+    // A building seen from its foot hides many others, and the software renderer shades only what passes the depth
+    // test. With their depth laid first, the pixels that they hide cost nothing, even those of other walls in their mesh.
+    private void DrawOccluders()
+    {
+        var left = Effort.Current.OccluderTriangles;
+        Gl.WriteColour(false);
+        for (var i = 0; i < inView.Count && inView[i].Turn == Turn.Solid; i++)
+        {
+            var sighting = inView[i];
+            if (
+                sighting.Visual is MeshView { Material.Blending: Blending.Opaque } shown and not SkinnedMeshView
+                && sighting.Bounds.Size.Length() >= OccluderSize * MathF.Max(sighting.Distance, 1)
+                && sighting.MeshOf(shown) is var mesh
+                && mesh.TriangleCount <= left
+            )
+            {
+                left -= mesh.TriangleCount;
+                var program = gpu.Use("surface", Features.DepthOnly);
+                if (program.ViewNumber != viewNumber)
+                {
+                    TellOfView(program);
+                }
+
+                Placement.Tell(program, shown, mesh, view);
+                gpu.Draw(mesh);
+            }
+        }
+
+        Gl.WriteColour(true);
     }
 
     private ShadowMap DrawShadows()

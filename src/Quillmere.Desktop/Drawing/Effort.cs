@@ -14,6 +14,9 @@ internal sealed record Effort(
     float Coarseness = 1
 )
 {
+    /// <summary>How many triangles of the nearest large solids are drawn first, for their depth alone.</summary>
+    public int OccluderTriangles { get; init; }
+
     private static readonly Effort[] OnGraphicsCard =
     [
         new(1024, 0.7f, SoftShadows: false, Smoothing.None, Lamps: 4, SmallestSeen: 0.008f),
@@ -23,9 +26,18 @@ internal sealed record Effort(
 
     private static readonly Effort[] InSoftware =
     [
-        new(768, 0.55f, SoftShadows: false, Smoothing.None, Lamps: 2, SmallestSeen: 0.01f, Coarseness: 1.6f),
-        new(1536, 1, SoftShadows: true, Smoothing.Filtered, Lamps: 4, SmallestSeen: 0.006f),
-        new(3072, 1.8f, SoftShadows: true, Smoothing.Multisampled, Lamps: 8, SmallestSeen: 0.002f, Coarseness: 0.7f),
+        new(768, 0.55f, SoftShadows: false, Smoothing.None, Lamps: 2, SmallestSeen: 0.01f, Coarseness: 1.6f)
+        {
+            OccluderTriangles = 2000,
+        },
+        new(1536, 1, SoftShadows: true, Smoothing.Filtered, Lamps: 4, SmallestSeen: 0.006f)
+        {
+            OccluderTriangles = 4000,
+        },
+        new(3072, 1.8f, SoftShadows: true, Smoothing.Multisampled, Lamps: 8, SmallestSeen: 0.002f, Coarseness: 0.7f)
+        {
+            OccluderTriangles = 8000,
+        },
     ];
 
     public static Effort Current => (Gl.IsSoftware ? InSoftware : OnGraphicsCard)[(int)Quality.Level];

@@ -23,6 +23,7 @@ internal enum Features
     Lamplit = 1 << 13,
     RoundSpot = 1 << 14,
     Starry = 1 << 15,
+    DepthOnly = 1 << 16,
 }
 
 /// <summary>One of the embedded shaders, compiled with only the features that a surface needs.</summary>

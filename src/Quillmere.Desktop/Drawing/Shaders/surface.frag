@@ -69,6 +69,10 @@ vec3 rippledNormal()
 
 void main()
 {
+#ifdef DepthOnly
+    pixel = vec4(0.0);
+    return;
+#endif
     vec4 surface = paint;
 #ifdef Textured
     surface *= texture(mainTexture, uv);
