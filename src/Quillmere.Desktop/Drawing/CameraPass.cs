@@ -5,8 +5,11 @@ namespace Quillmere.Desktop;
 /// <summary>Draws one camera's picture: its shadows, what is solid, the sky, and then what is clear.</summary>
 internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
 {
-    /// <summary>A solid this large for its distance is likely to hide much of what lies behind it.</summary>
+    /// <summary>A solid this large for its distance is likely to hide much of what lies behind it...</summary>
     private const float OccluderSize = 0.3f;
+
+    /// <summary>...when it is this near. Seen from farther, as from the air, it hides little.</summary>
+    private const float OccluderReach = 50;
 
     private readonly Daylight daylight = new();
     private readonly Lamps lamps = new();
@@ -124,6 +127,7 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
             var sighting = inView[i];
             if (
                 sighting.Visual is MeshView { Material.Blending: Blending.Opaque } shown and not SkinnedMeshView
+                && sighting.Distance < OccluderReach
                 && sighting.Bounds.Size.Length() >= OccluderSize * MathF.Max(sighting.Distance, 1)
                 && sighting.MeshOf(shown) is var mesh
                 && mesh.TriangleCount <= left
