@@ -11,6 +11,12 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
     /// <summary>...when it is this near. Seen from farther, as from the air, it hides little.</summary>
     private const float OccluderReach = 50;
 
+    /// <summary>
+    /// The software renderer fills pixels only once it is told to start, so it is told every so often, and fills them
+    /// on its own threads while this one goes on with the rest.
+    /// </summary>
+    private const int TrianglesBetweenStarts = 10000;
+
     private readonly Daylight daylight = new();
     private readonly Lamps lamps = new();
     private readonly Skyline skyline = new();
@@ -36,9 +42,15 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
         Begin(framebuffer, area, camera.Background);
         DrawOccluders();
         var next = 0;
+        var startedAt = gpu.Triangles;
         while (next < inView.Count && !inView[next].IsClear)
         {
             next = DrawFrom(next);
+            if (Gl.IsSoftware && gpu.Triangles - startedAt > TrianglesBetweenStarts)
+            {
+                Gl.Flush();
+                startedAt = gpu.Triangles;
+            }
         }
 
         Rlgl.DisableDepthMask();
