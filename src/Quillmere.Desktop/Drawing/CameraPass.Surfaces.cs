@@ -74,7 +74,7 @@ internal sealed partial class CameraPass
             | If(!isWater && material.Gloss > 0, Features.Glossy)
             | If(material.DoubleSided, Features.TwoSided)
             | If(isShadowed, Features.Shadowed)
-            | If(isShadowed && !isWater && Effort.Current.SoftShadows, Features.SoftShadows)
+            | (isShadowed && !isWater ? ShadowTapsOf(Effort.Current.ShadowTaps) : Features.None)
             | If(lamps.Reach(bounds), Features.Lamplit);
     }
 
@@ -128,6 +128,14 @@ internal sealed partial class CameraPass
 
         return texture is not null;
     }
+
+    private static Features ShadowTapsOf(int taps) =>
+        taps switch
+        {
+            >= 4 => Features.FourShadowTaps,
+            >= 2 => Features.TwoShadowTaps,
+            _ => Features.None,
+        };
 
     private static Features If(bool isNeeded, Features feature) => isNeeded ? feature : Features.None;
 }

@@ -5,6 +5,18 @@ namespace Quillmere.Desktop;
 /// <summary>Draws one camera's picture: its shadows, what is solid, the sky, and then what is clear.</summary>
 internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
 {
+    /// <summary>A solid this large for its distance is likely to hide much of what lies behind it...</summary>
+    private const float OccluderSize = 0.3f;
+
+    /// <summary>...when it is this near. Seen from farther, as from the air, it hides little.</summary>
+    private const float OccluderReach = 50;
+
+    /// <summary>
+    /// The software renderer fills pixels only once it is told to start, so it is told every so often, and fills them
+    /// on its own threads while this one goes on with the rest.
+    /// </summary>
+    private const int TrianglesBetweenStarts = 10000;
+
     private readonly Daylight daylight = new();
     private readonly Lamps lamps = new();
     private readonly Skyline skyline = new();
@@ -28,10 +40,17 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
 
         gpu.Bind(TextureSlots.Noise, NoiseTexture.Shared);
         Begin(framebuffer, area, camera.Background);
+        DrawOccluders();
         var next = 0;
+        var startedAt = gpu.Triangles;
         while (next < inView.Count && !inView[next].IsClear)
         {
             next = DrawFrom(next);
+            if (Gl.IsSoftware && gpu.Triangles - startedAt > TrianglesBetweenStarts)
+            {
+                Gl.Flush();
+                startedAt = gpu.Triangles;
+            }
         }
 
         Rlgl.DisableDepthMask();
@@ -107,6 +126,38 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
         {
             view = Viewpoint.Of(camera, MathF.Max(camera.Near, nearest * 0.4f));
         }
+    }
+
+    // A building seen from its foot hides many others, and the software renderer shades only what passes the depth
+    // test. With their depth laid first, the pixels that they hide cost nothing, even those of other walls in their mesh.
+    private void DrawOccluders()
+    {
+        var left = Effort.Current.OccluderTriangles;
+        Gl.WriteColour(false);
+        for (var i = 0; i < inView.Count && inView[i].Turn == Turn.Solid; i++)
+        {
+            var sighting = inView[i];
+            if (
+                sighting.Visual is MeshView { Material.Blending: Blending.Opaque } shown and not SkinnedMeshView
+                && sighting.Distance < OccluderReach
+                && sighting.Bounds.Size.Length() >= OccluderSize * MathF.Max(sighting.Distance, 1)
+                && sighting.MeshOf(shown) is var mesh
+                && mesh.TriangleCount <= left
+            )
+            {
+                left -= mesh.TriangleCount;
+                var program = gpu.Use("surface", Features.DepthOnly);
+                if (program.ViewNumber != viewNumber)
+                {
+                    TellOfView(program);
+                }
+
+                Placement.Tell(program, shown, mesh, view);
+                gpu.Draw(mesh);
+            }
+        }
+
+        Gl.WriteColour(true);
     }
 
     private ShadowMap DrawShadows()

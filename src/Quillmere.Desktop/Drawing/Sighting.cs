@@ -48,8 +48,9 @@ internal readonly record struct Sighting(Visual Visual, Bounds Bounds, float Dis
         }
     }
 
-    public Mesh MeshOf(MeshView view) =>
-        Distance * Effort.Current.Coarseness > view.DetailDistance ? view.FarMesh ?? view.Mesh : view.Mesh;
+    /// <param name="coarser">Gives up detail as if the thing were this many times as far again.</param>
+    public Mesh MeshOf(MeshView view, float coarser = 1) =>
+        Distance * Effort.Current.Coarseness * coarser > view.DetailDistance ? view.FarMesh ?? view.Mesh : view.Mesh;
 
     private static Turn TurnOf(Material material, Vector3 size) =>
         (material, IsClear: material.Blending >= Blending.Transparent) switch

@@ -25,6 +25,8 @@ internal static unsafe class Gl
     private static readonly nint PolygonOffset = Find("glPolygonOffset");
     private static readonly nint BlitFramebuffer = Find("glBlitFramebuffer");
     private static readonly nint Enable = Find("glEnable");
+    private static readonly nint ColourMask = Find("glColorMask");
+    private static readonly nint FlushQueue = Find("glFlush");
     private static readonly nint Disable = Find("glDisable");
 
     /// <summary>The processor does the drawing, for want of a graphics card.</summary>
@@ -50,6 +52,16 @@ internal static unsafe class Gl
     }
 
     public static void Clear(int buffers) => ((delegate* unmanaged<int, void>)ClearBuffers)(buffers);
+
+    /// <summary>Starts the drawing of what has been asked for so far, without waiting for it.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)FlushQueue)();
+
+    /// <summary>Lets what is drawn change the colour, or only the depth.</summary>
+    public static void WriteColour(bool isWritten)
+    {
+        var on = isWritten ? (byte)1 : (byte)0;
+        ((delegate* unmanaged<byte, byte, byte, byte, void>)ColourMask)(on, on, on, on);
+    }
 
     /// <summary>Pushes what is drawn away from the eye, by its slope and by steps of the depth buffer.</summary>
     public static void OffsetDepth(float slope, float steps)

@@ -19,10 +19,12 @@ internal enum Features
     Glowing = 1 << 9,
     GlowMapped = 1 << 10,
     Shadowed = 1 << 11,
-    SoftShadows = 1 << 12,
+    TwoShadowTaps = 1 << 12,
     Lamplit = 1 << 13,
     RoundSpot = 1 << 14,
     Starry = 1 << 15,
+    DepthOnly = 1 << 16,
+    FourShadowTaps = 1 << 17,
 }
 
 /// <summary>One of the embedded shaders, compiled with only the features that a surface needs.</summary>

@@ -12,6 +12,14 @@ internal sealed class ShadowMap : IDisposable
     private const float ReachStep = 1.4f;
     private const float FarthestReach = 340;
 
+    /// <summary>
+    /// A shadow shows only an outline, and a soft one, so the simpler mesh of a person or a car serves for it from
+    /// nearer by. Not so for a tree or a block: its simple shape would stand out of the detailed one and darken it.
+    /// </summary>
+    private const float OutlineCoarseness = 2.5f;
+
+    private const float LargestWithCoarseOutline = 6;
+
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint texture;
     private Vector3 centre;
@@ -72,7 +80,8 @@ internal sealed class ShadowMap : IDisposable
         {
             if (sighting.Visual is MeshView { CastsShadow: true } caster && Matters(sighting.Bounds))
             {
-                Draw(caster, sighting.MeshOf(caster), gpu);
+                var isSmall = sighting.Bounds.Size.Length() < LargestWithCoarseOutline;
+                Draw(caster, sighting.MeshOf(caster, isSmall ? OutlineCoarseness : 1), gpu);
             }
         }
 

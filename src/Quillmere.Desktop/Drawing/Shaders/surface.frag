@@ -27,11 +27,14 @@ out vec4 pixel;
 float sunVisibility()
 {
 #ifdef Shadowed
-#ifdef SoftShadows
+#if defined(FourShadowTaps)
     vec3 along = vec3(0.8, 0.35, 0.0) * shadowStep;
     vec3 across = vec3(-0.35, 0.8, 0.0) * shadowStep;
     float seen = 0.25 * (texture(shadowMap, shadowPoint + along) + texture(shadowMap, shadowPoint - along)
         + texture(shadowMap, shadowPoint + across) + texture(shadowMap, shadowPoint - across));
+#elif defined(TwoShadowTaps)
+    vec3 along = vec3(0.6, 0.6, 0.0) * shadowStep;
+    float seen = 0.5 * (texture(shadowMap, shadowPoint + along) + texture(shadowMap, shadowPoint - along));
 #else
     float seen = texture(shadowMap, shadowPoint);
 #endif
@@ -69,6 +72,10 @@ vec3 rippledNormal()
 
 void main()
 {
+#ifdef DepthOnly
+    pixel = vec4(0.0);
+    return;
+#endif
     vec4 surface = paint;
 #ifdef Textured
     surface *= texture(mainTexture, uv);

@@ -13,6 +13,9 @@ uniform vec2 textureOffset;
 uniform vec3 skylight;
 uniform vec3 groundlight;
 
+// A solid's depth is drawn twice, first alone and then with its colour, and both must agree to the last bit.
+invariant gl_Position;
+
 out vec3 place;
 out vec3 normal;
 out vec2 uv;
