@@ -51,7 +51,7 @@ internal static partial class Story
             new Errand("Spotted", "You have been seen! Beat the gunmen on the quay", 200)
             {
                 GangGathers = new(76, 0, -167),
-            }.Beat(2, Places.Harbour.FreeSpots[1], together: 2, Enemies.Gunman),
+            }.Beat(2, Places.Harbour.FreeSpots[1], together: 1, Enemies.Gunman),
             // 7
             new Errand("The harbour master", "Ask Captain Brine what the Magpies want at the harbour", 75).Hear(
                 StoryCast.HarbourMaster,
