@@ -9,6 +9,18 @@ internal sealed record Errand(string Title, string Description, int Coins)
 {
     private const float ZoneHeight = 6;
 
+    /// <summary>The seconds between waves, and so what a hero who arrives, or restarts inside the fight, has to draw.</summary>
+    private const float FirstBreath = 3;
+
+    /// <summary>How far from their gathering place the gang turn up.</summary>
+    private const float GatheringRange = 4;
+
+    /// <summary>
+    /// Where the gang of a fight turn up: ahead of a hero who comes the usual way, so that he meets them face on. Unset,
+    /// they turn up all round him.
+    /// </summary>
+    public Spot? GangGathers { get; init; }
+
     private static readonly Colour Glow = Theme.Accent;
 
     /// <summary>Hearing someone of the <see cref="StoryCast"/> out, a line for each press.</summary>
@@ -52,29 +64,37 @@ internal sealed record Errand(string Title, string Description, int Coins)
         return objective;
     }
 
-    /// <summary>Beating some enemies, who come two at a time once the hero has reached the spot on foot.</summary>
-    public ObjectiveItem Beat(int count, Spot spot, params Func<string, Template>[] kinds)
+    /// <summary>Beating some enemies, who come a few at a time once the hero has reached the spot on foot.</summary>
+    public ObjectiveItem Beat(int count, Spot spot, int together, params Func<string, Template>[] kinds)
     {
         var objective = Report(ObjectiveType.Kill, Title, Icons.Fist, count);
         var gang = Array.ConvertAll(kinds, kind => kind(Title));
-        Scenery(objective, spot)
-            .Add(
-                new Fight
-                {
-                    Objective = objective,
-                    Radius = 14,
-                    NewSpawner = () =>
-                        new EnemySpawner
-                        {
-                            enemyPrefabs = gang,
-                            spawnRange = 14,
-                            maxDistance = 30,
-                            maxEnemies = 2,
-                            waveInterval = 1,
-                            spawnDelay = 0.4f,
-                        },
-                }
-            );
+        var scenery = Scenery(objective, spot);
+        SceneObject? gathering = null;
+        if (GangGathers is { } place)
+        {
+            gathering = scenery.AddChild("Gathering");
+            gathering.Position = place.Position;
+        }
+
+        scenery.Add(
+            new Fight
+            {
+                Objective = objective,
+                Radius = 14,
+                NewSpawner = () =>
+                    new EnemySpawner
+                    {
+                        enemyPrefabs = gang,
+                        player = gathering,
+                        spawnRange = gathering is null ? 14 : GatheringRange,
+                        maxDistance = 30,
+                        maxEnemies = together,
+                        waveInterval = FirstBreath,
+                        spawnDelay = 0.4f,
+                    },
+            }
+        );
         return objective;
     }
 

@@ -27,7 +27,7 @@ internal static partial class Story
             ),
             // 2: the first aid in the park is shown
             new Errand("Magpies in the park", "Beat the thieves in Heron Park. Draw your bat first!", 150)
-                .Beat(3, Square, fight => Enemies.Brawler(fight))
+                .Beat(3, Square, together: 1, fight => Enemies.Brawler(fight))
                 .Then(Gifts, nameof(SamplePotions.ShowPotions)),
             // 3: taking a marked car
             new Errand(Van, "Bram left his van by the park. Take it, and mind the paint", 50).Report(
@@ -46,12 +46,12 @@ internal static partial class Story
                 5,
                 radius: 2
             ),
-            // 6: a saved game at 7 resumes here, so the fight comes again
-            new Errand("Spotted", "You have been seen! Beat the gunmen on the quay", 200).Beat(
-                2,
-                Places.Harbour.FreeSpots[1],
-                Enemies.Gunman
-            ),
+            // 6: a saved game at 7 resumes here, so the fight comes again. The gunmen wait among the market stalls,
+            // ahead of a hero who comes up from the jetty.
+            new Errand("Spotted", "You have been seen! Beat the gunmen on the quay", 200)
+            {
+                GangGathers = new(76, 0, -167),
+            }.Beat(2, Places.Harbour.FreeSpots[1], together: 1, Enemies.Gunman),
             // 7
             new Errand("The harbour master", "Ask Captain Brine what the Magpies want at the harbour", 75).Hear(
                 StoryCast.HarbourMaster,
@@ -99,6 +99,7 @@ internal static partial class Story
             new Errand("Trouble at the funfair", "Clear the Magpies out of the funfair", 300).Beat(
                 3,
                 Places.Funfair.Centre,
+                together: 1,
                 fight => Enemies.Brawler(fight),
                 Enemies.Gunman
             ),

@@ -14,7 +14,11 @@ public sealed partial class PlayRun
     public bool AnswersBreaks { get; set; }
 
     /// <summary>As <see cref="TestRun.Until"/>, but answers breaks when <see cref="AnswersBreaks"/> says so.</summary>
-    public new void Until(Func<bool> condition, string what, float within = 10, Action? eachTick = null)
+    public new void Until(Func<bool> condition, string what, float within = 10, Action? eachTick = null) =>
+        Until(condition, () => what, within, eachTick);
+
+    /// <summary>Waits as <see cref="Until(Func{bool}, string, float, Action?)"/>, and tells how things stand at the end.</summary>
+    public void Until(Func<bool> condition, Func<string> what, float within = 10, Action? eachTick = null)
     {
         for (var end = Time.Real + within; !condition(); Tick())
         {
@@ -25,7 +29,11 @@ public sealed partial class PlayRun
                 continue;
             }
 
-            Assert.True(Time.Real < end, $"Waited {within} s in vain until {what}.");
+            if (Time.Real >= end)
+            {
+                Assert.Fail($"Waited {within} s in vain until {what()}.");
+            }
+
             eachTick?.Invoke();
         }
     }

@@ -46,14 +46,26 @@ public sealed partial class PlayRun
         }
     }
 
-    /// <summary>Goes for the nearest enemy with the drawn bat, or shoots at him with the drawn gun.</summary>
+    /// <summary>
+    /// Goes for the nearest enemy with the drawn bat, or shoots at him with the drawn gun. A hero who falls loses at
+    /// once: the game-over screen that follows stops the game's time, and with it every enemy and every swing.
+    /// </summary>
     public void FightUntil(Func<bool> isOver, float within = 90)
     {
+        Action fight = Hero.DrawnGun is null ? Brawl : Shoot;
         Until(
             isOver,
-            $"the fight is won, by a hero of {Hero.Health} at {Hero.Position}, against {Foes.Count()} at {Foes.FirstOrDefault()?.Position}",
+            () => $"the fight is won, by a hero of {Hero.Health} at {Hero.Position}, against {FoesNow()}",
             within,
-            eachTick: Hero.DrawnGun is null ? Brawl : Shoot
+            eachTick: () =>
+            {
+                if (Hero.Health <= 0)
+                {
+                    Assert.Fail($"The hero fell at {Hero.Position}, against {FoesNow()}.");
+                }
+
+                fight();
+            }
         );
         Release(Key.W, Key.MouseLeft, Key.MouseRight);
         Tick();
@@ -227,6 +239,9 @@ public sealed partial class PlayRun
             Pass(0.5f);
         }
     }
+
+    private string FoesNow() =>
+        string.Join(", ", Foes.Select(foe => $"{foe.GetType().Name} of {foe.Health} at {foe.Position}, {foe.status}"));
 
     private void Brawl()
     {

@@ -47,6 +47,22 @@ public class FightTests
     }
 
     [Fact]
+    public void A_fight_that_the_hero_loses_ends_when_he_falls_and_tells_how_it_stands_then()
+    {
+        using var run = PlayRun.InCityAt(Apron.Position);
+        var foe = Meet(brawler: false);
+        run.Until(() => run.Hero.Health < 150, "the gunman has hurt the hero", within: 20);
+        run.Hero.Health = 1;
+        var start = Time.Real;
+
+        var lost = Assert.ThrowsAny<Xunit.Sdk.XunitException>(() => run.FightUntil(() => false, within: 60));
+
+        Assert.InRange(Time.Real - start, 0, 15);
+        Assert.StartsWith($"The hero fell at {run.Hero.Position}", lost.Message);
+        Assert.Contains($"ShooterEnemyController of {foe.Health} at", lost.Message);
+    }
+
+    [Fact]
     public void A_blow_lands_well_into_its_swing_and_never_on_a_hero_who_has_ridden_off()
     {
         using var run = PlayRun.InCityAt(Apron.Position);

@@ -5,6 +5,7 @@ public class StoryTests
     private const int Takings = 1;
     private const int Brawl = 2;
     private const int StakeOut = 5;
+    private const int Quay = 6;
     private const int Van = 3;
     private const int KeyFound = 8;
     private const int Dare = 19;
@@ -197,21 +198,26 @@ public class StoryTests
     }
 
     [Fact]
-    public void Enemies_left_behind_are_no_kills_and_the_fight_starts_again_on_return()
+    public void The_gang_gives_an_arriving_hero_a_breath_comes_from_ahead_and_left_behind_are_no_kills()
     {
-        using var run = PlayRun.AtObjective(Brawl, Places.Park.Centre.Position);
-        run.Until(() => run.Foes.Count() == 2, "two have come");
+        var quay = Places.Harbour.FreeSpots[1].Position;
+        using var run = PlayRun.AtObjective(Quay, quay);
+        run.Pass(1.5f);
+        Assert.Empty(run.Foes);
+        run.Until(() => run.Foes.Any(), "the first has come");
         var first = run.Foes.ToList();
+        var gathering = Stage.Find("Gathering")!.Position;
+        Assert.InRange(Vector3.Distance(first[0].Position.Flat, gathering.Flat), 0, 7);
 
         first[0].agent.Warp(Places.Start.Position);
         run.Until(() => !first[0].Exists(), "the stray is removed");
         run.Hero.Position = Places.Start.Position;
         run.Pass(1);
         Assert.Empty(run.Foes);
-        Assert.Equal(3, run.Chain.Objective_Current!.ObjectiveAmount);
+        Assert.Equal(2, run.Chain.Objective_Current!.ObjectiveAmount);
 
-        run.Hero.Position = Places.Park.Centre.Position;
-        run.Until(() => run.Foes.Count() == 2, "two more have come");
+        run.Hero.Position = quay;
+        run.Until(() => run.Foes.Any(), "another has come");
     }
 
     [Fact]
