@@ -61,12 +61,15 @@ public static class HandWeapons
         return bat;
     }
 
-    /// <summary>A leather holster hung from the belt by its loop, as deep as a pistol's barrel is long.</summary>
+    /// <summary>
+    /// A leather holster hung from the belt by its loop, as deep as a pistol's barrel is long and a little wider and
+    /// thicker than its slide and frame, so that the gun in it is hidden but for the grip.
+    /// </summary>
     public static readonly Mesh HolsterMesh = MeshMaker.Make(mesh =>
     {
         mesh.Box(new(0, 0.005f, 0), new(0.05f, 0.05f, 0.05f), Palette.Rubber, 0.01f);
-        mesh.Box(new(0.008f, -0.11f, 0.005f), new(0.036f, 0.2f, 0.07f), Palette.Wood, 0.012f);
-        mesh.Box(new(0.027f, -0.06f, 0.005f), new(0.004f, 0.05f, 0.04f), Palette.Iron);
+        mesh.Box(new(0.008f, -0.11f, 0.005f), new(0.054f, 0.2f, 0.084f), Palette.Wood, 0.012f);
+        mesh.Box(new(0.036f, -0.06f, 0.005f), new(0.004f, 0.05f, 0.04f), Palette.Iron);
     });
 
     /// <summary>Gives whoever carries a pistol its holster, and the pistol in his hand while it is drawn.</summary>

@@ -93,6 +93,30 @@ public sealed class HeldPoseTests : IDisposable
         }
     }
 
+    /// <summary>Before the draw and after holstering the barrel is down in the holster, with the grip standing out of it.</summary>
+    [Theory]
+    [InlineData("Draw", 0)]
+    [InlineData("Holster", 1)]
+    public void A_holstered_pistol_has_its_barrel_in_the_holster(string name, float share)
+    {
+        var figure = Posed(new[] { Clips.Draw, Clips.Holster }.Single(clip => clip.Name == name), share);
+        Vector3 InHolster(Vector3 point) => figure.Hip.ToLocal(figure.RightHand.ToWorld(point));
+
+        // From a little below the slide's rear to the muzzle, in a pocket a little wider than the leather so that it may rub.
+        var (middle, half) = (new Vector3(0.008f, -0.11f, 0.005f), new Vector3(0.03f, 0.1f, 0.045f));
+        for (var along = 0.04f; along <= 0.2f; along += 0.04f)
+        {
+            var offset = InHolster(new(0, 0.085f, along)) - middle;
+            Assert.True(
+                Math.Abs(offset.X) <= half.X && Math.Abs(offset.Y) <= half.Y && Math.Abs(offset.Z) <= half.Z,
+                $"The barrel {along:F2} m along is {offset} from the middle of the holster."
+            );
+        }
+
+        Assert.True(InHolster(new(0, -0.05f, -0.015f)).Y > 0, "The grip is down in the holster.");
+        figure.Animator.Owner.Destroy();
+    }
+
     [Theory]
     [InlineData("Motorbike", "Ride motorbike")]
     [InlineData("Motorbike", "Lean left")]

@@ -71,11 +71,14 @@ public static partial class Clips
             (0, Standing.Right(0.32f, 1.2f, 0.28f).Pointing(30)),
             (0.16f, OutOfHolster),
             (0.3f, AtHolster),
-            (0.4f, AtHolster.Bent(2, 4).Looking(4, 4))
+            (0.4f, AtHolster.Bent(2).Looking(4, 4))
         );
 
-    /// <summary>The right fist on the pistol's grip in its holster, out at the side of the hip, with the muzzle down.</summary>
-    private static Stance AtHolster => Standing.Bent(4, 4).Looking(12, 8).Right(0.25f, 1.04f, 0.0f).Pointing(92);
+    /// <summary>
+    /// The right fist on the pistol's grip, which sticks back out of the holster at the side of the hip, with the barrel
+    /// down in it: the fist sits behind the holster by as much as the barrel is above the grip.
+    /// </summary>
+    private static Stance AtHolster => Standing.Bent(4).Looking(12, 8).Right(0.225f, 1.04f, -0.04f).Pointing(90);
 
     /// <summary>The pistol lifted clear of the holster and out from the hip, its muzzle still down.</summary>
     private static Stance OutOfHolster => Standing.Bent(2, 2).Looking(6, 6).Right(0.34f, 1.2f, 0.08f).Pointing(70);

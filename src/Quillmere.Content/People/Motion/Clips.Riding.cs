@@ -106,12 +106,21 @@ public static partial class Clips
             angle =>
             {
                 var turn = 0.55f - 0.45f * Cos(angle);
-                return Astride(lean: 8)
-                    .Hips(0, Seated.HipShift.Y, 0.03f, 4, 22 * turn, -3 * turn)
-                    .Bent(4, 38 * turn, -8 * turn)
-                    .Looking(2 + 3 * Sin(2 * angle), 10 + 76 * turn, 8 * turn)
-                    .Right(Lerp(0.3f, 0.36f, turn), Lerp(1.3f, 1.0f, turn), Lerp(0.44f, -0.08f, turn))
-                    .Feet(FootOut, TiptoeRise - SaddleHeight, 0.1f, TiptoeTilt, toesOut: 15);
+                var twist = 38 * turn;
+                var riding = Astride(lean: 8);
+                var behind = new Vector3(
+                    Lerp(0.3f, 0.2f, turn) + 0.1f * Sin(180 * turn),
+                    Lerp(1.3f, 0.88f, turn),
+                    Lerp(0.44f, -0.22f, turn)
+                );
+                return riding
+                    .Bent(riding.Back.X, twist, -4 * turn)
+                    .Looking(2 + 3 * Sin(2 * angle), 8 + 62 * turn, 6 * turn)
+                    .Feet(FootOut, TiptoeRise - SaddleHeight, 0.1f, TiptoeTilt, toesOut: 15) with
+                {
+                    LeftHand = Untwisted(riding.LeftHand, twist),
+                    RightHand = Untwisted(behind, twist),
+                };
             }
         );
 
@@ -177,6 +186,9 @@ public static partial class Clips
     public static Clip Spin =>
         field ??= Cycle("Spin", 0.6f, _ => Standing.Hands(0.7f, 1.45f, 0).Feet(0.06f, 0.03f, 0, 40))
             .Turn($"{Bone.Hips}", share => new(0, 360 * share, 0));
+
+    /// <summary>Where to put a hand, as if the chest were at rest, to keep it at a point while the back twists by a yaw.</summary>
+    private static Vector3 Untwisted(Vector3 hand, float yaw) => Quaternion.FromYaw(-yaw) * hand;
 
     private static Stance Seated =>
         Standing.Hips(0, HipsAboveSeat - Bone.Hips.Joint.Y, 0).Feet(0.13f, -0.42f, 0.42f, toesOut: 6);

@@ -28,10 +28,14 @@ public sealed class CyclistRig : Component
         Quaternion.FromEuler(-target.LocalPosition.Y * Suppleness, 0, -target.LocalPosition.X * Suppleness)
         * target.LocalRotation;
 
+    /// <summary>The bicycle's turn without its pitch, so that he keeps looking along the road as it tips up or down.</summary>
+    private Quaternion Heading =>
+        Quaternion.Facing((Bicycle.Rotation * Vector3.Forward) with { Y = 0 }, Bicycle.Rotation * Vector3.Up);
+
     private void Pose()
     {
         Spine.LocalRotation *= BendAfter(SpineTarget);
-        Head.Rotation = Bicycle.Rotation * BendAfter(HeadTarget);
+        Head.Rotation = Heading * BendAfter(HeadTarget);
         Holds.leftFoot.Rotation = Holds.rightFoot.Rotation = Bicycle.Rotation;
         footDown = Maths.Approach(footDown, Bicycle.rb.Speed < FootDownSpeed ? 1 : 0, 5 * Time.Delta);
         Animator.Reach(Limb.LeftHand, Holds.leftHand);
