@@ -133,6 +133,11 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
     private void DrawOccluders()
     {
         var left = Effort.Current.OccluderTriangles;
+        if (left == 0)
+        {
+            return;
+        }
+
         Gl.WriteColour(false);
         for (var i = 0; i < inView.Count && inView[i].Turn == Turn.Solid; i++)
         {
