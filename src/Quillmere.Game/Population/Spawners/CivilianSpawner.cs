@@ -11,11 +11,13 @@ public sealed class CivilianSpawner : WaveSpawner
     public int civiliansPerWave = 5;
     public float spawnDelay;
 
+    private readonly Brood spawnedCivilians = new();
+
     public CivilianSpawner() => spawnRange = maxDistance = 500;
 
-    public int CountAliveCivilians() => Spawned.Count();
+    public int CountAliveCivilians() => spawnedCivilians.Count();
 
-    public void DestroyFarCivilians() => Spawned.DestroyFar(player, maxDistance);
+    public void DestroyFarCivilians() => spawnedCivilians.DestroyFar(player, maxDistance);
 
     protected override void OnEnabled()
     {
@@ -47,7 +49,7 @@ public sealed class CivilianSpawner : WaveSpawner
     {
         // The cap is minded for each one, as waves may overlap.
         for (
-            var left = Spawned.Room(civiliansPerWave, maxCivilians);
+            var left = spawnedCivilians.Room(civiliansPerWave, maxCivilians);
             left > 0 && player.Exists() && CountAliveCivilians() < maxCivilians;
             left--
         )
@@ -63,7 +65,7 @@ public sealed class CivilianSpawner : WaveSpawner
         {
             if (Navigation.TryFindNearest(Brood.Around(centre, spawnRange), SnapRadius, out var place))
             {
-                Spawned.Spawn(civilianPrefabs, place);
+                spawnedCivilians.Spawn(civilianPrefabs, place);
                 return;
             }
         }

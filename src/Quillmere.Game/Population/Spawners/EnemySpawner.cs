@@ -9,7 +9,7 @@ public sealed class EnemySpawner : EnemyWaves
 
     public EnemySpawner() => (maxDistance, maxEnemies) = (40, 6);
 
-    public void DeactivateEnemies() => Spawned.Members.Where(enemy => enemy.Exists()).SetActive(false);
+    public void DeactivateEnemies() => spawnedEnemies.Members.Where(enemy => enemy.Exists()).SetActive(false);
 
     protected override void OnFirstFrame()
     {
@@ -44,7 +44,7 @@ public sealed class EnemySpawner : EnemyWaves
         {
             if (Navigation.TryFindNearest(Brood.Around(player, spawnRange), SnapRadius, out var place))
             {
-                Spawned.Spawn(enemyPrefabs, place);
+                spawnedEnemies.Spawn(enemyPrefabs, place);
             }
 
             yield return Wait.Seconds(spawnDelay);

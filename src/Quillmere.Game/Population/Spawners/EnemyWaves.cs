@@ -7,16 +7,18 @@ public abstract class EnemyWaves : WaveSpawner
     public int maxEnemies;
     public int enemiesPerWave = 3;
 
-    protected int WaveSize => Spawned.Room(enemiesPerWave, maxEnemies);
+    protected readonly Brood spawnedEnemies = new();
 
-    public int CountAliveEnemies() => Spawned.Count();
+    protected int WaveSize => spawnedEnemies.Room(enemiesPerWave, maxEnemies);
 
-    public void DestroyFarEnemies() => Spawned.DestroyFar(player, maxDistance);
+    public int CountAliveEnemies() => spawnedEnemies.Count();
+
+    public void DestroyFarEnemies() => spawnedEnemies.DestroyFar(player, maxDistance);
 
     /// <summary>Ends the waves for good and takes the living away. The fallen go in their own time.</summary>
     public void CallOff()
     {
-        foreach (var enemy in Spawned.Members)
+        foreach (var enemy in spawnedEnemies.Members)
         {
             if (enemy.Exists() && enemy.Find<Human>() is not { Health: <= 0 })
             {

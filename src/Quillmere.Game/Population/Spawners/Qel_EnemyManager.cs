@@ -12,7 +12,7 @@ public sealed class Qel_EnemyManager : EnemyWaves
     {
         for (var i = 0; i < count && player.Exists(); i++)
         {
-            Spawned.Spawn(enemyPrefabs, Brood.Around(player, spawnRange));
+            spawnedEnemies.Spawn(enemyPrefabs, Brood.Around(player, spawnRange));
         }
     }
 

@@ -12,8 +12,6 @@ public abstract class WaveSpawner : Component
 
     private float nextWaveTime;
 
-    protected Brood Spawned { get; } = new();
-
     protected bool IsPlayerAbout => player.Exists() && player.IsActive;
 
     protected abstract void StartWave();

@@ -60,7 +60,15 @@ public sealed class CarSpawnerManager : Component
     protected override void OnFirstFrame()
     {
         DeactivateAll(carList);
-        HandleSpawning();
-        Every(Period, HandleSpawning);
+        Run(ManageCars());
+    }
+
+    private IEnumerable<Wait> ManageCars()
+    {
+        while (true)
+        {
+            HandleSpawning();
+            yield return Wait.Seconds(Period);
+        }
     }
 }
