@@ -18,6 +18,9 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
 
     private const float HoverBob = 0.25f;
 
+    /// <summary>How long a jet pack's flames take to stream out below it.</summary>
+    private const float FlamesSettle = 0.5f;
+
     /// <summary>
     /// A driver's seat with the steering column before it, a floor and two pedals under his soles, for a driver whose
     /// origin is on the cushion.
@@ -44,9 +47,6 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         mesh.Cylinder(new(-0.17f, 0, 0), new(0.17f, 0, 0), 0.015f, Palette.Rubber);
     });
 
-    /// <summary>How far a driver turns the wheel either way as his hands rise and fall on it.</summary>
-    private const float WheelTurn = 14;
-
     /// <summary>How the hero's controller throws him up when he jumps, and pulls him down.</summary>
     private const float JumpSpeed = 6;
 
@@ -66,6 +66,12 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
 
     /// <summary>From his right, where the face that he turns back and the arm that he braces behind him can be seen.</summary>
     private const float LookBackView = -45;
+
+    /// <summary>From his front right, where the wheel is seen turning under his hands and not merely its edge.</summary>
+    private const float DriveView = -35;
+
+    /// <summary>From his front left, where the left arm can be seen reaching across to hold the gun up from under it.</summary>
+    private const float AimView = 40;
 
     /// <summary>One pose's stretch of water, so that the stretches of a strip meet edge to edge.</summary>
     private static readonly Mesh Pool = MeshMaker.Make(mesh => mesh.Box(default, new(1.5f, 0.01f, 14), Palette.Sea));
@@ -91,15 +97,12 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.Die, Clips.GetUp], yaw: -45),
             .. Strips([Clips.Swim], yaw: -45, height: -ThirdPersonController.SwimmingDepth, under: InWater),
             .. Strips([.. Clips.Swings, Clips.ShoulderBat], held: HandWeapons.BatMesh),
-            .. Strips(
-                [Clips.Draw, Clips.Holster, Clips.Aim],
-                held: HandWeapons.PistolMesh,
-                rig: (_, figure, _) => HandWeapons.Holster(figure)
-            ),
+            .. Strips([Clips.Draw, Clips.Holster], held: HandWeapons.PistolMesh, rig: Holstered),
+            .. Strips([Clips.Aim], AimView, held: HandWeapons.PistolMesh, rig: Holstered),
             .. Strips([Clips.Reload], yaw: -40, held: HandWeapons.UziMesh),
             .. Strips([Clips.Sit], height: SeatHeight, under: OnBench),
-            .. Strips([Clips.Drive], height: SeatHeight, under: AtWheel, rig: TurningWheel),
-            .. Strips([Clips.Hover], rig: OnJetPack, rise: Bobbing),
+            .. Strips([Clips.Drive], DriveView, height: SeatHeight, under: AtWheel, rig: TurningWheel),
+            .. Strips([Clips.Hover], rig: OnJetPack, rise: Bobbing, settle: FlamesSettle),
             .. Strips([Clips.RideCoaster], height: SeatHeight, under: InGondola, gap: 2.7f),
             .. Strips([Clips.TreadWater], Facing, height: -ThirdPersonController.SwimmingDepth, under: InWater),
             .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -60, rig: Riding(sway: RoadSway), gap: 2),
@@ -131,7 +134,15 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     }
 
     private static View Cast(string name, Look[] looks, float yaw = Facing, bool far = false) =>
-        Row(name, looks.Length, gap: 0.85f, yaw, far, (place, index) => People.Person(place, looks[index], Clips.Idle));
+        Row(
+            name,
+            looks.Length,
+            gap: 0.85f,
+            yaw,
+            far,
+            settle: 0,
+            (place, index) => People.Person(place, looks[index], Clips.Idle)
+        );
 
     private static IEnumerable<View> Strips(
         Clip[] clips,
@@ -142,7 +153,8 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         Action<SceneObject>? under = null,
         Action<SceneObject, Figure, float>? rig = null,
         Func<float, float>? rise = null,
-        float gap = 1.5f
+        float gap = 1.5f,
+        float settle = 0
     ) =>
         clips.Select(clip =>
             Row(
@@ -151,6 +163,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
                 gap,
                 yaw,
                 far: false,
+                settle,
                 (place, index) =>
                 {
                     var share = index / (PosesInStrip - (clip.Loops ? 0f : 1));
@@ -211,6 +224,8 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         }
     }
 
+    private static void Holstered(SceneObject place, Figure figure, float share) => HandWeapons.Holster(figure);
+
     private static void OnBench(SceneObject place)
     {
         var bench = place.AddChild("Bench", Vector3.Down * SeatHeight);
@@ -224,11 +239,12 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     private static void TurningWheel(SceneObject place, Figure figure, float share)
     {
         var wheel = place.AddChild("Wheel", new(0, 0.42f, 0.45f));
-        wheel.LocalRotation = Quaternion.FromEuler(-60, 0, 0) * Quaternion.FromYaw(WheelTurn * Maths.Sin(360 * share));
+        wheel.LocalRotation = Quaternion.FromEuler(-60, 0, 0) * Quaternion.FromYaw(Clips.WheelTurn(share));
         wheel.Show(SteeringWheel);
     }
 
-    private static void OnJetPack(SceneObject place, Figure figure, float share) => JetPackModel.Build(figure.Back);
+    private static void OnJetPack(SceneObject place, Figure figure, float share) =>
+        JetPackModel.Build(figure.Back).Effects[0].SetActive(true);
 
     private static float Bobbing(float time) => HoverHeight + HoverBob * Maths.Sin(360 * time / Clips.Hover.Length);
 
@@ -253,7 +269,16 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         return ride.Holds;
     }
 
-    private static View Row(string name, int count, float gap, float yaw, bool far, Action<SceneObject, int> build) =>
+    /// <summary>A row of people, seen once they have been posed and whatever burns or blows about them has had time to settle.</summary>
+    private static View Row(
+        string name,
+        int count,
+        float gap,
+        float yaw,
+        bool far,
+        float settle,
+        Action<SceneObject, int> build
+    ) =>
         View.InStudio(
             name,
             studio =>
@@ -274,6 +299,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
                 var distance = halfHeight / MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
                 take.Look(new(0, 1 + distance * 0.1f, distance), Vector3.Up, FieldOfView);
                 take.Tick();
+                take.Pass(settle);
             }
         );
 
