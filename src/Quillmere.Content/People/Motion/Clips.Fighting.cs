@@ -98,9 +98,10 @@ public static partial class Clips
     {
         get
         {
-            // The gun is held out before the chest, tipped up and across, so that the off hand can reach under it.
+            // The gun is held out before the chest, tipped up and across, so that the off hand can reach under it and
+            // close round the foot of the magazine in the grip.
             var raised = Standing.Bent(5).Looking(24, 10).Right(0.26f, 1.16f, 0.5f).Pointing(-30, -45, -20);
-            var atGun = raised.Left(0.2f, 0.98f, 0.5f);
+            var atGun = raised.Left(0.09f, 1.06f, 0.5f);
             var atBelt = raised.Bent(9, -12).Looking(26, -22).Left(-0.22f, 0.98f, 0.02f);
             var onSlide = raised.Pointing(-10, -35).Left(0.16f, 1.3f, 0.54f);
             return field ??= Once(
@@ -111,7 +112,7 @@ public static partial class Clips
                 (1.1f, atBelt),
                 (1.45f, atBelt.Left(-0.2f, 1.02f, 0.08f)),
                 (1.9f, raised.Left(0.14f, 0.92f, 0.46f)),
-                (2.05f, atGun.Right(0.26f, 1.2f, 0.5f).Left(0.2f, 1.02f, 0.5f)),
+                (2.05f, atGun.Right(0.26f, 1.2f, 0.5f).Left(0.09f, 1.1f, 0.5f)),
                 (2.5f, onSlide),
                 (2.75f, onSlide.Left(0.14f, 1.3f, 0.4f)),
                 (2.9f, onSlide),

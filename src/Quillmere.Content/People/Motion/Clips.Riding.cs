@@ -50,18 +50,19 @@ public static partial class Clips
     /// <summary>How far a driver turns the wheel either way as he works it.</summary>
     private const float WheelPlay = 24;
 
-    /// <summary>On a bench 0.42 m high, with hands on knees.</summary>
+    /// <summary>On a bench 0.42 m high, sat well back against its backrest, with hands on knees.</summary>
     public static Clip Sit =>
         field ??= Cycle(
             "Sit",
             6,
             angle =>
                 Seated
-                    .Feet(0.13f, -0.42f, 0.48f, toesOut: 6)
-                    .Bent(6 + 2 * Sin(2 * angle), 4 * Sin(angle), 2 * Sin(angle))
-                    .Looking(-2 + 3 * Sin(2 * angle), 28 * Sin(angle), 3 * Sin(angle))
-                    .Left(-0.16f, 1.05f, 0.34f)
-                    .Right(0.16f, 1.05f + 0.015f * Sin(2 * angle), 0.36f)
+                    .Hips(0, Seated.HipShift.Y, -0.1f, -8)
+                    .Feet(0.13f, -0.42f, 0.44f, toesOut: 6)
+                    .Bent(-4 + 2 * Sin(2 * angle), 4 * Sin(angle), 2 * Sin(angle))
+                    .Looking(8 + 3 * Sin(2 * angle), 28 * Sin(angle), 3 * Sin(angle))
+                    .Left(-0.17f, 1.0f, 0.3f)
+                    .Right(0.17f, 1.0f + 0.015f * Sin(2 * angle), 0.32f)
         );
 
     /// <summary>
@@ -89,16 +90,20 @@ public static partial class Clips
     /// <summary>How far a driver has turned his wheel, so far through his clip, to the right of straight ahead.</summary>
     public static float WheelTurn(float share) => WheelPlay * Sin(360 * share);
 
+    /// <summary>Whooping on a ride, swaying from side to side with first one arm flung up and then the other.</summary>
     public static Clip RideCoaster =>
         field ??= Cycle(
             "Ride coaster",
             1.4f,
             angle =>
-                Seated
-                    .Bent(-5, 0, 9 * Sin(angle))
-                    .Looking(-10)
-                    .Left(-0.36f - 0.12f * Sin(angle), 1.82f, 0.08f)
-                    .Right(0.36f - 0.12f * Sin(angle), 1.82f, 0.08f)
+            {
+                var (sway, left, right) = (Sin(angle), MathF.Max(0, Sin(angle)), MathF.Max(0, -Sin(angle)));
+                return Seated
+                    .Bent(-5, 6 * sway, 9 * sway)
+                    .Looking(-10, -10 * sway, 4 * sway)
+                    .Left(-0.36f - 0.12f * left, 1.35f + 0.5f * left, 0.2f - 0.12f * left)
+                    .Right(0.36f + 0.12f * right, 1.35f + 0.5f * right, 0.2f - 0.12f * right);
+            }
         );
 
     // The three of the steering blend last as long, so that the rider's bobbing stays in step as he leans.
@@ -218,9 +223,24 @@ public static partial class Clips
             }
         );
 
-    /// <summary>Spins like a top with arms spread; the origin is at the feet.</summary>
+    /// <summary>
+    /// Spins like a top on the ball of the left foot, the right drawn up to its knee, the arms spread and rippling, and
+    /// the head thrown round ahead of the body; the origin is at the feet.
+    /// </summary>
     public static Clip Spin =>
-        field ??= Cycle("Spin", 0.6f, _ => Standing.Hands(0.7f, 1.45f, 0).Feet(0.06f, 0.03f, 0, 40))
+        field ??= Cycle(
+                "Spin",
+                0.6f,
+                angle =>
+                    Standing
+                        .Hips(0, -0.02f + 0.015f * Sin(2 * angle), 0)
+                        .Bent(-4, 0, 5 * Sin(angle))
+                        .Looking(-6, 25 * Sin(angle + 90), 0)
+                        .Left(-0.68f, 1.5f + 0.14f * Sin(angle), 0.08f)
+                        .Right(0.68f, 1.5f - 0.14f * Sin(angle), 0.08f)
+                        .LeftStep(-0.04f, 0.04f, 0, 40)
+                        .RightStep(0.1f, 0.4f, 0.1f, 40, 30)
+            )
             .Turn($"{Bone.Hips}", share => new(0, 360 * share, 0));
 
     /// <summary>Where a hand on the rim of the wheel is once the wheel has turned so far from where it holds it.</summary>
