@@ -144,6 +144,7 @@ public static partial class Clips
                     .Tipped(12, WaterLine - 0.36f + 0.02f * Sin(angle))
         );
 
+    /// <summary>A front crawl, rolling from side to side, with the face turned out of the water to breathe once a stroke.</summary>
     public static Clip Swim =>
         field ??= Cycle(
             "Swim",
@@ -151,7 +152,7 @@ public static partial class Clips
             angle =>
                 (Standing with { LeftHand = Stance.Mirror(Stroke(angle + 180)), RightHand = Stroke(angle) })
                     .Bent(-12, -22 * Sin(angle))
-                    .Looking(-42, 14 * Sin(angle))
+                    .Looking(-42 + 12 * Breath(angle), 14 * Sin(angle) + 62 * Breath(angle), 10 * Breath(angle))
                     .LeftStep(-0.09f, 0.04f, 0.14f * Sin(2 * angle), 65)
                     .RightStep(0.09f, 0.04f, -0.14f * Sin(2 * angle), 65)
                     .Tipped(78, WaterLine - 0.1f)
@@ -227,6 +228,9 @@ public static partial class Clips
             .Looking(2 * breath, 22 * sway * sway * sway, 2 * sway)
             .Hands(0.275f + 0.01f * breath, 0.888f + 0.008f * breath, 0.04f + 0.02f * sway);
     }
+
+    /// <summary>How far a swimmer's face has turned out of the water to take a breath, from 0 to 1.</summary>
+    private static float Breath(float angle) => MathF.Pow(MathF.Max(0, -Sin(angle)), 2);
 
     /// <summary>A faller's right hand, wheeling wide of the shoulder and over the head.</summary>
     private static Vector3 Flail(float angle) =>

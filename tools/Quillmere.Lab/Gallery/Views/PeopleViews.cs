@@ -10,9 +10,6 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     private const float FlyingHeight = 0.75f;
     private const float BenchWidth = 0.7f;
 
-    /// <summary>How far a big wheel's seat hangs below the gondola's pivot.</summary>
-    private const float GondolaDrop = 2.2f;
-
     /// <summary>How high a jet pack holds its wearer, and how far he bobs about that.</summary>
     private const float HoverHeight = 0.7f;
 
@@ -64,8 +61,11 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     /// <summary>Nearly head on, so that a lean shows as a tilt of rider and bike together.</summary>
     private const float LeanView = -25;
 
-    /// <summary>From his right, where the face that he turns back and the arm that he braces behind him can be seen.</summary>
-    private const float LookBackView = -45;
+    /// <summary>
+    /// From behind on his right, looking along the bike, where the face that he turns back over his shoulder comes round
+    /// towards the camera and the arm that he braces behind him can be seen.
+    /// </summary>
+    private const float LookBackView = -140;
 
     /// <summary>From his front right, where the wheel is seen turning under his hands and not merely its edge.</summary>
     private const float DriveView = -35;
@@ -249,7 +249,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     private static float Bobbing(float time) => HoverHeight + HoverBob * Maths.Sin(360 * time / Clips.Hover.Length);
 
     private static void InGondola(SceneObject place) =>
-        place.AddChild("Gondola", Vector3.Up * GondolaDrop).Show(Fairground.Gondolas[0]);
+        place.AddChild("Gondola", Vector3.Up * Fairground.GondolaSeat).Show(Fairground.Gondolas[0]);
 
     /// <summary>A stretch of open water at the floor, which hides the swimmer's body below its surface.</summary>
     private static void InWater(SceneObject place)
