@@ -112,6 +112,22 @@ public static partial class Clips
     public static Clip LeanRight =>
         field ??= Cycle("Lean right", RoadBeat, angle => Cruising(angle, bank: -CornerLean));
 
+    /// <summary>
+    /// Sat up straight on a carousel's horse with both hands on the pole before him, swaying as it rises and falls, and
+    /// looking about at the fair going round.
+    /// </summary>
+    public static Clip RideCarousel =>
+        field ??= Cycle(
+            "Ride carousel",
+            2.4f,
+            angle =>
+                Astride(lean: 4 + 2 * Sin(2 * angle))
+                    .Bent(2 + 2 * Sin(2 * angle), 10 * Sin(angle), 3 * Sin(angle))
+                    .Looking(-4 + 3 * Sin(2 * angle), 35 * Sin(angle), 4 * Sin(angle))
+                    .Right(0.02f, 1.28f, 0.33f)
+                    .Left(-0.02f, 1.16f, 0.33f)
+        );
+
     /// <summary>Sits up at a stop with the left foot on the road, on its toes, and looks about.</summary>
     public static Clip FootDown =>
         field ??= Cycle(

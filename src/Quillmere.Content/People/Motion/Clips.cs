@@ -92,7 +92,7 @@ public static partial class Clips
                     .Bent(-6)
                     .Looking(-6)
                     .Feet(0.1f, 0.04f, -0.1f, 50)
-                    .Hands(0.34f, 1.72f, 0.26f)
+                    .Hands(0.44f, 1.76f, 0.08f)
             ),
             (
                 0.3f,
@@ -102,7 +102,7 @@ public static partial class Clips
                     .Looking(-10)
                     .LeftStep(-0.12f, 0.46f, 0.2f, 10)
                     .RightStep(0.12f, 0.4f, 0.14f, 15)
-                    .Hands(0.42f, 1.5f, 0.26f)
+                    .Hands(0.46f, 1.5f, 0.1f)
             ),
             (0.5f, Airborne.Bent(10).LeftStep(-0.12f, 0.3f, 0.12f, 20).RightStep(0.12f, 0.26f, 0.06f, 25))
         );

@@ -37,6 +37,23 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         });
     });
 
+    /// <summary>How high a carousel's horse carries its rider's seat.</summary>
+    private const float SaddleHeight = 1.05f;
+
+    /// <summary>A carousel's horse, for a rider whose origin is on its saddle, with its brass pole before him.</summary>
+    private static readonly Mesh CarouselHorse = MeshMaker.Make(mesh =>
+    {
+        mesh.Post(new(0, -SaddleHeight, 0.37f), 3, 0.03f, Palette.Yellow, sides: 8);
+        mesh.Box(new(0, -0.12f, -0.05f), new(0.5f, 0.2f, 0.45f), Palette.Red, 0.04f);
+        mesh.Lump(new(0, -0.36f, 0.05f), new(0.26f, 0.28f, 0.75f), Palette.Chalk, 6, 2);
+        mesh.Tube([new(0, -0.3f, 0.55f), new(0, 0.35f, 0.8f), new(0, 0.15f, 1.2f)], 0.2f, Palette.Chalk, 4, 0.1f);
+        mesh.Mirrored(() =>
+        {
+            mesh.Rod(new(0.14f, -0.5f, 0.45f), new(0.14f, -0.95f, 0.85f), 0.07f, Palette.Chalk);
+            mesh.Rod(new(0.14f, -0.5f, -0.4f), new(0.14f, -1.05f, -0.7f), 0.07f, Palette.Chalk);
+        });
+    });
+
     /// <summary>The steering wheel, about its own axis.</summary>
     private static readonly Mesh SteeringWheel = MeshMaker.Make(mesh =>
     {
@@ -116,6 +133,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
                 gap: 1.8f
             ),
             .. Strips([Clips.RideBicycle], -45, rig: Pedalling),
+            .. Strips([Clips.RideCarousel], -60, height: SaddleHeight, under: OnHorse, gap: 2.2f),
             .. Strips([Clips.FlyProne], -45, height: FlyingHeight),
         ];
 
@@ -232,6 +250,8 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         bench.LocalScale = new(BenchWidth, 1, 1);
         bench.Show(StreetFurniture.Bench.Mesh);
     }
+
+    private static void OnHorse(SceneObject place) => place.AddChild("Horse").Show(CarouselHorse);
 
     private static void AtWheel(SceneObject place) => place.AddChild("Seat").Show(DriversSeat);
 
