@@ -266,12 +266,12 @@ public static partial class Clips
                 (
                     0.42f,
                     Braced
-                        .Hips(0, 0.2f, 0.02f, -6)
+                        .Hips(0, 0.05f, 0.02f, -6)
                         .Bent(-18)
                         .Looking(10)
                         .Wielding(0.1f, 1.9f, 0.3f, -50, 0)
-                        .LeftStep(-0.14f, 0.42f, 0.16f, 30)
-                        .RightStep(0.15f, 0.36f, -0.24f, 55)
+                        .LeftStep(-0.15f, TiptoeRise, 0.18f, TiptoeTilt)
+                        .RightStep(0.17f, TiptoeRise, -0.16f, TiptoeTilt, 30)
                 ),
                 (0.6f, down),
                 (1, down.Hips(0, -0.23f, 0.07f, 17)),
