@@ -108,7 +108,8 @@ internal sealed partial class Simulation : IDisposable
         var bounds = Bounds.Empty;
         foreach (var shape in holder.Shapes)
         {
-            bounds = bounds.Including(shape.WorldBoundingBox.Min).Including(shape.WorldBoundingBox.Max);
+            var piece = ((Piece)shape).Bounds;
+            bounds = bounds.Including(piece.Min).Including(piece.Max);
         }
 
         foreach (var body in DynamicBodies)
