@@ -7,7 +7,7 @@ namespace Quillmere.Platform;
 /// <summary>One convex part of a collider, as the simulation knows it.</summary>
 internal sealed class Piece(Collider collider, Solid solid, bool isDynamic) : RigidBodyShape
 {
-    /// <summary>How far the box held for a moving piece reaches ahead, in the moves that brought it there.</summary>
+    /// <summary>How far ahead the box held for a moving piece reaches, counted in moves like its last.</summary>
     private const int MovesAhead = 12;
 
     /// <summary>How far the box held for a moving piece reaches past it on every side.</summary>
@@ -43,7 +43,14 @@ internal sealed class Piece(Collider collider, Solid solid, bool isDynamic) : Ri
     public JBoundingBox Box =>
         slack == default ? WorldBoundingBox : Fitted(RigidBody.Data.Orientation, RigidBody.Data.Position);
 
-    public Bounds Bounds => new(Box.Min, Box.Max);
+    public Bounds Bounds
+    {
+        get
+        {
+            var box = Box;
+            return new(box.Min, box.Max);
+        }
+    }
 
     /// <summary>
     /// Follows a move of its holder in the tree. A piece that moves on its own is held there in a box with room round
@@ -74,6 +81,7 @@ internal sealed class Piece(Collider collider, Solid solid, bool isDynamic) : Ri
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
+        // The tree keeps the box at the holder's own pose; sweeps also ask for the piece's extent elsewhere.
         box = Fitted(orientation, position);
         if (
             slack != default
