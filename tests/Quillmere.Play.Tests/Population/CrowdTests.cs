@@ -25,6 +25,40 @@ public class CrowdTests
         run.Until(() => person.agent.Velocity.Length() > 0.5f, "he walks on", within: 4.9f);
     }
 
+    /// <summary>
+    /// The one the story sends the hero to, and the one he is talking to, keep the interact key while another
+    /// passer-by brushes past.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_passer_by_who_brushes_past_does_not_take_the_word_from_the_one_the_hero_is_at(bool atTheBaker)
+    {
+        using var run = atTheBaker ? PlayRun.Start(SceneNames.GamePlay) : PlayRun.InCityAt(Avenue);
+        SceneObject speaker;
+        if (atTheBaker)
+        {
+            speaker = Stage.Find(StoryCast.Baker.Name)!;
+            run.WalkUpTo(speaker);
+        }
+        else
+        {
+            speaker = Accost(run).Owner;
+            run.Tap(Key.E);
+        }
+
+        var stranger = Crowd.Where(each => each.Owner != speaker).MinBy(each => run.DistanceTo(each.Position))!;
+        stranger.agent.Warp(run.Hero.Position + run.Hero.Owner.Right * 0.7f);
+        run.Pass(0.5f);
+        Assert.InRange(run.DistanceTo(stranger.Position), 0, 1.5f);
+        Assert.Same(speaker, run.Hero.InteractedItem);
+
+        run.Pass(8.5f);
+        run.Tap(Key.E);
+        run.Pass(0.5f);
+        Assert.Equal(speaker.Name, SpeechManager.instance!.Text_Speaker.Text);
+    }
+
     [Fact]
     public void A_passer_by_flees_from_a_blow_and_leaves_one_coin_when_killed()
     {

@@ -69,7 +69,7 @@ public sealed partial class HeroController
     protected override void OnTriggerLeft(Collider other)
     {
         EnterButtonFor(other.Owner)?.SetActive(false);
-        if (Meaning(other.Owner.Tag) is not var (kind, prompt))
+        if (Meaning(other.Owner.Tag) is not var (kind, prompt) || LeavesAnother(other.Owner))
         {
             return;
         }
@@ -85,6 +85,9 @@ public sealed partial class HeroController
             Hud?.HideInteractionText(forRiding: false);
         }
     }
+
+    /// <summary>Someone walking off leaves the hero at whatever he still stands at, and its prompt up.</summary>
+    private bool LeavesAnother(SceneObject leaving) => leaving != InteractedItem && StandsAtSomething;
 
     private static (ItemType Kind, string? Prompt)? Meaning(string tag) =>
         tag switch
@@ -114,7 +117,7 @@ public sealed partial class HeroController
 
     private void Notice(SceneObject thing)
     {
-        if (Meaning(thing.Tag) is var (kind, prompt) && !IsCorpse(thing))
+        if (Meaning(thing.Tag) is var (kind, prompt) && !IsCorpse(thing) && !KeepsTheWordFrom(thing))
         {
             (InteractedItem, InteractedItemType) = (thing, kind);
             if (prompt is not null)
@@ -123,6 +126,17 @@ public sealed partial class HeroController
             }
         }
     }
+
+    /// <summary>
+    /// A passer-by who brushes past does not take the interact key from the person the hero is talking to, or from the
+    /// one the objective sends him to, while that person is still at his side.
+    /// </summary>
+    private bool KeepsTheWordFrom(SceneObject passerBy) =>
+        passerBy.HasTag(Tags.Character)
+        && InteractedItemType == ItemType.Character
+        && StandsAtSomething
+        && InteractedItem != passerBy
+        && (InteractedItem == lastSpokenTo || InteractedItem!.FindAbove<Target>() is { Enabled: true });
 
     private void NoticeRide(SceneObject ride)
     {
