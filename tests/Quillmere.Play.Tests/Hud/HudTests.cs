@@ -281,9 +281,11 @@ public class HudTests
         var middle = (corners.A + corners.C) / 2;
         Assert.InRange(middle.X, pointer.size / 2 - 0.01f, Screen.Width - pointer.size / 2 + 0.01f);
         Assert.InRange(middle.Y, pointer.size / 2 - 0.01f, Screen.Height - pointer.size / 2 + 0.01f);
+        // The frame is given in the GUI's pixels, which count from the top; the quads count from the bottom.
+        var frame = pointer.edgeFrame;
         var fromEdge = MathF.Min(
-            MathF.Min(middle.X, Screen.Width - middle.X),
-            MathF.Min(middle.Y, Screen.Height - middle.Y)
+            MathF.Min(middle.X - frame.X, frame.Max.X - middle.X),
+            MathF.Min(Screen.Height - frame.Y - middle.Y, middle.Y - (Screen.Height - frame.Max.Y))
         );
         Assert.Equal(atTheEdge, fromEdge < pointer.size);
         if (atTheEdge && right != 0)
@@ -291,8 +293,56 @@ public class HudTests
             Assert.Equal(MathF.Sign(right), MathF.Sign(middle.X - Screen.Width / 2));
         }
 
-        // The projection of a point straight behind falls on the very middle of the screen.
-        Assert.Equal(new(Screen.Width / 2, Screen.Height - pointer.size / 2), pointer.ProjectToEdge(Screen.Size / 2));
+        // The projection of a point straight behind falls on the middle of the frame's foot.
+        Assert.Equal(new(Screen.Width / 2, frame.Max.Y - pointer.size / 2), pointer.ProjectToEdge(Screen.Size / 2));
+    }
+
+    /// <summary>All round the hero, and above and below him, the arrow to a target out of view leaves the HUD clear.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_objective_arrow_at_the_edge_keeps_off_the_panels_of_the_hud(bool touch)
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay, touch);
+        run.Hero.HoldTheWeapon(WeaponType.Uzi);
+        var pointer = TargetPointer.Instance!;
+        var target = new SceneObject("Target");
+        pointer.PointedTarget = target;
+        run.Tick();
+        string[] panels = ["Profile", "Extras", "Radar", "Clock", "Objective", "Key hints", "Cartridges"];
+        var hud = Stage
+            .FindAll<UiRect>()
+            .Where(rect => panels.Contains(rect.Owner.Name))
+            .Select(rect => (rect.Owner.Name, rect.ScreenBounds))
+            .Concat(Ui.Targets.Select(button => (button.Owner!.Name, button.Frame.Bounds)))
+            .Where(panel => panel.Item2.Width < Screen.Width)
+            .ToList();
+        Assert.True(hud.Count > 10, $"{hud.Count} panels");
+
+        (float Yaw, float Pitch)[] aims =
+        [
+            .. Enumerable
+                .Range(0, 11)
+                .SelectMany(step => new[] { (75f + step * 21, 0f), (75f + step * 21, 40f), (75f + step * 21, -40f) }),
+            (0, 80),
+            (0, -80),
+        ];
+        foreach (var (yaw, pitch) in aims)
+        {
+            var view = Camera.Main!.Owner;
+            target.Position =
+                view.Position + view.Rotation * (Quaternion.FromEuler(pitch, yaw, 0) * Vector3.Forward) * 30;
+            run.Tick();
+            var corners = Assert.Single(Ui.Quads.ToArray(), quad => quad.Texture == pointer.arrow).Corners;
+            var arrow = Rect.Between(
+                Vector2.Min(Vector2.Min(corners.A, corners.B), Vector2.Min(corners.C, corners.D)),
+                Vector2.Max(Vector2.Max(corners.A, corners.B), Vector2.Max(corners.C, corners.D))
+            );
+            Assert.All(
+                hud,
+                panel => Assert.False(panel.Item2.Overlaps(arrow), $"At {yaw}°, {pitch}° over {panel.Item1}: {arrow}")
+            );
+        }
     }
 
     [Theory]
