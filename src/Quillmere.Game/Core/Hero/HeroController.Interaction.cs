@@ -68,7 +68,7 @@ public sealed partial class HeroController
 
     protected override void OnTriggerLeft(Collider other)
     {
-        EnterButtonFor(other.Owner)?.SetActive(false);
+        GameManager.Instance?.Offer(EnterButtonFor(other.Owner), false);
         if (Meaning(other.Owner.Tag) is not var (kind, prompt) || LeavesAnother(other.Owner))
         {
             return;
@@ -103,15 +103,18 @@ public sealed partial class HeroController
             _ => null,
         };
 
+    /// <summary>The button that offers a ride which has no zone of its own to offer it.</summary>
     private static SceneObject? EnterButtonFor(SceneObject ride) =>
-        ride.Tag switch
-        {
-            Tags.Car => GameManager.Instance?.entryCarButtonUI,
-            Tags.Bike => GameManager.Instance?.enterBikeBtn,
-            Tags.Bicycle => GameManager.Instance?.BicyleEnter,
-            Tags.Heli => GameManager.Instance?.Helibtn,
-            _ => null,
-        };
+        ride.FindAbove<EntryZone>() is not null
+            ? null
+            : ride.Tag switch
+            {
+                Tags.Car => GameManager.Instance?.entryCarButtonUI,
+                Tags.Bike => GameManager.Instance?.enterBikeBtn,
+                Tags.Bicycle => GameManager.Instance?.BicyleEnter,
+                Tags.Heli => GameManager.Instance?.Helibtn,
+                _ => null,
+            };
 
     private static bool IsCorpse(SceneObject thing) => thing.Find<Human>() is { Health: <= 0 };
 
@@ -140,7 +143,7 @@ public sealed partial class HeroController
 
     private void NoticeRide(SceneObject ride)
     {
-        EnterButtonFor(ride)?.SetActive(true);
+        GameManager.Instance?.Offer(EnterButtonFor(ride), true);
         triggeredCar = ride.HasTag(Tags.Car) ? ride : triggeredCar;
         triggeredBike = ride.HasTag(Tags.Bike) ? ride : triggeredBike;
         triggeredHeli = ride.HasTag(Tags.Heli) ? ride : triggeredHeli;
@@ -202,7 +205,7 @@ public sealed partial class HeroController
     private void ForgetSurroundings()
     {
         (InteractedItem, InteractedItemType) = (null, ItemType.None);
-        GameManager.Instance?.EnterButtons.SetActive(false);
+        GameManager.Instance?.WithdrawOffers();
         OrbitCamera?.DisableAimMode();
     }
 }
