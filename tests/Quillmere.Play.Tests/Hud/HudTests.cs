@@ -30,6 +30,24 @@ public class HudTests
         Assert.Equal(3, Stage.Find<SettingsScript>()!.Slider_Mouse.Value);
     }
 
+    /// <summary>On the menu's own panel, not over the prompt or the dialogue that the pause leaves below it.</summary>
+    [Fact]
+    public void The_time_to_the_next_break_is_told_in_the_pause_menu()
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay, remote: """{"GamePlayAdTime": 300}""");
+        GameCanvas_Controller.instance!.ShowInteractionText("PRESS BUTTON TO TALK");
+        SpeechManager.instance!.Show_Speach("Hello", "Someone");
+        run.Until(() => InapLoop.instance?.time.Text.Length > 0, "the countdown to the next break has begun");
+        Use(run, Key.Escape, "Pause");
+
+        var reminder = InapLoop.instance!.time;
+        Assert.StartsWith("Ad in: ", reminder.Text);
+        Assert.True(reminder.Owner.IsActive);
+        var at = UiFrame.Of(reminder.Owner).Bounds;
+        var menu = CityHud.Current.PauseFoot.Parent!.Get<UiRect>().ScreenBounds;
+        Assert.True(menu.Contains(at.Min) && menu.Contains(at.Max - Vector2.One), $"{at} lies outside {menu}.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
