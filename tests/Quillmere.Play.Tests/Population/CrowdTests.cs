@@ -26,37 +26,52 @@ public class CrowdTests
     }
 
     /// <summary>
-    /// The one the story sends the hero to, and the one he is talking to, keep the interact key while another
-    /// passer-by brushes past.
+    /// The one the story sends the hero to, the one he is talking to and the door he stands at keep the interact key
+    /// while another passer-by brushes past.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_passer_by_who_brushes_past_does_not_take_the_word_from_the_one_the_hero_is_at(bool atTheBaker)
+    [InlineData("baker")]
+    [InlineData("friend")]
+    [InlineData("door")]
+    public void A_passer_by_who_brushes_past_does_not_take_the_interact_key_from_what_the_hero_is_at(string what)
     {
-        using var run = atTheBaker ? PlayRun.Start(SceneNames.GamePlay) : PlayRun.InCityAt(Avenue);
-        SceneObject speaker;
-        if (atTheBaker)
+        var house = Places.HerosHouse;
+        using var run = what switch
         {
-            speaker = Stage.Find(StoryCast.Baker.Name)!;
-            run.WalkUpTo(speaker);
-        }
-        else
+            "baker" => PlayRun.Start(SceneNames.GamePlay),
+            "door" => PlayRun.InCityAt(house.Doorstep.Position),
+            _ => PlayRun.InCityAt(Avenue),
+        };
+        SceneObject thing;
+        switch (what)
         {
-            speaker = Accost(run).Owner;
-            run.Tap(Key.E);
+            case "baker":
+                thing = Stage.Find(StoryCast.Baker.Name)!;
+                run.WalkUpTo(thing);
+                break;
+            case "door":
+                run.WalkStraightTo(house.Doorway.Position, near: 0.8f);
+                thing = run.Hero.InteractedItem!;
+                Assert.NotNull(thing.Find<DoorScript>());
+                break;
+            default:
+                thing = Accost(run).Owner;
+                run.Tap(Key.E);
+                break;
         }
 
-        var stranger = Crowd.Where(each => each.Owner != speaker).MinBy(each => run.DistanceTo(each.Position))!;
+        var stranger = Crowd.Where(each => each.Owner != thing).MinBy(each => run.DistanceTo(each.Position))!;
         stranger.agent.Warp(run.Hero.Position + run.Hero.Owner.Right * 0.7f);
         run.Pass(0.5f);
         Assert.InRange(run.DistanceTo(stranger.Position), 0, 1.5f);
-        Assert.Same(speaker, run.Hero.InteractedItem);
-
-        run.Pass(8.5f);
-        run.Tap(Key.E);
-        run.Pass(0.5f);
-        Assert.Equal(speaker.Name, SpeechManager.instance!.Text_Speaker.Text);
+        Assert.Same(thing, run.Hero.InteractedItem);
+        if (what == "baker")
+        {
+            run.Pass(8.5f);
+            run.Tap(Key.E);
+            run.Pass(0.5f);
+            Assert.Equal(thing.Name, SpeechManager.instance!.Text_Speaker.Text);
+        }
     }
 
     [Fact]

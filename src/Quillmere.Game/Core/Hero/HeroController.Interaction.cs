@@ -131,15 +131,18 @@ public sealed partial class HeroController
     }
 
     /// <summary>
-    /// A passer-by who brushes past does not take the interact key from the person the hero is talking to, or from the
-    /// one the objective sends him to, while that person is still at his side.
+    /// A passer-by who brushes past does not take the interact key from the door, bed or boat that the hero stands at,
+    /// nor from the person he is talking to or the one the objective sends him to, while that is still at his side.
     /// </summary>
     private bool KeepsTheWordFrom(SceneObject passerBy) =>
         passerBy.HasTag(Tags.Character)
-        && InteractedItemType == ItemType.Character
         && StandsAtSomething
         && InteractedItem != passerBy
-        && (InteractedItem == lastSpokenTo || InteractedItem!.FindAbove<Target>() is { Enabled: true });
+        && (
+            InteractedItemType != ItemType.Character
+            || InteractedItem == lastSpokenTo
+            || InteractedItem!.FindAbove<Target>() is { Enabled: true }
+        );
 
     private void NoticeRide(SceneObject ride)
     {
