@@ -315,28 +315,28 @@ public class HudTests
         Assert.Equal(new(Screen.Width / 2, frame.Max.Y - pointer.size / 2), pointer.ProjectToEdge(Screen.Size / 2));
     }
 
-    /// <summary>All round the hero, and above and below him, the arrow to a target out of view leaves the HUD clear.</summary>
+    /// <summary>
+    /// All round the hero, and above and below him, the arrow to a target out of view leaves clear whatever else the
+    /// HUD draws, on foot or in the helicopter, with its lever and gauges.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_objective_arrow_at_the_edge_keeps_off_the_panels_of_the_hud(bool touch)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void The_objective_arrow_at_the_edge_keeps_off_the_rest_of_the_hud(bool touch, bool flying)
     {
-        using var run = PlayRun.Start(SceneNames.GamePlay, touch);
-        run.Hero.HoldTheWeapon(WeaponType.Uzi);
-        var pointer = TargetPointer.Instance!;
-        var target = new SceneObject("Target");
-        pointer.PointedTarget = target;
-        run.Tick();
-        string[] panels = ["Profile", "Extras", "Radar", "Clock", "Objective", "Key hints", "Cartridges"];
-        var hud = Stage
-            .FindAll<UiRect>()
-            .Where(rect => panels.Contains(rect.Owner.Name))
-            .Select(rect => (rect.Owner.Name, rect.ScreenBounds))
-            .Concat(Ui.Targets.Select(button => (button.Owner!.Name, button.Frame.Bounds)))
-            .Where(panel => panel.Item2.Width < Screen.Width)
-            .ToList();
-        Assert.True(hud.Count > 10, $"{hud.Count} panels");
+        using var run = flying
+            ? Aviator.Boarded(CityFlyer.Helicopter, out _, touch)
+            : PlayRun.Start(SceneNames.GamePlay, touch);
+        if (!flying)
+        {
+            run.Hero.HoldTheWeapon(WeaponType.Uzi);
+        }
 
+        var pointer = TargetPointer.Instance!;
+        var target = new SceneObject("Target").Add(new Target());
+        pointer.PointedTarget = target.Owner;
         (float Yaw, float Pitch)[] aims =
         [
             .. Enumerable
@@ -348,17 +348,30 @@ public class HudTests
         foreach (var (yaw, pitch) in aims)
         {
             var view = Camera.Main!.Owner;
-            target.Position =
+            target.Owner.Position =
                 view.Position + view.Rotation * (Quaternion.FromEuler(pitch, yaw, 0) * Vector3.Forward) * 30;
             run.Tick();
-            var corners = Assert.Single(Ui.Quads.ToArray(), quad => quad.Texture == pointer.arrow).Corners;
-            var arrow = Rect.Between(
-                Vector2.Min(Vector2.Min(corners.A, corners.B), Vector2.Min(corners.C, corners.D)),
-                Vector2.Max(Vector2.Max(corners.A, corners.B), Vector2.Max(corners.C, corners.D))
+            var quads = Ui.Quads.ToArray();
+            var arrow = Bounds(Assert.Single(quads, quad => quad.Texture == pointer.arrow));
+            var marker = target.indicator?.indicatorImage.Sprite;
+            var hud = quads.Where(quad =>
+                quad.Texture != pointer.arrow
+                && quad.Texture != marker
+                && quad.Letter == default
+                && Bounds(quad) is { Width: < 1280, Height: < 720 }
             );
             Assert.All(
                 hud,
-                panel => Assert.False(panel.Item2.Overlaps(arrow), $"At {yaw}°, {pitch}° over {panel.Item1}: {arrow}")
+                quad => Assert.False(Bounds(quad).Overlaps(arrow), $"At {yaw}°, {pitch}°: {arrow} over {Bounds(quad)}")
+            );
+        }
+
+        static Rect Bounds(UiQuad quad)
+        {
+            var corners = quad.Corners;
+            return Rect.Between(
+                Vector2.Min(Vector2.Min(corners.A, corners.B), Vector2.Min(corners.C, corners.D)),
+                Vector2.Max(Vector2.Max(corners.A, corners.B), Vector2.Max(corners.C, corners.D))
             );
         }
     }

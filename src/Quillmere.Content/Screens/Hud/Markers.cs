@@ -23,12 +23,13 @@ internal static class Markers
     );
 
     /// <summary>
-    /// Where the arrow at the edge keeps to: below the objective's banner and above the key hints, and out of the
-    /// corners where the profile, the radar and the weapons stand, or the thumbs' controls.
+    /// Where the arrow at the edge keeps to: below the objective's banner and above the key hints and a flyer's advice,
+    /// and out of the corners where the profile, the radar, the weapons and a ride's levers and gauges stand, or the
+    /// thumbs' controls.
     /// </summary>
-    private static Rect EdgeFrame => Rect.Between(new(16, 132), new(1264, Input.TouchLayout ? 600 : 640));
+    private static Rect EdgeFrame => Rect.Between(new(16, 132), new(1264, Input.TouchLayout ? 548 : 600));
 
-    private static Vector2 CornersClear => Input.TouchLayout ? new(366, 230) : new(290, 190);
+    private static Vector2 CornersClear => Input.TouchLayout ? new(320, 190) : new(290, 200);
 
     public static void Build()
     {
