@@ -7,7 +7,7 @@ internal sealed class Island
     private const float TrimSquare = 34;
 
     /// <summary>What rings the island is seen in so many pieces round it, so that those out of view are left out.</summary>
-    private const int ShoreWedges = 16;
+    private const int ShoreWedges = 8;
 
     private static readonly Lazy<Island> Modelled = new(() => new());
     private static readonly Material Lamplight = new()
