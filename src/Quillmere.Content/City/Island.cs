@@ -62,11 +62,7 @@ internal sealed class Island
         var unpaved = Task.Run(() => Ground(patches.Where(patch => !patch.Surface.IsPaved)));
         (paving, earth) = (Ground(patches.Where(patch => patch.Surface.IsPaved)), unpaved.Result);
         (coast, sea, farIslands, sails) = (land.Result, water.Result, skerries.Result, windmill.Result);
-        rings = (
-            coast.InWedges(ShoreWedges),
-            sea.InWedges(ShoreWedges),
-            farIslands.InWedges(ShoreWedges)
-        );
+        rings = (coast.InWedges(ShoreWedges), sea.InWedges(ShoreWedges), farIslands.InWedges(ShoreWedges));
         pools =
         [
             .. plots

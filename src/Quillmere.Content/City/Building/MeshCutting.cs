@@ -7,9 +7,7 @@ internal static class MeshCutting
     public static Mesh[] InSquares(this Mesh mesh, float size)
     {
         var origin = mesh.Bounds.Centre;
-        return mesh.CutBy(corner =>
-            Vector3.Round((corner - origin).Flat / size, MidpointRounding.ToNegativeInfinity)
-        );
+        return mesh.CutBy(corner => Vector3.Round((corner - origin).Flat / size, MidpointRounding.ToNegativeInfinity));
     }
 
     /// <summary>Sorts the triangles of a ring round the origin, as the shore is, into so many wedges.</summary>

@@ -107,7 +107,10 @@ public sealed partial class MeshMaker
     /// <summary>A ring that lies flat round the y axis.</summary>
     public void Torus(float radius, float thickness, Colour colour, int sides = 16, int section = 6)
     {
-        var profile = Outlines.Circle(thickness, Sides(section)).Select(point => point + new Vector2(radius, 0)).ToArray();
+        var profile = Outlines
+            .Circle(thickness, Sides(section))
+            .Select(point => point + new Vector2(radius, 0))
+            .ToArray();
         Lathe([.. profile, profile[0]], colour, sides, capped: false);
     }
 

@@ -18,7 +18,11 @@ public static class Airframes
         {
             var count = mesh.Sides(sides);
             mesh.Loft(
-                [.. frames.Select(at => Outlines.Ellipse(new(at.HalfWidth, at.HalfHeight), count).Moved(0, at.Y).AtZ(at.Z))],
+                [
+                    .. frames.Select(at =>
+                        Outlines.Ellipse(new(at.HalfWidth, at.HalfHeight), count).Moved(0, at.Y).AtZ(at.Z)
+                    ),
+                ],
                 (band, side) => colourOf(band, Maths.Sin(360f * (side + 1) / count)),
                 smooth: true
             );
