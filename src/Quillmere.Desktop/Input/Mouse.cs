@@ -19,7 +19,10 @@ internal sealed class Mouse(InputFeed feed)
     private bool isCaptured;
     private bool isHidden;
 
-    /// <summary>The first movement at the start, and after the cursor is caught or let go, is a jump and no travel.</summary>
+    /// <summary>
+    /// The first movement at the start, and after the cursor is let go, is a jump and no travel. Catching the cursor
+    /// makes no jump, so the first push after it (resuming from a pause, say) already turns the view.
+    /// </summary>
     private bool expectsJump = true;
 
     public void BeforePoll() => quickClicks?.Gather();
@@ -69,7 +72,7 @@ internal sealed class Mouse(InputFeed feed)
         {
             (isCaptured, isHidden) = (Cursor.IsCaptured, false);
             (isCaptured ? Raylib.DisableCursor : (Action)Raylib.EnableCursor)();
-            (position, expectsJump) = (Raylib.GetMousePosition(), true);
+            (position, expectsJump) = (Raylib.GetMousePosition(), !isCaptured);
         }
 
         var shouldHide = !Cursor.Visible && Engine.Current.HasFocus && !Input.TouchLayout;

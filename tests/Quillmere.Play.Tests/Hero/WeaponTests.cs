@@ -83,6 +83,32 @@ public class WeaponTests
     }
 
     [Theory]
+    [InlineData(Key.D, 90, true)]
+    [InlineData(Key.A, -90, true)]
+    [InlineData(Key.S, 180, true)]
+    [InlineData(Key.D, 90, false)]
+    public void Aiming_he_steps_aside_or_back_with_his_gun_on_the_cross_and_otherwise_turns_his_way(
+        Key step,
+        float way,
+        bool aims
+    )
+    {
+        using var run = OnTheApron();
+        run.Tap(Key.Digit2);
+        run.Press(aims ? Key.MouseRight : Key.None);
+        run.Pass(0.5f);
+        var (start, view) = (run.Hero.Position, Camera.Main!.Owner.Yaw);
+
+        run.Press(step);
+        run.Pass(1);
+
+        var facing = aims ? view : view + way;
+        Assert.InRange(MathF.Abs(Maths.AngleBetween(facing, run.Hero.Owner.Yaw)), 0, 5);
+        Assert.InRange(MathF.Abs(Maths.AngleBetween(view + way, (run.Hero.Position - start).Heading)), 0, 8);
+        Assert.Equal(aims, AdvancedTPSCamera.IsAiming);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_hero_who_is_switched_off_in_mid_swing_or_mid_stun_comes_back_whole(bool swinging)

@@ -41,8 +41,36 @@ public class DeviceTests(OpenWindow open)
                 Cursor.Release();
                 loop.Step();
 
-                Assert.InRange(hands.Travel.X, 179, 201);
-                Assert.InRange(hands.Travel.Y, 8.9f, 10.1f);
+                Assert.InRange(hands.Travel.X, 199, 201);
+                Assert.InRange(hands.Travel.Y, 9.9f, 10.1f);
+            }
+        );
+
+    // Catching the cursor again is what resuming from the pause panel does.
+    [Fact]
+    public void The_first_push_after_the_mouse_is_caught_again_turns_the_view() =>
+        open.Play(
+            (run, window) =>
+            {
+                var (loop, hands) = Begin(run, window);
+                Cursor.Capture();
+                loop.Step();
+                open.Desk.Do("mousemove_relative -- 30 0");
+                loop.Step();
+                Cursor.Release();
+                loop.Step();
+                open.Desk.PointAt(500, 300);
+                Cursor.Capture();
+                loop.Step();
+                var before = hands.Travel;
+
+                open.Desk.Do("mousemove_relative -- 40 -20");
+                open.Desk.Do("key space");
+                PlayUntil(loop, () => hands.Released.Count == 1, "the last event came");
+                Cursor.Release();
+                loop.Step();
+
+                Assert.InRange((hands.Travel - before - new Vector2(4, 2)).Length(), 0, 0.01f);
             }
         );
 

@@ -85,10 +85,15 @@ public sealed partial class ThirdPersonController : Component
         {
             _targetRotation = new Vector3(vectorMove.X, 0, vectorMove.Y).Heading + (_mainCamera?.Yaw ?? 0);
             Rotation = Quaternion.FromYaw(
-                Maths.SmoothDampAngle(Owner.Yaw, _targetRotation, ref _rotationVelocity, RotationSmoothTime)
+                Maths.SmoothDampAngle(Owner.Yaw, Facing, ref _rotationVelocity, RotationSmoothTime)
             );
         }
     }
+
+    // A hero who aims as he walks keeps his gun on the cross and steps to the side or back, rather than turning it
+    // away to face his way.
+    private float Facing =>
+        AdvancedTPSCamera.IsAiming && Hero.WeaponsonHands && _mainCamera is { } view ? view.Yaw : _targetRotation;
 
     private void Move()
     {
