@@ -102,9 +102,8 @@ public class OnFootTests
 
         run.WalkStraightTo(watch + new Vector3(-4, 0, 0));
         Assert.True(walker.isSwimming);
-        run.WalkStraightTo(watch + new Vector3(-4.5f, 0, -8));
-        run.WalkStraightTo(watch + new Vector3(-2.75f, 0, -2.8f));
-        run.WalkStraightTo(watch + new Vector3(0, 0, -2.8f));
+        run.WalkStraightTo(watch + new Vector3(-8, 0, -3.25f));
+        run.WalkStraightTo(watch + new Vector3(0, 0, -3.25f));
 
         Assert.False(walker.isSwimming);
         Assert.Equal(watch.Y, run.Hero.Position.Y, 0.3f);
