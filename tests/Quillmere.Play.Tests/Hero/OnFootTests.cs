@@ -102,9 +102,8 @@ public class OnFootTests
 
         run.WalkStraightTo(watch + new Vector3(-4, 0, 0));
         Assert.True(walker.isSwimming);
-        run.WalkStraightTo(watch + new Vector3(-4.5f, 0, -8));
-        run.WalkStraightTo(watch + new Vector3(-2.75f, 0, -2.8f));
-        run.WalkStraightTo(watch + new Vector3(0, 0, -2.8f));
+        run.WalkStraightTo(watch + new Vector3(-8, 0, -3.25f));
+        run.WalkStraightTo(watch + new Vector3(0, 0, -3.25f));
 
         Assert.False(walker.isSwimming);
         Assert.Equal(watch.Y, run.Hero.Position.Y, 0.3f);
@@ -220,6 +219,27 @@ public class OnFootTests
                 run.Pass(0.8f);
                 AssertSeesHimClearly(run);
             }
+        }
+    }
+
+    [Fact]
+    public void The_porch_posts_keep_out_of_the_view_of_a_hero_at_his_own_door()
+    {
+        var house = Places.HerosHouse;
+        using var run = PlayRun.InCityAt(house.Doorstep.Position);
+        run.WalkStraightTo(house.Doorway.Position, near: 0.8f);
+        var (inward, everything) = (
+            house.Doorway.Yaw + 180,
+            LayerMask.Of(Layers.World, Layers.CameraSense, Layers.Furniture)
+        );
+        foreach (var (turn, pitch) in new[] { (0, 10), (-20, 10), (20, 10), (-35, 12), (35, 12), (-50, 6), (50, 6) })
+        {
+            AdvancedTPSCamera.Instance!.SwingTowards(inward + turn, pitch, 1);
+            run.Pass(0.8f);
+            var (chest, eye) = (run.Hero.Position + Vector3.Up * 1.1f, Camera.Main!.Position);
+            var hidden = Physics.Linecast(chest, eye, out var hit, everything);
+            Assert.False(hidden, hidden ? $"Looking {turn}° aside, {hit.Object.Name} hides his chest." : null);
+            Assert.True(Vector3.Distance(eye, chest) > 2.5f, $"Looking {turn}° aside, the camera is in his face.");
         }
     }
 

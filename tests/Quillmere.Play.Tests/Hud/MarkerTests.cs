@@ -31,6 +31,43 @@ public class MarkerTests
             new SceneObject("Target") { Position = view.Position + offset }.Add(new Target());
     }
 
+    [Theory]
+    [InlineData(180)]
+    [InlineData(165)]
+    [InlineData(195)]
+    public void The_distance_to_a_target_behind_the_hero_stands_beside_him_not_on_him(float bearing)
+    {
+        using var run = PlayRun.InCityAt(Places.Airfield.Centre.Position);
+        var camera = Camera.Main!;
+        var away = Quaternion.FromEuler(0, camera.Owner.Yaw + bearing, 0) * Vector3.Forward;
+        var target = new SceneObject("Target") { Position = run.Hero.Position + away * 40 }.Add(new Target());
+        run.Tick(2);
+
+        var text = UiFrame.Of(target.indicator!.distanceText.Owner);
+        var hero = ScreenBox(camera, run.Hero.Position, run.Hero.Position + Vector3.Up * 1.8f);
+        Vector2[] corners =
+        [
+            text.Area.Min,
+            text.Area.Max,
+            new(text.Area.X, text.Area.Max.Y),
+            new(text.Area.Max.X, text.Area.Y),
+        ];
+        var words = Box(corners.Select(text.ToScreen));
+        Assert.False(words.Overlaps(hero), $"The distance at {words} lies on the hero at {hero}.");
+    }
+
+    private static Rect ScreenBox(Camera camera, Vector3 feet, Vector3 head)
+    {
+        var side = camera.Owner.Right * 0.35f;
+        Vector3[] corners = [feet - side, feet + side, head - side, head + side];
+        return Box(
+            corners.Select(corner => camera.WorldToScreen(corner)).Select(point => new Vector2(point.X, point.Y))
+        );
+    }
+
+    private static Rect Box(IEnumerable<Vector2> points) =>
+        Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+
     [Fact]
     public void The_minimap_zooms_between_30_and_70_and_the_radar_keeps_one_blip_for_each_thing_while_it_lasts()
     {

@@ -50,6 +50,19 @@ public sealed class CityFlightTests
     }
 
     [Theory]
+    [MemberData(nameof(EveryFlyer))]
+    public void The_camera_of_a_flyer_just_boarded_stands_clear_of_the_parked_planes(CityFlyer flyer)
+    {
+        using var run = Aviator.Boarded(flyer, out _);
+        run.Pass(1);
+
+        var eye = Camera.Main!.Position;
+        var parked = Stage.FindAll<Visual>().Where(visual => visual.Owner.Root.Name.StartsWith("Parked"));
+        var nearest = parked.Min(visual => Vector3.Distance(eye, visual.WorldBounds.Nearest(eye)));
+        Assert.True(nearest > 6, $"The camera at {eye} stands {nearest:0.0} m from a parked plane.");
+    }
+
+    [Theory]
     [InlineData(Jet)]
     [InlineData(Helicopter)]
     public void A_crash_kills_the_hero_on_his_feet_and_a_new_craft_is_put_out(CityFlyer flyer)

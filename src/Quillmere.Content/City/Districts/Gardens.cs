@@ -66,11 +66,16 @@ internal static class Gardens
         }
     }
 
+    /// <summary>
+    /// A little roof over the front door on two posts, set wide so that neither comes between the camera and whoever
+    /// stands at the door.
+    /// </summary>
     public static void Porch(Plot plot, float wall, Colour tiles)
     {
+        const float Width = 4.6f;
         using var _ = plot.At(0, wall + 0.9f);
-        plot.Roof(new(3.6f, 2.2f), new(0, 2.2f), 2.95f, 1.3f, tiles, Palette.Chalk);
-        foreach (var x in (float[])[-1.55f, 1.55f])
+        plot.Roof(new(Width, 2.2f), new(0, 2.2f), 2.95f, 1.3f, tiles, Palette.Chalk);
+        foreach (var x in (float[])[0.25f - Width / 2, Width / 2 - 0.25f])
         {
             plot.Trim.Post(new(x, 0, 0.85f), 2.95f, 0.13f, Palette.Chalk);
             plot.Block(Solid.Slim(0.2f, 2.9f, 0.2f, new(x, 0, 0.85f)));

@@ -140,11 +140,12 @@ internal static class Harbour
             );
         }
 
-        // A flight down each side, clear of the boat's berth, for whoever falls in beside the jetty.
-        foreach (var (side, along) in ((float, float)[])[(1, 24.5f), (-1, 12.5f)])
+        // A flight down each side, clear of the boat's berth, for whoever falls in beside the jetty. Each leads straight
+        // out from the deck's edge, so a swimmer who heads for the deck meets its foot and walks up.
+        foreach (var (side, along) in ((float, float)[])[(1, 25.25f), (-1, 13.25f)])
         {
-            using var steps = plot.At(new Spot(side * (2 + StepsWidth / 2), deck, along));
-            plot.Steps(StepsWidth, 3.5f, deck - StepsFoot, Palette.Wood);
+            using var steps = plot.At(new Spot(side * 2, deck, along, side > 0 ? 90 : 270));
+            plot.Steps(StepsWidth, 4, deck - StepsFoot, Palette.Wood);
         }
 
         plot.Put(Lamps.Lantern, new Spot(1.6f, deck, Gangway + Length - 5));

@@ -186,7 +186,7 @@ public static class Places
 
     public static readonly Spot Beach = new(-120, 0, -189, 180);
     public static readonly Spot RunwayStart = new(-235, 0, 268, 90);
-    public static readonly Spot Helipad = new(-95, 0, 198, 90);
+    public static readonly Spot Helipad = new(-83, 0, 198, 90);
 
     /// <summary>West of the helipad, between the fence and the taxiway, where an airliner stands clear of the apron's people.</summary>
     public static readonly Spot AirlinerStand = new(-121, 0, 199);

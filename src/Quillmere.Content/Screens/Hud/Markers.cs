@@ -29,6 +29,12 @@ internal static class Markers
     /// </summary>
     private static Rect EdgeFrame => Rect.Between(new(16, 132), new(1264, Input.TouchLayout ? 548 : 600));
 
+    /// <summary>
+    /// The arrow's distance stands off to its side rather than behind it, so that for a target behind the hero, whose
+    /// arrow lies below him, the figure reads beside his legs instead of on them.
+    /// </summary>
+    private static readonly Vector2 ArrowTextOffset = new(0, 80);
+
     private static Vector2 CornersClear => Input.TouchLayout ? new(320, 190) : new(290, 200);
 
     public static void Build()
@@ -49,7 +55,7 @@ internal static class Markers
         canvas.Sheet("Boxes").Add(new BoxObjectPool { pooledObject = Marker(IndicatorType.BOX, Diamond, new(0, -32)) });
         canvas
             .Sheet("Arrows")
-            .Add(new ArrowObjectPool { pooledObject = Marker(IndicatorType.ARROW, Chevron, new(-48, 0)) });
+            .Add(new ArrowObjectPool { pooledObject = Marker(IndicatorType.ARROW, Chevron, ArrowTextOffset) });
     }
 
     private static Template Marker(IndicatorType type, Texture picture, Vector2 textOffset) =>
