@@ -153,6 +153,11 @@ public class HudTests
         run.Tick();
         Assert.Equal((150, 1, true), (run.Hero.Health, Time.Scale, Cursor.IsCaptured));
         Assert.InRange(run.DistanceTo(fellAt), 0, 4);
+
+        // The gang comes at him one by one again, so that he has time to draw and fight.
+        run.Pass(6);
+        Assert.Single(run.Foes);
+        Assert.InRange(run.Hero.Health, 100, 150);
     }
 
     [Theory]

@@ -83,22 +83,25 @@ public class FightTests
     }
 
     [Fact]
-    public void The_yard_is_manned_afresh_for_each_visit_on_foot_and_only_then()
+    public void The_yard_is_manned_afresh_for_each_visit_on_foot_and_only_then_one_by_one()
     {
         using var run = PlayRun.InCityAt(Places.Yard.FreeSpots[0].Position);
         Assert.Empty(run.Foes);
 
         run.WalkTo(Places.Yard.Centre.Position, near: 10);
-        Assert.Equal(3, run.Foes.Count());
-        Assert.All(run.Foes, foe => Assert.True(Navigation.TryFindNearest(foe.Position, 0.2f, out _)));
-
+        Assert.Single(run.Foes);
         run.Hero.Owner.SetActive(false);
         run.Pass(1);
         Assert.Empty(Stage.FindAll<Enemy>(includeInactive: true));
 
         run.Hero.Owner.SetActive(true);
         run.Pass(0.2f);
+        Assert.Single(run.Foes);
+        run.Pass(11);
+        Assert.Single(run.Foes);
+        run.Pass(13.5f);
         Assert.Equal(3, run.Foes.Count());
+        Assert.All(run.Foes, foe => Assert.True(Navigation.TryFindNearest(foe.Position, 0.2f, out _)));
     }
 
     [Fact]

@@ -60,7 +60,8 @@ internal static class CityLife
         var brawler = Enemies.Brawler(YardGang, beat: Points(yard, Places.Yard.FreeSpots.Skip(2)));
         Template[] gang = [brawler, brawler, Enemies.Gunman(YardGang)];
         // The mission markers stand at the edge of the yard, where a player stops to read their offers and comes back
-        // from their scenes: the gang comes out only for one who walks on into the middle.
+        // from their scenes: the gang comes out only for one who walks on into the middle. They come one by one, so
+        // that a hero who is set down there again after losing to them has a fight he can win.
         yard.Add(
             new Fight
             {
@@ -72,7 +73,9 @@ internal static class CityLife
                         enemyPrefabs = gang,
                         spawnRange = 20,
                         maxDistance = 45,
-                        maxEnemies = 4,
+                        maxEnemies = gang.Length,
+                        enemiesPerWave = 1,
+                        waveInterval = 12,
                     },
             }
         );
