@@ -82,6 +82,26 @@ public class WeaponTests
         Assert.Equal(0, Maths.AngleBetween(Camera.Main!.Owner.Yaw, run.Hero.Owner.Yaw), 5f);
     }
 
+    [Fact]
+    public void Aiming_over_his_shoulder_he_keeps_his_head_below_and_left_of_the_cross()
+    {
+        using var run = OnTheApron();
+        run.Tap(Key.Digit2);
+        run.Press(Key.MouseRight);
+        run.Tap(Key.MouseLeft);
+        run.Pass(1);
+
+        // The middle of the skull, from the neck's joint.
+        var head = run.Hero.Owner.FindChild(nameof(Bone.Head))!;
+        var middle = FromTheCross(head.Position + head.Rotation * (Vector3.Up * 0.175f));
+
+        Assert.InRange(middle.X, -Screen.Width / 2, -100);
+        Assert.InRange(middle.Y, -Screen.Height / 2, -30);
+    }
+
+    private static Vector2 FromTheCross(Vector3 point) =>
+        Camera.Main!.WorldToScreen(point) is var seen ? new Vector2(seen.X, seen.Y) - Screen.Size / 2 : default;
+
     [Theory]
     [InlineData(Key.D, 90, true)]
     [InlineData(Key.A, -90, true)]
