@@ -6,6 +6,9 @@ internal sealed class Island
     private const float TrimDistance = 70;
     private const float TrimSquare = 34;
 
+    /// <summary>What rings the island is seen in so many pieces round it, so that those out of view are left out.</summary>
+    private const int ShoreWedges = 8;
+
     private static readonly Lazy<Island> Modelled = new(() => new());
     private static readonly Material Lamplight = new()
     {
@@ -25,6 +28,7 @@ internal sealed class Island
     private readonly Mesh farIslands;
     private readonly Mesh sails;
     private readonly Mesh[] pools;
+    private readonly (Mesh[] Coast, Mesh[] Sea, Mesh[] FarIslands) rings;
     private readonly Task<Material> atlas = Task.Run(() => CityAtlas.Material);
     private readonly Task<Texture> map;
 
@@ -58,6 +62,7 @@ internal sealed class Island
         var unpaved = Task.Run(() => Ground(patches.Where(patch => !patch.Surface.IsPaved)));
         (paving, earth) = (Ground(patches.Where(patch => patch.Surface.IsPaved)), unpaved.Result);
         (coast, sea, farIslands, sails) = (land.Result, water.Result, skerries.Result, windmill.Result);
+        rings = (coast.InWedges(ShoreWedges), sea.InWedges(ShoreWedges), farIslands.InWedges(ShoreWedges));
         pools =
         [
             .. plots
@@ -93,8 +98,8 @@ internal sealed class Island
         props.Show(island);
         island.Show(paving, Textures.Paving).CastsShadow = false;
         island.Show(earth, Textures.Earth).CastsShadow = false;
-        island.Show(coast, Textures.Earth).CastsShadow = false;
-        OpenSea.Build(island, sea, farIslands);
+        Array.ForEach(rings.Coast, piece => island.Show(piece, Textures.Earth).CastsShadow = false);
+        OpenSea.Build(island, rings.Sea, farIslands, rings.FarIslands);
         FunfairRides.Turning(island, "Sails", Countryside.Windmill.Offset(0, 13.5f, 4.8f), sails, new(0, 0, 20));
         Array.ForEach(blocks, block => block.Show(island, atlas.Result));
         IslandMap.Show(island, map.Result);

@@ -23,12 +23,13 @@ public static class Materials
     /// <summary>For particles and trails that shine.</summary>
     public static readonly Material Sparks = new() { Shading = Shading.Unlit, Blending = Blending.Additive };
 
-    /// <summary>Shows a mesh on this object, matt unless another finish is given.</summary>
+    /// <summary>Shows a mesh on this object, matt unless another finish is given, and coarser from afar if it can be.</summary>
     public static MeshView Show(this SceneObject owner, Mesh mesh, Material? material = null) =>
         owner.Add(
             new MeshView
             {
                 Mesh = mesh,
+                FarMesh = MeshMaker.FarMeshOf(mesh),
                 Material = material ?? Matt,
                 CastsShadow = (material ?? Matt).Blending < Blending.Transparent,
             }

@@ -130,6 +130,12 @@ public static class Fairground
         }
     });
 
+    /// <summary>
+    /// How far a big wheel's seat hangs below its gondola's pivot: high enough over the bowl's floor for a rider's
+    /// feet to reach it, and so high that he shows from the waist up over the rim.
+    /// </summary>
+    public const float GondolaSeat = 2;
+
     public static readonly IReadOnlyList<Mesh> Gondolas =
     [
         .. Paints.Select(paint =>

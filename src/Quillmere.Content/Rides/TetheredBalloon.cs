@@ -25,7 +25,7 @@ internal static class TetheredBalloon
         mesh.Retexture(point => new Vector2(point.X, point.Z) / (2 * Radius) + new Vector2(0.5f));
     });
 
-    private static readonly Mesh Rigging = MeshMaker.Make(mesh =>
+    private static readonly Mesh Rigging = MeshMaker.MakeWithFar(mesh =>
     {
         mesh.Cord(Vector3.Zero, Vector3.Up * RopeLength, Palette.Sand, 0.05f);
         using var _ = mesh.At(Vector3.Up * RopeLength);
@@ -35,7 +35,7 @@ internal static class TetheredBalloon
         mesh.Around(Vector3.Up, 4, _ => mesh.Cord(new(0.9f, 1.2f, 0.9f), new(0.85f, 3.7f, 0.85f), Palette.Iron, 0.04f));
     });
 
-    private static readonly Mesh Winch = MeshMaker.Make(mesh =>
+    private static readonly Mesh Winch = MeshMaker.MakeWithFar(mesh =>
     {
         mesh.Block(Vector3.Zero, new(1.6f, 0.3f, 1.2f), Palette.Concrete, 0.06f);
         mesh.Cylinder(new(-0.5f, 0.65f, 0), new(0.5f, 0.65f, 0), 0.25f, Palette.Sand);

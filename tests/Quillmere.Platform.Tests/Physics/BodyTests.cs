@@ -43,6 +43,26 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_block_slid_along_by_the_rules_wakes_a_resting_crate_only_as_it_comes_to_it_and_shoves_it()
+    {
+        using var run = TestRun.Of(() => Yard.Ground());
+        var crate = Yard.Crate(new(0, 0.5f, 0));
+        var plough = Yard.Block(new(-3, 0.5f, 1.2f), Vector3.One);
+        run.Pass(3);
+        var pose = crate.Owner.PoseVersion;
+
+        void Slide() => run.Until(() => (plough.Owner.Position += Vector3.Right * 0.05f).X >= 3, "it has gone by");
+        Slide();
+        Assert.Equal(pose, crate.Owner.PoseVersion);
+
+        plough.Owner.Position = new(-3, 0.5f, 0);
+        Slide();
+        run.Pass(1);
+        Assert.InRange(crate.Position.X, 3.4f, 4.5f);
+        Near.Equal(new(crate.Position.X, 0.5f, 0), crate.Position, 0.1f);
+    }
+
+    [Fact]
     public void A_kinematic_body_stands_until_it_is_let_go_and_takes_adopted_colliders_along()
     {
         using var run = TestRun.Of(() => Yard.Ground());

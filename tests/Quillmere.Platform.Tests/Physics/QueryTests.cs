@@ -44,6 +44,41 @@ public class QueryTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_collider_moved_about_by_the_rules_is_met_where_it_stands_and_nowhere_else(bool isTrigger)
+    {
+        using var run = TestRun.Of();
+        var cart = Yard.Block(default, new(2, 1, 1), name: "Cart");
+        cart.IsTrigger = isTrigger;
+        var (at, yaw) = (Vector3.Zero, 0f);
+        var ends = (Vector3 way) => Physics.OverlapSphere(at + way * 1.06f, 0.05f, triggers: true).Count;
+        var met = (Vector3 point) => Physics.Raycast(point + Vector3.Up * 5, Vector3.Down, out _, triggers: true);
+
+        // It creeps on, turns where it stands, backs away and leaps, as the rules move a person or a car.
+        (Vector3 Move, float Turn)[] steps =
+        [
+            .. Enumerable.Repeat((Vector3.Right * 0.03f, 0f), 40),
+            .. Enumerable.Repeat((Vector3.Zero, 9f), 10),
+            .. Enumerable.Repeat((Vector3.Back * 0.05f, 0f), 20),
+            (new Vector3(30, 0, 7), 0f),
+        ];
+        foreach (var (move, turn) in steps)
+        {
+            var from = at;
+            (at, yaw) = (at + move, yaw + turn);
+            cart.Owner.SetPose(at, Quaternion.FromEuler(0, yaw, 0));
+            var along = cart.Owner.Right;
+
+            Assert.True(met(at + along * 0.95f) && met(at - along * 0.95f));
+            Assert.False(met(at + along * 1.05f) || met(at - along * 1.05f));
+            Assert.Equal((1, 0, 0), (Physics.OverlapSphere(at, 0.1f, triggers: true).Count, ends(along), ends(-along)));
+            Assert.Equal(Vector3.Distance(from, at) > 1.1f, !met(from));
+            run.Tick();
+        }
+    }
+
+    [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 20)]
     public void A_mesh_is_met_at_its_triangles_or_at_its_hull(bool convex, float height)

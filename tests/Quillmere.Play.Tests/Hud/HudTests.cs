@@ -30,6 +30,24 @@ public class HudTests
         Assert.Equal(3, Stage.Find<SettingsScript>()!.Slider_Mouse.Value);
     }
 
+    /// <summary>On the menu's own panel, not over the prompt or the dialogue that the pause leaves below it.</summary>
+    [Fact]
+    public void The_time_to_the_next_break_is_told_in_the_pause_menu()
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay, remote: """{"GamePlayAdTime": 300}""");
+        GameCanvas_Controller.instance!.ShowInteractionText("PRESS BUTTON TO TALK");
+        SpeechManager.instance!.Show_Speach("Hello", "Someone");
+        run.Until(() => InapLoop.instance?.time.Text.Length > 0, "the countdown to the next break has begun");
+        Use(run, Key.Escape, "Pause");
+
+        var reminder = InapLoop.instance!.time;
+        Assert.StartsWith("Ad in: ", reminder.Text);
+        Assert.True(reminder.Owner.IsActive);
+        var at = UiFrame.Of(reminder.Owner).Bounds;
+        var menu = CityHud.Current.PauseFoot.Parent!.Get<UiRect>().ScreenBounds;
+        Assert.True(menu.Contains(at.Min) && menu.Contains(at.Max - Vector2.One), $"{at} lies outside {menu}.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -281,9 +299,11 @@ public class HudTests
         var middle = (corners.A + corners.C) / 2;
         Assert.InRange(middle.X, pointer.size / 2 - 0.01f, Screen.Width - pointer.size / 2 + 0.01f);
         Assert.InRange(middle.Y, pointer.size / 2 - 0.01f, Screen.Height - pointer.size / 2 + 0.01f);
+        // The frame is given in the GUI's pixels, which count from the top; the quads count from the bottom.
+        var frame = pointer.edgeFrame;
         var fromEdge = MathF.Min(
-            MathF.Min(middle.X, Screen.Width - middle.X),
-            MathF.Min(middle.Y, Screen.Height - middle.Y)
+            MathF.Min(middle.X - frame.X, frame.Max.X - middle.X),
+            MathF.Min(Screen.Height - frame.Y - middle.Y, middle.Y - (Screen.Height - frame.Max.Y))
         );
         Assert.Equal(atTheEdge, fromEdge < pointer.size);
         if (atTheEdge && right != 0)
@@ -291,8 +311,69 @@ public class HudTests
             Assert.Equal(MathF.Sign(right), MathF.Sign(middle.X - Screen.Width / 2));
         }
 
-        // The projection of a point straight behind falls on the very middle of the screen.
-        Assert.Equal(new(Screen.Width / 2, Screen.Height - pointer.size / 2), pointer.ProjectToEdge(Screen.Size / 2));
+        // The projection of a point straight behind falls on the middle of the frame's foot.
+        Assert.Equal(new(Screen.Width / 2, frame.Max.Y - pointer.size / 2), pointer.ProjectToEdge(Screen.Size / 2));
+    }
+
+    /// <summary>
+    /// All round the hero, and above and below him, the arrow to a target out of view leaves clear whatever else the
+    /// HUD draws, on foot or in the helicopter, with its lever and gauges.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void The_objective_arrow_at_the_edge_keeps_off_the_rest_of_the_hud(bool touch, bool flying)
+    {
+        using var run = flying
+            ? Aviator.Boarded(CityFlyer.Helicopter, out _, touch)
+            : PlayRun.Start(SceneNames.GamePlay, touch);
+        if (!flying)
+        {
+            run.Hero.HoldTheWeapon(WeaponType.Uzi);
+        }
+
+        var pointer = TargetPointer.Instance!;
+        var target = new SceneObject("Target").Add(new Target());
+        pointer.PointedTarget = target.Owner;
+        (float Yaw, float Pitch)[] aims =
+        [
+            .. Enumerable
+                .Range(0, 11)
+                .SelectMany(step => new[] { (75f + step * 21, 0f), (75f + step * 21, 40f), (75f + step * 21, -40f) }),
+            (0, 80),
+            (0, -80),
+        ];
+        foreach (var (yaw, pitch) in aims)
+        {
+            var view = Camera.Main!.Owner;
+            target.Owner.Position =
+                view.Position + view.Rotation * (Quaternion.FromEuler(pitch, yaw, 0) * Vector3.Forward) * 30;
+            run.Tick();
+            var quads = Ui.Quads.ToArray();
+            var arrow = Bounds(Assert.Single(quads, quad => quad.Texture == pointer.arrow));
+            var marker = target.indicator?.indicatorImage.Sprite;
+            var hud = quads.Where(quad =>
+                quad.Texture != pointer.arrow
+                && quad.Texture != marker
+                && quad.Letter == default
+                && Bounds(quad) is { Width: < 1280, Height: < 720 }
+            );
+            Assert.All(
+                hud,
+                quad => Assert.False(Bounds(quad).Overlaps(arrow), $"At {yaw}°, {pitch}°: {arrow} over {Bounds(quad)}")
+            );
+        }
+
+        static Rect Bounds(UiQuad quad)
+        {
+            var corners = quad.Corners;
+            return Rect.Between(
+                Vector2.Min(Vector2.Min(corners.A, corners.B), Vector2.Min(corners.C, corners.D)),
+                Vector2.Max(Vector2.Max(corners.A, corners.B), Vector2.Max(corners.C, corners.D))
+            );
+        }
     }
 
     [Theory]

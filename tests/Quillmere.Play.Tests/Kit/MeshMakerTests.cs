@@ -22,9 +22,32 @@ public class MeshMakerTests
     [InlineData("ball", 4.17f)]
     [InlineData("cone", 3.13f)]
     [InlineData("torus", 9.81f)]
-    public void A_solid_is_closed_and_faces_outwards(string solid, float volume)
+    public void A_solid_is_closed_and_faces_outwards(string solid, float volume) =>
+        Assert.Equal(volume, Enclosed(MeshMaker.Make(Solids[solid])), 0.03f);
+
+    [Theory]
+    [InlineData("box", false)]
+    [InlineData("mirrored box", true)]
+    [InlineData("ball", true)]
+    [InlineData("cone", true)]
+    [InlineData("torus", true)]
+    public void A_far_mesh_keeps_the_shape_in_fewer_triangles_where_it_saves_some(string solid, bool hasFarMesh)
     {
-        var mesh = MeshMaker.Make(Solids[solid]);
+        var mesh = MeshMaker.MakeWithFar(Solids[solid]);
+        var far = MeshMaker.FarMeshOf(mesh);
+
+        Assert.Equal(hasFarMesh, far is not null);
+        if (far is not null)
+        {
+            Assert.InRange(far.TriangleCount, 1, mesh.TriangleCount * 0.6f);
+            Assert.Equal(1, Enclosed(far) / Enclosed(mesh), 0.05f);
+            Assert.InRange(Vector3.Distance(far.Bounds.Min, mesh.Bounds.Min), 0, 0.05f);
+        }
+    }
+
+    /// <summary>Asserts that every face looks outwards, and gives the volume inside.</summary>
+    private static float Enclosed(Mesh mesh)
+    {
         var enclosed = 0f;
         foreach (var corners in mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3))
         {
@@ -36,6 +59,6 @@ public class MeshMakerTests
             enclosed += Vector3.Dot(corners[0].Position, facing) / 6;
         }
 
-        Assert.Equal(volume, enclosed, 0.03f);
+        return enclosed;
     }
 }

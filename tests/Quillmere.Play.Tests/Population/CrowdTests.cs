@@ -25,6 +25,55 @@ public class CrowdTests
         run.Until(() => person.agent.Velocity.Length() > 0.5f, "he walks on", within: 4.9f);
     }
 
+    /// <summary>
+    /// The one the story sends the hero to, the one he is talking to and the door he stands at keep the interact key
+    /// while another passer-by brushes past.
+    /// </summary>
+    [Theory]
+    [InlineData("baker")]
+    [InlineData("friend")]
+    [InlineData("door")]
+    public void A_passer_by_who_brushes_past_does_not_take_the_interact_key_from_what_the_hero_is_at(string what)
+    {
+        var house = Places.HerosHouse;
+        using var run = what switch
+        {
+            "baker" => PlayRun.Start(SceneNames.GamePlay),
+            "door" => PlayRun.InCityAt(house.Doorstep.Position),
+            _ => PlayRun.InCityAt(Avenue),
+        };
+        SceneObject thing;
+        switch (what)
+        {
+            case "baker":
+                thing = Stage.Find(StoryCast.Baker.Name)!;
+                run.WalkUpTo(thing);
+                break;
+            case "door":
+                run.WalkStraightTo(house.Doorway.Position, near: 0.8f);
+                thing = run.Hero.InteractedItem!;
+                Assert.NotNull(thing.Find<DoorScript>());
+                break;
+            default:
+                thing = Accost(run).Owner;
+                run.Tap(Key.E);
+                break;
+        }
+
+        var stranger = Crowd.Where(each => each.Owner != thing).MinBy(each => run.DistanceTo(each.Position))!;
+        stranger.agent.Warp(run.Hero.Position + run.Hero.Owner.Right * 0.7f);
+        run.Pass(0.5f);
+        Assert.InRange(run.DistanceTo(stranger.Position), 0, 1.5f);
+        Assert.Same(thing, run.Hero.InteractedItem);
+        if (what == "baker")
+        {
+            run.Pass(8.5f);
+            run.Tap(Key.E);
+            run.Pass(0.5f);
+            Assert.Equal(thing.Name, SpeechManager.instance!.Text_Speaker.Text);
+        }
+    }
+
     [Fact]
     public void A_passer_by_flees_from_a_blow_and_leaves_one_coin_when_killed()
     {

@@ -48,6 +48,27 @@ public sealed class TwoWheelerAndBoatTests
         Assert.InRange(run.DistanceTo(boat.Position), 0.5f, 3);
     }
 
+    /// <summary>Beside two rides only the offer of the one he came to last shows, and the one key boards that one.</summary>
+    [Fact]
+    public void Between_two_rides_the_ride_key_offers_and_boards_one_the_latest_first()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var (motorbike, bicycle) = (Stage.Find("Motorbike")!, Stage.Find("Bicycle")!);
+        PlayRun.SetDown(bicycle, Places.MotorbikeStand.Offset(-1.6f, 0, 0));
+        run.WalkTo(motorbike.Position, orUntil: () => run.Sees("Ride motorbike"));
+        run.WalkTo(bicycle.Position, orUntil: () => run.Sees("Ride bicycle"));
+        run.Tick(2);
+        Assert.True(motorbike.Get<BikeTrigger>().playerInTrigger);
+        Assert.False(run.Sees("Ride motorbike"));
+
+        PlayRun.SetDown(bicycle, Places.MotorbikeStand.Offset(-20, 0, 0));
+        run.Pass(0.5f);
+        Assert.Equal((true, false), (run.Sees("Ride motorbike"), run.Sees("Ride bicycle")));
+        run.Tap(GameManager.RideKey);
+        run.Until(() => Director.IsRiding, "he is riding", within: 1);
+        Assert.True(motorbike.HasTag(Tags.Player) || run.Hero.Owner.FindAbove<BikeControl>()?.Owner == motorbike);
+    }
+
     [Fact]
     public void A_rider_is_offered_no_other_ride_and_his_key_only_gets_him_off()
     {

@@ -33,7 +33,7 @@ internal static class FunfairRides
                 Quaternion.About(Vector3.Forward, 360f * i / Fairground.Spokes) * Vector3.Up * Fairground.WheelRadius;
             var gondola = wheel.AddPart("Gondola", Fairground.Gondolas[i % Fairground.Gondolas.Count], pivot, Floodlit);
             gondola.Add(new Plumb());
-            yield return gondola.AddChild("Seat", new(0, -2.2f, 0));
+            yield return gondola.AddChild("Seat", Vector3.Down * Fairground.GondolaSeat);
         }
     }
 

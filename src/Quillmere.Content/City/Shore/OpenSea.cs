@@ -41,14 +41,15 @@ internal static class OpenSea
             }
         });
 
-    public static void Build(SceneObject island, Mesh waves, Mesh farIslands)
+    /// <param name="waves">The water and the far islands are each seen in pieces, and the islands are solid whole.</param>
+    public static void Build(SceneObject island, Mesh[] waves, Mesh farIslands, Mesh[] farIslandsSeen)
     {
         var sea = island.AddChild("Open sea");
         sea.Tag = Tags.Ground;
-        sea.Show(farIslands).CastsShadow = false;
+        Array.ForEach(farIslandsSeen, piece => sea.Show(piece).CastsShadow = false);
         sea.Add(new MeshCollider { Mesh = farIslands });
         sea.Add(new BoxCollider { Centre = new(0, Places.SeaBed - 20, 0), Size = new(Span, 40, Span) });
-        sea.Show(waves, Water).CastsShadow = false;
+        Array.ForEach(waves, piece => sea.Show(piece, Water).CastsShadow = false);
         var water = island.AddChild("Water", new(0, Places.SeaLevel, 0));
         (water.Tag, water.Layer) = (Tags.Water, Layers.Water);
         water.Add(

@@ -63,5 +63,5 @@ public sealed partial class MeshMaker
 
     /// <summary>A flat round face.</summary>
     public void Disc(Vector3 centre, float radius, Vector3 facing, Colour colour, int sides = 12) =>
-        FaceTowards(facing, colour, Outlines.Circle(radius, sides).Placed(centre, Quaternion.Facing(facing)));
+        FaceTowards(facing, colour, Outlines.Circle(radius, Sides(sides)).Placed(centre, Quaternion.Facing(facing)));
 }

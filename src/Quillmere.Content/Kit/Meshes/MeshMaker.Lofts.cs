@@ -48,7 +48,13 @@ public sealed partial class MeshMaker
         int sides = 10,
         bool smooth = true,
         bool capped = true
-    ) => Loft([.. profile.Select(point => Outlines.Circle(point.X, sides).AtY(point.Y))], colourOf, smooth, capped);
+    ) =>
+        Loft(
+            [.. profile.Select(point => Outlines.Circle(point.X, Sides(sides)).AtY(point.Y))],
+            colourOf,
+            smooth,
+            capped
+        );
 
     /// <summary>A slab whose outline, seen from the side as (z, y), runs across x.</summary>
     public void ExtrudeX(Vector2[] outline, float from, float to, Colour colour) =>
@@ -81,7 +87,7 @@ public sealed partial class MeshMaker
                 + (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized;
             turn = Quaternion.Between(turn * Vector3.Forward, along) * turn;
             rings[i] = Outlines
-                .Circle(Maths.Lerp(radius, endRadius ?? radius, i / (path.Length - 1f)), sides)
+                .Circle(Maths.Lerp(radius, endRadius ?? radius, i / (path.Length - 1f)), Sides(sides))
                 .Placed(path[i], turn);
         }
 
@@ -101,7 +107,10 @@ public sealed partial class MeshMaker
     /// <summary>A ring that lies flat round the y axis.</summary>
     public void Torus(float radius, float thickness, Colour colour, int sides = 16, int section = 6)
     {
-        var profile = Outlines.Circle(thickness, section).Select(point => point + new Vector2(radius, 0)).ToArray();
+        var profile = Outlines
+            .Circle(thickness, Sides(section))
+            .Select(point => point + new Vector2(radius, 0))
+            .ToArray();
         Lathe([.. profile, profile[0]], colour, sides, capped: false);
     }
 
@@ -110,7 +119,7 @@ public sealed partial class MeshMaker
 
     public void Ball(Vector3 centre, Vector3 radii, Colour colour, int sides = 8, bool smooth = true)
     {
-        var bands = Math.Max(3, sides * 5 / 8);
+        var bands = Math.Max(3, Sides(sides) * 5 / 8);
         using (At(centre, scale: radii))
         {
             Lathe(
@@ -134,7 +143,7 @@ public sealed partial class MeshMaker
     {
         var plan = new Vector2(size.X, size.Z);
         var half = size.Y / 2;
-        bevel = MathF.Min(bevel, MathF.Min(size.Y, MathF.Min(size.X, size.Z)) * 0.45f);
+        bevel = IsCoarse ? 0 : MathF.Min(bevel, MathF.Min(size.Y, MathF.Min(size.X, size.Z)) * 0.45f);
         var waist = Outlines.Rectangle(plan, bevel);
         using var _ = At(centre);
         if (bevel == 0)

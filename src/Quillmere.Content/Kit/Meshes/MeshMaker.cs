@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillmere.Content;
 
 /// <summary>
@@ -6,6 +8,11 @@ namespace Quillmere.Content;
 /// </summary>
 public sealed partial class MeshMaker
 {
+    /// <summary>A coarse mesh is kept only if it saves at least this share of the triangles.</summary>
+    private const float LeastSaving = 0.15f;
+
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Coarser = [];
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<BoneWeight> weights = [];
@@ -21,12 +28,32 @@ public sealed partial class MeshMaker
 
     public int TriangleCount => indices.Count / 3;
 
+    /// <summary>Rounds have half their sides, and boxes no bevels: the same shapes, for a view from afar.</summary>
+    public bool IsCoarse { get; private init; }
+
     public static Mesh Make(Action<MeshMaker> describe)
     {
         var maker = new MeshMaker();
         describe(maker);
         return maker.ToMesh();
     }
+
+    /// <summary>Makes a mesh, and a coarse one that <see cref="Materials.Show"/> draws in its place from afar.</summary>
+    public static Mesh MakeWithFar(Action<MeshMaker> describe)
+    {
+        var mesh = Make(describe);
+        var coarse = new MeshMaker { IsCoarse = true };
+        describe(coarse);
+        if (coarse.TriangleCount <= mesh.TriangleCount * (1 - LeastSaving))
+        {
+            Coarser.AddOrUpdate(mesh, coarse.ToMesh());
+        }
+
+        return mesh;
+    }
+
+    /// <summary>The coarse mesh made with this one, if any.</summary>
+    public static Mesh? FarMeshOf(Mesh mesh) => Coarser.TryGetValue(mesh, out var far) ? far : null;
 
     public Mesh ToMesh() => new([.. vertices], [.. indices]) { Weights = weights.Count > 0 ? [.. weights] : null };
 
@@ -70,6 +97,7 @@ public sealed partial class MeshMaker
     /// <summary>Copies a finished mesh in.</summary>
     public void Add(Mesh mesh, Colour? tint = null)
     {
+        mesh = IsCoarse ? FarMeshOf(mesh) ?? mesh : mesh;
         var first = vertices.Count;
         foreach (var vertex in mesh.Vertices)
         {
@@ -120,6 +148,9 @@ public sealed partial class MeshMaker
 
         return vertices.Count - 1;
     }
+
+    /// <summary>So many sides to a round, or fewer in a coarse mesh, though never so few that it looks flat.</summary>
+    public int Sides(int sides) => IsCoarse && sides > 4 ? Math.Max(4, sides / 2) : sides;
 
     public void AddTriangle(int a, int b, int c) => indices.AddRange([a, isMirrored ? c : b, isMirrored ? b : c]);
 

@@ -43,15 +43,26 @@ public static partial class Clips
                 }
         );
 
-    /// <summary>Holds a gun out ahead, breathing and shifting his weight, with the muzzle kept still.</summary>
+    /// <summary>
+    /// Holds a gun out ahead in both hands, the left cupped under the right: the arms rise and fall a little as he
+    /// breathes, and his body sways as he shifts his weight from foot to foot, with the eyes and the muzzle kept on the
+    /// mark.
+    /// </summary>
     public static Clip Aim =>
         field ??= Cycle(
             "Aim",
             4,
             angle =>
-                Aiming
-                    .Hips(0.025f * Sin(angle), -0.006f + 0.004f * Sin(2 * angle), 0, roll: 1.2f * Sin(angle))
-                    .Bent(-1.2f * Sin(2 * angle), 1.5f * Sin(angle), -2 * Sin(angle))
+            {
+                var (breath, sway) = (Sin(2 * angle), Sin(angle));
+                return Aiming
+                    .Hips(0.04f * sway, -0.008f + 0.006f * breath, 0, roll: 2.5f * sway)
+                    .Bent(-1.5f * breath, 3 * sway, -3.5f * sway)
+                    .Looking(3 + breath, -2.5f * sway, -4 + 2 * sway)
+                    .Right(0.11f, Aiming.RightHand.Y + 0.015f * breath, 0.48f)
+                    .Left(0.06f, Aiming.LeftHand.Y + 0.015f * breath, 0.45f)
+                    .Pointing(0.5f * breath, -3 * sway);
+            }
         );
 
     /// <summary>Up out of the holster on the right hip with the muzzle down, out to the side, and only then round to aim.</summary>
@@ -87,9 +98,10 @@ public static partial class Clips
     {
         get
         {
-            // The gun is held out before the chest, tipped up and across, so that the off hand can reach under it.
+            // The gun is held out before the chest, tipped up and across, so that the off hand can reach under it and
+            // close round the foot of the magazine in the grip.
             var raised = Standing.Bent(5).Looking(24, 10).Right(0.26f, 1.16f, 0.5f).Pointing(-30, -45, -20);
-            var atGun = raised.Left(0.2f, 0.98f, 0.5f);
+            var atGun = raised.Left(0.09f, 1.06f, 0.5f);
             var atBelt = raised.Bent(9, -12).Looking(26, -22).Left(-0.22f, 0.98f, 0.02f);
             var onSlide = raised.Pointing(-10, -35).Left(0.16f, 1.3f, 0.54f);
             return field ??= Once(
@@ -100,7 +112,7 @@ public static partial class Clips
                 (1.1f, atBelt),
                 (1.45f, atBelt.Left(-0.2f, 1.02f, 0.08f)),
                 (1.9f, raised.Left(0.14f, 0.92f, 0.46f)),
-                (2.05f, atGun.Right(0.26f, 1.2f, 0.5f).Left(0.2f, 1.02f, 0.5f)),
+                (2.05f, atGun.Right(0.26f, 1.2f, 0.5f).Left(0.09f, 1.1f, 0.5f)),
                 (2.5f, onSlide),
                 (2.75f, onSlide.Left(0.14f, 1.3f, 0.4f)),
                 (2.9f, onSlide),
@@ -166,7 +178,7 @@ public static partial class Clips
             .Right(0.15f, 1.35f, 0.22f);
 
     private static Stance Aiming =>
-        Standing.Looking(3, 0, -4).Right(0.11f, 1.39f, 0.48f).Left(0.04f, 1.34f, 0.44f).Pointing(0);
+        Standing.Looking(3, 0, -4).Right(0.11f, 1.39f, 0.48f).Left(0.06f, 1.33f, 0.45f).Pointing(0);
 
     private static Stance BatReady =>
         Braced.Hips(0, -0.06f, 0, yaw: 12).Bent(4, 10).Looking(0, -20).Wielding(0.24f, 1.22f, 0.24f, 36, 150);
@@ -225,7 +237,7 @@ public static partial class Clips
                 (0, BatReady),
                 (0.12f, Twisted(55, -0.05f).Wielding(0.22f, 1.38f, 0.16f, 50, 125)),
                 (0.23f, Twisted(-10, 0.1f).Wielding(0.03f, 1.24f, 0.42f, 80, 10)),
-                (0.36f, Twisted(-60, 0.1f).Wielding(-0.1f, 1.3f, 0.36f, 78, -80)),
+                (0.36f, Twisted(-60, 0.1f).Wielding(-0.14f, 1.3f, 0.38f, 76, -62)),
                 (0.62f, WrappedLeft)
             )
             .Raise(AnimatorNames.DamageByBaseBall, 0.23f);
@@ -235,7 +247,7 @@ public static partial class Clips
         Once(
                 "Backhand",
                 (0, WrappedLeft),
-                (0.12f, Twisted(-55, -0.03f).Wielding(-0.36f, 1.32f, 0.18f, 56, -92)),
+                (0.12f, Twisted(-55, -0.03f).Wielding(-0.42f, 1.34f, 0.2f, 48, -72)),
                 (0.23f, Twisted(15, 0.1f).Wielding(0.08f, 1.14f, 0.44f, 104, 25)),
                 (0.36f, Twisted(45, 0.06f).Wielding(0.22f, 1.0f, 0.3f, 135, 95)),
                 (0.5f, Twisted(35, 0.04f).Wielding(0.34f, 1.1f, 0.22f, 100, 100)),
@@ -254,12 +266,12 @@ public static partial class Clips
                 (
                     0.42f,
                     Braced
-                        .Hips(0, 0.2f, 0.02f, -6)
+                        .Hips(0, 0.05f, 0.02f, -6)
                         .Bent(-18)
                         .Looking(10)
                         .Wielding(0.1f, 1.9f, 0.3f, -50, 0)
-                        .LeftStep(-0.14f, 0.42f, 0.16f, 30)
-                        .RightStep(0.15f, 0.36f, -0.24f, 55)
+                        .LeftStep(-0.15f, TiptoeRise, 0.18f, TiptoeTilt)
+                        .RightStep(0.17f, TiptoeRise, -0.16f, TiptoeTilt, 30)
                 ),
                 (0.6f, down),
                 (1, down.Hips(0, -0.23f, 0.07f, 17)),
@@ -269,8 +281,11 @@ public static partial class Clips
             .Raise(AnimatorNames.DamageByBaseBall, 0.57f);
     }
 
-    /// <summary>The end of a forehand and the start of a backhand: the bat round over the left shoulder.</summary>
-    private static Stance WrappedLeft => Twisted(-40, 0.03f).Wielding(-0.34f, 1.3f, 0.26f, 58, -100);
+    /// <summary>
+    /// The end of a forehand and the start of a backhand: the fists out past the left shoulder, and the bat raised
+    /// from them out to the left and a little back, clear of the head and the neck.
+    /// </summary>
+    private static Stance WrappedLeft => Twisted(-40, 0.03f).Wielding(-0.44f, 1.36f, 0.26f, 40, -55);
 
     /// <summary>The bat carried on the outside of the right shoulder, clear of the neck.</summary>
     private static Stance OnShoulder(Stance body) => body.Right(0.27f, 1.26f, 0.27f).Pointing(52, 145);

@@ -5,17 +5,30 @@ namespace Quillmere.Content;
 
 public static partial class Clips
 {
+    /// <summary>The pitch that points a hand's fingers straight up; a yaw of 90 on top of it turns the palm out.</summary>
+    private const float FingersUp = -90;
+
+    /// <summary>
+    /// Waves an open hand held up beside the head: the forearm rocks from the elbow, and the hand flaps further at the
+    /// wrist, palm out.
+    /// </summary>
     public static Clip Wave =>
         field ??= Cycle(
-            "Wave",
-            2.1f,
-            angle =>
-                Standing
-                    .Hips(-0.02f, -0.012f, 0, roll: -2)
-                    .Bent(-2, 0, 6 + Sin(3 * angle))
-                    .Looking(-3, 0, -8)
-                    .Right(0.46f + 0.11f * Sin(3 * angle), 1.74f - 0.04f * Sin(3 * angle), 0.12f)
-        );
+                "Wave",
+                2.1f,
+                angle =>
+                {
+                    var rock = Sin(3 * angle);
+                    return Standing
+                        .Hips(-0.02f, -0.012f, 0, roll: -2)
+                        .Bent(-2, 4, 5 + 1.5f * rock)
+                        .Looking(-3, 6, -6 - 2 * rock)
+                        .Right(0.43f + 0.09f * rock, 1.62f - 0.025f * MathF.Abs(rock), 0.16f)
+                        .Left(-0.27f, 0.9f, 0.06f)
+                        .Pointing(FingersUp + 12 + 34 * rock, yaw: 90);
+                }
+            )
+            .Opened(Bone.LeftHand, Bone.RightHand);
 
     /// <summary>Talks with both hands.</summary>
     public static Clip Explain
@@ -24,15 +37,16 @@ public static partial class Clips
         {
             var close = Standing.Looking(4).Hands(0.17f, 1.12f, 0.28f);
             return field ??= Loop(
-                "Explain",
-                (0, close),
-                (0.5f, Standing.Bent(-4).Looking(-6, 0, 7).Hands(0.46f, 1.2f, 0.26f)),
-                (1, close),
-                (1.4f, close.Bent(4, -8).Looking(6, 6).Right(0.3f, 1.28f, 0.38f)),
-                (1.7f, close.Looking(-4).Right(0.28f, 1.18f, 0.3f)),
-                (2.2f, close.Bent(3, 8).Looking(6, -6, -5).Left(-0.4f, 1.26f, 0.32f)),
-                (2.8f, close)
-            );
+                    "Explain",
+                    (0, close),
+                    (0.5f, Standing.Bent(-4).Looking(-6, 0, 7).Hands(0.46f, 1.2f, 0.26f)),
+                    (1, close),
+                    (1.4f, close.Bent(4, -8).Looking(6, 6).Right(0.3f, 1.28f, 0.38f)),
+                    (1.7f, close.Looking(-4).Right(0.28f, 1.18f, 0.3f)),
+                    (2.2f, close.Bent(3, 8).Looking(6, -6, -5).Left(-0.4f, 1.26f, 0.32f)),
+                    (2.8f, close)
+                )
+                .Opened(Bone.LeftHand, Bone.RightHand);
         }
     }
 
@@ -42,21 +56,22 @@ public static partial class Clips
     /// </summary>
     public static Clip Chat =>
         field ??= Cycle(
-            "Chat",
-            3.2f,
-            angle =>
-            {
-                var (sway, nod) = (Sin(angle), Sin(4 * angle));
-                var (right, left) = (MathF.Max(0, Sin(2 * angle)), MathF.Max(0, -Sin(2 * angle)));
-                return Breathing(angle)
-                    .Feet(0.13f, 0, 0, toesOut: 12)
-                    .Hips(0.04f * sway, -0.012f, 0, roll: 3 * sway)
-                    .Bent(4 + 3 * nod, 10 * sway, -2 * sway)
-                    .Looking(2 + 12 * nod, -14 * sway, 9 * sway)
-                    .Left(-0.15f - 0.2f * left, 1.0f + 0.3f * left, 0.2f + 0.2f * left)
-                    .Right(0.15f + 0.2f * right, 1.0f + 0.3f * right, 0.2f + 0.2f * right);
-            }
-        );
+                "Chat",
+                3.2f,
+                angle =>
+                {
+                    var (sway, nod) = (Sin(angle), Sin(4 * angle));
+                    var (right, left) = (MathF.Max(0, Sin(2 * angle)), MathF.Max(0, -Sin(2 * angle)));
+                    return Breathing(angle)
+                        .Feet(0.13f, 0, 0, toesOut: 12)
+                        .Hips(0.04f * sway, -0.012f, 0, roll: 3 * sway)
+                        .Bent(4 + 3 * nod, 10 * sway, -2 * sway)
+                        .Looking(2 + 12 * nod, -14 * sway, 9 * sway)
+                        .Left(-0.15f - 0.2f * left, 1.0f + 0.3f * left, 0.2f + 0.2f * left)
+                        .Right(0.15f + 0.2f * right, 1.0f + 0.3f * right, 0.2f + 0.2f * right);
+                }
+            )
+            .Opened(Bone.LeftHand, Bone.RightHand);
 
     public static Clip Proud => field ??= Cycle("Proud", 4, HandsOnHips);
 

@@ -37,44 +37,73 @@ public static partial class Clips
     /// <summary>How far a rider leans his body into a turn, over the lean of his bike.</summary>
     private const float CornerLean = 20;
 
-    /// <summary>On a bench 0.42 m high, with hands on knees.</summary>
+    /// <summary>A driver's wheel: its hub over the seat, how far it leans back from flat, and where the right hand holds it.</summary>
+    private static readonly Vector3 WheelHub = new(0, Bone.Hips.Joint.Y - HipsAboveSeat + 0.42f, 0.45f);
+
+    private const float WheelTilt = -60;
+
+    private static readonly Vector3 WheelGrip = new(0.16f, 0, -0.05f);
+
+    /// <summary>How far the wrist, which the arm is reached to, is from the rim that the fist closes round.</summary>
+    private static readonly Vector3 WristOffRim = new(0, 0.023f, -0.025f);
+
+    /// <summary>How far a driver turns the wheel either way as he works it.</summary>
+    private const float WheelPlay = 24;
+
+    /// <summary>On a bench 0.42 m high, sat well back against its backrest, with hands on knees.</summary>
     public static Clip Sit =>
         field ??= Cycle(
             "Sit",
             6,
             angle =>
                 Seated
-                    .Feet(0.13f, -0.42f, 0.48f, toesOut: 6)
-                    .Bent(6 + 2 * Sin(2 * angle), 4 * Sin(angle), 2 * Sin(angle))
-                    .Looking(-2 + 3 * Sin(2 * angle), 28 * Sin(angle), 3 * Sin(angle))
-                    .Left(-0.16f, 1.05f, 0.34f)
-                    .Right(0.16f, 1.05f + 0.015f * Sin(2 * angle), 0.36f)
+                    .Hips(0, Seated.HipShift.Y, -0.1f, -8)
+                    .Feet(0.13f, -0.42f, 0.44f, toesOut: 6)
+                    .Bent(-4 + 2 * Sin(2 * angle), 4 * Sin(angle), 2 * Sin(angle))
+                    .Looking(8 + 3 * Sin(2 * angle), 28 * Sin(angle), 3 * Sin(angle))
+                    .Left(-0.17f, 1.0f, 0.3f)
+                    .Right(0.17f, 1.0f + 0.015f * Sin(2 * angle), 0.32f)
         );
 
-    /// <summary>At a wheel 0.45 m ahead of the seat and 0.4 m above it.</summary>
+    /// <summary>
+    /// At a wheel 0.45 m ahead of the seat and 0.4 m above it, working it to and fro with both hands on the rim, the
+    /// head going with it into each turn and the body swaying out of it.
+    /// </summary>
     public static Clip Drive =>
         field ??= Cycle(
             "Drive",
             3,
             angle =>
-                Seated
+            {
+                var (turn, sway) = (WheelTurn(angle / 360), Sin(angle));
+                return Seated
                     .Feet(0.14f, -0.28f, 0.62f, -25)
-                    .Bent(2 * Sin(2 * angle), 0, 3 * Sin(angle))
-                    .Looking(2 * Sin(2 * angle), 16 * Sin(angle) * Sin(angle) * Sin(angle), 2 * Sin(angle))
-                    .Left(-0.16f, 1.22f + 0.04f * Sin(angle), 0.4f)
-                    .Right(0.16f, 1.22f - 0.04f * Sin(angle), 0.4f)
+                    .Bent(2 * Sin(2 * angle), 2 * sway, 3 * sway)
+                    .Looking(2 * Sin(2 * angle), 14 * sway + 8 * Sin(2 * angle), -3 * sway) with
+                {
+                    LeftHand = OnWheel(Stance.Mirror(WheelGrip), turn),
+                    RightHand = OnWheel(WheelGrip, turn),
+                };
+            }
         );
 
+    /// <summary>How far a driver has turned his wheel, so far through his clip, to the right of straight ahead.</summary>
+    public static float WheelTurn(float share) => WheelPlay * Sin(360 * share);
+
+    /// <summary>Whooping on a ride, swaying from side to side with first one arm flung up and then the other.</summary>
     public static Clip RideCoaster =>
         field ??= Cycle(
             "Ride coaster",
             1.4f,
             angle =>
-                Seated
-                    .Bent(-5, 0, 9 * Sin(angle))
-                    .Looking(-10)
-                    .Left(-0.36f - 0.12f * Sin(angle), 1.82f, 0.08f)
-                    .Right(0.36f - 0.12f * Sin(angle), 1.82f, 0.08f)
+            {
+                var (sway, left, right) = (Sin(angle), MathF.Max(0, Sin(angle)), MathF.Max(0, -Sin(angle)));
+                return Seated
+                    .Bent(-5, 6 * sway, 9 * sway)
+                    .Looking(-10, -10 * sway, 4 * sway)
+                    .Left(-0.36f - 0.12f * left, 1.35f + 0.5f * left, 0.2f - 0.12f * left)
+                    .Right(0.36f + 0.12f * right, 1.35f + 0.5f * right, 0.2f - 0.12f * right);
+            }
         );
 
     // The three of the steering blend last as long, so that the rider's bobbing stays in step as he leans.
@@ -82,6 +111,22 @@ public static partial class Clips
     public static Clip LeanLeft => field ??= Cycle("Lean left", RoadBeat, angle => Cruising(angle, bank: CornerLean));
     public static Clip LeanRight =>
         field ??= Cycle("Lean right", RoadBeat, angle => Cruising(angle, bank: -CornerLean));
+
+    /// <summary>
+    /// Sat up straight on a carousel's horse with both hands on the pole before him, swaying as it rises and falls, and
+    /// looking about at the fair going round.
+    /// </summary>
+    public static Clip RideCarousel =>
+        field ??= Cycle(
+            "Ride carousel",
+            2.4f,
+            angle =>
+                Astride(lean: 4 + 2 * Sin(2 * angle))
+                    .Bent(2 + 2 * Sin(2 * angle), 10 * Sin(angle), 3 * Sin(angle))
+                    .Looking(-4 + 3 * Sin(2 * angle), 35 * Sin(angle), 4 * Sin(angle))
+                    .Right(0.02f, 1.28f, 0.33f)
+                    .Left(-0.02f, 1.16f, 0.33f)
+        );
 
     /// <summary>Sits up at a stop with the left foot on the road, on its toes, and looks about.</summary>
     public static Clip FootDown =>
@@ -130,11 +175,11 @@ public static partial class Clips
             "Stand on pegs",
             0.8f,
             angle =>
-                Astride(lean: 52 + 6 * Sin(angle))
-                    .Bent(26 + 3 * Sin(angle), 6 * Sin(angle), 4 * Sin(angle))
-                    .Looking(-46 + 6 * Sin(angle), 14 * Sin(angle), 0) with
+                Astride(lean: 52 + 9 * Sin(angle))
+                    .Bent(26 + 5 * Sin(angle), 8 * Sin(angle), 6 * Sin(angle))
+                    .Looking(-46 + 10 * Sin(angle), 18 * Sin(angle + 60), 0) with
                 {
-                    HipShift = new(0.02f * Sin(angle), -0.64f + 0.05f * Sin(angle), 0),
+                    HipShift = new(0.035f * Sin(angle), -0.64f + 0.085f * Sin(angle), 0),
                 }
         );
 
@@ -150,42 +195,73 @@ public static partial class Clips
                     .RightStep(0.14f, -0.5f - 0.15f * Cos(angle), 0.14f - 0.15f * Sin(angle), 10)
         );
 
-    /// <summary>Flat in the air with a fist ahead; the hips are at the origin.</summary>
+    /// <summary>
+    /// Flat in the air with a fist ahead, the body rolling gently on the wind, the legs trailing in a slow flutter and
+    /// the free arm swept back along the side; the hips are at the origin.
+    /// </summary>
     public static Clip FlyProne =>
         field ??= Cycle(
             "Fly",
             2,
             angle =>
-                Standing
-                    .Bent(-12, 3 * Sin(angle))
-                    .Looking(-40)
-                    .Left(-0.3f, 0.9f, -0.06f)
-                    .Right(0.3f, 1.86f, 0.14f)
-                    .LeftStep(-0.08f, 0.02f, 0.03f * Sin(2 * angle), 65)
-                    .RightStep(0.08f, 0.14f, -0.14f - 0.03f * Sin(2 * angle), 75)
-                    .Tipped(84, 0.015f * Sin(angle))
+            {
+                var (sway, kick) = (Sin(angle), Sin(2 * angle));
+                return Standing
+                    .Bent(-12 + 2 * kick, 4 * sway, 7 * sway)
+                    .Looking(-40 + 3 * kick, -10 * sway, -5 * sway)
+                    .Left(-0.32f - 0.03f * sway, 0.92f + 0.04f * kick, -0.08f + 0.05f * sway)
+                    .Right(0.3f + 0.02f * sway, 1.86f, 0.14f + 0.03f * sway)
+                    .LeftStep(-0.09f, 0.04f + 0.07f * kick, 0.02f - 0.07f * kick, 65 - 12 * kick)
+                    .RightStep(0.09f, 0.14f - 0.07f * kick, -0.14f + 0.07f * kick, 75 + 12 * kick)
+                    .Tipped(84 + 3 * kick, 0.05f * sway);
+            }
         );
 
-    /// <summary>Upright with dangling legs, as under a jet pack; the origin is at the feet.</summary>
+    /// <summary>
+    /// Upright in the air, as under a jet pack or a canopy, balancing: the arms held out and tipping against each other
+    /// like wings, the knees bent together and the legs scissoring slowly beneath; the origin is at the feet.
+    /// </summary>
     public static Clip Hover =>
         field ??= Cycle(
             "Hover",
             2.4f,
             angle =>
-                Standing
-                    .Hips(0, 0.03f * Sin(2 * angle), 0, 3 * Sin(angle))
-                    .Bent(4 + 3 * Sin(2 * angle), 0, 3 * Sin(angle))
-                    .Looking(-6, 14 * Sin(angle))
-                    .Left(-0.34f - 0.06f * Sin(angle), 1.1f + 0.05f * Sin(2 * angle), 0.24f)
-                    .Right(0.34f - 0.06f * Sin(angle), 1.1f + 0.05f * Sin(2 * angle), 0.24f)
-                    .LeftStep(-0.1f, 0.16f + 0.04f * Sin(angle), -0.08f + 0.1f * Sin(angle), 45)
-                    .RightStep(0.1f, 0.08f - 0.04f * Sin(angle), -0.06f - 0.1f * Sin(angle), 40)
+            {
+                var (sway, bob, tip) = (Sin(angle), Sin(2 * angle), Sin(angle + 90));
+                return Standing
+                    .Hips(0, 0.03f * bob, 0, 6 + 3 * sway, 5 * sway)
+                    .Bent(5 + 3 * bob, 6 * sway, 6 * tip)
+                    .Looking(-8 + 3 * bob, 22 * sway, 4 * sway)
+                    .Left(-0.44f, 1.18f + 0.12f * tip, 0.16f + 0.04f * sway)
+                    .Right(0.44f, 1.18f - 0.12f * tip, 0.16f - 0.04f * sway)
+                    .LeftStep(-0.08f, 0.2f + 0.07f * sway, -0.1f + 0.14f * sway, 40 + 15 * sway)
+                    .RightStep(0.08f, 0.14f - 0.07f * sway, -0.06f - 0.14f * sway, 40 - 15 * sway);
+            }
         );
 
-    /// <summary>Spins like a top with arms spread; the origin is at the feet.</summary>
+    /// <summary>
+    /// Spins like a top on the ball of the left foot, the right drawn up to its knee, the arms spread and rippling, and
+    /// the head thrown round ahead of the body; the origin is at the feet.
+    /// </summary>
     public static Clip Spin =>
-        field ??= Cycle("Spin", 0.6f, _ => Standing.Hands(0.7f, 1.45f, 0).Feet(0.06f, 0.03f, 0, 40))
+        field ??= Cycle(
+                "Spin",
+                0.6f,
+                angle =>
+                    Standing
+                        .Hips(0, -0.02f + 0.015f * Sin(2 * angle), 0)
+                        .Bent(-4, 0, 5 * Sin(angle))
+                        .Looking(-6, 25 * Sin(angle + 90), 0)
+                        .Left(-0.68f, 1.5f + 0.14f * Sin(angle), 0.08f)
+                        .Right(0.68f, 1.5f - 0.14f * Sin(angle), 0.08f)
+                        .LeftStep(-0.04f, 0.04f, 0, 40)
+                        .RightStep(0.1f, 0.4f, 0.1f, 40, 30)
+            )
             .Turn($"{Bone.Hips}", share => new(0, 360 * share, 0));
+
+    /// <summary>Where a hand on the rim of the wheel is once the wheel has turned so far from where it holds it.</summary>
+    private static Vector3 OnWheel(Vector3 grip, float turn) =>
+        WheelHub + Quaternion.FromEuler(WheelTilt, 0, 0) * (Quaternion.FromYaw(turn) * grip) + WristOffRim;
 
     /// <summary>Where to put a hand, as if the chest were at rest, to keep it at a point while the back twists by a yaw.</summary>
     private static Vector3 Untwisted(Vector3 hand, float yaw) => Quaternion.FromYaw(-yaw) * hand;
@@ -193,11 +269,14 @@ public static partial class Clips
     private static Stance Seated =>
         Standing.Hips(0, HipsAboveSeat - Bone.Hips.Joint.Y, 0).Feet(0.13f, -0.42f, 0.42f, toesOut: 6);
 
-    /// <summary>On the move, swaying with the road, working the bars and glancing from side to side.</summary>
+    /// <summary>
+    /// On the move, swaying with the road, working the bars, glancing from side to side, and now and then tucking down
+    /// behind the screen and sitting up again.
+    /// </summary>
     private static Stance Cruising(float angle, float bank)
     {
-        var (bump, sway, glance) = (Sin(2 * angle), Sin(angle), Sin(angle + 100));
-        var riding = Astride(lean: 30 + 3 * bump, bank);
+        var (bump, sway, glance, tuck) = (Sin(2 * angle), Sin(angle), Sin(angle + 100), Sin(angle - 60));
+        var riding = Astride(lean: 30 + 3 * bump + 3.5f * (1 + tuck), bank);
         return riding
             .Hips(
                 0.02f * sway,
@@ -207,7 +286,7 @@ public static partial class Clips
                 4 * sway,
                 riding.HipTurn.Z + 4 * sway
             )
-            .Bent(riding.Back.X + 3 * bump, 9 * sway, riding.Back.Z + 5 * sway)
+            .Bent(riding.Back.X + 3 * bump, 12 * sway, riding.Back.Z + 6 * sway)
             .Looking(riding.Head.X + 4 * bump, riding.Head.Y + 34 * glance * glance * glance, riding.Head.Z - 4 * sway);
     }
 

@@ -92,7 +92,7 @@ public static partial class Clips
                     .Bent(-6)
                     .Looking(-6)
                     .Feet(0.1f, 0.04f, -0.1f, 50)
-                    .Hands(0.34f, 1.72f, 0.26f)
+                    .Hands(0.44f, 1.76f, 0.08f)
             ),
             (
                 0.3f,
@@ -102,7 +102,7 @@ public static partial class Clips
                     .Looking(-10)
                     .LeftStep(-0.12f, 0.46f, 0.2f, 10)
                     .RightStep(0.12f, 0.4f, 0.14f, 15)
-                    .Hands(0.42f, 1.5f, 0.26f)
+                    .Hands(0.46f, 1.5f, 0.1f)
             ),
             (0.5f, Airborne.Bent(10).LeftStep(-0.12f, 0.3f, 0.12f, 20).RightStep(0.12f, 0.26f, 0.06f, 25))
         );
@@ -121,14 +121,16 @@ public static partial class Clips
                     .Tipped(-24 + 10 * Sin(angle), Bone.Hips.Joint.Y)
         );
 
+    /// <summary>Down on both feet with the arms still flung out from the fall, into a deep crouch, and up again.</summary>
     public static Clip Land =>
         field ??= Once(
             "Land",
-            (0, Standing.Hips(0, -0.06f, 0).Hands(0.48f, 1.2f, 0.1f)),
+            (0, Standing.Hips(0, -0.12f, 0.02f, 6).Bent(6).Looking(-4).Hands(0.52f, 1.42f, 0.12f)),
             (0.1f, Standing.Hips(0, -0.26f, -0.08f, 14).Bent(20).Looking(-16).Hands(0.38f, 1.02f, 0.24f)),
             (0.4f, Standing)
         );
 
+    /// <summary>Upright in the water to the shoulders, sculling with the hands below the surface and kicking slowly.</summary>
     public static Clip TreadWater =>
         field ??= Cycle(
             "Tread water",
@@ -136,12 +138,13 @@ public static partial class Clips
             angle =>
                 Standing
                     .Looking(-10)
-                    .Hands(0.42f + 0.14f * Sin(angle), 1.26f, 0.26f + 0.1f * Cos(angle))
+                    .Hands(0.4f + 0.12f * Sin(angle), 1.02f, 0.28f + 0.1f * Cos(angle))
                     .LeftStep(-0.15f, 0.2f + 0.12f * Sin(angle), 0.14f * Cos(angle), 35)
                     .RightStep(0.15f, 0.2f - 0.12f * Sin(angle), -0.14f * Cos(angle), 35)
                     .Tipped(12, WaterLine - 0.36f + 0.02f * Sin(angle))
         );
 
+    /// <summary>A front crawl, rolling from side to side, with the face turned out of the water to breathe once a stroke.</summary>
     public static Clip Swim =>
         field ??= Cycle(
             "Swim",
@@ -149,7 +152,7 @@ public static partial class Clips
             angle =>
                 (Standing with { LeftHand = Stance.Mirror(Stroke(angle + 180)), RightHand = Stroke(angle) })
                     .Bent(-12, -22 * Sin(angle))
-                    .Looking(-42, 14 * Sin(angle))
+                    .Looking(-42 + 12 * Breath(angle), 14 * Sin(angle) + 62 * Breath(angle), 10 * Breath(angle))
                     .LeftStep(-0.09f, 0.04f, 0.14f * Sin(2 * angle), 65)
                     .RightStep(0.09f, 0.04f, -0.14f * Sin(2 * angle), 65)
                     .Tipped(78, WaterLine - 0.1f)
@@ -192,11 +195,13 @@ public static partial class Clips
             (1.3f, Lying.Looking(4, 40))
         );
 
+    /// <summary>Up on to the hands from flat on the back, sat up, into a crouch, and stood.</summary>
     public static Clip GetUp =>
         field ??= Once(
             "Get up",
             (0, Lying.Looking(4, 40)),
-            (0.3f, Standing.Hips(0, -0.8f, -0.38f, -20).Bent(30).Hands(0.32f, 0.95f, -0.1f)),
+            (0.15f, Standing.Hips(0, -0.82f, -0.43f, -55).Bent(24).Looking(10).Hands(0.34f, 0.8f, -0.04f)),
+            (0.3f, Standing.Hips(0, -0.8f, -0.38f, -20).Bent(30).Hands(0.32f, 0.86f, -0.12f)),
             (0.58f, Standing.Hips(0, -0.46f, -0.14f, 24).Bent(28).Looking(-24).Hands(0.24f, 1.1f, 0.36f)),
             (0.95f, Standing)
         );
@@ -223,6 +228,9 @@ public static partial class Clips
             .Looking(2 * breath, 22 * sway * sway * sway, 2 * sway)
             .Hands(0.275f + 0.01f * breath, 0.888f + 0.008f * breath, 0.04f + 0.02f * sway);
     }
+
+    /// <summary>How far a swimmer's face has turned out of the water to take a breath, from 0 to 1.</summary>
+    private static float Breath(float angle) => MathF.Pow(MathF.Max(0, -Sin(angle)), 2);
 
     /// <summary>A faller's right hand, wheeling wide of the shoulder and over the head.</summary>
     private static Vector3 Flail(float angle) =>

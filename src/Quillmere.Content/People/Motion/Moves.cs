@@ -113,11 +113,11 @@ public static partial class Moves
                 .Way([Clips.StandOnPegs.Name], Moving, Gentle, True(RiderGrounded)),
         ];
 
-    /// <summary>A dummy on a ride, which sits astride until it is told which state to play.</summary>
+    /// <summary>A dummy on a ride, which sits up as on a carousel's horse until it is told which state to play.</summary>
     public static StateMachine[] Dummy =>
         field ??= [
             new StateMachine()
-                .With(Clips.RideMotorbike)
+                .With(Clips.RideCarousel)
                 .State(Airplane, Clips.Drive)
                 .State(Spin, Clips.Spin)
                 .State(DanceRoller, Clips.RideCoaster),

@@ -5,6 +5,9 @@ namespace Quillmere.Content;
 /// <summary>Makes clips for the skeleton out of stances.</summary>
 internal static class Puppeteer
 {
+    /// <summary>How a fist is stretched to make an open hand: across the palm, along the fingers, and from thumb to little finger.</summary>
+    private static readonly Vector3 OpenHand = new(0.6f, 1.45f, 1);
+
     /// <summary>A loop, given by the angle that it has come round, from 0 to 360.</summary>
     public static Clip Cycle(string name, float length, Func<float, Stance> stanceAt) =>
         Record(new(name, length, loops: true), share => stanceAt(share * 360));
@@ -15,6 +18,20 @@ internal static class Puppeteer
 
     /// <summary>A loop through stances, of which the last is the first again.</summary>
     public static Clip Loop(string name, params (float Time, Stance Stance)[] keys) => Through(name, keys, loops: true);
+
+    /// <summary>
+    /// Opens fists into flat hands all through a clip: each is drawn out along the fingers and pressed thin from palm to
+    /// back, which leaves the thumb on its side.
+    /// </summary>
+    public static Clip Opened(this Clip clip, params Bone[] hands)
+    {
+        foreach (var hand in hands)
+        {
+            clip.Scale($"{hand}", _ => OpenHand);
+        }
+
+        return clip;
+    }
 
     private static Clip Through(string name, (float Time, Stance Stance)[] keys, bool loops)
     {

@@ -39,11 +39,11 @@ internal static class Motorbikes
         }
     );
 
-    private static readonly Mesh Beacon = MeshMaker.Make(mesh =>
+    private static readonly Mesh Beacon = MeshMaker.MakeWithFar(mesh =>
         mesh.Box(Vector3.Zero, new(0.15f, 0.1f, 0.15f), Colour.White, 0.03f)
     );
 
-    private static readonly Mesh Panniers = MeshMaker.Make(mesh =>
+    private static readonly Mesh Panniers = MeshMaker.MakeWithFar(mesh =>
         mesh.Mirrored(() =>
         {
             mesh.Box(new(0.29f, 0.8f, -0.78f), new(0.2f, 0.3f, 0.44f), Palette.Chalk, 0.05f);
@@ -92,6 +92,7 @@ internal static class Motorbikes
                 BlueLights = [AddBeacon(frame, 0.29f, Palette.Blue)],
             }
         );
+        model.SeenFromNearby();
         return bike;
     }
 

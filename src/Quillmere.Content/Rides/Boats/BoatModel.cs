@@ -26,7 +26,7 @@ public sealed record BoatModel(
     private static readonly Vector3 Motor = new(0.45f, 0.85f, Stern - 0.25f);
     private static readonly Mesh Blades = Airframes.Blades(3, 0.2f, 0.11f, Palette.Mustard);
 
-    private static readonly Mesh Hull = MeshMaker.Make(mesh =>
+    private static readonly Mesh Hull = MeshMaker.MakeWithFar(mesh =>
     {
         Colour[] strakes =
         [

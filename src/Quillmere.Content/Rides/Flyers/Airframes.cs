@@ -14,16 +14,19 @@ public static class Airframes
         public void Hull(Frame[] frames, Colour colour, int sides = 12) => mesh.Hull(frames, (_, _) => colour, sides);
 
         /// <summary>A body along z, coloured by its band and by how far up it a panel lies, from -1 to 1.</summary>
-        public void Hull(Frame[] frames, Func<int, float, Colour> colourOf, int sides = 12) =>
+        public void Hull(Frame[] frames, Func<int, float, Colour> colourOf, int sides = 12)
+        {
+            var count = mesh.Sides(sides);
             mesh.Loft(
                 [
                     .. frames.Select(at =>
-                        Outlines.Ellipse(new(at.HalfWidth, at.HalfHeight), sides).Moved(0, at.Y).AtZ(at.Z)
+                        Outlines.Ellipse(new(at.HalfWidth, at.HalfHeight), count).Moved(0, at.Y).AtZ(at.Z)
                     ),
                 ],
-                (band, side) => colourOf(band, Maths.Sin(360f * (side + 1) / sides)),
+                (band, side) => colourOf(band, Maths.Sin(360f * (side + 1) / count)),
                 smooth: true
             );
+        }
 
         /// <summary>A wing with a colour for each band; the last colour serves for the rest.</summary>
         public void Wing(Rib[] ribs, params Colour[] colours) =>

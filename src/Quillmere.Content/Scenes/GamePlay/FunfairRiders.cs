@@ -41,8 +41,8 @@ internal static class FunfairRiders
         Dummy(seats[swings].AddChild("Rider", HipsToSeat), DummyType.Airplane);
         AddWindTunnel();
 
-        HoldPole(Company(seats[carousel + 3], Townsfolk.Grandmother, Clips.RideMotorbike), seats[carousel + 3]);
-        HoldPole(Company(seats[carousel + 5], Townsfolk.Clerk, Clips.RideMotorbike), seats[carousel + 5]);
+        HoldPole(Company(seats[carousel + 3], Townsfolk.Grandmother, Clips.RideCarousel), seats[carousel + 3]);
+        HoldPole(Company(seats[carousel + 5], Townsfolk.Clerk, Clips.RideCarousel), seats[carousel + 5]);
         Company(seats[swings + 3], Townsfolk.Student, Clips.RideCoaster);
         Company(seats[swings + 6], Townsfolk.Tourist, Clips.RideCoaster);
     }

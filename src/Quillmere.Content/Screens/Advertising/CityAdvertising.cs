@@ -9,7 +9,7 @@ public static class CityAdvertising
         Offer(hud, "Double coins", Icons.Coins, Key.X, RewardKind.DoubleCoins);
         var heal = Offer(hud, "Heal", Icons.Heart, Key.H, RewardKind.Heal);
         hud.Extras.Add(new ShownWhile(heal.Owner, () => hero.Health > 0 && hero.Health < hero.TotalHealth));
-        AddBreak();
+        AddBreak(hud);
     }
 
     private static UiButton Offer(CityHud hud, string label, Texture icon, Key key, int kind)
@@ -19,15 +19,13 @@ public static class CityAdvertising
         return button.Granting(kind);
     }
 
-    private static void AddBreak()
+    private static void AddBreak(CityHud hud)
     {
         var canvas = Widgets.Canvas("Advertising break", Order.Pause);
         var warning = canvas.Pill("Warning", height: 48).At(Anchor.Top, 0, 200).Hidden();
         warning.Icon(Icons.Clock, 24, Theme.Accent);
         warning.Text("Short break in");
         var seconds = warning.Text("", Theme.Accent, 28).Bolded();
-        var reminder = canvas.Pill("Next break", height: 32).At(Anchor.Bottom, 0, 112);
-        canvas.Add(new ShownWhile(reminder, () => GameCanvas_Controller.instance is { isPaused: true }));
 
         // The period is read when the countdown is enabled, so that waits for the remote settings.
         var countdown = new SceneObject("Countdown").Hidden();
@@ -37,7 +35,7 @@ public static class CityAdvertising
             {
                 adbreak = warning,
                 breaktime = seconds,
-                time = reminder.Note(),
+                time = hud.PauseFoot.Note(colour: Theme.Muted),
                 inappanels =
                 [
                     BreakPanel(

@@ -23,6 +23,7 @@ public sealed class CityHud
         var profile = new ProfileCorner(canvas);
         var notices = new Notices(canvas, MainCanvas);
         var menus = new PauseMenus(hero);
+        PauseFoot = menus.PauseFoot;
         (Radar, Objective, Inventory) = (new(canvas), new(canvas), new(Walking, weapons.DrawButton));
         (GunsCanvas, Offers) = (weapons.Root, notices.Offers);
         Extras = Walking.Column(24, name: "Extras").At(Anchor.TopLeft, Theme.Margin, 232);
@@ -100,6 +101,9 @@ public sealed class CityHud
 
     /// <summary>A column down the left side for round buttons, which the faster rides hide.</summary>
     public SceneObject Extras { get; }
+
+    /// <summary>Under the pause menu's buttons.</summary>
+    public SceneObject PauseFoot { get; }
 
     /// <summary>A column low in the middle, where the buttons that offer a ride or a mission queue up.</summary>
     public SceneObject Offers { get; }

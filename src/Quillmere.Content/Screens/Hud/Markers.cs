@@ -22,6 +22,15 @@ internal static class Markers
         painter.Stroke(Theme.Ink, 28, 38, 18, 70, 50, 38, 82).Stroke(Colour.White, 15, 38, 18, 70, 50, 38, 82)
     );
 
+    /// <summary>
+    /// Where the arrow at the edge keeps to: below the objective's banner and above the key hints and a flyer's advice,
+    /// and out of the corners where the profile, the radar, the weapons and a ride's levers and gauges stand, or the
+    /// thumbs' controls.
+    /// </summary>
+    private static Rect EdgeFrame => Rect.Between(new(16, 132), new(1264, Input.TouchLayout ? 548 : 600));
+
+    private static Vector2 CornersClear => Input.TouchLayout ? new(320, 190) : new(290, 200);
+
     public static void Build()
     {
         var canvas = Widgets.Canvas("Markers", Order.Markers);
@@ -31,6 +40,8 @@ internal static class Markers
                 arrow = Pointer,
                 size = 36,
                 distanceAbove = 2.2f,
+                edgeFrame = EdgeFrame,
+                cornersClear = CornersClear,
                 Enabled = false,
             }
         );

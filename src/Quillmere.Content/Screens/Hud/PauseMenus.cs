@@ -9,6 +9,9 @@ internal sealed class PauseMenus
         (Revive, GameOver, Pause, Settings) = (AddRevive(hero), AddGameOver(), AddPause(), AddSettings());
 
     public SceneObject Pause { get; }
+
+    /// <summary>The line under the pause menu's buttons, for whatever else is worth knowing during a pause.</summary>
+    public SceneObject PauseFoot { get; private set; } = null!;
     public SceneObject Settings { get; }
     public SceneObject Revive { get; }
     public SceneObject GameOver { get; }
@@ -22,6 +25,7 @@ internal sealed class PauseMenus
         body.Button("Settings", () => CityHud.Rules.Click_Settings(), icon: Icons.Gear);
         body.Button("Restart", () => CityHud.Rules.Click_Restart(), icon: Icons.Restart);
         body.Button("Main menu", () => CityHud.Rules.Click_BacktoMenu(), icon: Icons.Home);
+        PauseFoot = body.Row(0, name: "Foot");
         return dialog;
     }
 

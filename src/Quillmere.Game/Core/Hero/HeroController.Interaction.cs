@@ -68,8 +68,8 @@ public sealed partial class HeroController
 
     protected override void OnTriggerLeft(Collider other)
     {
-        EnterButtonFor(other.Owner)?.SetActive(false);
-        if (Meaning(other.Owner.Tag) is not var (kind, prompt))
+        GameManager.Instance?.Offer(EnterButtonFor(other.Owner), false);
+        if (Meaning(other.Owner.Tag) is not var (kind, prompt) || LeavesAnother(other.Owner))
         {
             return;
         }
@@ -86,6 +86,9 @@ public sealed partial class HeroController
         }
     }
 
+    /// <summary>Someone walking off leaves the hero at whatever he still stands at, and its prompt up.</summary>
+    private bool LeavesAnother(SceneObject leaving) => leaving != InteractedItem && StandsAtSomething;
+
     private static (ItemType Kind, string? Prompt)? Meaning(string tag) =>
         tag switch
         {
@@ -100,21 +103,24 @@ public sealed partial class HeroController
             _ => null,
         };
 
+    /// <summary>The button that offers a ride which has no zone of its own to offer it.</summary>
     private static SceneObject? EnterButtonFor(SceneObject ride) =>
-        ride.Tag switch
-        {
-            Tags.Car => GameManager.Instance?.entryCarButtonUI,
-            Tags.Bike => GameManager.Instance?.enterBikeBtn,
-            Tags.Bicycle => GameManager.Instance?.BicyleEnter,
-            Tags.Heli => GameManager.Instance?.Helibtn,
-            _ => null,
-        };
+        ride.FindAbove<EntryZone>() is not null
+            ? null
+            : ride.Tag switch
+            {
+                Tags.Car => GameManager.Instance?.entryCarButtonUI,
+                Tags.Bike => GameManager.Instance?.enterBikeBtn,
+                Tags.Bicycle => GameManager.Instance?.BicyleEnter,
+                Tags.Heli => GameManager.Instance?.Helibtn,
+                _ => null,
+            };
 
     private static bool IsCorpse(SceneObject thing) => thing.Find<Human>() is { Health: <= 0 };
 
     private void Notice(SceneObject thing)
     {
-        if (Meaning(thing.Tag) is var (kind, prompt) && !IsCorpse(thing))
+        if (Meaning(thing.Tag) is var (kind, prompt) && !IsCorpse(thing) && !KeepsTheWordFrom(thing))
         {
             (InteractedItem, InteractedItemType) = (thing, kind);
             if (prompt is not null)
@@ -124,9 +130,23 @@ public sealed partial class HeroController
         }
     }
 
+    /// <summary>
+    /// A passer-by who brushes past does not take the interact key from the door, bed or boat that the hero stands at,
+    /// nor from the person he is talking to or the one the objective sends him to, while that is still at his side.
+    /// </summary>
+    private bool KeepsTheWordFrom(SceneObject passerBy) =>
+        passerBy.HasTag(Tags.Character)
+        && StandsAtSomething
+        && InteractedItem != passerBy
+        && (
+            InteractedItemType != ItemType.Character
+            || InteractedItem == lastSpokenTo
+            || InteractedItem!.FindAbove<Target>() is { Enabled: true }
+        );
+
     private void NoticeRide(SceneObject ride)
     {
-        EnterButtonFor(ride)?.SetActive(true);
+        GameManager.Instance?.Offer(EnterButtonFor(ride), true);
         triggeredCar = ride.HasTag(Tags.Car) ? ride : triggeredCar;
         triggeredBike = ride.HasTag(Tags.Bike) ? ride : triggeredBike;
         triggeredHeli = ride.HasTag(Tags.Heli) ? ride : triggeredHeli;
@@ -188,7 +208,7 @@ public sealed partial class HeroController
     private void ForgetSurroundings()
     {
         (InteractedItem, InteractedItemType) = (null, ItemType.None);
-        GameManager.Instance?.EnterButtons.SetActive(false);
+        GameManager.Instance?.WithdrawOffers();
         OrbitCamera?.DisableAimMode();
     }
 }

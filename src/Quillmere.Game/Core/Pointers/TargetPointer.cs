@@ -12,6 +12,14 @@ public sealed class TargetPointer : Component
     public float distanceAbove = 20;
     public float hoverAngle = 270;
 
+    /// <summary>
+    /// Where on the screen the arrow for a target out of view may stand (GUI pixels; empty: the whole screen), and the
+    /// size of the corners of that frame that it keeps out of: the HUD's panels lie there.
+    /// </summary>
+    public Rect edgeFrame;
+
+    public Vector2 cornersClear;
+
     public static TargetPointer? Instance => Singleton.Of<TargetPointer>();
 
     private float halfSize => size / 2;
@@ -20,10 +28,38 @@ public sealed class TargetPointer : Component
     public Vector2 ProjectToEdge(Vector2 point)
     {
         var (centre, offset) = (Screen.Size / 2, AwayFromCentre(point));
-        var room = centre - new Vector2(halfSize);
+        var frame = edgeFrame.Width > 0 ? edgeFrame : new Rect(0, 0, Screen.Width, Screen.Height);
+        var (low, high) = (frame.Min + new Vector2(halfSize), frame.Max - new Vector2(halfSize));
+        var room = new Vector2(
+            offset.X > 0 ? high.X - centre.X : centre.X - low.X,
+            offset.Y > 0 ? high.Y - centre.Y : centre.Y - low.Y
+        );
         var stretch =
             MathF.Abs(offset.X) > MathF.Abs(offset.Y) ? room.X / MathF.Abs(offset.X) : room.Y / MathF.Abs(offset.Y);
-        return centre + Vector2.Clamp(offset * stretch, -room, room);
+        return OutOfTheCorners(Vector2.Clamp(centre + offset * stretch, low, high), frame);
+    }
+
+    /// <summary>Moves a point that lies in a corner of the frame out of it, the shorter way, along the frame's side.</summary>
+    private Vector2 OutOfTheCorners(Vector2 point, Rect frame)
+    {
+        var inward = new Vector2(point.X < frame.Centre.X ? 1 : -1, point.Y < frame.Centre.Y ? 1 : -1);
+        var corner = new Vector2(inward.X > 0 ? frame.X : frame.Max.X, inward.Y > 0 ? frame.Y : frame.Max.Y);
+        var clear = cornersClear + new Vector2(halfSize);
+        var into = clear - Vector2.Abs(point - corner);
+        if (cornersClear == Vector2.Zero || into.X <= 0 || into.Y <= 0)
+        {
+            return point;
+        }
+
+        return into.X < into.Y
+            ? point with
+            {
+                X = corner.X + inward.X * clear.X,
+            }
+            : point with
+            {
+                Y = corner.Y + inward.Y * clear.Y,
+            };
     }
 
     protected override void OnCreate() => Singleton.Publish(this);

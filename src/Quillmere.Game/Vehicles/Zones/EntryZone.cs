@@ -41,7 +41,7 @@ public abstract class EntryZone : Component
     private void Offer(bool offered)
     {
         playerInTrigger = offered;
-        Button?.SetActive(offered);
+        GameManager.Instance?.Offer(Button, offered);
         particle?.SetActive(!offered);
     }
 }

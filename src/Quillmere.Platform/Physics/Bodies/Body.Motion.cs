@@ -51,27 +51,41 @@ public sealed partial class Body
         Rigid.SetActivationState(true);
     }
 
-    internal void WakeIfNear(Bounds bounds)
+    /// <summary>Wakes a sleeping body that any of these boxes comes within a hair of.</summary>
+    internal void WakeIfNear(List<Bounds> places)
     {
         if (!IsAsleep)
         {
             return;
         }
 
+        var whole = Bounds.Empty;
         foreach (var shape in Rigid!.Shapes)
         {
             var own = ((Piece)shape).Bounds;
-            if (
-                Vector3.LessThanAll(
-                    Vector3.Max(own.Min, bounds.Min),
-                    Vector3.Min(own.Max, bounds.Max) + new Vector3(0.1f)
-                )
-            )
+            whole = whole.Including(own.Min).Including(own.Max);
+        }
+
+        foreach (var place in places)
+        {
+            if (!Reaches(whole, place))
             {
-                Rigid.SetActivationState(true);
+                continue;
+            }
+
+            foreach (var shape in Rigid.Shapes)
+            {
+                if (Reaches(((Piece)shape).Bounds, place))
+                {
+                    Rigid.SetActivationState(true);
+                    return;
+                }
             }
         }
     }
+
+    private static bool Reaches(Bounds own, Bounds place) =>
+        Vector3.LessThanAll(Vector3.Max(own.Min, place.Min), Vector3.Min(own.Max, place.Max) + new Vector3(0.1f));
 
     internal void BeginStep(float seconds)
     {

@@ -190,6 +190,10 @@ public abstract partial class Collider
         }
     }
 
+    /// <summary>
+    /// Puts the holder where the object now is. It does what the holder would do when moved, but lets each piece keep
+    /// its place in the tree while it has room there.
+    /// </summary>
     private void FollowInWorld(Simulation world)
     {
         if ((Position, Rotation) == mounting)
@@ -202,20 +206,24 @@ public abstract partial class Collider
             drift = (world.Steps, mounting.Position);
         }
 
-        if (Rotation != mounting.Rotation && IsTrigger)
+        var travel = Position - mounting.Position;
+        mounting = (Position, Rotation);
+        ref var data = ref holder!.Data;
+        (data.Position, data.Orientation) = (Position, Rotation);
+        foreach (var piece in Pieces)
         {
-            // A trigger pairs with nothing in the broad phase, so one update of its place there serves for both.
-            holder!.Data.Orientation = Rotation;
-        }
-        else if (Rotation != mounting.Rotation)
-        {
-            holder!.Orientation = Rotation;
+            piece.Follow(world.World.DynamicTree, travel);
         }
 
-        holder!.Position = Position;
-        mounting = (Position, Rotation);
+        // A trigger pairs with nothing in the broad phase, so it has neither contacts to forget nor bodies to wake.
         if (!IsTrigger)
         {
+            holder.ClearContactCache();
+            foreach (var contact in holder.Contacts)
+            {
+                (contact.Body1 == holder ? contact.Body2 : contact.Body1).SetActivationState(true);
+            }
+
             world.WakeAround(holder);
         }
     }

@@ -12,6 +12,9 @@ internal sealed partial class Simulation : IDisposable
     private readonly Queue<Collider> staleColliders = new();
     private readonly TouchLedger contacts = new(ofTriggers: false);
     private readonly TouchLedger overlaps = new(ofTriggers: true);
+
+    /// <summary>Where solids have moved or gone since the sleeping bodies were last looked at.</summary>
+    private readonly List<Bounds> disturbed = [];
     private int lastTicket;
 
     public Simulation()
@@ -67,6 +70,17 @@ internal sealed partial class Simulation : IDisposable
             }
         }
 
+        // Only a step wakes a body, so one look at the sleepers serves for all that moved meanwhile.
+        if (disturbed.Count > 0)
+        {
+            foreach (var body in DynamicBodies)
+            {
+                body.WakeIfNear(disturbed);
+            }
+
+            disturbed.Clear();
+        }
+
         return space;
     }
 
@@ -102,19 +116,17 @@ internal sealed partial class Simulation : IDisposable
         contacts.Announce();
     }
 
-    /// <summary>Wakes the bodies near something that has moved or gone.</summary>
+    /// <summary>Wakes the bodies near something that has moved or gone, before the next step.</summary>
     public void WakeAround(RigidBody holder)
     {
         var bounds = Bounds.Empty;
         foreach (var shape in holder.Shapes)
         {
-            bounds = bounds.Including(shape.WorldBoundingBox.Min).Including(shape.WorldBoundingBox.Max);
+            var piece = ((Piece)shape).Bounds;
+            bounds = bounds.Including(piece.Min).Including(piece.Max);
         }
 
-        foreach (var body in DynamicBodies)
-        {
-            body.WakeIfNear(bounds);
-        }
+        disturbed.Add(bounds);
     }
 
     public void Dispose() => World.Dispose();

@@ -28,7 +28,7 @@ internal sealed class Space
         foreach (var proxy in proxies)
         {
             var piece = (Piece)proxy;
-            if (!JBoundingBox.Disjoint(box, piece.WorldBoundingBox) && sieve.Passes(piece.Collider))
+            if (!JBoundingBox.Disjoint(box, piece.Box) && sieve.Passes(piece.Collider))
             {
                 found.Add(piece);
             }

@@ -53,11 +53,13 @@ public sealed class BikeGalleryViews : IGalleryViews
                 Places.MotorbikeStand,
                 take =>
                 {
+                    // Thrown in the middle of a swerve, so that nothing holds the riderless bike up.
                     take.Hold(1, Key.W);
+                    take.Hold(0.4f, Key.W, Key.A);
                     Stage.Find<BikeAnimation>()!.ThrowOff();
                     take.Pass(2);
                 },
-                new(-7, 3, 0)
+                new(-9, 5, 3)
             ),
             Stunt("bike-wheelie", Places.BicycleStand, take => take.Hold(3, Key.W, Key.C), new(-4.5f, 1.2f, 0)),
             Stunt("bike-sprint", Places.BicycleStand, take => take.Hold(3, Key.W, Key.LeftShift), new(4.5f, 1.2f, 0)),

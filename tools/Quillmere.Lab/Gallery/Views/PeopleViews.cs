@@ -10,13 +10,13 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     private const float FlyingHeight = 0.75f;
     private const float BenchWidth = 0.7f;
 
-    /// <summary>How far a big wheel's seat hangs below the gondola's pivot.</summary>
-    private const float GondolaDrop = 2.2f;
-
     /// <summary>How high a jet pack holds its wearer, and how far he bobs about that.</summary>
     private const float HoverHeight = 0.7f;
 
     private const float HoverBob = 0.25f;
+
+    /// <summary>How long a jet pack's flames take to stream out below it.</summary>
+    private const float FlamesSettle = 0.5f;
 
     /// <summary>
     /// A driver's seat with the steering column before it, a floor and two pedals under his soles, for a driver whose
@@ -37,15 +37,29 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         });
     });
 
+    /// <summary>How high a carousel's horse carries its rider's seat.</summary>
+    private const float SaddleHeight = 1.05f;
+
+    /// <summary>A carousel's horse, for a rider whose origin is on its saddle, with its brass pole before him.</summary>
+    private static readonly Mesh CarouselHorse = MeshMaker.Make(mesh =>
+    {
+        mesh.Post(new(0, -SaddleHeight, 0.37f), 3, 0.03f, Palette.Yellow, sides: 8);
+        mesh.Box(new(0, -0.12f, -0.05f), new(0.5f, 0.2f, 0.45f), Palette.Red, 0.04f);
+        mesh.Lump(new(0, -0.36f, 0.05f), new(0.26f, 0.28f, 0.75f), Palette.Chalk, 6, 2);
+        mesh.Tube([new(0, -0.3f, 0.55f), new(0, 0.35f, 0.8f), new(0, 0.15f, 1.2f)], 0.2f, Palette.Chalk, 4, 0.1f);
+        mesh.Mirrored(() =>
+        {
+            mesh.Rod(new(0.14f, -0.5f, 0.45f), new(0.14f, -0.95f, 0.85f), 0.07f, Palette.Chalk);
+            mesh.Rod(new(0.14f, -0.5f, -0.4f), new(0.14f, -1.05f, -0.7f), 0.07f, Palette.Chalk);
+        });
+    });
+
     /// <summary>The steering wheel, about its own axis.</summary>
     private static readonly Mesh SteeringWheel = MeshMaker.Make(mesh =>
     {
         mesh.Torus(0.17f, 0.022f, Palette.Rubber);
         mesh.Cylinder(new(-0.17f, 0, 0), new(0.17f, 0, 0), 0.015f, Palette.Rubber);
     });
-
-    /// <summary>How far a driver turns the wheel either way as his hands rise and fall on it.</summary>
-    private const float WheelTurn = 14;
 
     /// <summary>How the hero's controller throws him up when he jumps, and pulls him down.</summary>
     private const float JumpSpeed = 6;
@@ -64,8 +78,17 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     /// <summary>Nearly head on, so that a lean shows as a tilt of rider and bike together.</summary>
     private const float LeanView = -25;
 
-    /// <summary>From his right, where the face that he turns back and the arm that he braces behind him can be seen.</summary>
-    private const float LookBackView = -45;
+    /// <summary>
+    /// From behind on his right, looking along the bike, where the face that he turns back over his shoulder comes round
+    /// towards the camera and the arm that he braces behind him can be seen.
+    /// </summary>
+    private const float LookBackView = -140;
+
+    /// <summary>From his front right, where the wheel is seen turning under his hands and not merely its edge.</summary>
+    private const float DriveView = -35;
+
+    /// <summary>From his front left, where the left arm can be seen reaching across to hold the gun up from under it.</summary>
+    private const float AimView = 40;
 
     /// <summary>One pose's stretch of water, so that the stretches of a strip meet edge to edge.</summary>
     private static readonly Mesh Pool = MeshMaker.Make(mesh => mesh.Box(default, new(1.5f, 0.01f, 14), Palette.Sea));
@@ -91,15 +114,12 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.Die, Clips.GetUp], yaw: -45),
             .. Strips([Clips.Swim], yaw: -45, height: -ThirdPersonController.SwimmingDepth, under: InWater),
             .. Strips([.. Clips.Swings, Clips.ShoulderBat], held: HandWeapons.BatMesh),
-            .. Strips(
-                [Clips.Draw, Clips.Holster, Clips.Aim],
-                held: HandWeapons.PistolMesh,
-                rig: (_, figure, _) => HandWeapons.Holster(figure)
-            ),
+            .. Strips([Clips.Draw, Clips.Holster], held: HandWeapons.PistolMesh, rig: Holstered),
+            .. Strips([Clips.Aim], AimView, held: HandWeapons.PistolMesh, rig: Holstered),
             .. Strips([Clips.Reload], yaw: -40, held: HandWeapons.UziMesh),
             .. Strips([Clips.Sit], height: SeatHeight, under: OnBench),
-            .. Strips([Clips.Drive], height: SeatHeight, under: AtWheel, rig: TurningWheel),
-            .. Strips([Clips.Hover], rig: OnJetPack, rise: Bobbing),
+            .. Strips([Clips.Drive], DriveView, height: SeatHeight, under: AtWheel, rig: TurningWheel),
+            .. Strips([Clips.Hover], rig: OnJetPack, rise: Bobbing, settle: FlamesSettle),
             .. Strips([Clips.RideCoaster], height: SeatHeight, under: InGondola, gap: 2.7f),
             .. Strips([Clips.TreadWater], Facing, height: -ThirdPersonController.SwimmingDepth, under: InWater),
             .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -60, rig: Riding(sway: RoadSway), gap: 2),
@@ -113,6 +133,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
                 gap: 1.8f
             ),
             .. Strips([Clips.RideBicycle], -45, rig: Pedalling),
+            .. Strips([Clips.RideCarousel], -60, height: SaddleHeight, under: OnHorse, gap: 2.2f),
             .. Strips([Clips.FlyProne], -45, height: FlyingHeight),
         ];
 
@@ -131,7 +152,15 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     }
 
     private static View Cast(string name, Look[] looks, float yaw = Facing, bool far = false) =>
-        Row(name, looks.Length, gap: 0.85f, yaw, far, (place, index) => People.Person(place, looks[index], Clips.Idle));
+        Row(
+            name,
+            looks.Length,
+            gap: 0.85f,
+            yaw,
+            far,
+            settle: 0,
+            (place, index) => People.Person(place, looks[index], Clips.Idle)
+        );
 
     private static IEnumerable<View> Strips(
         Clip[] clips,
@@ -142,7 +171,8 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         Action<SceneObject>? under = null,
         Action<SceneObject, Figure, float>? rig = null,
         Func<float, float>? rise = null,
-        float gap = 1.5f
+        float gap = 1.5f,
+        float settle = 0
     ) =>
         clips.Select(clip =>
             Row(
@@ -151,6 +181,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
                 gap,
                 yaw,
                 far: false,
+                settle,
                 (place, index) =>
                 {
                     var share = index / (PosesInStrip - (clip.Loops ? 0f : 1));
@@ -211,6 +242,8 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         }
     }
 
+    private static void Holstered(SceneObject place, Figure figure, float share) => HandWeapons.Holster(figure);
+
     private static void OnBench(SceneObject place)
     {
         var bench = place.AddChild("Bench", Vector3.Down * SeatHeight);
@@ -218,22 +251,25 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         bench.Show(StreetFurniture.Bench.Mesh);
     }
 
+    private static void OnHorse(SceneObject place) => place.AddChild("Horse").Show(CarouselHorse);
+
     private static void AtWheel(SceneObject place) => place.AddChild("Seat").Show(DriversSeat);
 
     /// <summary>A wheel on the column, turned as far as the driver's hands have come round in his clip.</summary>
     private static void TurningWheel(SceneObject place, Figure figure, float share)
     {
         var wheel = place.AddChild("Wheel", new(0, 0.42f, 0.45f));
-        wheel.LocalRotation = Quaternion.FromEuler(-60, 0, 0) * Quaternion.FromYaw(WheelTurn * Maths.Sin(360 * share));
+        wheel.LocalRotation = Quaternion.FromEuler(-60, 0, 0) * Quaternion.FromYaw(Clips.WheelTurn(share));
         wheel.Show(SteeringWheel);
     }
 
-    private static void OnJetPack(SceneObject place, Figure figure, float share) => JetPackModel.Build(figure.Back);
+    private static void OnJetPack(SceneObject place, Figure figure, float share) =>
+        JetPackModel.Build(figure.Back).Effects[0].SetActive(true);
 
     private static float Bobbing(float time) => HoverHeight + HoverBob * Maths.Sin(360 * time / Clips.Hover.Length);
 
     private static void InGondola(SceneObject place) =>
-        place.AddChild("Gondola", Vector3.Up * GondolaDrop).Show(Fairground.Gondolas[0]);
+        place.AddChild("Gondola", Vector3.Up * Fairground.GondolaSeat).Show(Fairground.Gondolas[0]);
 
     /// <summary>A stretch of open water at the floor, which hides the swimmer's body below its surface.</summary>
     private static void InWater(SceneObject place)
@@ -253,7 +289,16 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         return ride.Holds;
     }
 
-    private static View Row(string name, int count, float gap, float yaw, bool far, Action<SceneObject, int> build) =>
+    /// <summary>A row of people, seen once they have been posed and whatever burns or blows about them has had time to settle.</summary>
+    private static View Row(
+        string name,
+        int count,
+        float gap,
+        float yaw,
+        bool far,
+        float settle,
+        Action<SceneObject, int> build
+    ) =>
         View.InStudio(
             name,
             studio =>
@@ -274,6 +319,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
                 var distance = halfHeight / MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
                 take.Look(new(0, 1 + distance * 0.1f, distance), Vector3.Up, FieldOfView);
                 take.Tick();
+                take.Pass(settle);
             }
         );
 

@@ -18,7 +18,7 @@ public static class BicycleModel
     private static readonly Vector3 Head = FrontHub + Quaternion.FromEuler(Rake, 0, 0) * Vector3.Up * HeadHeight;
     private static readonly Mesh Wheel = BikeShapes.Wheel(WheelRadius, 0.032f, 10, 0.007f, Palette.Steel);
 
-    private static readonly Mesh Frame = MeshMaker.Make(mesh =>
+    private static readonly Mesh Frame = MeshMaker.MakeWithFar(mesh =>
     {
         var (cluster, crown) = (Vector3.Lerp(Bracket, Saddle, 0.78f), Vector3.Lerp(FrontHub, Head, 0.75f));
         foreach (var (from, to) in new[] { (Bracket, cluster), (cluster, Head), (Bracket, crown), (crown, Head) })
@@ -35,7 +35,7 @@ public static class BicycleModel
         mesh.PaintFromSide(1.9f, 1.2f);
     });
 
-    private static readonly Mesh Fittings = MeshMaker.Make(mesh =>
+    private static readonly Mesh Fittings = MeshMaker.MakeWithFar(mesh =>
     {
         mesh.Cylinder(Bracket, Saddle, 0.018f, Palette.Steel, 5);
         mesh.Hull(
@@ -53,7 +53,7 @@ public static class BicycleModel
         );
     });
 
-    private static readonly Mesh Bars = MeshMaker.Make(mesh =>
+    private static readonly Mesh Bars = MeshMaker.MakeWithFar(mesh =>
     {
         var grip = Quaternion.FromEuler(-Rake, 0, 0) * (Grip - Head);
         mesh.Cylinder(Vector3.Down * 0.18f, Vector3.Up * 0.15f, 0.02f, Palette.Steel, 6);
@@ -66,11 +66,11 @@ public static class BicycleModel
         });
     });
 
-    private static readonly Mesh ForkLegs = MeshMaker.Make(mesh =>
+    private static readonly Mesh ForkLegs = MeshMaker.MakeWithFar(mesh =>
         mesh.Mirrored(() => mesh.Cylinder(new(0.06f, 0, 0), new(0.06f, 0.3f, 0), 0.016f, Palette.Steel, 5))
     );
 
-    private static readonly Mesh Cranks = MeshMaker.Make(mesh =>
+    private static readonly Mesh Cranks = MeshMaker.MakeWithFar(mesh =>
     {
         mesh.Cylinder(new(0.05f, 0, 0), new(0.07f, 0, 0), 0.11f, Palette.Steel, 10);
         mesh.Around(
@@ -80,7 +80,7 @@ public static class BicycleModel
         );
     });
 
-    private static readonly Mesh Pedal = MeshMaker.Make(mesh =>
+    private static readonly Mesh Pedal = MeshMaker.MakeWithFar(mesh =>
         mesh.Box(Vector3.Down * 0.015f, new(0.11f, 0.025f, 0.09f), Palette.Rubber)
     );
 

@@ -7,7 +7,7 @@ internal static class BikeShapes
 
     /// <summary>A tyre on a rim and spokes, which spins about x.</summary>
     public static Mesh Wheel(float radius, float tyre, int spokes, float spoke, Colour rim) =>
-        MeshMaker.Make(mesh =>
+        MeshMaker.MakeWithFar(mesh =>
         {
             var inner = radius - 2 * tyre;
             using var _ = mesh.At(Vector3.Zero, new Vector3(0, 0, 90));

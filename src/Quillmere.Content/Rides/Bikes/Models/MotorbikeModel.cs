@@ -20,7 +20,7 @@ public static class MotorbikeModel
     private static readonly Vector3 Peg = new(0.24f, 0.36f, -0.16f);
     private static readonly Mesh Wheel = BikeShapes.Wheel(WheelRadius, 0.075f, 5, 0.028f, Palette.Steel);
 
-    private static readonly Mesh Panels = MeshMaker.Make(mesh =>
+    private static readonly Mesh Panels = MeshMaker.MakeWithFar(mesh =>
     {
         var white = Colour.White;
         mesh.Hull(
@@ -68,7 +68,7 @@ public static class MotorbikeModel
         mesh.PaintFromSide(2.2f, 1.25f);
     });
 
-    private static readonly Mesh Machinery = MeshMaker.Make(mesh =>
+    private static readonly Mesh Machinery = MeshMaker.MakeWithFar(mesh =>
     {
         mesh.Box(new(0, 0.46f, 0.04f), new(0.29f, 0.46f, 0.62f), Palette.Iron, 0.07f);
         mesh.Cylinder(new(-0.18f, 0.42f, -0.08f), new(0.18f, 0.42f, -0.08f), 0.12f, Palette.Steel, 10);
@@ -95,13 +95,13 @@ public static class MotorbikeModel
         });
     });
 
-    private static readonly Mesh Lamps = MeshMaker.Make(mesh =>
+    private static readonly Mesh Lamps = MeshMaker.MakeWithFar(mesh =>
         mesh.Mirrored(() =>
             mesh.Ball(new(0.085f, 0.87f, 0.86f), new Vector3(0.06f, 0.04f, 0.06f), Palette.Lamplight, 6)
         )
     );
 
-    private static readonly Mesh Bars = MeshMaker.Make(mesh =>
+    private static readonly Mesh Bars = MeshMaker.MakeWithFar(mesh =>
         mesh.Mirrored(() =>
         {
             var grip = Quaternion.FromEuler(-Rake, 0, 0) * (Grip - FrontHub);
@@ -111,7 +111,7 @@ public static class MotorbikeModel
         })
     );
 
-    private static readonly Mesh ForkLegs = MeshMaker.Make(mesh =>
+    private static readonly Mesh ForkLegs = MeshMaker.MakeWithFar(mesh =>
     {
         mesh.Mirrored(() => mesh.Cylinder(new(0.1f, -0.03f, 0), new(0.1f, 0.36f, 0), 0.025f, Palette.Steel, 6));
         mesh.Mudguard(Vector3.Zero, WheelRadius + 0.03f, 0.19f, (-30, 70), Palette.Iron);

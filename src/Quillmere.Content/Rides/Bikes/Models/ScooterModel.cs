@@ -28,7 +28,7 @@ public static class ScooterModel
     private static readonly Mesh[] Columns = [.. Paints.Select(Column)];
 
     private static Mesh Shell(Colour paint) =>
-        MeshMaker.Make(mesh =>
+        MeshMaker.MakeWithFar(mesh =>
         {
             mesh.Hull(
                 [
@@ -67,7 +67,7 @@ public static class ScooterModel
         });
 
     private static Mesh Column(Colour paint) =>
-        MeshMaker.Make(mesh =>
+        MeshMaker.MakeWithFar(mesh =>
         {
             using var _ = mesh.At(Vector3.Zero, new Vector3(-Rake, 0, 0));
             using var whole = mesh.At(-FrontHub);

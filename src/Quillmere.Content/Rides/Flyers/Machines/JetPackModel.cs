@@ -7,7 +7,7 @@ public static class JetPackModel
 
     private static readonly Vector3 Nozzle = new(0.14f, -0.42f, -0.14f);
 
-    private static readonly Mesh Pack = MeshMaker.Make(mesh =>
+    private static readonly Mesh Pack = MeshMaker.MakeWithFar(mesh =>
     {
         mesh.Box(new(0, 0, -0.04f), new(0.32f, 0.42f, 0.12f), Palette.Iron, 0.03f);
         mesh.Mirrored(() =>
