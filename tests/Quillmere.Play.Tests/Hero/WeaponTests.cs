@@ -99,6 +99,31 @@ public class WeaponTests
         Assert.InRange(middle.Y, -Screen.Height / 2, -30);
     }
 
+    /// <summary>
+    /// Shots leave the muzzle along the line of sight, so the gun must be held up near it: low at the chest, a shot
+    /// with the cross on the middle of a duck at the funfair's gallery passes under it.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Digit2, 1)]
+    [InlineData(Key.Digit3, 3)]
+    public void A_shot_with_the_cross_on_the_middle_of_a_gallery_duck_knocks_it_down(Key gun, int which)
+    {
+        using var run = PlayRun.InCityAt(Places.TargetShelf.Offset(0, -1.3f, 6).Position);
+        var duck = Stage.Find("Shooting gallery")!.Children.Where(target => target.Name == "Duck").ElementAt(which);
+        var target = duck.Get<Qel_HealthManage>();
+        run.Tap(gun);
+        run.Press(Key.MouseRight);
+        run.AimAt(() => duck.Position + Vector3.Up * 2);
+        run.Tap(Key.MouseLeft);
+        run.Pass(0.5f);
+        run.AimAt(() => duck.Position + Vector3.Up * 0.25f);
+
+        run.Tap(Key.MouseLeft);
+        run.Pass(0.5f);
+
+        Assert.True(target.once);
+    }
+
     private static Vector2 FromTheCross(Vector3 point) =>
         Camera.Main!.WorldToScreen(point) is var seen ? new Vector2(seen.X, seen.Y) - Screen.Size / 2 : default;
 
