@@ -82,6 +82,51 @@ public class WeaponTests
         Assert.Equal(0, Maths.AngleBetween(Camera.Main!.Owner.Yaw, run.Hero.Owner.Yaw), 5f);
     }
 
+    [Fact]
+    public void Aiming_over_his_shoulder_he_keeps_his_head_below_and_left_of_the_cross()
+    {
+        using var run = OnTheApron();
+        run.Tap(Key.Digit2);
+        run.Press(Key.MouseRight);
+        run.Tap(Key.MouseLeft);
+        run.Pass(1);
+
+        // The middle of the skull, from the neck's joint.
+        var head = run.Hero.Owner.FindChild(nameof(Bone.Head))!;
+        var middle = FromTheCross(head.Position + head.Rotation * (Vector3.Up * 0.175f));
+
+        Assert.InRange(middle.X, -Screen.Width / 2, -100);
+        Assert.InRange(middle.Y, -Screen.Height / 2, -30);
+    }
+
+    /// <summary>
+    /// Shots leave the muzzle along the line of sight, so the gun must be held up near it: low at the chest, a shot
+    /// with the cross on the middle of a duck at the funfair's gallery passes under it.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Digit2, 1)]
+    [InlineData(Key.Digit3, 3)]
+    public void A_shot_with_the_cross_on_the_middle_of_a_gallery_duck_knocks_it_down(Key gun, int which)
+    {
+        using var run = PlayRun.InCityAt(Places.TargetShelf.Offset(0, -1.3f, 6).Position);
+        var duck = Stage.Find("Shooting gallery")!.Children.Where(target => target.Name == "Duck").ElementAt(which);
+        var target = duck.Get<Qel_HealthManage>();
+        run.Tap(gun);
+        run.Press(Key.MouseRight);
+        run.AimAt(() => duck.Position + Vector3.Up * 2);
+        run.Tap(Key.MouseLeft);
+        run.Pass(0.5f);
+        run.AimAt(() => duck.Position + Vector3.Up * 0.25f);
+
+        run.Tap(Key.MouseLeft);
+        run.Pass(0.5f);
+
+        Assert.True(target.once);
+    }
+
+    private static Vector2 FromTheCross(Vector3 point) =>
+        Camera.Main!.WorldToScreen(point) is var seen ? new Vector2(seen.X, seen.Y) - Screen.Size / 2 : default;
+
     [Theory]
     [InlineData(Key.D, 90, true)]
     [InlineData(Key.A, -90, true)]

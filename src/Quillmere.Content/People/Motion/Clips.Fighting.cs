@@ -55,12 +55,11 @@ public static partial class Clips
             angle =>
             {
                 var (breath, sway) = (Sin(2 * angle), Sin(angle));
-                return Aiming
+                var rise = new Vector3(0, 0.012f * breath, 0);
+                return (Aiming with { RightHand = Aiming.RightHand + rise, LeftHand = Aiming.LeftHand + rise })
                     .Hips(0.04f * sway, -0.008f + 0.006f * breath, 0, roll: 2.5f * sway)
                     .Bent(-1.5f * breath, 3 * sway, -3.5f * sway)
-                    .Looking(3 + breath, -2.5f * sway, -4 + 2 * sway)
-                    .Right(0.11f, Aiming.RightHand.Y + 0.015f * breath, 0.48f)
-                    .Left(0.06f, Aiming.LeftHand.Y + 0.015f * breath, 0.45f)
+                    .Looking(AimingHead.X + breath, -2.5f * sway, AimingHead.Z + 2 * sway)
                     .Pointing(0.5f * breath, -3 * sway);
             }
         );
@@ -177,8 +176,19 @@ public static partial class Clips
             .Left(-0.17f, 1.38f, 0.3f)
             .Right(0.15f, 1.35f, 0.22f);
 
+    /// <summary>
+    /// The gun held out at the height of the eyes, just right of the right one, the arms raised from the shoulders and
+    /// the left hand cupped under the right, with the head tipped down and over a little to sight along the barrel.
+    /// Shots fly from the muzzle along the line of sight, so the higher the gun, the nearer they land to the cross.
+    /// </summary>
     private static Stance Aiming =>
-        Standing.Looking(3, 0, -4).Right(0.11f, 1.39f, 0.48f).Left(0.06f, 1.33f, 0.45f).Pointing(0);
+        Standing
+            .Looking(AimingHead.X, AimingHead.Y, AimingHead.Z)
+            .Right(0.11f, 1.57f, 0.42f)
+            .Left(0.08f, 1.5f, 0.39f)
+            .Pointing(0);
+
+    private static readonly Vector3 AimingHead = new(7, 0, -7);
 
     private static Stance BatReady =>
         Braced.Hips(0, -0.06f, 0, yaw: 12).Bent(4, 10).Looking(0, -20).Wielding(0.24f, 1.22f, 0.24f, 36, 150);

@@ -3,7 +3,12 @@ namespace Quillmere.Content;
 /// <summary>The hero whom the player steers, with his weapons and his camera.</summary>
 internal static class HeroRig
 {
-    private const float ShoulderHeight = 1.3f;
+    /// <summary>
+    /// The camera's pivot, just below his eyes. Aiming over his shoulder, the camera looks from above the middle of his
+    /// head, so that it lies below and left of the cross rather than over what he aims at. Any higher, and his shots,
+    /// which leave the muzzle along the line of sight, would land too far below the cross.
+    /// </summary>
+    private const float ViewHeight = 1.55f;
 
     public static (HeroController Hero, Figure Figure) Build(Spot start)
     {
@@ -32,7 +37,7 @@ internal static class HeroRig
                 ProfileImage = Heroes.Chosen.Portrait,
                 Speed = 3,
                 SprintSpeed = 6.5f,
-                playerCameraRoot = owner.AddChild("Camera root", at: Vector3.Up * ShoulderHeight),
+                playerCameraRoot = owner.AddChild("Camera root", at: Vector3.Up * ViewHeight),
                 bodyVisual = figure.Body,
                 audioSourceSwim = owner.Add(
                     new SoundSource
