@@ -247,7 +247,7 @@ public static partial class Clips
                 (0, BatReady),
                 (0.12f, Twisted(55, -0.05f).Wielding(0.22f, 1.38f, 0.16f, 50, 125)),
                 (0.23f, Twisted(-10, 0.1f).Wielding(0.03f, 1.24f, 0.42f, 80, 10)),
-                (0.36f, Twisted(-60, 0.1f).Wielding(-0.14f, 1.3f, 0.38f, 76, -62)),
+                (0.36f, Twisted(-60, 0.1f).Wielding(-0.14f, 1.3f, 0.42f, 76, -62)),
                 (0.62f, WrappedLeft)
             )
             .Raise(AnimatorNames.DamageByBaseBall, 0.23f);
@@ -257,7 +257,7 @@ public static partial class Clips
         Once(
                 "Backhand",
                 (0, WrappedLeft),
-                (0.12f, Twisted(-55, -0.03f).Wielding(-0.42f, 1.34f, 0.2f, 48, -72)),
+                (0.12f, Twisted(-55, -0.03f).Wielding(-0.4f, 1.36f, 0.3f, 40, -110)),
                 (0.23f, Twisted(15, 0.1f).Wielding(0.08f, 1.14f, 0.44f, 104, 25)),
                 (0.36f, Twisted(45, 0.06f).Wielding(0.22f, 1.0f, 0.3f, 135, 95)),
                 (0.5f, Twisted(35, 0.04f).Wielding(0.34f, 1.1f, 0.22f, 100, 100)),
@@ -293,9 +293,9 @@ public static partial class Clips
 
     /// <summary>
     /// The end of a forehand and the start of a backhand: the fists out past the left shoulder, and the bat raised
-    /// from them out to the left and a little back, clear of the head and the neck.
+    /// from them back over it, behind the head and clear of the face.
     /// </summary>
-    private static Stance WrappedLeft => Twisted(-40, 0.03f).Wielding(-0.44f, 1.36f, 0.26f, 40, -55);
+    private static Stance WrappedLeft => Twisted(-40, 0.03f).Wielding(-0.4f, 1.38f, 0.3f, 50, -155);
 
     /// <summary>The bat carried on the outside of the right shoulder, clear of the neck.</summary>
     private static Stance OnShoulder(Stance body) => body.Right(0.27f, 1.26f, 0.27f).Pointing(52, 145);

@@ -236,7 +236,15 @@ public static partial class Clips
     private static Vector3 Flail(float angle) =>
         Bone.RightArm.Joint + new Vector3(0.36f + 0.12f * Cos(angle), 0.2f + 0.34f * Sin(angle), 0.3f * Cos(angle));
 
-    /// <summary>A swimmer's right hand: it pulls under the chest, and comes back wide over the water.</summary>
+    /// <summary>
+    /// A swimmer's right hand: it pulls under the chest, and comes back wide over the water. Reaching ahead, it dips
+    /// deep at once, so that it goes under with the forearm rather than float on the water ahead of the face.
+    /// </summary>
     private static Vector3 Stroke(float angle) =>
-        Bone.RightArm.Joint + new Vector3(0.12f - 0.2f * Sin(angle), 0.47f * Cos(angle), 0.04f + 0.3f * Sin(angle));
+        Bone.RightArm.Joint
+        + new Vector3(
+            0.12f - 0.2f * Sin(angle),
+            0.47f * Cos(angle),
+            0.04f + 0.3f * Sin(angle) + 0.3f * MathF.Max(0, Sin(2 * angle))
+        );
 }
