@@ -59,13 +59,8 @@ public sealed partial class Body
             return;
         }
 
-        var whole = Bounds.Empty;
-        foreach (var shape in Rigid!.Shapes)
-        {
-            var own = ((Piece)shape).Bounds;
-            whole = whole.Including(own.Min).Including(own.Max);
-        }
-
+        var rigid = Rigid!;
+        var whole = Piece.AllOf(rigid);
         foreach (var place in places)
         {
             if (!Reaches(whole, place))
@@ -73,11 +68,11 @@ public sealed partial class Body
                 continue;
             }
 
-            foreach (var shape in Rigid.Shapes)
+            foreach (var shape in rigid.Shapes)
             {
                 if (Reaches(((Piece)shape).Bounds, place))
                 {
-                    Rigid.SetActivationState(true);
+                    rigid.SetActivationState(true);
                     return;
                 }
             }

@@ -1,5 +1,6 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Quillmere.Platform;
@@ -50,6 +51,19 @@ internal sealed class Piece(Collider collider, Solid solid, bool isDynamic) : Ri
             var box = Box;
             return new(box.Min, box.Max);
         }
+    }
+
+    /// <summary>The box round all the pieces of one simulated body.</summary>
+    public static Bounds AllOf(RigidBody holder)
+    {
+        var whole = Bounds.Empty;
+        foreach (var shape in holder.Shapes)
+        {
+            var piece = ((Piece)shape).Bounds;
+            whole = whole.Including(piece.Min).Including(piece.Max);
+        }
+
+        return whole;
     }
 
     /// <summary>

@@ -117,17 +117,7 @@ internal sealed partial class Simulation : IDisposable
     }
 
     /// <summary>Wakes the bodies near something that has moved or gone, before the next step.</summary>
-    public void WakeAround(RigidBody holder)
-    {
-        var bounds = Bounds.Empty;
-        foreach (var shape in holder.Shapes)
-        {
-            var piece = ((Piece)shape).Bounds;
-            bounds = bounds.Including(piece.Min).Including(piece.Max);
-        }
-
-        disturbed.Add(bounds);
-    }
+    public void WakeAround(RigidBody holder) => disturbed.Add(Piece.AllOf(holder));
 
     public void Dispose() => World.Dispose();
 
