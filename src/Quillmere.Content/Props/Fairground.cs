@@ -144,6 +144,8 @@ public static class Fairground
                 maker.Turned(default, paint, 6, new(0, -2.9f), new(1, -2.8f), new(1.35f, -1.9f), new(0, -2.4f));
                 maker.Turned(default, paint.Lighter(0.3f), 6, new(0, -0.6f), new(1.4f, -0.7f), new(0, 0));
                 maker.Mirrored(() => maker.Rod(new(1.1f, -2, 0), new(1.1f, -0.65f, 0), 0.06f, Palette.Chalk));
+                maker.Box(new(0, -GondolaSeat - 0.2f, 0.02f), new(0.5f, 0.4f, 0.46f), Palette.Chalk, 0.04f);
+                maker.Box(new(0, -GondolaSeat + 0.2f, -0.25f), new(0.5f, 0.6f, 0.08f), Palette.Chalk, 0.03f);
             })
         ),
     ];

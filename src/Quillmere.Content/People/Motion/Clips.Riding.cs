@@ -8,6 +8,12 @@ public static partial class Clips
 {
     private const float HipsAboveSeat = 0.13f;
 
+    /// <summary>How far behind the hips the seat of the trousers rests on a saddle.</summary>
+    private const float SeatBehindHips = 0.12f;
+
+    /// <summary>How far the planks of a street bench stand above the height at which it is said to seat someone.</summary>
+    private const float BenchPlanks = 0.08f;
+
     /// <summary>How far a motorbike's seat is above the road.</summary>
     private const float SaddleHeight = 0.82f;
 
@@ -15,6 +21,14 @@ public static partial class Clips
     private const float TiptoeTilt = 30;
 
     private const float TiptoeRise = 0.068f;
+
+    /// <summary>With the seat slid off, on the ball of the foot, tipped less far.</summary>
+    private const float BallTilt = 16;
+
+    private const float BallRise = 0.038f;
+
+    /// <summary>How far he swings his knees over to that side, to turn the bent knee out and away from the tank.</summary>
+    private const float KneeOffTank = 18;
 
     /// <summary>How far out to the side a foot is put down from the saddle.</summary>
     private const float FootOut = 0.36f;
@@ -37,10 +51,12 @@ public static partial class Clips
     /// <summary>How far a rider leans his body into a turn, over the lean of his bike.</summary>
     private const float CornerLean = 20;
 
-    /// <summary>A driver's wheel: its hub over the seat, how far it leans back from flat, and where the right hand holds it.</summary>
-    private static readonly Vector3 WheelHub = new(0, Bone.Hips.Joint.Y - HipsAboveSeat + 0.42f, 0.45f);
+    /// <summary>A driver's wheel: its hub from the seat, how far it leans back from flat, and where the right hand holds it.</summary>
+    public static readonly Vector3 WheelOverSeat = new(0, 0.42f, 0.49f);
 
-    private const float WheelTilt = -60;
+    public const float WheelTilt = -60;
+
+    private static readonly Vector3 WheelHub = WheelOverSeat + Vector3.Up * (Bone.Hips.Joint.Y - HipsAboveSeat);
 
     private static readonly Vector3 WheelGrip = new(0.16f, 0, -0.05f);
 
@@ -50,23 +66,26 @@ public static partial class Clips
     /// <summary>How far a driver turns the wheel either way as he works it.</summary>
     private const float WheelPlay = 24;
 
-    /// <summary>On a bench 0.42 m high, sat well back against its backrest, with hands on knees.</summary>
+    /// <summary>
+    /// On a bench 0.42 m high, whose planks stand up past that, sat well back against its backrest with the hands resting on
+    /// the thighs.
+    /// </summary>
     public static Clip Sit =>
         field ??= Cycle(
             "Sit",
             6,
             angle =>
                 Seated
-                    .Hips(0, Seated.HipShift.Y, -0.1f, -8)
+                    .Hips(0, Seated.HipShift.Y + BenchPlanks, -0.1f, -8)
                     .Feet(0.13f, -0.42f, 0.44f, toesOut: 6)
                     .Bent(-4 + 2 * Sin(2 * angle), 4 * Sin(angle), 2 * Sin(angle))
                     .Looking(8 + 3 * Sin(2 * angle), 28 * Sin(angle), 3 * Sin(angle))
-                    .Left(-0.17f, 1.0f, 0.3f)
-                    .Right(0.17f, 1.0f + 0.015f * Sin(2 * angle), 0.32f)
+                    .Left(-0.14f, 0.9f, 0.34f)
+                    .Right(0.17f, 0.96f + 0.015f * Sin(2 * angle), 0.32f)
         );
 
     /// <summary>
-    /// At a wheel 0.45 m ahead of the seat and 0.4 m above it, working it to and fro with both hands on the rim, the
+    /// At a wheel half a metre ahead of the seat and 0.4 m above it, working it to and fro with both hands on the rim, the
     /// head going with it into each turn and the body swaying out of it.
     /// </summary>
     public static Clip Drive =>
@@ -90,7 +109,9 @@ public static partial class Clips
     /// <summary>How far a driver has turned his wheel, so far through his clip, to the right of straight ahead.</summary>
     public static float WheelTurn(float share) => WheelPlay * Sin(360 * share);
 
-    /// <summary>Whooping on a ride, swaying from side to side with first one arm flung up and then the other.</summary>
+    /// <summary>
+    /// Whooping on a ride, swaying from side to side with first one arm flung up and out and then the other up and back.
+    /// </summary>
     public static Clip RideCoaster =>
         field ??= Cycle(
             "Ride coaster",
@@ -101,8 +122,8 @@ public static partial class Clips
                 return Seated
                     .Bent(-5, 6 * sway, 9 * sway)
                     .Looking(-10, -10 * sway, 4 * sway)
-                    .Left(-0.36f - 0.12f * left, 1.35f + 0.5f * left, 0.2f - 0.12f * left)
-                    .Right(0.36f + 0.12f * right, 1.35f + 0.5f * right, 0.2f - 0.12f * right);
+                    .Left(-0.36f - 0.24f * left, 1.35f + 0.45f * left, 0.2f - 0.16f * left)
+                    .Right(0.36f + 0.2f * right, 1.35f + 0.55f * right, 0.2f - 0.5f * right);
             }
         );
 
@@ -128,16 +149,24 @@ public static partial class Clips
                     .Left(-0.02f, 1.16f, 0.33f)
         );
 
-    /// <summary>Sits up at a stop with the left foot on the road, on its toes, and looks about.</summary>
+    /// <summary>
+    /// Sits up at a stop with the left foot on the road, on its ball, and looks about. He has slid a little over to that
+    /// side and down off the crown of the seat, so that the leg reaches the road with the knee still bent.
+    /// </summary>
     public static Clip FootDown =>
         field ??= Cycle(
             "Foot down",
             4,
             angle =>
-                Astride(lean: 14 + 2 * Sin(angle), bank: 4)
-                    .Looking(-8 + 3 * Sin(2 * angle), 30 * Sin(angle), -3)
+            {
+                var riding = Astride(lean: 14 + 2 * Sin(angle), bank: 14);
+                return riding
+                    .Hips(-0.08f, riding.HipShift.Y - 0.06f, 0, riding.HipTurn.X, 0, riding.HipTurn.Z)
+                    .Looking(-8 + 3 * Sin(2 * angle), 30 * Sin(angle), -9)
                     .Bent(7 + 2 * Sin(2 * angle), 8 * Sin(angle), 2)
-                    .LeftStep(-FootOut, TiptoeRise - SaddleHeight, 0.1f, TiptoeTilt, -15)
+                    .LeftStep(-FootOut, BallRise - SaddleHeight, 0.16f, BallTilt, -25)
+                    .Splayed(KneesRoundTank, KneeOffTank);
+            }
         );
 
     /// <summary>
@@ -154,9 +183,9 @@ public static partial class Clips
                 var twist = 38 * turn;
                 var riding = Astride(lean: 8);
                 var behind = new Vector3(
-                    Lerp(0.3f, 0.2f, turn) + 0.1f * Sin(180 * turn),
-                    Lerp(1.3f, 0.88f, turn),
-                    Lerp(0.44f, -0.22f, turn)
+                    Lerp(0.27f, 0.2f, turn) + 0.1f * Sin(180 * turn),
+                    Lerp(1.23f, 0.88f, turn),
+                    Lerp(0.5f, -0.22f, turn)
                 );
                 return riding
                     .Bent(riding.Back.X, twist, -4 * turn)
@@ -290,9 +319,10 @@ public static partial class Clips
             .Looking(riding.Head.X + 4 * bump, riding.Head.Y + 34 * glance * glance * glance, riding.Head.Z - 4 * sway);
     }
 
+    // The pelvis tips forward about the seat of the trousers, not about the hips, or it would lift off the seat behind.
     private static Stance Astride(float lean, float bank = 0) =>
         Seated
-            .Hips(0, Seated.HipShift.Y, 0, lean * 0.5f, 0, bank * 0.4f)
+            .Hips(0, Seated.HipShift.Y - SeatBehindHips * Sin(lean * 0.5f), 0, lean * 0.5f, 0, bank * 0.4f)
             .Bent(lean * 0.5f, 0, bank * 0.6f)
             .Looking(-lean * 0.85f, -bank, -bank * 0.6f)
             .Hands(0.3f, 1.3f, 0.44f)

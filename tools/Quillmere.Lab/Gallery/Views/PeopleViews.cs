@@ -19,8 +19,8 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     private const float FlamesSettle = 0.5f;
 
     /// <summary>
-    /// A driver's seat with the steering column before it, a floor and two pedals under his soles, for a driver whose
-    /// origin is on the cushion.
+    /// A driver's seat with the steering column running forward to a post before it, a floor and two pedals under his
+    /// soles, for a driver whose origin is on the cushion.
     /// </summary>
     private static readonly Mesh DriversSeat = MeshMaker.Make(mesh =>
     {
@@ -28,7 +28,8 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         mesh.Box(new(0, 0.3f, -0.2f), new(0.5f, 0.62f, 0.1f), Palette.Iron, 0.04f);
         mesh.Box(new(0, -0.26f, 0.05f), new(0.3f, 0.32f, 0.3f), Palette.Rubber);
         mesh.Box(new(0, -SeatHeight + 0.01f, 0.5f), new(0.6f, 0.02f, 0.9f), Palette.Rubber);
-        mesh.Cylinder(new(0, 0.42f, 0.46f), new(0, 0.12f, 0.78f), 0.025f, Palette.Rubber);
+        mesh.Cylinder(Clips.WheelOverSeat, new(0, 0.16f, 0.95f), 0.025f, Palette.Rubber);
+        mesh.Cylinder(new(0, 0.2f, 0.95f), new(0, -SeatHeight, 0.95f), 0.04f, Palette.Iron);
         mesh.Mirrored(() =>
         {
             mesh.Cylinder(new(0.14f, -0.22f, 0.78f), new(0.14f, -SeatHeight, 0.8f), 0.012f, Palette.Steel);
@@ -258,8 +259,8 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     /// <summary>A wheel on the column, turned as far as the driver's hands have come round in his clip.</summary>
     private static void TurningWheel(SceneObject place, Figure figure, float share)
     {
-        var wheel = place.AddChild("Wheel", new(0, 0.42f, 0.45f));
-        wheel.LocalRotation = Quaternion.FromEuler(-60, 0, 0) * Quaternion.FromYaw(Clips.WheelTurn(share));
+        var wheel = place.AddChild("Wheel", Clips.WheelOverSeat);
+        wheel.LocalRotation = Quaternion.FromEuler(Clips.WheelTilt, 0, 0) * Quaternion.FromYaw(Clips.WheelTurn(share));
         wheel.Show(SteeringWheel);
     }
 
