@@ -67,8 +67,8 @@ public static partial class Clips
                 var (run, jolt) = (Fleeing.At(angle), 0.02f * Sin(2 * angle));
                 return run.Bent(run.Back.X, run.Back.Y + 12, run.Back.Z)
                     .Looking(6, 38 + 6 * Sin(angle), 8)
-                    .Left(-0.16f, 1.68f + jolt, -0.03f)
-                    .Right(0.16f, 1.68f - jolt, -0.05f);
+                    .Left(-0.19f, 1.76f + jolt, 0)
+                    .Right(0.19f, 1.76f - jolt, -0.02f);
             }
         );
 
@@ -232,9 +232,14 @@ public static partial class Clips
     /// <summary>How far a swimmer's face has turned out of the water to take a breath, from 0 to 1.</summary>
     private static float Breath(float angle) => MathF.Pow(MathF.Max(0, -Sin(angle)), 2);
 
-    /// <summary>A faller's right hand, wheeling wide of the shoulder and over the head.</summary>
+    /// <summary>A faller's right hand, wheeling wide of the shoulder, and wider still as it goes over the head.</summary>
     private static Vector3 Flail(float angle) =>
-        Bone.RightArm.Joint + new Vector3(0.36f + 0.12f * Cos(angle), 0.2f + 0.34f * Sin(angle), 0.3f * Cos(angle));
+        Bone.RightArm.Joint
+        + new Vector3(
+            0.36f + 0.12f * Cos(angle) + 0.14f * MathF.Max(0, Sin(angle)),
+            0.2f + 0.34f * Sin(angle),
+            0.3f * Cos(angle)
+        );
 
     /// <summary>
     /// A swimmer's right hand: it pulls under the chest, and comes back wide over the water. Reaching ahead, it dips
