@@ -257,7 +257,8 @@ public static partial class Clips
         Once(
                 "Backhand",
                 (0, WrappedLeft),
-                (0.12f, Twisted(-55, -0.03f).Wielding(-0.4f, 1.36f, 0.3f, 40, -110)),
+                (0.12f, Twisted(-55, -0.03f).Wielding(-0.4f, 1.36f, 0.3f, 44, -158)),
+                (0.175f, Twisted(-20, 0.035f).Wielding(-0.16f, 1.25f, 0.37f, 72, -42)),
                 (0.23f, Twisted(15, 0.1f).Wielding(0.08f, 1.14f, 0.44f, 104, 25)),
                 (0.36f, Twisted(45, 0.06f).Wielding(0.22f, 1.0f, 0.3f, 135, 95)),
                 (0.5f, Twisted(35, 0.04f).Wielding(0.34f, 1.1f, 0.22f, 100, 100)),

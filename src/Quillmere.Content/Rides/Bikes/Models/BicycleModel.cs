@@ -14,6 +14,12 @@ public static class BicycleModel
     private static readonly Vector3 RearHub = new(0, WheelRadius, -0.54f);
     private static readonly Vector3 Bracket = new(0, 0.3f, -0.08f);
     private static readonly Vector3 Saddle = new(0, 0.86f, -0.25f);
+
+    /// <summary>
+    /// Where the rider's seat is, sunk into the saddle as the seat of his trousers takes the narrow saddle into itself,
+    /// so that he comes only a little way up off it when he stands on the pedals to sprint.
+    /// </summary>
+    private static readonly Vector3 SeatInSaddle = Saddle + Vector3.Down * 0.03f;
     private static readonly Vector3 Grip = new(0.27f, 1.1f, 0.3f);
     private static readonly Vector3 Head = FrontHub + Quaternion.FromEuler(Rake, 0, 0) * Vector3.Up * HeadHeight;
     private static readonly Mesh Wheel = BikeShapes.Wheel(WheelRadius, 0.032f, 10, 0.007f, Palette.Steel);
@@ -95,7 +101,7 @@ public static class BicycleModel
             steering,
             steering.AddPart("Front axle", ForkLegs, Vector3.Down * HeadHeight).AddPart("Front wheel", Wheel),
             body.AddChild("Rear axle", RearHub).AddPart("Rear wheel", Wheel),
-            body.AddChild("Seat", Saddle + Vector3.Up * 0.01f),
+            body.AddChild("Seat", SeatInSaddle),
             new(
                 steering.AddPoint("Right grip", body, Grip),
                 steering.AddPoint("Left grip", body, Grip with { X = -Grip.X }),
