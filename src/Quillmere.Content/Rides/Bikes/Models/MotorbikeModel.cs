@@ -18,6 +18,9 @@ public static class MotorbikeModel
 
     private static readonly Vector3 Grip = new(0.3f, 1.06f, 0.3f);
     private static readonly Vector3 Peg = new(0.24f, 0.36f, -0.16f);
+
+    /// <summary>How far out a footpeg reaches, past the edge of the sole on it, so that it is seen under the foot.</summary>
+    private const float PegEnd = 0.36f;
     private static readonly Mesh Wheel = BikeShapes.Wheel(WheelRadius, 0.075f, 5, 0.028f, Palette.Steel);
 
     private static readonly Mesh Panels = MeshMaker.MakeWithFar(mesh =>
@@ -89,7 +92,7 @@ public static class MotorbikeModel
             mesh.Beam(new(0.12f, 0.44f, -0.2f), RearHub with { X = 0.11f }, new(0.04f, 0.09f), Palette.Steel);
             mesh.Tube([new(0.14f, 0.24f, -0.1f), new(0.2f, 0.3f, -0.5f), Exhaust], 0.035f, Palette.Steel, 8, 0.075f);
             mesh.Disc(Exhaust + new Vector3(0, 0.003f, -0.006f), 0.05f, new(0, 0.45f, -0.9f), Palette.Rubber, 8);
-            mesh.Cylinder(Peg with { X = 0.1f }, Peg with { X = 0.3f }, 0.02f, Palette.Iron, 4);
+            mesh.Cylinder(Peg with { X = 0.1f }, Peg with { X = PegEnd }, 0.02f, Palette.Iron, 4);
             mesh.Cord(new(0.18f, 0.98f, 0.62f), new(0.32f, 1.14f, 0.58f), Palette.Iron);
             mesh.Ball(new(0.35f, 1.15f, 0.58f), new Vector3(0.07f, 0.04f, 0.025f), Palette.Iron, 6);
         });
