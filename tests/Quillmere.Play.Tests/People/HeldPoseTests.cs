@@ -212,6 +212,125 @@ public sealed class HeldPoseTests : IDisposable
     }
 
     /// <summary>
+    /// Behind the hips, where he leans on it, the seat of the trousers rests on the saddle or sinks into its padding,
+    /// and does not hover over it.
+    /// </summary>
+    [Theory]
+    [InlineData("Motorbike", "Ride motorbike")]
+    [InlineData("Motorbike", "Lean left")]
+    [InlineData("Motorbike", "Lean right")]
+    [InlineData("Motorbike", "Foot down", Limb.LeftFoot)]
+    [InlineData("Bicycle", "Ride bicycle")]
+    public void A_riders_seat_rests_on_the_saddle(string ride, string clipName, params Limb[] free)
+    {
+        const float Hover = 0.015f;
+        var clip = new[]
+        {
+            Clips.RideMotorbike,
+            Clips.LeanLeft,
+            Clips.LeanRight,
+            Clips.FootDown,
+            Clips.RideBicycle,
+        }.Single(clip => clip.Name == clipName);
+        for (var sample = 0; sample < Samples; sample += 8)
+        {
+            var share = sample / (float)Samples;
+            var stand = new SceneObject("Stand");
+            var model = ride == "Motorbike" ? MotorbikeModel.Build(stand) : BicycleModel.Build(stand);
+            var (rider, figure) = Seated(
+                model,
+                clip,
+                share,
+                Holds(model.Holds).Where(hold => !free.Contains(hold.Limb))
+            );
+            var surface = Triangles(model.Body);
+
+            var gap = float.MaxValue;
+            foreach (var point in Skinned(figure))
+            {
+                var onSeat = rider.ToLocal(point);
+                if (
+                    MathF.Abs(onSeat.X) < 0.1f
+                    && onSeat.Z is > -0.16f and < -0.06f
+                    && TopBelow(surface, point) is { } top
+                )
+                {
+                    gap = MathF.Min(gap, point.Y - top);
+                }
+            }
+
+            Assert.True(
+                gap < Hover,
+                $"At {share * clip.Length:F2} s the seat of his trousers is {gap:F3} m above the saddle."
+            );
+            stand.Destroy();
+            rider.Destroy();
+        }
+    }
+
+    /// <summary>Where each vertex of the body is, as it is drawn.</summary>
+    private static IEnumerable<Vector3> Skinned(Figure figure)
+    {
+        var mesh = figure.Body.Get<SkinnedMeshView>()!.Mesh;
+        for (var index = 0; index < mesh.Vertices.Length; index++)
+        {
+            var (point, weight) = (mesh.Vertices[index].Position, mesh.Weights![index]);
+            var (first, second) = ((Bone)weight.First, (Bone)weight.Second);
+            yield return Vector3.Lerp(
+                figure[first].ToWorld(point - first.Joint),
+                figure[second].ToWorld(point - second.Joint),
+                weight.SecondShare
+            );
+        }
+    }
+
+    private static List<(Vector3 A, Vector3 B, Vector3 C)> Triangles(SceneObject model)
+    {
+        var triangles = new List<(Vector3, Vector3, Vector3)>();
+        foreach (var view in model.FindAllBelow<MeshView>())
+        {
+            var corners = view.Mesh.Vertices;
+            var indices = view.Mesh.Indices;
+            for (var index = 0; index < indices.Length; index += 3)
+            {
+                triangles.Add(
+                    (
+                        view.Owner.ToWorld(corners[indices[index]].Position),
+                        view.Owner.ToWorld(corners[indices[index + 1]].Position),
+                        view.Owner.ToWorld(corners[indices[index + 2]].Position)
+                    )
+                );
+            }
+        }
+
+        return triangles;
+    }
+
+    /// <summary>The height of the highest of these triangles straight under or over a point, if any is.</summary>
+    private static float? TopBelow(List<(Vector3 A, Vector3 B, Vector3 C)> triangles, Vector3 point)
+    {
+        float? top = null;
+        foreach (var (a, b, c) in triangles)
+        {
+            var (ab, ac, ap) = (b - a, c - a, point - a);
+            var area = ab.X * ac.Z - ab.Z * ac.X;
+            if (MathF.Abs(area) < 1e-9f)
+            {
+                continue;
+            }
+
+            var (u, v) = ((ap.X * ac.Z - ap.Z * ac.X) / area, (ab.X * ap.Z - ab.Z * ap.X) / area);
+            if (u >= 0 && v >= 0 && u + v <= 1)
+            {
+                var height = a.Y + u * ab.Y + v * ac.Y;
+                top = MathF.Max(top ?? height, height);
+            }
+        }
+
+        return top;
+    }
+
+    /// <summary>
     /// Whether a ball of this radius cuts into the tank, which is 0.4 m wide and 0.3 m deep over its length, or into the
     /// fairing's flanks below and before it, which stand 0.26 m out.
     /// </summary>
