@@ -5,7 +5,7 @@ public static class Layers
     /// <summary>Ground, buildings and all else that is solid and stands still.</summary>
     public const int World = 0;
 
-    /// <summary>Solid, but too slim for a camera to mind: lamps, trees, benches, fences.</summary>
+    /// <summary>Solid, but small enough to walk round: lamps, trees, benches, fences, kiosks.</summary>
     public const int Furniture = 1;
 
     public const int Hero = 2;
@@ -34,6 +34,12 @@ public static class Layers
     public static LayerMask Ground => LayerMask.Of(World, Furniture, Vehicles);
 
     public static LayerMask CameraObstacles => LayerMask.Of(World, CameraSense);
+
+    /// <summary>What the hero's own camera keeps in front of while he is on foot: all that is solid, but people.</summary>
+    public static LayerMask OrbitObstacles => LayerMask.Of(World, CameraSense, Furniture, Vehicles);
+
+    /// <summary>What it keeps in front of while it orbits the vehicle that he rides, which is one of the vehicles.</summary>
+    public static LayerMask OrbitObstaclesAboard => OrbitObstacles.Without(Vehicles);
 
     public static LayerMask SeenInPlay => LayerMask.All.Without(Map, MapNames);
 
