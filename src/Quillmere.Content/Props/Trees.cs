@@ -10,7 +10,7 @@ public static class Trees
     private static Solid Crown(float bottom, float top, float width, float lean = 0) =>
         Solid.Wall(new(lean, bottom, 0), new(width, top - bottom, width)) with
         {
-            Kind = SolidKind.Canopy,
+            Kind = SolidKind.Leaves,
         };
 
     public static readonly Prop Oak = Broadleaf("Oak", Palette.Leaf, 1.15f);

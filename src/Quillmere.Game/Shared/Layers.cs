@@ -31,12 +31,15 @@ public static class Layers
     /// <summary>Colliders that touch nothing, and that only the cameras' rays meet: awnings and the like.</summary>
     public const int CameraSense = 12;
 
+    /// <summary>Colliders that touch nothing, and that only the hero's own camera keeps out of: the crowns of trees.</summary>
+    public const int Leaves = 13;
+
     public static LayerMask Ground => LayerMask.Of(World, Furniture, Vehicles);
 
     public static LayerMask CameraObstacles => LayerMask.Of(World, CameraSense);
 
     /// <summary>What the hero's own camera keeps in front of while he is on foot: all that is solid, but people.</summary>
-    public static LayerMask OrbitObstacles => LayerMask.Of(World, CameraSense, Furniture, Vehicles);
+    public static LayerMask OrbitObstacles => LayerMask.Of(World, CameraSense, Leaves, Furniture, Vehicles);
 
     /// <summary>What it keeps in front of while it orbits the vehicle that he rides, which is one of the vehicles.</summary>
     public static LayerMask OrbitObstaclesAboard => OrbitObstacles.Without(Vehicles);
@@ -48,6 +51,7 @@ public static class Layers
     {
         Physics.Ignore(TrafficSense, LayerMask.All);
         Physics.Ignore(CameraSense, LayerMask.All);
+        Physics.Ignore(Leaves, LayerMask.All);
         Physics.Ignore(Bullets, LayerMask.Of(Hero, Bullets, EnemyBullets));
         Physics.Ignore(EnemyBullets, LayerMask.Of(People, EnemyBullets));
     }

@@ -7,7 +7,8 @@ public sealed class CameraObstacleTests
         Layers.World,
         Layers.Furniture,
         Layers.Vehicles,
-        Layers.CameraSense
+        Layers.CameraSense,
+        Layers.Leaves
     );
 
     private static readonly Solid Trunk = Trees.Oak.Solids[0];

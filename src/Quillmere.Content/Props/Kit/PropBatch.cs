@@ -75,7 +75,7 @@ public sealed class PropBatch
     private static Solid Stand(Solid solid, Spot spot, float scale)
     {
         var standing = solid.Placed(spot, scale);
-        var isRound = solid.Size.X == solid.Size.Z && (solid.Size.X < 1 || solid.Kind == SolidKind.Canopy);
+        var isRound = solid.Size.X == solid.Size.Z && (solid.Size.X < 1 || solid.Kind == SolidKind.Leaves);
         return isRound ? standing with { Yaw = 0 } : standing;
     }
 

@@ -12,6 +12,9 @@ public enum SolidKind
 
     /// <summary>Overhead and out of everyone's way, so that only a camera minds it.</summary>
     Canopy,
+
+    /// <summary>The crown of a tree, which only the hero's own camera minds.</summary>
+    Leaves,
 }
 
 /// <summary>A box that blocks the way.</summary>
@@ -38,6 +41,7 @@ public readonly record struct Solid(SolidKind Kind, Vector3 Centre, Vector3 Size
             {
                 SolidKind.Furniture => Layers.Furniture,
                 SolidKind.Canopy => Layers.CameraSense,
+                SolidKind.Leaves => Layers.Leaves,
                 _ => Layers.World,
             };
             holder.Tag = kind == SolidKind.Ground ? Tags.Ground : SceneObject.NoTag;
