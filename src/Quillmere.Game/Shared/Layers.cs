@@ -34,7 +34,10 @@ public static class Layers
     /// <summary>Colliders that touch nothing, and that only the hero's own camera keeps out of: the crowns of trees.</summary>
     public const int Leaves = 13;
 
-    public static LayerMask Ground => LayerMask.Of(World, Furniture, Vehicles);
+    /// <summary>Solid like furniture, but so slender that the hero's camera looks past them: porch and bandstand posts.</summary>
+    public const int Posts = 14;
+
+    public static LayerMask Ground => LayerMask.Of(World, Furniture, Posts, Vehicles);
 
     public static LayerMask CameraObstacles => LayerMask.Of(World, CameraSense);
 
