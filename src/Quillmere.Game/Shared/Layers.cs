@@ -5,7 +5,7 @@ public static class Layers
     /// <summary>Ground, buildings and all else that is solid and stands still.</summary>
     public const int World = 0;
 
-    /// <summary>Solid, but small enough to walk round: lamps, trees, benches, fences, kiosks.</summary>
+    /// <summary>Solid, but small enough to walk round: trees, benches, fences, kiosks, the fair's rides.</summary>
     public const int Furniture = 1;
 
     public const int Hero = 2;
@@ -34,7 +34,7 @@ public static class Layers
     /// <summary>Colliders that touch nothing, and that only the hero's own camera keeps out of: the crowns of trees.</summary>
     public const int Leaves = 13;
 
-    /// <summary>Solid like furniture, but so slender that the hero's camera looks past them: porch and bandstand posts.</summary>
+    /// <summary>Solid like furniture, but so slender that the hero's camera looks past them: lamp posts, porch posts.</summary>
     public const int Posts = 14;
 
     public static LayerMask Ground => LayerMask.Of(World, Furniture, Posts, Vehicles);

@@ -14,7 +14,7 @@ public sealed class CameraObstacleTests
     private static readonly Solid Trunk = Trees.Oak.Solids[0];
     private static readonly Solid Pole = Lamps.Lantern.Solids[0];
 
-    public static TheoryData<string> Obstacles => ["parked car", "tree", "lamp post", "bench", "carousel"];
+    public static TheoryData<string> Obstacles => ["parked car", "tree", "bench", "carousel"];
 
     [Theory]
     [MemberData(nameof(Obstacles))]
@@ -42,29 +42,31 @@ public sealed class CameraObstacleTests
         }
     }
 
-    [Fact]
-    public void A_camera_swinging_past_a_lamp_post_closes_in_once_and_draws_back_once()
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(3)]
+    public void A_camera_swinging_past_a_lamp_post_looks_past_it_without_a_leap(float gap)
     {
         using var run = PlayRun.InCityAt(Places.Start.Position);
         var lamp = Nearest("lamp post", Places.Start.Position).First();
-        run.Hero.Position = OpenGroundBeside(lamp);
+        run.Hero.Position = OpenGroundBeside(lamp, gap);
         var away = (run.Hero.Position - lamp.Centre).Flat;
         var behind = MathF.Atan2(away.X, away.Z) * 180 / MathF.PI;
-        AdvancedTPSCamera.Instance!.SwingTowards(behind - 40, 5, 1);
+        AdvancedTPSCamera.Instance!.SwingTowards(behind - 60, 8, 1);
         run.Pass(1);
 
-        var reaches = new List<float>();
-        for (var turn = -40f; turn <= 40; turn += 0.5f)
+        var (nearest, inPost) = (float.MaxValue, 0);
+        for (var turn = -60f; turn <= 60; turn += 0.5f)
         {
-            AdvancedTPSCamera.Instance.SwingTowards(behind + turn, 5, 1);
+            AdvancedTPSCamera.Instance.SwingTowards(behind + turn, 8, 1);
             run.Tick();
-            reaches.Add(Vector3.Distance(OrbitCentre(), Camera.Main!.Position));
+            var eye = Camera.Main!.Position;
+            nearest = MathF.Min(nearest, Vector3.Distance(OrbitCentre(), eye));
+            inPost += Physics.Overlaps(eye, 0.1f, LayerMask.Of(Layers.Posts)) ? 1 : 0;
         }
 
-        var leaps = reaches
-            .Zip(reaches.Skip(1), (before, after) => after - before)
-            .Where(step => MathF.Abs(step) > 0.4f);
-        Assert.Equal([-1, 1], leaps.Select(MathF.Sign));
+        Assert.True(nearest > 4, $"The camera leapt to {nearest:0.0} m from him.");
+        Assert.Equal(0, inPost);
     }
 
     [Fact]
@@ -123,14 +125,14 @@ public sealed class CameraObstacleTests
         && MathF.Abs(ratio.Z - ratio.Y) < 0.01f;
 
     /// <summary>Level ground a few steps from a thing, where the hero has room to stand.</summary>
-    private static Vector3 OpenGroundBeside(Bounds thing)
+    private static Vector3 OpenGroundBeside(Bounds thing, float gap = 3)
     {
-        var reach = MathF.Max(thing.Size.X, thing.Size.Z) / 2 + 3;
+        var reach = MathF.Max(thing.Size.X, thing.Size.Z) / 2 + gap;
         for (var turn = 0; turn < 360; turn += 30)
         {
             var spot = thing.Centre.Flat + Quaternion.FromYaw(turn) * Vector3.Forward * reach;
             if (
-                !Physics.Overlaps(spot + Vector3.Up, 0.8f, Solids)
+                !Physics.Overlaps(spot + Vector3.Up, MathF.Min(gap - 0.1f, 0.8f), Solids)
                 && Physics.Raycast(spot + Vector3.Up * 3, Vector3.Down, out var ground, 4, LayerMask.Of(Layers.World))
             )
             {

@@ -33,7 +33,7 @@ public readonly record struct Solid(SolidKind Kind, Vector3 Centre, Vector3 Size
             Kind = SolidKind.Furniture,
         };
 
-    public static Solid Post(float width, float height, Vector3 foot) =>
+    public static Solid Post(float width, float height, Vector3 foot = default) =>
         Slim(width, height, width, foot) with
         {
             Kind = SolidKind.Post,
