@@ -24,7 +24,7 @@ internal static class Wayfinding
             surface ??= WalkSurface.Bake(
                 new()
                 {
-                    Layers = LayerMask.Of(Layers.World, Layers.Furniture),
+                    Layers = LayerMask.Of(Layers.World, Layers.Furniture, Layers.Posts),
                     Ignores = collider =>
                         !collider.Owner.IsWithin(island) || homes.Any(home => home.Hinge == collider.Owner),
                     Waterline = Places.SeaLevel + 0.2f,

@@ -65,7 +65,7 @@ public static class Aerodrome
                 6
             );
         },
-        Solid.Slim(0.25f, 6, 0.25f)
+        Solid.Post(0.25f, 6)
     ).Landmark();
 
     public static readonly Prop FuelTank = new Prop(

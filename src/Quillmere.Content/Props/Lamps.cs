@@ -3,7 +3,7 @@ namespace Quillmere.Content;
 public static class Lamps
 {
     private static readonly Colour Enamel = 0x35504F;
-    private static readonly Solid Pole = Solid.Slim(0.26f, 4, 0.26f);
+    private static readonly Solid Pole = Solid.Post(0.26f, 4);
 
     /// <summary>An old-fashioned lantern on a post.</summary>
     public static readonly Prop Lantern = new Prop(

@@ -6,6 +6,13 @@ public static class Trees
     private static readonly Colour Bark = 0x7A5A40;
     private static readonly Solid Trunk = Solid.Slim(0.5f, 3.5f, 0.5f);
 
+    /// <summary>The box round the leaves, which the hero's camera keeps out of.</summary>
+    private static Solid Crown(float bottom, float top, float width, float lean = 0) =>
+        Solid.Wall(new(lean, bottom, 0), new(width, top - bottom, width)) with
+        {
+            Kind = SolidKind.Leaves,
+        };
+
     public static readonly Prop Oak = Broadleaf("Oak", Palette.Leaf, 1.15f);
     public static readonly Prop Lime = Broadleaf("Lime tree", 0x7DB04F, 0.9f);
     public static readonly Prop Cherry = Broadleaf("Cherry tree", 0xEFB0BE, 0.85f);
@@ -23,7 +30,8 @@ public static class Trees
                 maker.Turned(default, green, 7, new(0, 0.3f), new(2.5f - tier * 0.48f, 0), new(0, 3));
             }
         },
-        Trunk
+        Trunk,
+        Crown(2.3f, 7.5f, 2.6f)
     ).FromAfar(maker =>
     {
         maker.Turned(default, 0x3A7A5C, 5, new(0, -0.5f), new(2.4f, 1.9f), new(0, 9.4f));
@@ -36,10 +44,16 @@ public static class Trees
             maker.Post(new(0, -0.5f, 0), 2.6f, 0.2f, Bark, 5);
             maker.Lump(new(0, 5.2f, 0), new(1.35f, 3.9f, 1.35f), 0x5E9C55, rings: 4);
         },
-        Trunk
+        Trunk,
+        Crown(2.6f, 8.2f, 1.6f)
     ).FromAfar(maker => maker.Turned(default, 0x62A059, 4, new(0, 0), new(1.6f, 4.4f), new(0, 9)));
 
-    public static readonly Prop Palm = new Prop("Palm", maker => PalmTree(maker, 8), Trunk).FromAfar(maker =>
+    public static readonly Prop Palm = new Prop(
+        "Palm",
+        maker => PalmTree(maker, 8),
+        Trunk,
+        Crown(6.1f, 7.6f, 3.4f, lean: 0.9f)
+    ).FromAfar(maker =>
     {
         maker.Rod(default, new(0.9f, 6.6f, 0), 0.22f, Palette.Wood);
         maker.Turned(new(0.9f, 6, 0), 0x55A554, 5, new(0, 0.5f), new(2.6f, 0), new(0, 1.3f));
@@ -82,7 +96,8 @@ public static class Trees
                 maker.Lump(new(-1.3f * spread, 4.3f, 0.8f), new(1.3f * spread), leaves.Lighter(0.05f), 5, 2);
                 maker.Lump(new(-0.1f, 4.2f, -1.4f * spread), new(1.4f * spread), leaves.Darker(0.03f), 5, 2);
             },
-            Trunk
+            Trunk,
+            Crown(4.2f - 1.3f * spread, 5.3f + 2 * spread, 4.8f * spread)
         ).FromAfar(maker =>
         {
             maker.Post(new(0, -0.5f, 0), 4.2f, 0.36f, Bark, 3, 0);

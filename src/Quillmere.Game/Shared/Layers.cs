@@ -5,7 +5,7 @@ public static class Layers
     /// <summary>Ground, buildings and all else that is solid and stands still.</summary>
     public const int World = 0;
 
-    /// <summary>Solid, but too slim for a camera to mind: lamps, trees, benches, fences.</summary>
+    /// <summary>Solid, but small enough to walk round: trees, benches, fences, kiosks, the fair's rides.</summary>
     public const int Furniture = 1;
 
     public const int Hero = 2;
@@ -31,9 +31,21 @@ public static class Layers
     /// <summary>Colliders that touch nothing, and that only the cameras' rays meet: awnings and the like.</summary>
     public const int CameraSense = 12;
 
-    public static LayerMask Ground => LayerMask.Of(World, Furniture, Vehicles);
+    /// <summary>Colliders that touch nothing, and that only the hero's own camera keeps out of: the crowns of trees.</summary>
+    public const int Leaves = 13;
+
+    /// <summary>Solid like furniture, but so slender that the hero's camera looks past them: lamp posts, porch posts.</summary>
+    public const int Posts = 14;
+
+    public static LayerMask Ground => LayerMask.Of(World, Furniture, Posts, Vehicles);
 
     public static LayerMask CameraObstacles => LayerMask.Of(World, CameraSense);
+
+    /// <summary>What the hero's own camera keeps in front of while he is on foot: all that is solid, but people.</summary>
+    public static LayerMask OrbitObstacles => LayerMask.Of(World, CameraSense, Leaves, Furniture, Vehicles);
+
+    /// <summary>What it keeps in front of while it orbits the vehicle that he rides, which is one of the vehicles.</summary>
+    public static LayerMask OrbitObstaclesAboard => OrbitObstacles.Without(Vehicles);
 
     public static LayerMask SeenInPlay => LayerMask.All.Without(Map, MapNames);
 
@@ -42,6 +54,7 @@ public static class Layers
     {
         Physics.Ignore(TrafficSense, LayerMask.All);
         Physics.Ignore(CameraSense, LayerMask.All);
+        Physics.Ignore(Leaves, LayerMask.All);
         Physics.Ignore(Bullets, LayerMask.Of(Hero, Bullets, EnemyBullets));
         Physics.Ignore(EnemyBullets, LayerMask.Of(People, EnemyBullets));
     }

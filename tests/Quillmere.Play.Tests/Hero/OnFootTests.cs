@@ -230,7 +230,7 @@ public class OnFootTests
         run.WalkStraightTo(house.Doorway.Position, near: 0.8f);
         var (inward, everything) = (
             house.Doorway.Yaw + 180,
-            LayerMask.Of(Layers.World, Layers.CameraSense, Layers.Furniture)
+            LayerMask.Of(Layers.World, Layers.CameraSense, Layers.Furniture, Layers.Posts)
         );
         foreach (var (turn, pitch) in new[] { (0, 10), (-20, 10), (20, 10), (-35, 12), (35, 12), (-50, 6), (50, 6) })
         {

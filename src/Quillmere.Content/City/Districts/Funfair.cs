@@ -26,8 +26,8 @@ internal static class Funfair
             plot.Put(Lamps.Lantern, x, -88.5f);
             plot.Shell.Post(new(x + 5, 0, -70.5f), 7, 0.1f, Palette.Chalk);
             plot.Shell.Post(new(x + 5, 0, -89.5f), 7, 0.1f, Palette.Chalk);
-            plot.Block(Solid.Slim(0.2f, 7, 0.2f, new(x + 5, 0, -70.5f)));
-            plot.Block(Solid.Slim(0.2f, 7, 0.2f, new(x + 5, 0, -89.5f)));
+            plot.Block(Solid.Post(0.2f, 7, new(x + 5, 0, -70.5f)));
+            plot.Block(Solid.Post(0.2f, 7, new(x + 5, 0, -89.5f)));
             plot.Bunting(new(x + 5, 7, -70.5f), new(x + 5, 7, -89.5f));
             plot.Put(Playthings.Balloons, x + 1.2f, x % 2 == 0 ? -71.5f : -88.5f);
             plot.Put(StreetFurniture.Planter, x - 1.4f, x % 2 == 0 ? -88.5f : -71.5f);

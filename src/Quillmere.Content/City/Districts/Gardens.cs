@@ -78,7 +78,7 @@ internal static class Gardens
         foreach (var x in (float[])[0.25f - Width / 2, Width / 2 - 0.25f])
         {
             plot.Trim.Post(new(x, 0, 0.85f), 2.95f, 0.13f, Palette.Chalk);
-            plot.Block(Solid.Slim(0.2f, 2.9f, 0.2f, new(x, 0, 0.85f)));
+            plot.Block(Solid.Post(0.2f, 2.9f, new(x, 0, 0.85f)));
         }
 
         plot.Lights.Lump(new(0, 2.8f, 0), new(0.17f), Palette.Lamplight, 4, 2);

@@ -142,7 +142,7 @@ internal static class Park
         foreach (var foot in Outlines.Circle(5.2f, 8).AtY(0))
         {
             shell.Post(foot, 4.3f, 0.18f, Palette.Chalk, 6);
-            plot.Block(Solid.Slim(0.3f, 4.3f, 0.3f, foot));
+            plot.Block(Solid.Post(0.3f, 4.3f, foot));
             plot.Lights.Lump(foot * 1.15f + Vector3.Up * 4, new(0.2f), Palette.Lamplight, 4, 2);
         }
 

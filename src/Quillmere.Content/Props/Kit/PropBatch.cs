@@ -71,11 +71,12 @@ public sealed class PropBatch
         }
     }
 
-    // A trunk or a post is much the same from any side, and unturned boxes can share one object.
+    // A trunk, a post or a crown of leaves is much the same from any side, and unturned boxes can share one object.
     private static Solid Stand(Solid solid, Spot spot, float scale)
     {
         var standing = solid.Placed(spot, scale);
-        return solid.Size.X == solid.Size.Z && solid.Size.X < 1 ? standing with { Yaw = 0 } : standing;
+        var isRound = solid.Size.X == solid.Size.Z && (solid.Size.X < 1 || solid.Kind == SolidKind.Leaves);
+        return isRound ? standing with { Yaw = 0 } : standing;
     }
 
     // Chunks are small where props stand thick, to leave out more, and large where they are few, to draw less often.

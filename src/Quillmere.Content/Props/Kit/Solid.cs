@@ -7,11 +7,17 @@ public enum SolidKind
     /// <summary>Something to walk, drive or land on.</summary>
     Ground,
 
-    /// <summary>Too slim for a camera to mind.</summary>
+    /// <summary>Small enough to walk round.</summary>
     Furniture,
+
+    /// <summary>A slender support, which the hero's camera looks past rather than leap in front of.</summary>
+    Post,
 
     /// <summary>Overhead and out of everyone's way, so that only a camera minds it.</summary>
     Canopy,
+
+    /// <summary>The crown of a tree, which only the hero's own camera minds.</summary>
+    Leaves,
 }
 
 /// <summary>A box that blocks the way.</summary>
@@ -27,6 +33,12 @@ public readonly record struct Solid(SolidKind Kind, Vector3 Centre, Vector3 Size
             Kind = SolidKind.Furniture,
         };
 
+    public static Solid Post(float width, float height, Vector3 foot = default) =>
+        Slim(width, height, width, foot) with
+        {
+            Kind = SolidKind.Post,
+        };
+
     /// <summary>Gives an object the colliders of many solids, on as few children as their kinds and turns allow.</summary>
     public static void AddAll(SceneObject parent, IEnumerable<Solid> solids)
     {
@@ -37,7 +49,9 @@ public readonly record struct Solid(SolidKind Kind, Vector3 Centre, Vector3 Size
             holder.Layer = kind switch
             {
                 SolidKind.Furniture => Layers.Furniture,
+                SolidKind.Post => Layers.Posts,
                 SolidKind.Canopy => Layers.CameraSense,
+                SolidKind.Leaves => Layers.Leaves,
                 _ => Layers.World,
             };
             holder.Tag = kind == SolidKind.Ground ? Tags.Ground : SceneObject.NoTag;

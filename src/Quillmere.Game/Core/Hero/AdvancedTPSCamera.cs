@@ -11,7 +11,7 @@ public sealed partial class AdvancedTPSCamera : Component
     private const float FaintestShake = 0.01f;
 
     public SceneObject? viewTarget;
-    public LayerMask collisionLayers = Layers.CameraObstacles;
+    public LayerMask collisionLayers = Layers.OrbitObstacles;
     public float distance = 8;
     public float distanceSpeed = 150;
     public float collisionOffset = 0.3f;
@@ -35,8 +35,9 @@ public sealed partial class AdvancedTPSCamera : Component
 
     public static AdvancedTPSCamera? Instance => Singleton.Of<AdvancedTPSCamera>();
 
-    public void Follow(SceneObject target, float orbitHeight, float orbitDistance) =>
-        (viewTarget, height, distance) = (target, orbitHeight, orbitDistance);
+    /// <param name="obstacles">What the camera keeps in front of, which must leave out the target itself.</param>
+    public void Follow(SceneObject target, float orbitHeight, float orbitDistance, LayerMask obstacles) =>
+        (viewTarget, height, distance, collisionLayers) = (target, orbitHeight, orbitDistance, obstacles);
 
     /// <summary>Draws the view a share of the way to a heading and a pitch, to keep it behind a vehicle that turns.</summary>
     public void SwingTowards(float yaw, float pitch, float share) =>

@@ -34,7 +34,12 @@ public sealed partial class HeroController
         SetMobile(false);
         Owner.SetParent(vehicle.Owner);
         Owner.LocalPosition = Vector3.Zero;
-        OrbitCamera?.Follow(vehicle.Owner, SeatedCameraHeight, isMotor ? NearCameraDistance : FarCameraDistance);
+        OrbitCamera?.Follow(
+            vehicle.Owner,
+            SeatedCameraHeight,
+            isMotor ? NearCameraDistance : FarCameraDistance,
+            Layers.OrbitObstaclesAboard
+        );
         if (isMotor)
         {
             heroAnimator.SetTrigger(AnimatorNames.Ride);
@@ -53,7 +58,7 @@ public sealed partial class HeroController
         Owner.SetParent(null);
         Owner.SetPose(gettingOutPoint.Position, Quaternion.Identity);
         Seat = null;
-        OrbitCamera?.Follow(playerCameraRoot, WalkingCameraHeight, NearCameraDistance);
+        OrbitCamera?.Follow(playerCameraRoot, WalkingCameraHeight, NearCameraDistance, Layers.OrbitObstacles);
         Hud?.OnButtons();
         SetMobile(Health > 0);
         Hud?.HideInteractionText(forRiding: false);

@@ -1,0 +1,145 @@
+namespace Quillmere.Play.Tests;
+
+/// <summary>The hero's camera among the city's cars, trees, lamps and rides.</summary>
+public sealed class CameraObstacleTests
+{
+    private static readonly LayerMask Solids = LayerMask.Of(
+        Layers.World,
+        Layers.Furniture,
+        Layers.Vehicles,
+        Layers.CameraSense,
+        Layers.Leaves
+    );
+
+    private static readonly Solid Trunk = Trees.Oak.Solids[0];
+    private static readonly Solid Pole = Lamps.Lantern.Solids[0];
+
+    public static TheoryData<string> Obstacles => ["parked car", "tree", "bench", "carousel"];
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void A_camera_swung_round_behind_a_thing_comes_to_rest_in_front_of_it(string obstacle)
+    {
+        var place = obstacle == "carousel" ? Places.Funfair.Centre.Position : Places.Start.Position;
+        using var run = PlayRun.InCityAt(place);
+        foreach (var thing in Nearest(obstacle, place).Take(3))
+        {
+            run.Hero.Position = OpenGroundBeside(thing);
+            run.Pass(0.3f);
+            var away = (run.Hero.Position - thing.Centre).Flat;
+            foreach (var pitch in new[] { 10, -5, -20 })
+            {
+                AdvancedTPSCamera.Instance!.SwingTowards(MathF.Atan2(away.X, away.Z) * 180 / MathF.PI, pitch, 1);
+                run.Pass(0.8f);
+                var (centre, eye) = (OrbitCentre(), Camera.Main!.Position);
+                var hidden = Physics.Linecast(centre, eye, out var hit, Solids);
+                Assert.False(
+                    Physics.Overlaps(eye, 0.1f, Solids),
+                    $"Pitched {pitch}°, the eye at {eye} is in a {obstacle}."
+                );
+                Assert.False(hidden, hidden ? $"Pitched {pitch}°, {hit.Object.Name} hides him." : null);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(3)]
+    public void A_camera_swinging_past_a_lamp_post_looks_past_it_without_a_leap(float gap)
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var lamp = Nearest("lamp post", Places.Start.Position).First();
+        run.Hero.Position = OpenGroundBeside(lamp, gap);
+        var away = (run.Hero.Position - lamp.Centre).Flat;
+        var behind = MathF.Atan2(away.X, away.Z) * 180 / MathF.PI;
+        AdvancedTPSCamera.Instance!.SwingTowards(behind - 60, 8, 1);
+        run.Pass(1);
+
+        var (nearest, inPost) = (float.MaxValue, 0);
+        for (var turn = -60f; turn <= 60; turn += 0.5f)
+        {
+            AdvancedTPSCamera.Instance.SwingTowards(behind + turn, 8, 1);
+            run.Tick();
+            var eye = Camera.Main!.Position;
+            nearest = MathF.Min(nearest, Vector3.Distance(OrbitCentre(), eye));
+            inPost += Physics.Overlaps(eye, 0.1f, LayerMask.Of(Layers.Posts)) ? 1 : 0;
+        }
+
+        Assert.True(nearest > 4, $"The camera leapt to {nearest:0.0} m from him.");
+        Assert.Equal(0, inPost);
+    }
+
+    [Fact]
+    public void A_camera_low_behind_a_car_taken_from_the_traffic_looks_past_it_and_never_sits_on_it()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var car = Stage
+            .FindAll<CarController>()
+            .Where(car => car.Owner.Name == "Saloon")
+            .MinBy(car => run.DistanceTo(car.Position))!;
+        run.WalkTo(car.Position, orUntil: () => run.Sees("Take car"));
+        run.UseRideButton("Take car");
+        run.Until(() => run.Hero.Seat == car, "he sits in it");
+        foreach (var (turn, pitch) in new[] { (0, 5), (0, -4), (40, -4), (90, -4), (180, -4) })
+        {
+            AdvancedTPSCamera.Instance!.SwingTowards(car.Owner.Yaw + turn, pitch, 1);
+            run.Pass(0.8f);
+            var eye = Camera.Main!.Position;
+            var onIt = Physics
+                .OverlapSphere(eye, 1, LayerMask.Of(Layers.Vehicles))
+                .Any(part => part.Owner == car.Owner);
+            Assert.False(onIt, $"Looking {turn}° round at {pitch}°, the camera at {eye} sits on the car.");
+        }
+    }
+
+    private static Vector3 OrbitCentre()
+    {
+        var camera = AdvancedTPSCamera.Instance!;
+        return camera.viewTarget!.Position + Vector3.Up * camera.height;
+    }
+
+    /// <summary>The things of a kind in the city, nearest first, as the boxes that make them solid.</summary>
+    private static IEnumerable<Bounds> Nearest(string obstacle, Vector3 place)
+    {
+        Func<Collider, bool> isOne = obstacle switch
+        {
+            "parked car" => collider =>
+                collider.Owner.Layer == Layers.Vehicles
+                && Places.ParkingBays.Any(bay => Vector3.Distance(bay.Position, collider.Owner.Root.Position) < 1.5f),
+            "tree" => collider => IsShapedLike(collider, Trunk) && collider.Owner.Layer == Layers.Furniture,
+            "lamp post" => collider => IsShapedLike(collider, Pole),
+            "bench" => collider => IsShapedLike(collider, StreetFurniture.Bench.Solids[0]),
+            _ => collider => IsShapedLike(collider, Fairground.CarouselBase.Solids[0]),
+        };
+        return Physics
+            .Colliders.ToList()
+            .Where(isOne)
+            .Select(collider => collider.Bounds)
+            .OrderBy(bounds => Vector3.Distance(bounds.Centre, place));
+    }
+
+    private static bool IsShapedLike(Collider collider, Solid solid) =>
+        collider is BoxCollider box
+        && box.Size / solid.Size is var ratio
+        && MathF.Abs(ratio.X - ratio.Y) < 0.01f
+        && MathF.Abs(ratio.Z - ratio.Y) < 0.01f;
+
+    /// <summary>Level ground a few steps from a thing, where the hero has room to stand.</summary>
+    private static Vector3 OpenGroundBeside(Bounds thing, float gap = 3)
+    {
+        var reach = MathF.Max(thing.Size.X, thing.Size.Z) / 2 + gap;
+        for (var turn = 0; turn < 360; turn += 30)
+        {
+            var spot = thing.Centre.Flat + Quaternion.FromYaw(turn) * Vector3.Forward * reach;
+            if (
+                !Physics.Overlaps(spot + Vector3.Up, MathF.Min(gap - 0.1f, 0.8f), Solids)
+                && Physics.Raycast(spot + Vector3.Up * 3, Vector3.Down, out var ground, 4, LayerMask.Of(Layers.World))
+            )
+            {
+                return ground.Point;
+            }
+        }
+
+        throw new InvalidOperationException($"No room beside the thing at {thing.Centre}.");
+    }
+}
