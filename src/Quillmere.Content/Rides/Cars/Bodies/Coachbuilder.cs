@@ -45,7 +45,19 @@ internal sealed class Coachbuilder(CarBody body, Colour paint)
         }
     }
 
-    public void Wheel(MeshMaker maker)
+    /// <summary>A tyre on each hub, which follows the bone after the first with the same index.</summary>
+    public void Tyres(MeshMaker maker)
+    {
+        foreach (var (index, hub) in body.Hubs.Index())
+        {
+            var bone = (byte)(index + 1);
+            maker.Skin = _ => new(bone, bone, 0);
+            using var _ = maker.At(hub);
+            Wheel(maker);
+        }
+    }
+
+    private void Wheel(MeshMaker maker)
     {
         var (tread, rim, side) = (body.WheelRadius * 1.02f, body.WheelRadius * 0.62f, TyreWidth / 2);
         using var _ = maker.At(Vector3.Zero, new Vector3(0, 0, 90));
