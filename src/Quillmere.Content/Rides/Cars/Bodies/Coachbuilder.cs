@@ -13,6 +13,9 @@ internal sealed class Coachbuilder(CarBody body, Colour paint)
 
     private static readonly Colour TailLamp = 0xD42A2F;
 
+    /// <summary>One tyre, made once for both the fine and the coarse tyres.</summary>
+    private Mesh? wheel;
+
     private float Half => body.Width / 2;
     private float Arch => body.WheelRadius + 0.06f;
     private float BumperHeight => body.Sill + 0.12f;
@@ -48,12 +51,13 @@ internal sealed class Coachbuilder(CarBody body, Colour paint)
     /// <summary>A tyre on each hub, which follows the bone after the first with the same index.</summary>
     public void Tyres(MeshMaker maker)
     {
+        wheel ??= MeshMaker.MakeWithFar(Wheel);
         foreach (var (index, hub) in body.Hubs.Index())
         {
             var bone = (byte)(index + 1);
             maker.Skin = _ => new(bone, bone, 0);
             using var _ = maker.At(hub);
-            Wheel(maker);
+            maker.Add(wheel);
         }
     }
 
