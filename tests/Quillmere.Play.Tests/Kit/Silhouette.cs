@@ -5,7 +5,7 @@ public sealed class Silhouette
 {
     private readonly HashSet<(int, int)> cells = [];
 
-    /// <param name="across">The picture's x; its y is the world's up unless the view is from above.</param>
+    /// <param name="along">The way it is looked at. The picture's up is the world's, unless it is looked at from above.</param>
     public Silhouette(Mesh mesh, Vector3 along, float cell)
     {
         var across = MathF.Abs(along.Y) > 0.5f ? Vector3.Right : Vector3.Cross(Vector3.Up, along).Normalized;
