@@ -4,6 +4,7 @@ namespace Quillmere.Content;
 public sealed class Figure
 {
     private const float DetailDistance = 16;
+    private const float OutlineDistance = 40;
     private const float FarthestDistance = 160;
 
     private static readonly Matrix4x4[] MeshToBone = Array.ConvertAll(
@@ -13,7 +14,8 @@ public sealed class Figure
 
     private readonly SceneObject[] bones = new SceneObject[Skeleton.Bones.Length];
 
-    internal Figure(SceneObject owner, Physique physique, Material body, Material face, StateMachine[] moves)
+    /// <param name="face">The head's own material, or none where the body's holds the face and the head is part of it.</param>
+    internal Figure(SceneObject owner, Physique physique, Material body, Material? face, StateMachine[] moves)
     {
         Body = owner.AddChild("Body");
         foreach (var bone in Skeleton.Bones)
@@ -21,24 +23,22 @@ public sealed class Figure
             bones[(int)bone] = (bone.Parent is { } parent ? this[parent] : Body).AddChild($"{bone}", bone.Offset);
         }
 
-        Body.Add(
-            new SkinnedMeshView
-            {
-                Mesh = physique.Body,
-                FarMesh = physique.FarBody,
-                Material = body,
-                Bones = bones,
-                MeshToBone = MeshToBone,
-                DetailDistance = DetailDistance,
-                FarthestDistance = FarthestDistance,
-            }
-        );
-        var head = this[Bone.Head].Show(physique.Head, face);
-        (head.FarMesh, head.DetailDistance, head.FarthestDistance) = (
-            physique.FarHead,
-            DetailDistance,
-            FarthestDistance
-        );
+        if (face is null)
+        {
+            Body.Add(Skinned(physique.Whole, physique.FarWhole, physique.OutlineWhole, body));
+        }
+        else
+        {
+            Body.Add(Skinned(physique.Body, physique.FarBody, physique.OutlineBody, body));
+            var head = this[Bone.Head].Show(physique.Head, face);
+            (head.FarMesh, head.DetailDistance, head.OutlineMesh, head.OutlineDistance, head.FarthestDistance) = (
+                physique.FarHead,
+                DetailDistance,
+                physique.OutlineHead,
+                OutlineDistance,
+                FarthestDistance
+            );
+        }
 
         Animator = owner.Add(new Animator(moves));
         Animator.Limbs[Limb.LeftHand] = Arm(Bone.LeftArm);
@@ -76,6 +76,20 @@ public sealed class Figure
     public SceneObject Hip => field ??= Socket(Bone.Hips, "Hip", new(0.215f, 0.98f, 0.02f));
 
     public SceneObject this[Bone bone] => bones[(int)bone];
+
+    private SkinnedMeshView Skinned(Mesh mesh, Mesh far, Mesh outline, Material material) =>
+        new()
+        {
+            Mesh = mesh,
+            FarMesh = far,
+            OutlineMesh = outline,
+            Material = material,
+            Bones = bones,
+            MeshToBone = MeshToBone,
+            DetailDistance = DetailDistance,
+            OutlineDistance = OutlineDistance,
+            FarthestDistance = FarthestDistance,
+        };
 
     private SceneObject Socket(Bone bone, string name, Vector3 place) => this[bone].AddChild(name, place - bone.Joint);
 

@@ -24,5 +24,5 @@ public static class People
     public static Figure Person(SceneObject owner, Look look, Clip clip) => Person(owner, look, Moves.Only(clip));
 
     public static Figure Person(SceneObject owner, Look look, StateMachine[] moves) =>
-        new(owner, look.Physique, look.BodyMaterial, look.FaceMaterial, moves);
+        new(owner, look.Physique, look.Material, face: null, moves);
 }

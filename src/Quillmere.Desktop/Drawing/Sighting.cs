@@ -49,8 +49,13 @@ internal readonly record struct Sighting(Visual Visual, Bounds Bounds, float Dis
     }
 
     /// <param name="coarser">Gives up detail as if the thing were this many times as far again.</param>
-    public Mesh MeshOf(MeshView view, float coarser = 1) =>
-        Distance * Effort.Current.Coarseness * coarser > view.DetailDistance ? view.FarMesh ?? view.Mesh : view.Mesh;
+    public Mesh MeshOf(MeshView view, float coarser = 1)
+    {
+        var seeming = Distance * Effort.Current.Coarseness * coarser;
+        return seeming > view.OutlineDistance && view.OutlineMesh is { } outline ? outline
+            : seeming > view.DetailDistance ? view.FarMesh ?? view.Mesh
+            : view.Mesh;
+    }
 
     private static Turn TurnOf(Material material, Vector3 size) =>
         (material, IsClear: material.Blending >= Blending.Transparent) switch

@@ -10,6 +10,11 @@ public class MeshView : Visual
 
     public float DetailDistance = 60;
 
+    /// <summary>A mesh that keeps little more than the outline, drawn in place of the far one beyond <see cref="OutlineDistance"/>.</summary>
+    public Mesh? OutlineMesh;
+
+    public float OutlineDistance = 120;
+
     /// <summary>Multiplies the material's colour for this view alone.</summary>
     public Colour Tint = Colour.White;
 

@@ -127,4 +127,43 @@ public sealed class FigureTests : IDisposable
 
         Near.Equal(grip.Position, rider.RightHand.Position, 0.005f);
     }
+
+    [Fact]
+    public void From_afar_a_person_keeps_the_outline_and_the_clothes_in_fewer_triangles_drawn_at_once()
+    {
+        Look[] looks = [.. Townsfolk.Notables, .. Townsfolk.Crowd, Villains.Brawler, Villains.Gunman];
+        Assert.All(
+            looks,
+            look =>
+            {
+                var figure = People.Person(new(look.Name), look, Clips.Idle);
+                var view = Assert.Single(figure.Body.FindAllBelow<MeshView>());
+                Mesh[] meshes = [view.Mesh, view.FarMesh!, view.OutlineMesh!];
+
+                Assert.True(meshes[1].TriangleCount < meshes[0].TriangleCount * 0.4f, $"{look.Name} from afar");
+                Assert.True(meshes[2].TriangleCount < meshes[1].TriangleCount * 0.85f, $"{look.Name} in outline");
+                foreach (var mesh in meshes[1..])
+                {
+                    // Small pieces, such as a satchel or the spikes on a shoulder, may be left out.
+                    Assert.Equal(meshes[0].Bounds.Max.Y, mesh.Bounds.Max.Y, 0.02f);
+                    Assert.Equal(meshes[0].Bounds.Size.X, mesh.Bounds.Size.X, 0.04f);
+                    foreach (var along in new[] { Vector3.Forward, Vector3.Right })
+                    {
+                        var likeness = new Silhouette(mesh, along, 0.01f).Likeness(new(meshes[0], along, 0.01f));
+                        Assert.True(likeness > 0.8f, $"{look.Name} seen along {along} is only {likeness:P0} alike.");
+                    }
+                }
+
+                // The clothes lie on the left half of the texture and the face on the right, and no face crosses.
+                foreach (var mesh in meshes)
+                {
+                    for (var i = 0; i < mesh.Indices.Length; i += 3)
+                    {
+                        var corners = mesh.Indices.Slice(i, 3).ToArray();
+                        Assert.Single(corners.Select(index => mesh.Vertices[index].Uv.X < 0.5f).Distinct());
+                    }
+                }
+            }
+        );
+    }
 }

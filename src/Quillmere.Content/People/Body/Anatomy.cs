@@ -62,24 +62,24 @@ internal static class Anatomy
         new(0, 0, 0, 0.05f),
     ];
 
-    public static Mesh Body(Look[] looks, bool far) =>
+    public static Mesh Body(Look[] looks, Fineness fineness) =>
         MeshMaker.Make(mesh =>
         {
             var torso = Array.ConvertAll(Torso, section => Fattened(section, looks[0].Belly));
             mesh.Skin = WeighTorso;
-            Wrap.Torso.Cover(mesh, far ? Only(torso, 1, 3, 5, 7, 8) : torso, far ? 6 : 10);
-            mesh.Mirrored(() => AddLimbs(mesh, far));
+            Wrap.Torso.Cover(mesh, fineness.Torso.Of(torso), fineness.Torso.Sides);
+            mesh.Mirrored(() => AddLimbs(mesh, fineness));
             mesh.Skin = WeighTorso;
-            AddPieces(mesh, looks, onHead: false, far);
+            AddPieces(mesh, looks, onHead: false, fineness);
         });
 
     /// <summary>A head, whose origin is its joint.</summary>
-    public static Mesh Head(Look[] looks, bool far) =>
+    public static Mesh Head(Look[] looks, Fineness fineness) =>
         MeshMaker.Make(mesh =>
         {
             using var _ = mesh.At(-Bone.Head.Joint);
-            Wrap.Head.Cover(mesh, far ? Only(Skull, 0, 2, 4, 6, 7) : Skull, far ? 6 : 12);
-            if (!far)
+            Wrap.Head.Cover(mesh, fineness.Skull.Of(Skull), fineness.Skull.Sides);
+            if (fineness.HasDetails)
             {
                 mesh.PlainUv = Wrap.Swatch(SkinSwatch).Centre / Wrap.Sheet;
                 mesh.Ball(new(0, 1.592f, 0.136f), new Vector3(0.02f, 0.019f, 0.022f), Colour.White, 6);
@@ -88,16 +88,16 @@ internal static class Anatomy
                 );
             }
 
-            AddPieces(mesh, looks, onHead: true, far);
+            AddPieces(mesh, looks, onHead: true, fineness);
         });
 
-    private static void AddLimbs(MeshMaker mesh, bool far)
+    private static void AddLimbs(MeshMaker mesh, Fineness fineness)
     {
         using (mesh.At(Vector3.Right * Skeleton.ShoulderWidth))
         {
             mesh.Skin = point => WeighLimb(point, point.X < 0 ? Bone.LeftArm : Bone.RightArm, 0.035f);
-            Wrap.Arm.Cover(mesh, far ? Only(Arm, 0, 1, 4, 7, 9) : Arm, far ? 3 : 6);
-            if (!far)
+            Wrap.Arm.Cover(mesh, fineness.Arm.Of(Arm), fineness.Arm.Sides);
+            if (fineness.HasDetails)
             {
                 mesh.PlainUv = Wrap.Arm.Uv(0, 0.8f);
                 mesh.Ball(new(-0.014f, 0.825f, 0.052f), new Vector3(0.021f, 0.034f, 0.023f), Colour.White, 4);
@@ -107,19 +107,23 @@ internal static class Anatomy
         using (mesh.At(Vector3.Right * Skeleton.HipWidth))
         {
             mesh.Skin = point => WeighLimb(point, point.X < 0 ? Bone.LeftThigh : Bone.RightThigh, 0.04f);
-            Wrap.Leg.Cover(mesh, far ? Only(Leg, 0, 1, 3, 5, 8) : Leg, far ? 4 : 8);
+            Wrap.Leg.Cover(mesh, fineness.Leg.Of(Leg), fineness.Leg.Sides);
         }
     }
 
-    private static void AddPieces(MeshMaker mesh, Look[] looks, bool onHead, bool far)
+    private static void AddPieces(MeshMaker mesh, Look[] looks, bool onHead, Fineness fineness)
     {
         foreach (var (index, look) in looks.Index())
         {
             mesh.PlainUv = Wrap.Swatch(index).Centre / Wrap.Sheet;
-            foreach (var piece in look.Pieces.Where(piece => piece.IsOnHead == onHead && !(far && piece.IsDetail)))
+            foreach (
+                var piece in look.Pieces.Where(piece =>
+                    piece.IsOnHead == onHead && (fineness.HasDetails || !piece.IsDetail)
+                )
+            )
             {
                 mesh.Skin = onHead ? null : piece.Skin ?? WeighTorso;
-                piece.Describe(mesh, far ? 6 : 12);
+                piece.Describe(mesh, fineness.PieceSides);
             }
         }
     }
@@ -139,6 +143,4 @@ internal static class Anatomy
                 Forward = section.Forward + swell / 2,
             };
     }
-
-    private static Section[] Only(Section[] part, params int[] kept) => Array.ConvertAll(kept, index => part[index]);
 }

@@ -29,8 +29,9 @@ public sealed class Look
     internal int? HeroIndex { get; init; }
 
     internal Physique Physique => field ??= HeroIndex is null ? new(this) : Heroes.Physique;
-    internal Material BodyMaterial => field ??= NewMaterial(BodyTexture);
-    internal Material FaceMaterial => field ??= NewMaterial(FaceTexture);
+
+    /// <summary>Clothes and face at once, for the <see cref="Physique.Whole"/> body of one who is not a hero.</summary>
+    internal Material Material => field ??= NewMaterial(SideBySide.Join(BodyTexture, FaceTexture));
 
     // Heroes are seen from close by.
     private int Detail => HeroIndex is null ? 1 : 2;

@@ -103,7 +103,8 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             Cast("cast-notables", [.. Townsfolk.Notables]),
             Cast("cast-crowd", [.. Townsfolk.Crowd]),
             Cast("cast-gang", Gang),
-            Cast("cast-far", [.. Townsfolk.Crowd, .. Gang], far: true),
+            Cast("cast-far", [.. Townsfolk.Crowd, .. Gang], meshes: Meshes.Far),
+            Cast("cast-outline", [.. Townsfolk.Crowd, .. Gang], meshes: Meshes.Outline),
             View.InStudio("cast-portraits", Portraits, yaw: 0, pitch: 0),
             .. Strips([Clips.Walk, Clips.Jog, Clips.Sprint, Clips.Land, Clips.Flinch, .. Clips.Punches]),
             .. Strips([Clips.Jump], rise: Thrown),
@@ -152,13 +153,13 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         }
     }
 
-    private static View Cast(string name, Look[] looks, float yaw = Facing, bool far = false) =>
+    private static View Cast(string name, Look[] looks, float yaw = Facing, Meshes meshes = Meshes.Near) =>
         Row(
             name,
             looks.Length,
             gap: 0.85f,
             yaw,
-            far,
+            meshes,
             settle: 0,
             (place, index) => People.Person(place, looks[index], Clips.Idle)
         );
@@ -181,7 +182,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
                 PosesInStrip,
                 gap,
                 yaw,
-                far: false,
+                Meshes.Near,
                 settle,
                 (place, index) =>
                 {
@@ -296,7 +297,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
         int count,
         float gap,
         float yaw,
-        bool far,
+        Meshes meshes,
         float settle,
         Action<SceneObject, int> build
     ) =>
@@ -312,7 +313,16 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
                     );
                 }
 
-                studio.FindAllBelow<MeshView>().ForEach(view => view.DetailDistance = far ? 0 : float.MaxValue);
+                studio
+                    .FindAllBelow<MeshView>()
+                    .ForEach(view =>
+                        (view.DetailDistance, view.OutlineDistance) = meshes switch
+                        {
+                            Meshes.Near => (float.MaxValue, float.MaxValue),
+                            Meshes.Far => (0, float.MaxValue),
+                            _ => (0, 0),
+                        }
+                    );
             },
             script: take =>
             {
@@ -343,5 +353,13 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
                 }
             );
         }
+    }
+
+    /// <summary>Which of their meshes people are shown in, whatever the distance.</summary>
+    private enum Meshes
+    {
+        Near,
+        Far,
+        Outline,
     }
 }

@@ -4,6 +4,7 @@ namespace Quillmere.Content;
 public sealed class CarModel(CarBody body, Colour paint)
 {
     private const float DetailDistance = 36;
+    private const float TyreDetailDistance = 20;
     private const float SightDistance = 260;
 
     private static readonly Colour Soot = 0x4A4340;
@@ -11,7 +12,7 @@ public sealed class CarModel(CarBody body, Colour paint)
     private readonly Lazy<Mesh> shell = Made(new Coachbuilder(body, paint).Shell);
     private readonly Lazy<Mesh> distant = Made(new Coachbuilder(body, paint).Distant);
     private readonly Lazy<Mesh> burnt = Made(new Coachbuilder(body, Soot).Shell);
-    private readonly Lazy<Mesh> wheel = Made(new Coachbuilder(body, paint).Wheel);
+    private readonly Lazy<Mesh> tyres = new(() => MeshMaker.MakeWithFar(new Coachbuilder(body, paint).Tyres));
     private readonly Lazy<Mesh> lamps = Made(new Coachbuilder(body, paint).Lamps);
     private readonly Lazy<Mesh> brakeLamps = Made(new Coachbuilder(body, paint).BrakeLamps);
 
@@ -26,7 +27,9 @@ public sealed class CarModel(CarBody body, Colour paint)
         ShowDetail(car.AddChild("Lamps"), lamps, Materials.NightGlow, reach: 140);
         var brakes = ShowDetail(car.AddChild("Brake lamps"), brakeLamps, Materials.Glowing);
         brakes.SetActive(false);
-        return ([.. body.Hubs.Select(hub => ShowDetail(car.AddChild("Tyre", hub), wheel, Materials.Matt))], brakes);
+        SceneObject[] tyres = [.. body.Hubs.Select(hub => car.AddChild("Tyre", hub))];
+        ShowTyres(car, tyres);
+        return (tyres, brakes);
     }
 
     /// <summary>Shows what a fire leaves of it.</summary>
@@ -59,6 +62,24 @@ public sealed class CarModel(CarBody body, Colour paint)
         (view.FarthestDistance, view.CastsShadow) = (reach, false);
         return part;
     }
+
+    // The tyres are one mesh, drawn at once, in which each tyre follows a bone of its own. The first bone is the car,
+    // round which the tyres are looked for.
+    private void ShowTyres(SceneObject car, SceneObject[] bones) =>
+        car.AddChild("Tyres")
+            .Add(
+                new SkinnedMeshView
+                {
+                    Mesh = tyres.Value,
+                    FarMesh = MeshMaker.FarMeshOf(tyres.Value),
+                    Material = Materials.Matt,
+                    Bones = [car, .. bones],
+                    MeshToBone = [Matrix4x4.Identity, .. body.Hubs.Select(hub => Matrix4x4.CreateTranslation(-hub))],
+                    DetailDistance = TyreDetailDistance,
+                    FarthestDistance = DetailDistance + 2,
+                    CastsShadow = false,
+                }
+            );
 
     private void ShowShell(SceneObject car)
     {

@@ -13,6 +13,9 @@ internal sealed class Coachbuilder(CarBody body, Colour paint)
 
     private static readonly Colour TailLamp = 0xD42A2F;
 
+    /// <summary>One tyre, made once for both the fine and the coarse tyres.</summary>
+    private Mesh? wheel;
+
     private float Half => body.Width / 2;
     private float Arch => body.WheelRadius + 0.06f;
     private float BumperHeight => body.Sill + 0.12f;
@@ -45,7 +48,20 @@ internal sealed class Coachbuilder(CarBody body, Colour paint)
         }
     }
 
-    public void Wheel(MeshMaker maker)
+    /// <summary>A tyre on each hub, which follows the bone after the first with the same index.</summary>
+    public void Tyres(MeshMaker maker)
+    {
+        wheel ??= MeshMaker.MakeWithFar(Wheel);
+        foreach (var (index, hub) in body.Hubs.Index())
+        {
+            var bone = (byte)(index + 1);
+            maker.Skin = _ => new(bone, bone, 0);
+            using var _ = maker.At(hub);
+            maker.Add(wheel);
+        }
+    }
+
+    private void Wheel(MeshMaker maker)
     {
         var (tread, rim, side) = (body.WheelRadius * 1.02f, body.WheelRadius * 0.62f, TyreWidth / 2);
         using var _ = maker.At(Vector3.Zero, new Vector3(0, 0, 90));
