@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Quillmere.Content;
 
@@ -12,24 +13,29 @@ internal sealed class IslandMap
     private static readonly Colour Sea = 0x2492B8;
     private static readonly Vector3 ToLight = new Vector3(-0.4f, 0.8f, 0.45f).Normalized;
 
+    /// <summary>So many rows of the sheet are filled at a time, each band on its own thread.</summary>
+    private const int BandHeight = 64;
+
     private readonly Pixel[] pixels = new Pixel[Width * Height];
     private readonly float[] heights = new float[Width * Height];
 
     public static Texture Paint(IEnumerable<Mesh> meshes, PropBatch props)
     {
+        (Mesh Mesh, Spot Spot, float Scale)[] pieces =
+        [
+            .. meshes.Select(mesh => (mesh, default(Spot), 1f)),
+            .. props
+                .Placed.Where(item => item.Prop.FarMesh is not null)
+                .Select(item => (item.Prop.Mesh, item.Spot, item.Scale)),
+        ];
+        var projected = new List<Triangle>[pieces.Length];
+        Parallel.For(0, pieces.Length, i => projected[i] = Project(pieces[i]));
         var map = new IslandMap();
         Array.Fill(map.heights, float.MinValue);
         Array.Fill(map.pixels, Sea);
-        foreach (var mesh in meshes)
-        {
-            map.Draw(mesh, default, 1);
-        }
-
-        foreach (var (prop, spot, scale) in props.Placed.Where(item => item.Prop.FarMesh is not null))
-        {
-            map.Draw(prop.Mesh, spot, scale);
-        }
-
+        // A pixel's colour depends only on the triangles over it, taken in order, so bands of rows can be filled apart.
+        var bands = InBands(projected);
+        Parallel.For(0, bands.Length, band => map.FillBand(bands[band], band * BandHeight));
         map.FadeEdges();
         return new(Width, Height, map.pixels);
     }
@@ -83,20 +89,33 @@ internal sealed class IslandMap
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FadeEdges()
     {
-        const float Margin = 70;
-        for (var i = 0; i < pixels.Length; i++)
+        const int Margin = 70;
+        for (var y = 0; y < Height; y++)
         {
-            var (y, x) = Math.DivRem(i, Width);
-            var inset = Math.Min(Math.Min(x, Width - 1 - x), Math.Min(y, Height - 1 - y));
-            if (inset < Margin)
+            var fromTopOrBottom = Math.Min(y, Height - 1 - y);
+            for (var x = 0; x < Width; x++)
             {
-                pixels[i] = Colour.Lerp(Sea, pixels[i].ToColour(), inset / Margin);
+                if (fromTopOrBottom >= Margin && x == Margin)
+                {
+                    // The middle of the row is further in than the margin.
+                    x = Width - Margin;
+                }
+
+                var inset = Math.Min(Math.Min(x, Width - 1 - x), fromTopOrBottom);
+                if (inset < Margin)
+                {
+                    var at = y * Width + x;
+                    pixels[at] = Colour.Lerp(Sea, pixels[at].ToColour(), inset / (float)Margin);
+                }
             }
         }
     }
 
-    private void Draw(Mesh mesh, Spot spot, float scale)
+    /// <summary>The mesh's triangles that face up enough to be seen from above, on the sheet.</summary>
+    private static List<Triangle> Project((Mesh Mesh, Spot Spot, float Scale) piece)
     {
+        var (mesh, spot, scale) = piece;
+        var triangles = new List<Triangle>();
         var turn = spot.Rotation;
         Vector3 OnSheet(Vertex vertex)
         {
@@ -119,19 +138,57 @@ internal sealed class IslandMap
             {
                 var light = new Vector4(new Vector3(0.6f + 0.5f * Vector3.Dot(turn * a.Normal, ToLight)), 1);
                 Vector4 Lit(Vertex vertex) => vertex.Colour.ToColour().ToVector() * light;
-                Fill(OnSheet(a), OnSheet(b), OnSheet(c), Lit(a), Lit(b), Lit(c));
+                triangles.Add(new(OnSheet(a), OnSheet(b), OnSheet(c), Lit(a), Lit(b), Lit(c)));
             }
+        }
+
+        return triangles;
+    }
+
+    /// <summary>Each band's triangles, in the order in which they were drawn.</summary>
+    private static List<Triangle>[] InBands(List<Triangle>[] triangles)
+    {
+        var bands = new List<Triangle>[(Height + BandHeight - 1) / BandHeight];
+        for (var band = 0; band < bands.Length; band++)
+        {
+            bands[band] = [];
+        }
+
+        foreach (var list in triangles)
+        {
+            foreach (var triangle in list)
+            {
+                var (a, b, c) = (triangle.A.Y, triangle.B.Y, triangle.C.Y);
+                var top = Math.Max((int)MathF.Min(a, MathF.Min(b, c)), 0) / BandHeight;
+                var bottom = Math.Min((int)MathF.Max(a, MathF.Max(b, c)), Height - 1) / BandHeight;
+                for (var band = top; band <= bottom; band++)
+                {
+                    bands[band].Add(triangle);
+                }
+            }
+        }
+
+        return bands;
+    }
+
+    private void FillBand(List<Triangle> triangles, int top)
+    {
+        var bottom = Math.Min(top + BandHeight, Height) - 1;
+        foreach (ref readonly var triangle in CollectionsMarshal.AsSpan(triangles))
+        {
+            Fill(triangle, top, bottom);
         }
     }
 
-    // The points are in pixels, with their height as z.
+    // Fills the triangle's pixels in rows top to bottom, inclusive.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Fill(Vector3 a, Vector3 b, Vector3 c, Vector4 atA, Vector4 atB, Vector4 atC)
+    private void Fill(in Triangle triangle, int top, int bottom)
     {
+        var (a, b, c, atA, atB, atC) = triangle;
         var area = Cross(a, b, c.X, c.Y);
         var min = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Zero);
         var max = Vector3.Min(Vector3.Max(a, Vector3.Max(b, c)), new(Width - 1, Height - 1, 0));
-        for (var y = (int)min.Y; y <= max.Y && area != 0; y++)
+        for (var y = Math.Max((int)min.Y, top); y <= max.Y && y <= bottom && area != 0; y++)
         {
             for (var x = (int)min.X; x <= max.X; x++)
             {
@@ -146,4 +203,7 @@ internal sealed class IslandMap
             }
         }
     }
+
+    /// <summary>A triangle on the sheet: its corners in pixels, with their height as z, and their lit colours.</summary>
+    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, Vector4 AtA, Vector4 AtB, Vector4 AtC);
 }
