@@ -17,6 +17,9 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
     /// </summary>
     private const int TrianglesBetweenStarts = 10000;
 
+    /// <summary>Where shadows give way to clouds, they begin to fade at this much cloud, and are gone at the second.</summary>
+    private static readonly Interval CloudThatFadesShadows = (0.25f, 0.75f);
+
     private readonly Daylight daylight = new();
     private readonly Lamps lamps = new();
     private readonly Skyline skyline = new();
@@ -36,7 +39,8 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
         Sighting.Gather(camera, inRange);
         ChooseWhatShows(camera);
         lamps.Choose(view, camera.Orthographic ? 0 : Effort.Current.Lamps);
-        shadows = camera.Orthographic || inView.Count == 0 ? null : DrawShadows();
+        var shadowStrength = ShadowStrength();
+        shadows = camera.Orthographic || inView.Count == 0 || shadowStrength == 0 ? null : DrawShadows(shadowStrength);
 
         gpu.Bind(TextureSlots.Noise, NoiseTexture.Shared);
         Begin(framebuffer, area, camera.Background);
@@ -165,7 +169,12 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
         Gl.WriteColour(true);
     }
 
-    private ShadowMap DrawShadows()
+    private float ShadowStrength() =>
+        Effort.Current.ShadowsUnderCloud
+            ? 1
+            : 1 - Maths.Ease(Maths.Share(CloudThatFadesShadows.Min, CloudThatFadesShadows.Max, daylight.Overcast));
+
+    private ShadowMap DrawShadows(float strength)
     {
         var effort = Effort.Current;
         if (shadowMap?.Size != effort.ShadowMapSize)
@@ -175,6 +184,7 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
         }
 
         shadowMap.Aim(view, daylight.ToSun, Atmosphere.Current.ShadowReach * effort.ShadowReach);
+        shadowMap.Strength = strength;
         shadowMap.Draw(inRange, gpu);
         return shadowMap;
     }

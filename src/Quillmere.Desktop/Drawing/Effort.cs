@@ -18,6 +18,12 @@ internal sealed record Effort(
     /// <summary>How many triangles of the nearest large solids are drawn first, for their depth alone.</summary>
     public int OccluderTriangles { get; init; }
 
+    /// <summary>
+    /// Whether the sun's shadows stay under a clouded sky. Where they do not, they fade as the clouds gather, and are
+    /// not drawn at all under full cloud, where they would hardly show.
+    /// </summary>
+    public bool ShadowsUnderCloud { get; init; } = true;
+
     private static readonly Effort[] OnGraphicsCard =
     [
         new(1024, 0.7f, ShadowTaps: 1, Smoothing.None, Lamps: 4, SmallestSeen: 0.008f),
@@ -30,6 +36,7 @@ internal sealed record Effort(
         new(768, 0.55f, ShadowTaps: 1, Smoothing.None, Lamps: 2, SmallestSeen: 0.01f, Coarseness: 1.6f)
         {
             OccluderTriangles = 2000,
+            ShadowsUnderCloud = false,
         },
         new(1536, 1, ShadowTaps: 2, Smoothing.Filtered, Lamps: 4, SmallestSeen: 0.006f) { OccluderTriangles = 4000 },
         new(3072, 1.8f, ShadowTaps: 4, Smoothing.Multisampled, Lamps: 8, SmallestSeen: 0.002f, Coarseness: 0.7f)

@@ -21,8 +21,12 @@ internal sealed class Renderer(GpuStore gpu) : IDisposable
 
         var screen = canvas?.Framebuffer ?? 0;
         Rlgl.EnableFramebuffer(screen);
-        Rlgl.ClearColor(0, 0, 0, 255);
-        Gl.Clear(Gl.ColourBuffer);
+        if (!FirstFillsWindow(box))
+        {
+            Rlgl.ClearColor(0, 0, 0, 255);
+            Gl.Clear(Gl.ColourBuffer);
+        }
+
         foreach (var camera in cameras)
         {
             if (camera.Target is { } target)
@@ -55,6 +59,11 @@ internal sealed class Renderer(GpuStore gpu) : IDisposable
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
+
+    // Where such a camera shows nothing, it shows its background or the sky, so no pixel is left to clear.
+    private bool FirstFillsWindow(Letterbox box) =>
+        cameras.Find(static camera => camera.Target is null) is { } first
+        && box.ToPixels(first.PixelRect) == new Rect(0, 0, box.Width, box.Height);
 
     private static int Rank(Camera camera) => camera.Target is null ? camera.Depth : int.MinValue;
 

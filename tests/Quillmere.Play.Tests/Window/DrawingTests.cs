@@ -34,6 +34,43 @@ public class DrawingTests(OpenWindow open)
             }
         );
 
+    [Theory]
+    [InlineData(QualityLevel.Low, false)]
+    [InlineData(QualityLevel.Medium, true)]
+    [InlineData(QualityLevel.High, true)]
+    public void Under_full_cloud_only_Low_gives_up_the_towers_shadow(QualityLevel level, bool isShadowed) =>
+        open.Play(
+            (_, window) =>
+            {
+                Quality.Level = level;
+                var camera = PlaceCamera(new(0, 6, -6), Vector3.Zero);
+                new SceneObject("Sun") { Euler = new(45, 0, 0) }.Add(new Light { Kind = LightKind.Sun });
+                Place(mesh => mesh.Floor(default, new(100), 0xB0B0B0), Materials.Matt);
+                Place(mesh => mesh.Block(new(3, 0, -12), new(3, 20, 2), Colour.White), Materials.Matt);
+                Atmosphere.Current.Overcast = 1;
+
+                var picture = Shoot(window);
+                var shade = picture.At(new(3, 0, 0), camera).R / picture.At(new(-3, 0, 0), camera).R;
+                Assert.Equal(isShadowed, shade < 0.97f);
+            }
+        );
+
+    [Fact]
+    public void What_a_narrow_camera_leaves_of_the_window_is_black() =>
+        open.Play(
+            (_, window) =>
+            {
+                var camera = PlaceCamera(new(0, 0, -10), Vector3.Zero);
+                camera.Background = Colour.Red;
+                Shoot(window);
+                camera.Viewport = new(0, 0, 0.5f, 1);
+
+                var picture = Shoot(window);
+                Assert.Equal(Colour.Red, picture.At(picture.Width / 4, picture.Height / 2));
+                Assert.Equal(Colour.Black, picture.At(picture.Width * 3 / 4, picture.Height / 2));
+            }
+        );
+
     [Fact]
     public void Each_kind_of_visual_shows_where_the_camera_says_it_is() =>
         open.Play(

@@ -50,6 +50,9 @@ internal sealed class ShadowMap : IDisposable
 
     public int Size { get; }
 
+    /// <summary>From 0, where the shadows do not show, to 1.</summary>
+    public float Strength { get; set; } = 1;
+
     /// <summary>Turns the map to the sun, over what the camera looks at.</summary>
     public void Aim(in Viewpoint view, Vector3 toSun, float leastReach)
     {
@@ -100,6 +103,7 @@ internal sealed class ShadowMap : IDisposable
         );
         program.Set("shadowTexel", texel);
         program.Set("shadowStep", 1f / Size);
+        program.Set("shadowStrength", Strength);
     }
 
     public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);

@@ -3,6 +3,7 @@ uniform sampler2D glowTexture;
 uniform sampler2D noiseTexture;
 uniform sampler2DShadow shadowMap;
 uniform float shadowStep;
+uniform float shadowStrength;
 uniform float hazeStart;
 uniform float hazePerMetre;
 uniform float gloss;
@@ -40,7 +41,7 @@ float sunVisibility()
 #endif
     vec3 fromMiddle = abs(shadowPoint - 0.5);
     float edge = max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z));
-    return max(seen, min(edge * 12.0 - 5.0, 1.0));
+    return max(max(seen, min(edge * 12.0 - 5.0, 1.0)), 1.0 - shadowStrength);
 #else
     return 1.0;
 #endif
