@@ -188,7 +188,7 @@ public static partial class Clips
             .Left(0.08f, 1.5f, 0.41f)
             .Pointing(0);
 
-    private static readonly Vector3 AimingHead = new(3, 5, -11);
+    private static readonly Vector3 AimingHead = new(-4, 5, -11);
 
     private static Stance BatReady =>
         Braced.Hips(0, -0.06f, 0, yaw: 12).Bent(4, 10).Looking(0, -20).Wielding(0.24f, 1.22f, 0.24f, 36, 150);
