@@ -59,7 +59,7 @@ public static partial class Clips
                 return (Aiming with { RightHand = Aiming.RightHand + rise, LeftHand = Aiming.LeftHand + rise })
                     .Hips(0.04f * sway, -0.008f + 0.006f * breath, 0, roll: 2.5f * sway)
                     .Bent(-1.5f * breath, 3 * sway, -3.5f * sway)
-                    .Looking(AimingHead.X + breath, -2.5f * sway, AimingHead.Z + 2 * sway)
+                    .Looking(AimingHead.X + breath, AimingHead.Y - 2.5f * sway, AimingHead.Z + 2 * sway)
                     .Pointing(0.5f * breath, -3 * sway);
             }
         );
@@ -184,11 +184,11 @@ public static partial class Clips
     private static Stance Aiming =>
         Standing
             .Looking(AimingHead.X, AimingHead.Y, AimingHead.Z)
-            .Right(0.11f, 1.57f, 0.42f)
-            .Left(0.08f, 1.5f, 0.39f)
+            .Right(0.11f, 1.57f, 0.44f)
+            .Left(0.08f, 1.5f, 0.41f)
             .Pointing(0);
 
-    private static readonly Vector3 AimingHead = new(7, 0, -7);
+    private static readonly Vector3 AimingHead = new(-4, 5, -11);
 
     private static Stance BatReady =>
         Braced.Hips(0, -0.06f, 0, yaw: 12).Bent(4, 10).Looking(0, -20).Wielding(0.24f, 1.22f, 0.24f, 36, 150);
@@ -252,12 +252,12 @@ public static partial class Clips
             )
             .Raise(AnimatorNames.DamageByBaseBall, 0.23f);
 
-    /// <summary>From over the left shoulder, a chop down across the body that ends low on the right.</summary>
+    /// <summary>From the bat stood up at the left shoulder, a chop down across the body that ends low on the right.</summary>
     private static Clip Backhand() =>
         Once(
                 "Backhand",
-                (0, WrappedLeft),
-                (0.12f, Twisted(-55, -0.03f).Wielding(-0.4f, 1.36f, 0.3f, 44, -158)),
+                (0, RaisedLeft),
+                (0.12f, Twisted(-32, -0.03f).Wielding(-0.22f, 1.4f, 0.27f, 30, -100)),
                 (0.175f, Twisted(-20, 0.035f).Wielding(-0.16f, 1.25f, 0.37f, 72, -42)),
                 (0.23f, Twisted(15, 0.1f).Wielding(0.08f, 1.14f, 0.44f, 104, 25)),
                 (0.36f, Twisted(45, 0.06f).Wielding(0.22f, 1.0f, 0.3f, 135, 95)),
@@ -293,10 +293,16 @@ public static partial class Clips
     }
 
     /// <summary>
-    /// The end of a forehand and the start of a backhand: the fists out past the left shoulder, and the bat raised
-    /// from them back over it, behind the head and clear of the face.
+    /// The end of a forehand: the fists out past the left shoulder, and the bat raised from them back over it, behind
+    /// the head and clear of the face.
     /// </summary>
     private static Stance WrappedLeft => Twisted(-40, 0.03f).Wielding(-0.4f, 1.38f, 0.3f, 50, -155);
+
+    /// <summary>
+    /// The start of a backhand: the fists before the left shoulder with the bat stood up from them, leaning back a little
+    /// over it, clear of the head and the face.
+    /// </summary>
+    private static Stance RaisedLeft => Twisted(-25, 0.03f).Wielding(-0.2f, 1.38f, 0.26f, 28, -110);
 
     /// <summary>The bat carried on the outside of the right shoulder, clear of the neck.</summary>
     private static Stance OnShoulder(Stance body) => body.Right(0.27f, 1.26f, 0.27f).Pointing(52, 145);

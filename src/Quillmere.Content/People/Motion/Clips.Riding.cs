@@ -238,8 +238,8 @@ public static partial class Clips
                 return Standing
                     .Bent(-12 + 2 * kick, 4 * sway, 7 * sway)
                     .Looking(-40 + 3 * kick, -10 * sway, -5 * sway)
-                    .Left(-0.32f - 0.03f * sway, 0.92f + 0.04f * kick, -0.08f + 0.05f * sway)
-                    .Right(0.3f + 0.02f * sway, 1.86f, 0.14f + 0.03f * sway)
+                    .Left(-0.25f - 0.02f * sway, 1.85f + 0.02f * kick, 0.03f + 0.04f * sway)
+                    .Right(0.31f + 0.04f * sway, 0.94f + 0.07f * kick, -0.1f + 0.09f * sway)
                     .LeftStep(-0.09f, 0.04f + 0.07f * kick, 0.02f - 0.07f * kick, 65 - 12 * kick)
                     .RightStep(0.09f, 0.14f - 0.07f * kick, -0.14f + 0.07f * kick, 75 + 12 * kick)
                     .Tipped(84 + 3 * kick, 0.05f * sway);

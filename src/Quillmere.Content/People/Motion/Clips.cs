@@ -130,18 +130,22 @@ public static partial class Clips
             (0.4f, Standing)
         );
 
-    /// <summary>Upright in the water to the shoulders, sculling with the hands below the surface and kicking slowly.</summary>
+    /// <summary>
+    /// Upright in the water to the shoulders, sculling with the hands below the surface and kicking slowly: he bobs up
+    /// with each sweep of the hands, his shoulders rock and he looks about him.
+    /// </summary>
     public static Clip TreadWater =>
         field ??= Cycle(
             "Tread water",
             1.6f,
             angle =>
                 Standing
-                    .Looking(-10)
-                    .Hands(0.4f + 0.12f * Sin(angle), 1.02f, 0.28f + 0.1f * Cos(angle))
+                    .Bent(3 * Sin(2 * angle), 8 * Sin(angle), 5 * Sin(angle))
+                    .Looking(-10 + 4 * Sin(2 * angle), 24 * Sin(angle - 40), -4 * Sin(angle))
+                    .Hands(0.4f + 0.12f * Sin(angle), 1.06f, 0.28f + 0.1f * Cos(angle))
                     .LeftStep(-0.15f, 0.2f + 0.12f * Sin(angle), 0.14f * Cos(angle), 35)
                     .RightStep(0.15f, 0.2f - 0.12f * Sin(angle), -0.14f * Cos(angle), 35)
-                    .Tipped(12, WaterLine - 0.36f + 0.02f * Sin(angle))
+                    .Tipped(12, WaterLine - 0.36f + 0.05f * Sin(2 * angle))
         );
 
     /// <summary>A front crawl, rolling from side to side, with the face turned out of the water to breathe once a stroke.</summary>

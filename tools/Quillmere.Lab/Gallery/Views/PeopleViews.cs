@@ -18,20 +18,25 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     /// <summary>How long a jet pack's flames take to stream out below it.</summary>
     private const float FlamesSettle = 0.5f;
 
+    /// <summary>How far the steering column runs down its axis from the wheel's hub into the dashboard.</summary>
+    private const float ColumnLength = 0.23f;
+
     /// <summary>
-    /// A driver's seat with the steering column running forward to a post before it, a floor and two pedals under his
-    /// soles, for a driver whose origin is on the cushion.
+    /// A driver's seat with a floor and two pedals under his soles, and a dashboard before his knees that the steering
+    /// column runs forward into, stood on two legs out past his feet, for a driver whose origin is on the cushion.
     /// </summary>
     private static readonly Mesh DriversSeat = MeshMaker.Make(mesh =>
     {
+        var column = Quaternion.FromEuler(Clips.WheelTilt, 0, 0) * Vector3.Down * ColumnLength;
         mesh.Box(new(0, -0.05f, 0.05f), new(0.5f, 0.1f, 0.5f), Palette.Iron, 0.04f);
         mesh.Box(new(0, 0.3f, -0.2f), new(0.5f, 0.62f, 0.1f), Palette.Iron, 0.04f);
         mesh.Box(new(0, -0.26f, 0.05f), new(0.3f, 0.32f, 0.3f), Palette.Rubber);
         mesh.Box(new(0, -SeatHeight + 0.01f, 0.5f), new(0.6f, 0.02f, 0.9f), Palette.Rubber);
-        mesh.Cylinder(Clips.WheelOverSeat, new(0, 0.16f, 0.95f), 0.025f, Palette.Rubber);
-        mesh.Cylinder(new(0, 0.2f, 0.95f), new(0, -SeatHeight, 0.95f), 0.04f, Palette.Iron);
+        mesh.Cylinder(Clips.WheelOverSeat, Clips.WheelOverSeat + column, 0.025f, Palette.Rubber);
+        mesh.Box(new(0, 0.31f, 0.79f), new(0.76f, 0.14f, 0.2f), Palette.Iron, 0.04f);
         mesh.Mirrored(() =>
         {
+            mesh.Cylinder(new(0.33f, 0.26f, 0.8f), new(0.33f, -SeatHeight, 0.8f), 0.03f, Palette.Iron);
             mesh.Cylinder(new(0.14f, -0.22f, 0.78f), new(0.14f, -SeatHeight, 0.8f), 0.012f, Palette.Steel);
             using var _ = mesh.At(new Vector3(0.14f, -0.27f, 0.7f), new Vector3(-25, 0, 0));
             mesh.Box(default, new(0.08f, 0.02f, 0.16f), Palette.Steel, 0.005f);
@@ -76,7 +81,11 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
     /// <summary>How far a rider and his motorbike rock from side to side with the road.</summary>
     private const float RoadSway = 3;
 
-    /// <summary>Nearly head on, so that a lean shows as a tilt of rider and bike together.</summary>
+    /// <summary>
+    /// Nearly head on, a little round to the outside of a left turn, so that a lean shows as a tilt of rider and bike
+    /// together. Seen from the inside of the turn, his lean carries his head out past the bike's tail in the picture,
+    /// and he seems to hang off it; so a right turn is seen from the other side.
+    /// </summary>
     private const float LeanView = -25;
 
     /// <summary>
@@ -126,7 +135,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([Clips.TreadWater], Facing, height: -ThirdPersonController.SwimmingDepth, under: InWater),
             .. Strips([Clips.RideMotorbike, Clips.StandOnPegs], -60, rig: Riding(sway: RoadSway), gap: 2),
             .. Strips([Clips.LeanLeft], LeanView, rig: Riding(Bank, RoadSway), gap: 1.7f),
-            .. Strips([Clips.LeanRight], LeanView, rig: Riding(-Bank, RoadSway), gap: 1.7f),
+            .. Strips([Clips.LeanRight], -LeanView, rig: Riding(-Bank, RoadSway), gap: 1.7f),
             .. Strips([Clips.FootDown], 20, rig: Riding(0, 0, Limb.LeftFoot), gap: 2),
             .. Strips(
                 [Clips.LookBack],
