@@ -101,7 +101,10 @@ internal sealed class Plot(int seed)
         plain(Caster);
     }
 
-    /// <summary>The finished shell as the sun sees it, with its pieced walls cast plainly, if that saves anything.</summary>
+    /// <summary>
+    /// The finished shell as the sun sees it: its pieced walls cast plainly, and without what faces down. None if it
+    /// has no pieced walls.
+    /// </summary>
     public Mesh? ShadowOf(Mesh shell)
     {
         if (Caster.TriangleCount == 0)
@@ -126,11 +129,22 @@ internal sealed class Plot(int seed)
             }
 
             var corners = indices.Slice(triangle * 3, 3);
+            if (FacesDown(corners))
+            {
+                continue;
+            }
+
             kept.AddTriangle(Copy(corners[0]), Copy(corners[1]), Copy(corners[2]));
         }
 
         kept.Add(Caster.ToMesh());
         return kept.ToMesh();
+
+        // The sun is always above, so it never lights what faces straight down.
+        bool FacesDown(ReadOnlySpan<int> corners) =>
+            shell.Vertices[corners[0]].Normal.Y < -0.99f
+            && shell.Vertices[corners[1]].Normal.Y < -0.99f
+            && shell.Vertices[corners[2]].Normal.Y < -0.99f;
 
         int Copy(int index)
         {
