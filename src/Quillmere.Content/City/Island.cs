@@ -192,24 +192,38 @@ internal sealed class Island
         });
 
     /// <summary>A finished plot's meshes.</summary>
-    private sealed class Block(Plot plot)
+    private sealed class Block
     {
-        private readonly Mesh[] trim = plot.Trim.ToMesh().InSquares(TrimSquare);
-        private readonly Mesh lights = plot.Lights.ToMesh();
-        private readonly float paintDistance = plot.PaintDistance;
+        private readonly Mesh[] trim;
+        private readonly Mesh lights;
+        private readonly float paintDistance;
 
-        public Mesh Shell { get; } = plot.Shell.ToMesh();
-        public Mesh Paint { get; } = plot.Paint.ToMesh();
-        public Mesh Slopes { get; } = plot.Slopes.ToMesh();
+        /// <summary>The shell's outline in fewer triangles, which is all that its shadow needs.</summary>
+        private readonly Mesh? shadow;
+
+        public Block(Plot plot)
+        {
+            (trim, lights, paintDistance) = (
+                plot.Trim.ToMesh().InSquares(TrimSquare),
+                plot.Lights.ToMesh(),
+                plot.PaintDistance
+            );
+            (Shell, Paint, Slopes) = (plot.Shell.ToMesh(), plot.Paint.ToMesh(), plot.Slopes.ToMesh());
+            shadow = plot.ShadowOf(Shell);
+        }
+
+        public Mesh Shell { get; }
+        public Mesh Paint { get; }
+        public Mesh Slopes { get; }
 
         public void Show(SceneObject island, Material atlas)
         {
-            Add(Shell, atlas, float.PositiveInfinity, castsShadow: true);
+            Add(Shell, atlas, float.PositiveInfinity, castsShadow: true, shadow);
             Array.ForEach(trim, part => Add(part, atlas, TrimDistance, castsShadow: false));
             Add(lights, Materials.NightGlow, 400, castsShadow: false);
             Add(Paint, Materials.Decal, paintDistance, castsShadow: false);
 
-            void Add(Mesh mesh, Material material, float distance, bool castsShadow)
+            void Add(Mesh mesh, Material material, float distance, bool castsShadow, Mesh? shadowMesh = null)
             {
                 if (mesh.TriangleCount > 0)
                 {
@@ -220,6 +234,7 @@ internal sealed class Island
                             Material = material,
                             FarthestDistance = distance,
                             CastsShadow = castsShadow,
+                            ShadowMesh = shadowMesh,
                         }
                     );
                 }

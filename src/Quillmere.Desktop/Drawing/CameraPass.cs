@@ -185,7 +185,7 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
 
         shadowMap.Aim(view, daylight.ToSun, Atmosphere.Current.ShadowReach * effort.ShadowReach);
         shadowMap.Strength = strength;
-        shadowMap.Draw(inRange, gpu);
+        shadowMap.Draw(inRange, effort.SmallShadowsReach, gpu);
         return shadowMap;
     }
 

@@ -24,6 +24,9 @@ internal sealed record Effort(
     /// </summary>
     public bool ShadowsUnderCloud { get; init; } = true;
 
+    /// <summary>How far away small things, such as people and cars, still cast shadows that one would miss.</summary>
+    public float SmallShadowsReach { get; init; } = float.PositiveInfinity;
+
     private static readonly Effort[] OnGraphicsCard =
     [
         new(1024, 0.7f, ShadowTaps: 1, Smoothing.None, Lamps: 4, SmallestSeen: 0.008f),
@@ -37,6 +40,7 @@ internal sealed record Effort(
         {
             OccluderTriangles = 2000,
             ShadowsUnderCloud = false,
+            SmallShadowsReach = 32,
         },
         new(1536, 1, ShadowTaps: 2, Smoothing.Filtered, Lamps: 4, SmallestSeen: 0.006f) { OccluderTriangles = 4000 },
         new(3072, 1.8f, ShadowTaps: 4, Smoothing.Multisampled, Lamps: 8, SmallestSeen: 0.002f, Coarseness: 0.7f)

@@ -20,5 +20,8 @@ public class MeshView : Visual
 
     public bool CastsShadow = true;
 
+    /// <summary>Casts the shadow in place of the mesh: its outline in fewer triangles, and no more.</summary>
+    public Mesh? ShadowMesh;
+
     public override Bounds WorldBounds => Mesh.Bounds.Transformed(Owner.WorldMatrix);
 }

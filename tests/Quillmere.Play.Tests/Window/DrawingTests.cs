@@ -55,6 +55,50 @@ public class DrawingTests(OpenWindow open)
             }
         );
 
+    [Theory]
+    [InlineData(QualityLevel.Low, 20, true)]
+    [InlineData(QualityLevel.Low, 45, false)]
+    [InlineData(QualityLevel.Medium, 45, true)]
+    public void Only_Low_gives_up_the_shadows_of_small_things_far_off(
+        QualityLevel level,
+        float away,
+        bool isShadowed
+    ) =>
+        open.Play(
+            (_, window) =>
+            {
+                Quality.Level = level;
+                var post = new Vector3(0, 0, away);
+                var camera = PlaceCamera(new(12, 12, 0), post + Vector3.Forward * 3);
+                new SceneObject("Sun") { Euler = new(45, 0, 0) }.Add(new Light { Kind = LightKind.Sun });
+                Place(mesh => mesh.Floor(post, new(60), 0xB0B0B0), Materials.Matt);
+                Place(mesh => mesh.Block(post, new(1, 4, 1), Colour.White), Materials.Matt);
+
+                var picture = Shoot(window);
+                var shade =
+                    picture.At(post + Vector3.Forward * 3, camera).R
+                    / picture.At(post + new Vector3(3, 0, 3), camera).R;
+                Assert.Equal(isShadowed, shade < 0.9f);
+            }
+        );
+
+    [Fact]
+    public void A_shadow_mesh_casts_in_place_of_the_mesh() =>
+        open.Play(
+            (_, window) =>
+            {
+                var camera = PlaceCamera(new(0, 6, -6), Vector3.Zero);
+                new SceneObject("Sun") { Euler = new(45, 0, 0) }.Add(new Light { Kind = LightKind.Sun });
+                Place(mesh => mesh.Floor(default, new(100), 0xB0B0B0), Materials.Matt);
+                var tower = Place(mesh => mesh.Block(new(3, 0, -12), new(3, 20, 2), Colour.White), Materials.Matt);
+                tower.ShadowMesh = MeshMaker.Make(mesh => mesh.Block(new(-3, 0, -12), new(3, 20, 2), Colour.White));
+
+                var picture = Shoot(window);
+                var (left, right) = (picture.At(new(-3, 0, 0), camera).R, picture.At(new(3, 0, 0), camera).R);
+                Assert.InRange(left / right, 0.45f, 0.75f);
+            }
+        );
+
     [Fact]
     public void What_a_narrow_camera_leaves_of_the_window_is_black() =>
         open.Play(

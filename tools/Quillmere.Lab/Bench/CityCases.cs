@@ -9,6 +9,7 @@ public sealed class CityCases : IBenchCases
     public IEnumerable<View> Cases =>
         [
             new("downtown", SceneNames.GamePlay, take => StandAt(take, Downtown)),
+            new("downtown-sunny", SceneNames.GamePlay, InSunshine),
             new("downtown-400-people", SceneNames.GamePlay, Throng),
             new("market-street", SceneNames.GamePlay),
             new("island-from-the-air", SceneNames.GamePlay, take => take.Look(new(-250, 230, -430), default)),
@@ -18,6 +19,14 @@ public sealed class CityCases : IBenchCases
     {
         var crowd = Stage.Find<Neighbourhood>()!;
         (crowd.MostPeople, crowd.PeoplePerPoint) = (400, 40);
+        StandAt(take, Downtown);
+    }
+
+    // The first weather of the day is rain, which leaves out most of the sun's shadows; a clear day draws them all.
+    private static void InSunshine(Take take)
+    {
+        Stage.Find<WeatherManager>()!.SetRaining(false);
+        Atmosphere.Current.Overcast = 0;
         StandAt(take, Downtown);
     }
 

@@ -15,6 +15,7 @@ internal static class Masonry
         public void Windows(Facade facade, Vector3 foot, float width, int storeys)
         {
             var bays = Math.Max(1, (int)MathF.Round(width / Module));
+            var pieced = plot.Shell.TriangleCount;
             for (var storey = 0; storey < storeys; storey += facade.Storeys / 2)
             {
                 for (var bay = 0; bay < bays; bay += facade.Bays)
@@ -46,6 +47,12 @@ internal static class Masonry
                     );
                 }
             }
+
+            var height = storeys * Module;
+            plot.CastPlainly(
+                pieced,
+                wall => wall.Picture(foot + new Vector3(0, height / 2, 0), new(width, height), Vector3.Forward)
+            );
         }
 
         /// <summary>Builds on each side of a convex plan, in a frame that faces out from its middle, given its length.</summary>

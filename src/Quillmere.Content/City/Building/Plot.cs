@@ -9,6 +9,9 @@ internal sealed class Plot(int seed)
     /// <summary>Walls and roofs, which are seen from any distance.</summary>
     public MeshMaker Shell { get; } = new() { PlainUv = CityAtlas.PlainUv };
 
+    /// <summary>What the sun sees in place of the shell's pieced walls: one plain face for each.</summary>
+    public MeshMaker Caster { get; } = new();
+
     /// <summary>Awnings, cornices and the like, which are seen only from near.</summary>
     public MeshMaker Trim { get; } = new() { PlainUv = CityAtlas.PlainUv };
 
@@ -20,6 +23,8 @@ internal sealed class Plot(int seed)
 
     /// <summary>Solid faces that are not drawn, for what is no box: roofs and ramps.</summary>
     public MeshMaker Slopes { get; } = new();
+
+    private readonly List<(int First, int End)> standsInFor = [];
 
     public List<Solid> Solids { get; } = [];
     public List<PlacedProp> Props { get; } = [];
@@ -37,7 +42,7 @@ internal sealed class Plot(int seed)
 
     public Scope At(Spot spot)
     {
-        MeshMaker[] makers = [Shell, Trim, Lights, Paint, Slopes];
+        MeshMaker[] makers = [Shell, Caster, Trim, Lights, Paint, Slopes];
         var scope = new Scope(this, Frame, [.. makers.Select(maker => maker.At(spot.Position, spot.Rotation))]);
         Frame = InWorld(spot);
         return scope;
@@ -83,6 +88,73 @@ internal sealed class Plot(int seed)
         {
             var at = from + step * (i + 0.5f);
             Put(fence, at.X, at.Y, new Vector3(step.X, 0, step.Y).Heading - 90);
+        }
+    }
+
+    /// <summary>
+    /// Lets a plain shape cast the shadow of the shell's triangles from <paramref name="firstPieced"/> on, which
+    /// it must cover exactly, face for face.
+    /// </summary>
+    public void CastPlainly(int firstPieced, Action<MeshMaker> plain)
+    {
+        standsInFor.Add((firstPieced, Shell.TriangleCount));
+        plain(Caster);
+    }
+
+    /// <summary>
+    /// The finished shell as the sun sees it: its pieced walls cast plainly, and without what faces down. None if it
+    /// has no pieced walls.
+    /// </summary>
+    public Mesh? ShadowOf(Mesh shell)
+    {
+        if (Caster.TriangleCount == 0)
+        {
+            return null;
+        }
+
+        var kept = new MeshMaker();
+        var indices = shell.Indices;
+        var copied = new Dictionary<int, int>();
+        var next = 0;
+        for (var triangle = 0; triangle < shell.TriangleCount; triangle++)
+        {
+            while (next < standsInFor.Count && standsInFor[next].End <= triangle)
+            {
+                next++;
+            }
+
+            if (next < standsInFor.Count && standsInFor[next].First <= triangle)
+            {
+                continue;
+            }
+
+            var corners = indices.Slice(triangle * 3, 3);
+            if (FacesDown(corners))
+            {
+                continue;
+            }
+
+            kept.AddTriangle(Copy(corners[0]), Copy(corners[1]), Copy(corners[2]));
+        }
+
+        kept.Add(Caster.ToMesh());
+        return kept.ToMesh();
+
+        // The sun is always above, so it never lights what faces straight down.
+        bool FacesDown(ReadOnlySpan<int> corners) =>
+            shell.Vertices[corners[0]].Normal.Y < -0.99f
+            && shell.Vertices[corners[1]].Normal.Y < -0.99f
+            && shell.Vertices[corners[2]].Normal.Y < -0.99f;
+
+        int Copy(int index)
+        {
+            if (!copied.TryGetValue(index, out var copy))
+            {
+                var vertex = shell.Vertices[index];
+                copied[index] = copy = kept.AddVertex(vertex.Position, vertex.Normal, vertex.Colour, vertex.Uv);
+            }
+
+            return copy;
         }
     }
 

@@ -72,7 +72,8 @@ internal sealed class ShadowMap : IDisposable
         sunView = new(view.Eye, turn, toClip);
     }
 
-    public void Draw(List<Sighting> sightings, GpuStore gpu)
+    /// <param name="smallReach">How far from the camera small things, such as people and cars, still cast.</param>
+    public void Draw(List<Sighting> sightings, float smallReach, GpuStore gpu)
     {
         GpuTexture.Bind(TextureSlots.Shadow, 0);
         Rlgl.EnableFramebuffer(framebuffer);
@@ -84,7 +85,10 @@ internal sealed class ShadowMap : IDisposable
             if (sighting.Visual is MeshView { CastsShadow: true } caster && Matters(sighting.Bounds))
             {
                 var isSmall = sighting.Bounds.Size.Length() < LargestWithCoarseOutline;
-                Draw(caster, sighting.MeshOf(caster, isSmall ? OutlineCoarseness : 1), gpu);
+                if (!isSmall || sighting.Distance < smallReach)
+                {
+                    Draw(caster, caster.ShadowMesh ?? sighting.MeshOf(caster, isSmall ? OutlineCoarseness : 1), gpu);
+                }
             }
         }
 
