@@ -16,10 +16,7 @@ public class DrawingTests(OpenWindow open)
             (_, window) =>
             {
                 Quality.Level = level;
-                var camera = PlaceCamera(new(0, 6, -6), Vector3.Zero);
-                new SceneObject("Sun") { Euler = new(45, 0, 0) }.Add(new Light { Kind = LightKind.Sun });
-                Place(mesh => mesh.Floor(default, new(100), 0xB0B0B0), Materials.Matt);
-                Place(mesh => mesh.Block(new(3, 0, -12), new(3, 20, 2), Colour.White), Materials.Matt);
+                var (camera, _) = TowerInTheSun();
                 var (left, right) = (new Vector3(-3, 0, 0), new Vector3(3, 0, 0));
 
                 var day = Shoot(window);
@@ -43,10 +40,7 @@ public class DrawingTests(OpenWindow open)
             (_, window) =>
             {
                 Quality.Level = level;
-                var camera = PlaceCamera(new(0, 6, -6), Vector3.Zero);
-                new SceneObject("Sun") { Euler = new(45, 0, 0) }.Add(new Light { Kind = LightKind.Sun });
-                Place(mesh => mesh.Floor(default, new(100), 0xB0B0B0), Materials.Matt);
-                Place(mesh => mesh.Block(new(3, 0, -12), new(3, 20, 2), Colour.White), Materials.Matt);
+                var (camera, _) = TowerInTheSun();
                 Atmosphere.Current.Overcast = 1;
 
                 var picture = Shoot(window);
@@ -87,10 +81,7 @@ public class DrawingTests(OpenWindow open)
         open.Play(
             (_, window) =>
             {
-                var camera = PlaceCamera(new(0, 6, -6), Vector3.Zero);
-                new SceneObject("Sun") { Euler = new(45, 0, 0) }.Add(new Light { Kind = LightKind.Sun });
-                Place(mesh => mesh.Floor(default, new(100), 0xB0B0B0), Materials.Matt);
-                var tower = Place(mesh => mesh.Block(new(3, 0, -12), new(3, 20, 2), Colour.White), Materials.Matt);
+                var (camera, tower) = TowerInTheSun();
                 tower.ShadowMesh = MeshMaker.Make(mesh => mesh.Block(new(-3, 0, -12), new(3, 20, 2), Colour.White));
 
                 var picture = Shoot(window);
@@ -214,6 +205,16 @@ public class DrawingTests(OpenWindow open)
                     new(new(u * 8 - 4, 4 - v * 8, 0), Vector3.Back, new(u, v), Colour.White);
             }
         );
+
+    /// <summary>A tall block on a grey floor, out of view behind the camera's right, with the sun behind it.</summary>
+    private static (Camera Camera, MeshView Tower) TowerInTheSun()
+    {
+        var camera = PlaceCamera(new(0, 6, -6), Vector3.Zero);
+        new SceneObject("Sun") { Euler = new(45, 0, 0) }.Add(new Light { Kind = LightKind.Sun });
+        Place(mesh => mesh.Floor(default, new(100), 0xB0B0B0), Materials.Matt);
+        var tower = Place(mesh => mesh.Block(new(3, 0, -12), new(3, 20, 2), Colour.White), Materials.Matt);
+        return (camera, tower);
+    }
 
     private static Camera PlaceCamera(Vector3 from, Vector3 at) =>
         new SceneObject("Camera") { Position = from, Rotation = Quaternion.Facing(at - from) }.Add(new Camera());
