@@ -112,49 +112,27 @@ internal sealed class Plot(int seed)
             return null;
         }
 
-        var kept = new MeshMaker();
-        var indices = shell.Indices;
-        var copied = new Dictionary<int, int>();
-        var next = 0;
-        for (var triangle = 0; triangle < shell.TriangleCount; triangle++)
-        {
-            while (next < standsInFor.Count && standsInFor[next].End <= triangle)
-            {
-                next++;
-            }
-
-            if (next < standsInFor.Count && standsInFor[next].First <= triangle)
-            {
-                continue;
-            }
-
-            var corners = indices.Slice(triangle * 3, 3);
-            if (FacesDown(corners))
-            {
-                continue;
-            }
-
-            kept.AddTriangle(Copy(corners[0]), Copy(corners[1]), Copy(corners[2]));
-        }
-
-        kept.Add(Caster.ToMesh());
-        return kept.ToMesh();
+        var made = new MeshMaker();
+        made.Add(
+            shell.Keeping(triangle =>
+                !standsInFor.Any(range => range.First <= triangle && triangle < range.End) && !FacesDown(triangle)
+            )
+        );
+        made.Add(Caster.ToMesh());
+        return made.ToMesh();
 
         // The sun is always above, so it never lights what faces straight down.
-        bool FacesDown(ReadOnlySpan<int> corners) =>
-            shell.Vertices[corners[0]].Normal.Y < -0.99f
-            && shell.Vertices[corners[1]].Normal.Y < -0.99f
-            && shell.Vertices[corners[2]].Normal.Y < -0.99f;
-
-        int Copy(int index)
+        bool FacesDown(int triangle)
         {
-            if (!copied.TryGetValue(index, out var copy))
+            foreach (var corner in shell.Indices.Slice(triangle * 3, 3))
             {
-                var vertex = shell.Vertices[index];
-                copied[index] = copy = kept.AddVertex(vertex.Position, vertex.Normal, vertex.Colour, vertex.Uv);
+                if (shell.Vertices[corner].Normal.Y >= -0.99f)
+                {
+                    return false;
+                }
             }
 
-            return copy;
+            return true;
         }
     }
 
