@@ -6,7 +6,7 @@ public static class Trees
     private static readonly Colour Bark = 0x7A5A40;
     private static readonly Solid Trunk = Solid.Slim(0.5f, 3.5f, 0.5f);
 
-    /// <summary>The box round the leaves, which the hero's camera keeps out of.</summary>
+    /// <summary>The box round the leaves, which the cameras keep out of.</summary>
     private static Solid Crown(float bottom, float top, float width, float lean = 0) =>
         Solid.Wall(new(lean, bottom, 0), new(width, top - bottom, width)) with
         {

@@ -31,21 +31,25 @@ public static class Layers
     /// <summary>Colliders that touch nothing, and that only the cameras' rays meet: awnings and the like.</summary>
     public const int CameraSense = 12;
 
-    /// <summary>Colliders that touch nothing, and that only the hero's own camera keeps out of: the crowns of trees.</summary>
+    /// <summary>Colliders that touch nothing, and that only the cameras that follow the player keep out of: the crowns of trees.</summary>
     public const int Leaves = 13;
 
-    /// <summary>Solid like furniture, but so slender that the hero's camera looks past them: lamp posts, porch posts.</summary>
+    /// <summary>Solid like furniture, but so slender that the cameras look past them: lamp posts, porch posts.</summary>
     public const int Posts = 14;
 
     public static LayerMask Ground => LayerMask.Of(World, Furniture, Posts, Vehicles);
 
-    public static LayerMask CameraObstacles => LayerMask.Of(World, CameraSense);
+    /// <summary>What hides a place from sight: walls and awnings, but nothing that one sees round.</summary>
+    public static LayerMask SightBlockers => LayerMask.Of(World, CameraSense);
 
-    /// <summary>What the hero's own camera keeps in front of while he is on foot: all that is solid, but people.</summary>
-    public static LayerMask OrbitObstacles => LayerMask.Of(World, CameraSense, Leaves, Furniture, Vehicles);
+    /// <summary>
+    /// What the cameras that follow the player keep in front of: all that is solid, but people and slender posts. Those
+    /// that chase a ride look past its own colliders.
+    /// </summary>
+    public static LayerMask ViewObstacles => LayerMask.Of(World, CameraSense, Leaves, Furniture, Vehicles);
 
-    /// <summary>What it keeps in front of while it orbits the vehicle that he rides, which is one of the vehicles.</summary>
-    public static LayerMask OrbitObstaclesAboard => OrbitObstacles.Without(Vehicles);
+    /// <summary>What the hero's own camera keeps in front of while it orbits the vehicle that he rides, which is one of the vehicles.</summary>
+    public static LayerMask ViewObstaclesAboard => ViewObstacles.Without(Vehicles);
 
     public static LayerMask SeenInPlay => LayerMask.All.Without(Map, MapNames);
 

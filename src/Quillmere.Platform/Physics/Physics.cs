@@ -43,6 +43,7 @@ public static class Physics
         bool triggers = false
     ) => Raycast(from, to - from, out hit, Vector3.Distance(from, to), layers, triggers);
 
+    /// <param name="except">A body whose own colliders the sphere passes through.</param>
     public static bool SphereCast(
         Vector3 origin,
         float radius,
@@ -50,8 +51,16 @@ public static class Physics
         out Hit hit,
         float distance = FarthestReach,
         LayerMask? layers = null,
-        bool triggers = false
-    ) => Space.SphereCast(new Ray(origin, direction.Normalized), radius, distance, new(layers, triggers), out hit);
+        bool triggers = false,
+        Body? except = null
+    ) =>
+        Space.SphereCast(
+            new Ray(origin, direction.Normalized),
+            radius,
+            distance,
+            new(layers, triggers, except),
+            out hit
+        );
 
     /// <summary>Whether any collider reaches into a sphere.</summary>
     public static bool Overlaps(Vector3 centre, float radius, LayerMask? layers = null, bool triggers = false) =>

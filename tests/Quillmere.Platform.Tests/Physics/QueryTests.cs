@@ -3,7 +3,7 @@ namespace Quillmere.Platform.Tests;
 public class QueryTests
 {
     [Fact]
-    public void Casts_skip_triggers_other_layers_and_what_they_start_inside()
+    public void Casts_skip_triggers_other_layers_what_they_start_inside_and_a_body_they_are_told_to()
     {
         using var run = TestRun.Of();
         Yard.Block(default, Vector3.One);
@@ -11,7 +11,7 @@ public class QueryTests
         zone.IsTrigger = true;
         var person = Yard.Person(new(0, -1, 6));
         person.Owner.Layer = 3;
-        Yard.Block(new(0, 0, 9), Vector3.One);
+        var cart = Yard.Block(new(0, 0, 9), Vector3.One).Owner.Add(new Body { IsKinematic = true });
 
         Assert.True(Physics.Raycast(default, new(0, 0, 7), out var hit));
         Assert.Same(person, hit.Collider);
@@ -21,6 +21,7 @@ public class QueryTests
         Assert.Same(zone, hit.Collider);
         Assert.True(Physics.SphereCast(default, 0.4f, Vector3.Forward, out hit, 20, LayerMask.Of(0)));
         Assert.Equal(8.1f, hit.Distance, 0.002f);
+        Assert.False(Physics.SphereCast(default, 0.4f, Vector3.Forward, out _, 20, LayerMask.Of(0), except: cart));
         Assert.False(Physics.Linecast(default, new(0, 0, 5.6f), out _));
         Assert.Equal([person], Physics.OverlapSphere(new(0, 0, 4), 2));
         Assert.False(Physics.Overlaps(new(0.9f, 0.9f, 9), 0.5f));

@@ -140,9 +140,7 @@ public class CrowdTests
 
             var eye = run.Hero.Position + Vector3.Up * 1.7f;
             inSight.Add(
-                crowd.Count(person =>
-                    !Physics.Linecast(eye, person.Position + Vector3.Up, out _, Layers.CameraObstacles)
-                )
+                crowd.Count(person => !Physics.Linecast(eye, person.Position + Vector3.Up, out _, Layers.SightBlockers))
             );
         }
 
@@ -202,7 +200,7 @@ public class CrowdTests
     {
         var head = person.Position + Vector3.Up * 1.6f;
         return Camera.Main!.WorldToViewport(head) is { X: > 0 and < 1, Z: > 0 and < 60 }
-            && !Physics.Linecast(Camera.Main.Position, head, out _, Layers.CameraObstacles);
+            && !Physics.Linecast(Camera.Main.Position, head, out _, Layers.SightBlockers);
     }
 
     private static CivilianController Accost(PlayRun run)

@@ -10,13 +10,13 @@ public enum SolidKind
     /// <summary>Small enough to walk round.</summary>
     Furniture,
 
-    /// <summary>A slender support, which the hero's camera looks past rather than leap in front of.</summary>
+    /// <summary>A slender support, which the cameras look past rather than leap in front of.</summary>
     Post,
 
     /// <summary>Overhead and out of everyone's way, so that only a camera minds it.</summary>
     Canopy,
 
-    /// <summary>The crown of a tree, which only the hero's own camera minds.</summary>
+    /// <summary>The crown of a tree, which only the cameras mind.</summary>
     Leaves,
 }
 

@@ -81,7 +81,9 @@ internal static class Bicycles
                 RotationFolowForce = 4,
             }
         );
-        var boom = rig.AddChild("Boom", Vector3.Up * 1.4f).Add(new CameraBoom { Reach = reach }).Owner;
+        var boom = rig.AddChild("Boom", Vector3.Up * 1.4f)
+            .Add(new CameraBoom { Reach = reach, Follows = () => bicycle.Owner })
+            .Owner;
         var lens = boom.AddChild("Lens", reach, euler: new(12, 0, 0));
         lens.Tag = Tags.MainCamera;
         lens.Add(new Camera { Sees = Layers.SeenInPlay });

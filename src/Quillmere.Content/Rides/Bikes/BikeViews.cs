@@ -35,7 +35,7 @@ internal static class BikeViews
                 height = 1.4f,
                 Angle = 10,
                 smooth = 0.22f,
-                lineOfSightMask = Layers.CameraObstacles,
+                lineOfSightMask = Layers.ViewObstacles,
             }
         );
     }

@@ -9,7 +9,7 @@ public static class CarViews
         var rig = new SceneObject("Car camera");
         var arm = rig.AddChild("Arm", at: Vector3.Up * 1.5f);
         var lens = arm.AddChild("Boom")
-            .Add(new CameraBoom { Reach = reach })
+            .Add(new CameraBoom { Reach = reach, Follows = () => StreetCar.Driven?.Owner })
             .Owner.AddChild("Lens", reach, euler: new(11, 0, 0));
         lens.Tag = Tags.MainCamera;
         rig.Add(

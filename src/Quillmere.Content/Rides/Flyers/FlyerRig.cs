@@ -48,12 +48,20 @@ public sealed class FlyerRig
     public Camera Camera { get; }
     public SoundSource Voice { get; }
 
-    /// <summary>A main camera on an arm, which draws in where the ground or a wall is in its way.</summary>
-    public static Camera AddCamera(SceneObject arm, Vector3 at, float scale = 1)
+    /// <summary>A main camera on an arm, which draws in where anything solid is in its way.</summary>
+    /// <param name="follows">The ride that it follows, where the arm is not carried by it.</param>
+    public static Camera AddCamera(SceneObject arm, Vector3 at, float scale = 1, Func<SceneObject?>? follows = null)
     {
         var boom = arm.AddChild("Camera boom");
         boom.LocalScale = new(scale);
-        boom.Add(new CameraBoom { Reach = at, FullScale = scale });
+        boom.Add(
+            new CameraBoom
+            {
+                Reach = at,
+                FullScale = scale,
+                Follows = follows,
+            }
+        );
         var eye = boom.AddChild("Camera", at);
         eye.Tag = Tags.MainCamera;
         return eye.Add(

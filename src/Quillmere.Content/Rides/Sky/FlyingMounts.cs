@@ -150,7 +150,8 @@ public static class FlyingMounts
                 RotationFolowForce = 3,
             }
         );
-        FlyerRig.AddCamera(pivot.AddChild("Arm", Vector3.Up * 2.6f, new(12, 0, 0)), Vector3.Back * 15);
+        var arm = pivot.AddChild("Arm", Vector3.Up * 2.6f, new(12, 0, 0));
+        FlyerRig.AddCamera(arm, Vector3.Back * 15, follows: () => follower.Target);
         director.Helibtn.Get<UiButton>().Clicked += follower.CatchUp;
         director.Helicontrol = MountScreens.Helicopter(director, controller);
 

@@ -8,8 +8,9 @@ internal static class Hoverers
     public static CameraScript AddCamera(string name, float distance)
     {
         var pivot = new SceneObject(name);
-        FlyerRig.AddCamera(pivot, Vector3.Back * distance);
-        return pivot.Add(new CameraScript { positionBehindDrone = Vector3.Up * (0.6f + 0.12f * distance) });
+        var trail = pivot.Add(new CameraScript { positionBehindDrone = Vector3.Up * (0.6f + 0.12f * distance) });
+        FlyerRig.AddCamera(pivot, Vector3.Back * distance, follows: () => trail.target);
+        return trail;
     }
 
     /// <param name="root">Its origin is at its feet.</param>

@@ -104,7 +104,7 @@ public sealed partial class GameManager
         return choices.FirstOrDefault(choice => IsClear(choice + new Vector3(0, 1.15f, 0)), offset);
 
         bool IsClear(Vector3 middle) =>
-            !Physics.Linecast(Player.ToWorld(Vector3.Up), Player.ToWorld(middle), out _, Layers.CameraObstacles)
+            !Physics.Linecast(Player.ToWorld(Vector3.Up), Player.ToWorld(middle), out _, Layers.SightBlockers)
             && !new[] { -1.5f, -0.5f, 0.5f, 1.5f }.Any(along =>
                 Physics.Overlaps(Player.ToWorld(middle + Vector3.Forward * along), 1, Layers.Ground)
             );

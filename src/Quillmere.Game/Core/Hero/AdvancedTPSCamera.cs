@@ -11,7 +11,7 @@ public sealed partial class AdvancedTPSCamera : Component
     private const float FaintestShake = 0.01f;
 
     public SceneObject? viewTarget;
-    public LayerMask collisionLayers = Layers.OrbitObstacles;
+    public LayerMask collisionLayers = Layers.ViewObstacles;
     public float distance = 8;
     public float distanceSpeed = 150;
     public float collisionOffset = 0.3f;

@@ -38,7 +38,7 @@ public sealed partial class HeroController
             vehicle.Owner,
             SeatedCameraHeight,
             isMotor ? NearCameraDistance : FarCameraDistance,
-            Layers.OrbitObstaclesAboard
+            Layers.ViewObstaclesAboard
         );
         if (isMotor)
         {
@@ -58,7 +58,7 @@ public sealed partial class HeroController
         Owner.SetParent(null);
         Owner.SetPose(gettingOutPoint.Position, Quaternion.Identity);
         Seat = null;
-        OrbitCamera?.Follow(playerCameraRoot, WalkingCameraHeight, NearCameraDistance, Layers.OrbitObstacles);
+        OrbitCamera?.Follow(playerCameraRoot, WalkingCameraHeight, NearCameraDistance, Layers.ViewObstacles);
         Hud?.OnButtons();
         SetMobile(Health > 0);
         Hud?.HideInteractionText(forRiding: false);

@@ -42,7 +42,7 @@ public sealed class TrafficFlow : Component
         Camera.MainOrAny is { } camera
         && Vector3.Distance(camera.Position, place) < Unnoticed
         && camera.WorldToViewport(place) is { Z: > 0, X: > -0.2f and < 1.2f }
-        && !Physics.Linecast(camera.Position, place + Vector3.Up * 2, out _, Layers.CameraObstacles);
+        && !Physics.Linecast(camera.Position, place + Vector3.Up * 2, out _, Layers.SightBlockers);
 
     private void Fill()
     {
