@@ -97,7 +97,9 @@ public static class Trees
                 maker.Lump(new(-0.1f, 4.2f, -1.4f * spread), new(1.4f * spread), leaves.Darker(0.03f), 5, 2);
             },
             Trunk,
-            Crown(4.2f - 1.3f * spread, 5.3f + 2 * spread, 4.8f * spread)
+            // Only the tips of the lower clumps hang below it, so that a camera under the tree stays behind a walker
+            // rather than dropping in on his head.
+            Crown(4.2f - 0.6f * spread, 5.3f + 2 * spread, 4.8f * spread)
         ).FromAfar(maker =>
         {
             maker.Post(new(0, -0.5f, 0), 4.2f, 0.36f, Bark, 3, 0);

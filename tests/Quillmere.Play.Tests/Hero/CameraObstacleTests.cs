@@ -70,6 +70,39 @@ public sealed class CameraObstacleTests
     }
 
     [Fact]
+    public void Under_a_tree_s_crown_the_camera_looking_a_little_down_stays_well_behind_him()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var crowns = Physics
+            .Colliders.ToList()
+            .Where(collider => IsShapedLike(collider, Trees.Oak.Solids[1]) && collider.Owner.Layer == Layers.Leaves)
+            .Select(collider => collider.Bounds)
+            .OrderBy(bounds => Vector3.Distance(bounds.Centre, Places.Start.Position));
+        var (nearest, tried) = (float.MaxValue, 0);
+        foreach (var crown in crowns.Take(3))
+        {
+            run.Hero.Position = OpenGroundBeside(new Bounds(crown.Centre.Flat, crown.Centre.Flat), gap: 1.6f);
+            run.Pass(0.3f);
+            var trunk = (crown.Centre - run.Hero.Position).Flat.Heading;
+            for (var yaw = 0; yaw < 360; yaw += 45)
+            {
+                if (MathF.Abs(Maths.AngleBetween(yaw + 180, trunk)) < 45)
+                {
+                    continue; // The trunk itself is in the way there.
+                }
+
+                AdvancedTPSCamera.Instance!.SwingTowards(yaw, 10, 1);
+                run.Pass(0.6f);
+                var reach = Vector3.Distance(OrbitCentre(), Camera.Main!.Position);
+                (nearest, tried) = (MathF.Min(nearest, reach), tried + 1);
+            }
+        }
+
+        Assert.True(tried >= 12, $"Only {tried} views were tried.");
+        Assert.True(nearest > 2.5f, $"The camera drew in to {nearest:0.0} m from him.");
+    }
+
+    [Fact]
     public void A_camera_low_behind_a_car_taken_from_the_traffic_looks_past_it_and_never_sits_on_it()
     {
         using var run = PlayRun.InCityAt(Places.Start.Position);
