@@ -127,7 +127,7 @@ public sealed class PeopleViews : IGalleryViews, IBenchCases
             .. Strips([.. Clips.Swings, Clips.ShoulderBat], held: HandWeapons.BatMesh),
             .. Strips([Clips.Draw, Clips.Holster], held: HandWeapons.PistolMesh, rig: Holstered),
             .. Strips([Clips.Aim], AimView, held: HandWeapons.PistolMesh, rig: Holstered),
-            .. Strips([Clips.Reload], yaw: -40, held: HandWeapons.UziMesh),
+            .. Strips([Clips.Reload], yaw: -55, held: HandWeapons.UziMesh),
             .. Strips([Clips.Sit], height: SeatHeight, under: OnBench),
             .. Strips([Clips.Drive], DriveView, height: SeatHeight, under: AtWheel, rig: TurningWheel),
             .. Strips([Clips.Hover], rig: OnJetPack, rise: Bobbing, settle: FlamesSettle),
