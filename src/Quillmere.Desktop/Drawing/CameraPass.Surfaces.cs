@@ -38,7 +38,7 @@ internal sealed partial class CameraPass
     {
         var leader = inView[first].Visual;
         var next = first;
-        quads.Restart(view.Eye, view.Rotation);
+        quads.Restart(view.Eye, view.Rotation, view.ToClip);
         while (
             next < inView.Count
             && inView[next].Visual is QuadVisual visual

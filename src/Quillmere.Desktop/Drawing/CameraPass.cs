@@ -39,12 +39,20 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
         Sighting.Gather(camera, inRange);
         ChooseWhatShows(camera);
         lamps.Choose(view, camera.Orthographic ? 0 : Effort.Current.Lamps);
-        var shadowStrength = ShadowStrength();
-        shadows = camera.Orthographic || inView.Count == 0 || shadowStrength == 0 ? null : DrawShadows(shadowStrength);
-
         gpu.Bind(TextureSlots.Noise, NoiseTexture.Shared);
+        shadows = null;
         Begin(framebuffer, area, camera.Background);
         DrawOccluders();
+
+        // The software renderer lays the occluders' depth on its own threads while this one draws the shadow map, and
+        // the first solid that reads the map waits for both: so it waits for less.
+        var shadowStrength = ShadowStrength();
+        if (!camera.Orthographic && inView.Count > 0 && shadowStrength > 0)
+        {
+            shadows = DrawShadows(Viewpoint.Of(camera, camera.Near), shadowStrength);
+            Resume(framebuffer, area);
+        }
+
         var next = 0;
         var startedAt = gpu.Triangles;
         while (next < inView.Count && !inView[next].IsClear)
@@ -86,6 +94,12 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
         Gl.Clear(background is null ? Gl.DepthBuffer : Gl.DepthBuffer | Gl.ColourBuffer);
         Rlgl.DisableScissorTest();
         Rlgl.DisableColorBlend();
+    }
+
+    private static void Resume(uint framebuffer, Rect area)
+    {
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
     }
 
     // The air is clearer from above, and thicker in rain. It always hides where the camera's range ends.
@@ -174,7 +188,8 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
             ? 1
             : 1 - Maths.Ease(Maths.Share(CloudThatFadesShadows.Min, CloudThatFadesShadows.Max, daylight.Overcast));
 
-    private ShadowMap DrawShadows(float strength)
+    /// <param name="seen">What the camera sees, as far in as it can.</param>
+    private ShadowMap DrawShadows(in Viewpoint seen, float strength)
     {
         var effort = Effort.Current;
         if (shadowMap?.Size != effort.ShadowMapSize)
@@ -183,7 +198,7 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
             shadowMap = new(effort.ShadowMapSize);
         }
 
-        shadowMap.Aim(view, daylight.ToSun, Atmosphere.Current.ShadowReach * effort.ShadowReach);
+        shadowMap.Aim(seen, daylight.ToSun, Atmosphere.Current.ShadowReach * effort.ShadowReach);
         shadowMap.Strength = strength;
         shadowMap.Draw(inRange, effort.SmallShadowsReach, gpu);
         return shadowMap;

@@ -52,6 +52,28 @@ public class EffectTests
         Assert.InRange(Vector3.Distance(new(x, -5, 0), emitter.WorldBounds.Centre), 0, 0.1f);
     }
 
+    [Theory]
+    [InlineData(0, 0, 10, true)]
+    [InlineData(0, 0, -10, false)]
+    [InlineData(10.6f, 0, 10, true)]
+    [InlineData(10.9f, 0, 10, false)]
+    [InlineData(0, 6.2f, 10, true)]
+    [InlineData(0, -6.4f, 10, false)]
+    [InlineData(0, 0, 101, false)]
+    public void Only_the_quads_that_a_camera_can_see_are_laid_out(float x, float y, float z, bool isSeen)
+    {
+        // Looking along +z from the origin, 60° high at 16:9, as far as 100 m, with depth from -w to w.
+        var toClip =
+            Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 3, 16 / 9f, 0.3f, 100)
+            * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });
+        var quads = new QuadList();
+        quads.Restart(Vector3.Zero, Quaternion.Identity, toClip);
+
+        quads.Add(new(x, y, z), new(0.5f, 0, 0), new(0, 0.5f, 0), Colour.White);
+
+        Assert.Equal(isSeen ? 4 : 0, quads.Vertices.Length);
+    }
+
     [Fact]
     public void Particles_neither_allocate_nor_touch_the_games_dice()
     {

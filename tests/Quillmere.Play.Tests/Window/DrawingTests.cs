@@ -76,6 +76,25 @@ public class DrawingTests(OpenWindow open)
             }
         );
 
+    [Theory]
+    [InlineData(QualityLevel.Low)]
+    [InlineData(QualityLevel.Medium)]
+    [InlineData(QualityLevel.High)]
+    public void Blocks_whose_depth_is_laid_first_still_stand_in_the_towers_shadow(QualityLevel level) =>
+        open.Play(
+            (_, window) =>
+            {
+                Quality.Level = level;
+                var (camera, _) = TowerInTheSun();
+                var (left, right) = (new Vector3(-3, 2, 0), new Vector3(3, 2, 0));
+                Place(mesh => mesh.Block(left with { Y = 0 }, new(2), Colour.White), Materials.Matt);
+                Place(mesh => mesh.Block(right with { Y = 0 }, new(2), Colour.White), Materials.Matt);
+
+                var picture = Shoot(window);
+                Assert.InRange(picture.At(right, camera).R / picture.At(left, camera).R, 0.45f, 0.75f);
+            }
+        );
+
     [Fact]
     public void A_shadow_mesh_casts_in_place_of_the_mesh() =>
         open.Play(

@@ -20,6 +20,12 @@ internal sealed class ShadowMap : IDisposable
 
     private const float LargestWithCoarseOutline = 6;
 
+    /// <summary>
+    /// The software renderer is told to start filling the map this often, and once more at its end: the first solid
+    /// that is shaded waits until it is full.
+    /// </summary>
+    private const int TrianglesBetweenStarts = 4000;
+
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint texture;
     private Vector3 centre;
@@ -80,6 +86,7 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.Viewport(0, 0, Size, Size);
         Gl.Clear(Gl.DepthBuffer);
         Gl.OffsetDepth(slope: 1.6f, steps: 200);
+        var startedAt = gpu.Triangles;
         foreach (var sighting in sightings)
         {
             if (sighting.Visual is MeshView { CastsShadow: true } caster && Matters(sighting.Bounds))
@@ -90,9 +97,20 @@ internal sealed class ShadowMap : IDisposable
                     Draw(caster, caster.ShadowMesh ?? sighting.MeshOf(caster, isSmall ? OutlineCoarseness : 1), gpu);
                 }
             }
+
+            if (Gl.IsSoftware && gpu.Triangles - startedAt > TrianglesBetweenStarts)
+            {
+                Gl.Flush();
+                startedAt = gpu.Triangles;
+            }
         }
 
         Gl.OffsetDepth(0, 0);
+        if (Gl.IsSoftware)
+        {
+            Gl.Flush();
+        }
+
         GpuTexture.Bind(TextureSlots.Shadow, texture);
     }
 
