@@ -1,31 +1,27 @@
-using Raylib_cs;
-
 namespace Quillmere.Desktop;
 
-/// <summary>Letters painted at the very size at which the window shows them, packed on shelves in one texture.</summary>
-internal sealed unsafe class GlyphAtlas : IDisposable
+/// <summary>Letters painted at the very size at which the window shows them, and laid on the screen's sheet.</summary>
+internal sealed class GlyphAtlas(UiSheet sheet)
 {
     /// <summary>A letter is painted at this many positions within a pixel, which keeps small text evenly spaced.</summary>
     public const int Phases = 3;
 
-    private const int Side = 2048;
-    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-
     private readonly Dictionary<Request, Sprite> sprites = [];
-    private (int X, int Y, int Bottom) shelf;
+    private int generation;
 
-    public GlyphAtlas()
+    public Sprite this[Request request]
     {
-        Id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
-        GpuTexture.SetSampling(Id, repeats: false);
+        get
+        {
+            if (generation != sheet.Generation)
+            {
+                generation = sheet.Generation;
+                sprites.Clear();
+            }
+
+            return sprites.TryGetValue(request, out var sprite) ? sprite : sprites[request] = Paint(request);
+        }
     }
-
-    public uint Id { get; }
-
-    public Sprite this[Request request] =>
-        sprites.TryGetValue(request, out var sprite) ? sprite : sprites[request] = Paint(request);
-
-    public void Dispose() => Rlgl.UnloadTexture(Id);
 
     private Sprite Paint(Request request)
     {
@@ -43,33 +39,10 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             )
             .ToTexture();
 
-        var (x, y) = Reserve(width, height);
-        fixed (Pixel* pixels = picture.Pixels)
-        {
-            Rlgl.UpdateTexture(Id, x, y, width, height, Format, pixels);
-        }
-
+        // The painter's first row is the letter's top, which comes to lie at the place's lower edge.
+        var place = sheet.Paint(picture.Pixels, width, height);
         var area = new Rect(min.X, -min.Y - height, width, height);
-        return new(area, new((float)x / Side, (float)(y + height) / Side, size.X / Side, -size.Y / Side));
-    }
-
-    private (int X, int Y) Reserve(int width, int height)
-    {
-        if (shelf.X + width > Side)
-        {
-            shelf = (0, shelf.Bottom, shelf.Bottom);
-        }
-
-        if (shelf.Y + height > Side)
-        {
-            Rlgl.DrawRenderBatchActive();
-            sprites.Clear();
-            shelf = default;
-        }
-
-        var place = (shelf.X, shelf.Y);
-        shelf = (shelf.X + width, shelf.Y, Math.Max(shelf.Bottom, shelf.Y + height));
-        return place;
+        return new(area, new(place.X, place.Max.Y, place.Width, -place.Height));
     }
 
     public readonly record struct Request(char Letter, int Size, float Weight, int Phase);
