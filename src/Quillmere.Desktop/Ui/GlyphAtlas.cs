@@ -39,10 +39,44 @@ internal sealed class GlyphAtlas(UiSheet sheet)
             )
             .ToTexture();
 
-        // The painter's first row is the letter's top, which comes to lie at the place's lower edge.
-        var place = sheet.Paint(picture.Pixels, width, height);
-        var area = new Rect(min.X, -min.Y - height, width, height);
+        // Only the ink is kept, with a clear texel round it for a letter that is drawn turned. The painter's first row
+        // is the letter's top, which comes to lie at the place's lower edge.
+        var ink = Ink(picture.Pixels, width, height);
+        var kept = new Pixel[ink.Width * ink.Height];
+        for (var row = 0; row < ink.Height; row++)
+        {
+            picture.Pixels.Slice((ink.Y + row) * width + ink.X, ink.Width).CopyTo(kept.AsSpan(row * ink.Width));
+        }
+
+        var place = sheet.Paint(kept, ink.Width, ink.Height);
+        var area = new Rect(min.X + ink.X, -min.Y - ink.Y - ink.Height, ink.Width, ink.Height);
         return new(area, new(place.X, place.Max.Y, place.Width, -place.Height));
+    }
+
+    /// <summary>The rows and columns that hold any ink, and one more on each side; from the top left.</summary>
+    private static (int X, int Y, int Width, int Height) Ink(ReadOnlySpan<Pixel> pixels, int width, int height)
+    {
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                if (pixels[y * width + x].A > 0)
+                {
+                    (left, top) = (Math.Min(left, x), Math.Min(top, y));
+                    (right, bottom) = (Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+                }
+            }
+        }
+
+        if (right <= left)
+        {
+            return (0, 0, 1, 1);
+        }
+
+        (left, top) = (Math.Max(left - 1, 0), Math.Max(top - 1, 0));
+        (right, bottom) = (Math.Min(right + 1, width), Math.Min(bottom + 1, height));
+        return (left, top, right - left, bottom - top);
     }
 
     public readonly record struct Request(char Letter, int Size, float Weight, int Phase);

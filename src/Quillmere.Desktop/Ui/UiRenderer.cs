@@ -11,6 +11,7 @@ internal sealed class UiRenderer : IDisposable
     private readonly GpuStore gpu;
     private readonly UiSheet sheet = new();
     private readonly GlyphAtlas glyphs;
+    private readonly ClearCells cells = new();
     private (Engine?, int) scene;
     private (uint Texture, int Generation) drawing;
 
@@ -72,6 +73,7 @@ internal sealed class UiRenderer : IDisposable
         {
             scene = (Engine.Current, Scenes.LoadCount);
             sheet.Clear();
+            cells.Clear();
         }
 
         sheet.BeginPicture();
@@ -91,19 +93,35 @@ internal sealed class UiRenderer : IDisposable
             var white = sheet.White;
             Emit(sheet.Id, corners, new(white, white, white, white), quad.Colour);
         }
-        else if (IsWithinPicture(quad.Uvs) && sheet.Place(quad.Texture, gpu.Textures) is { } place)
+        else
         {
-            var uvs = quad.Uvs;
+            cells.Cut(quad.Texture, corners, quad.Uvs);
+            if (cells.Pieces.Count == 0)
+            {
+                DrawPicture(quad.Texture, corners, quad.Uvs, quad.Colour);
+            }
+
+            foreach (var (piece, uvs) in cells.Pieces)
+            {
+                DrawPicture(quad.Texture, piece, uvs, quad.Colour);
+            }
+        }
+    }
+
+    private void DrawPicture(Texture texture, Corners corners, Corners uvs, Pixel colour)
+    {
+        if (IsWithinPicture(uvs) && sheet.Place(texture, gpu.Textures) is { } place)
+        {
             Emit(
                 sheet.Id,
                 corners,
                 new(On(place, uvs.A), On(place, uvs.B), On(place, uvs.C), On(place, uvs.D)),
-                quad.Colour
+                colour
             );
         }
         else
         {
-            Emit(gpu.Textures[quad.Texture].Id, corners, quad.Uvs, quad.Colour);
+            Emit(gpu.Textures[texture].Id, corners, uvs, colour);
         }
     }
 

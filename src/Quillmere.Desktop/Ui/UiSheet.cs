@@ -15,6 +15,9 @@ internal sealed unsafe class UiSheet : IDisposable
     /// <summary>Every place starts on a multiple of it, so its smaller copies start on whole texels too.</summary>
     private const int Step = 1 << (Levels - 1);
 
+    /// <summary>A picture's side must halve evenly this often, for its smaller copies to lie on whole texels.</summary>
+    private const int Even = Step / 2;
+
     private const int Side = 2048;
     private const int Largest = 256;
     private const int WhitePatch = Step;
@@ -101,15 +104,16 @@ internal sealed unsafe class UiSheet : IDisposable
         && !texture.Repeats
         && texture.Width <= Largest
         && texture.Height <= Largest
-        && texture.Width % Step == 0
-        && texture.Height % Step == 0;
+        && texture.Width % Even == 0
+        && texture.Height % Even == 0;
 
     private static int Ceiling(int length) => (length + Step - 1) / Step * Step;
 
     private static Rect Place(int x, int y, int width, int height) =>
         new((float)x / Side, (float)y / Side, (float)width / Side, (float)height / Side);
 
-    // Reads each of the texture's own smaller copies back, and lays it down with its edge repeated all round.
+    // Reads each of the texture's own smaller copies back, and lays it down with its edge repeated all round. The
+    // smallest, where the picture's side no longer halves evenly, are halved from the one before instead.
     private Rect? Copy(uint own, int width, int height)
     {
         if (Reserve(width, height, margin: Step, mayClear: !clearedInThisPicture) is not { } at)
@@ -118,30 +122,47 @@ internal sealed unsafe class UiSheet : IDisposable
         }
 
         var (x, y) = at;
+        var (framed, framedWidth, framedHeight) = (Array.Empty<Pixel>(), 0, 0);
         for (var level = 0; level < Levels; level++)
         {
-            var (w, h, margin) = (width >> level, height >> level, Step >> level);
-            var read = new Pixel[w * h];
-            fixed (Pixel* texels = read)
+            var margin = Step >> level;
+            if (width % (1 << level) == 0 && height % (1 << level) == 0)
             {
-                TextureLevels.ReadLevel(own, level, texels);
+                (framedWidth, framedHeight) = ((width >> level) + 2 * margin, (height >> level) + 2 * margin);
+                framed = Framed(own, level, width >> level, height >> level, margin);
             }
-
-            var (framedWidth, framedHeight) = (w + 2 * margin, h + 2 * margin);
-            var framed = new Pixel[framedWidth * framedHeight];
-            for (var row = 0; row < framedHeight; row++)
+            else
             {
-                var from = Math.Clamp(row - margin, 0, h - 1) * w;
-                for (var column = 0; column < framedWidth; column++)
-                {
-                    framed[row * framedWidth + column] = read[from + Math.Clamp(column - margin, 0, w - 1)];
-                }
+                framed = Halved(framed, framedWidth, framedHeight);
+                (framedWidth, framedHeight) = (framedWidth / 2, framedHeight / 2);
             }
 
             Upload(level, (x >> level) - margin, (y >> level) - margin, framedWidth, framedHeight, framed);
         }
 
         return Place(x, y, width, height);
+    }
+
+    private static Pixel[] Framed(uint own, int level, int width, int height, int margin)
+    {
+        var read = new Pixel[width * height];
+        fixed (Pixel* texels = read)
+        {
+            TextureLevels.ReadLevel(own, level, texels);
+        }
+
+        var framedWidth = width + 2 * margin;
+        var framed = new Pixel[framedWidth * (height + 2 * margin)];
+        for (var row = 0; row < height + 2 * margin; row++)
+        {
+            var from = Math.Clamp(row - margin, 0, height - 1) * width;
+            for (var column = 0; column < framedWidth; column++)
+            {
+                framed[row * framedWidth + column] = read[from + Math.Clamp(column - margin, 0, width - 1)];
+            }
+        }
+
+        return framed;
     }
 
     private (int X, int Y)? Reserve(int width, int height, int margin, bool mayClear)

@@ -65,8 +65,47 @@ public class ScreenDrawingTests(OpenWindow open)
             }
         );
 
+    // The picture is clear but for a square at its top left and a band down its right edge.
+    [Theory]
+    [InlineData(-225, 225, 0xFF0000)]
+    [InlineData(290, -200, 0xFF0000)]
+    [InlineData(0, 0, 0x0000FF)]
+    [InlineData(-225, -225, 0x0000FF)]
+    public void A_picture_is_drawn_wherever_it_has_ink_and_shows_what_lies_behind_where_it_is_clear(
+        int x,
+        int y,
+        int seen
+    ) =>
+        open.Play(
+            (run, window) =>
+            {
+                var canvas = new SceneObject("Canvas").Add(new UiCanvas()).Owner;
+                Box(canvas, 0, 1280, 720).Add(new UiImage { Colour = Blue });
+                Box(canvas, 0, 600, 600).Add(new UiImage { Sprite = Corner() });
+                run.Tick();
+
+                window.Draw();
+                window.Show();
+                var picture = open.Desk.Look();
+                Assert.Equal((Colour)seen, picture.At(picture.Width / 2 + x / 2, picture.Height / 2 - y / 2));
+            }
+        );
+
     private static SceneObject Box(SceneObject canvas, float x, float width, float height) =>
         canvas.AddChild("Box").Add(new UiRect { AnchoredPosition = new(x, 0), Size = new(width, height) }).Owner;
+
+    private static Texture Corner()
+    {
+        const int side = 128;
+        var pixels = new Pixel[side * side];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (column, row) = (i % side, i / side);
+            pixels[i] = (column < 32 && row < 32) || column >= side - 4 ? (Pixel)Red : default;
+        }
+
+        return new(side, side, pixels);
+    }
 
     private static Texture Solid(Colour colour) => new(64, 64, Enumerable.Repeat((Pixel)colour, 64 * 64).ToArray());
 }
