@@ -1,31 +1,27 @@
-using Raylib_cs;
-
 namespace Quillmere.Desktop;
 
-/// <summary>Letters painted at the very size at which the window shows them, packed on shelves in one texture.</summary>
-internal sealed unsafe class GlyphAtlas : IDisposable
+/// <summary>Letters painted at the very size at which the window shows them, and laid on the screen's sheet.</summary>
+internal sealed class GlyphAtlas(UiSheet sheet)
 {
     /// <summary>A letter is painted at this many positions within a pixel, which keeps small text evenly spaced.</summary>
     public const int Phases = 3;
 
-    private const int Side = 2048;
-    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-
     private readonly Dictionary<Request, Sprite> sprites = [];
-    private (int X, int Y, int Bottom) shelf;
+    private int generation;
 
-    public GlyphAtlas()
+    public Sprite this[Request request]
     {
-        Id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
-        GpuTexture.SetSampling(Id, repeats: false);
+        get
+        {
+            if (generation != sheet.Generation)
+            {
+                generation = sheet.Generation;
+                sprites.Clear();
+            }
+
+            return sprites.TryGetValue(request, out var sprite) ? sprite : sprites[request] = Paint(request);
+        }
     }
-
-    public uint Id { get; }
-
-    public Sprite this[Request request] =>
-        sprites.TryGetValue(request, out var sprite) ? sprite : sprites[request] = Paint(request);
-
-    public void Dispose() => Rlgl.UnloadTexture(Id);
 
     private Sprite Paint(Request request)
     {
@@ -43,33 +39,44 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             )
             .ToTexture();
 
-        var (x, y) = Reserve(width, height);
-        fixed (Pixel* pixels = picture.Pixels)
+        // Only the ink is kept, with a clear texel round it for a letter that is drawn turned. The painter's first row
+        // is the letter's top, which comes to lie at the place's lower edge.
+        var ink = Ink(picture.Pixels, width, height);
+        var kept = new Pixel[ink.Width * ink.Height];
+        for (var row = 0; row < ink.Height; row++)
         {
-            Rlgl.UpdateTexture(Id, x, y, width, height, Format, pixels);
+            picture.Pixels.Slice((ink.Y + row) * width + ink.X, ink.Width).CopyTo(kept.AsSpan(row * ink.Width));
         }
 
-        var area = new Rect(min.X, -min.Y - height, width, height);
-        return new(area, new((float)x / Side, (float)(y + height) / Side, size.X / Side, -size.Y / Side));
+        var place = sheet.Paint(kept, ink.Width, ink.Height);
+        var area = new Rect(min.X + ink.X, -min.Y - ink.Y - ink.Height, ink.Width, ink.Height);
+        return new(area, new(place.X, place.Max.Y, place.Width, -place.Height));
     }
 
-    private (int X, int Y) Reserve(int width, int height)
+    /// <summary>The rows and columns that hold any ink, and one more on each side; from the top left.</summary>
+    private static (int X, int Y, int Width, int Height) Ink(ReadOnlySpan<Pixel> pixels, int width, int height)
     {
-        if (shelf.X + width > Side)
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
         {
-            shelf = (0, shelf.Bottom, shelf.Bottom);
+            for (var x = 0; x < width; x++)
+            {
+                if (pixels[y * width + x].A > 0)
+                {
+                    (left, top) = (Math.Min(left, x), Math.Min(top, y));
+                    (right, bottom) = (Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+                }
+            }
         }
 
-        if (shelf.Y + height > Side)
+        if (right <= left)
         {
-            Rlgl.DrawRenderBatchActive();
-            sprites.Clear();
-            shelf = default;
+            return (0, 0, 1, 1);
         }
 
-        var place = (shelf.X, shelf.Y);
-        shelf = (shelf.X + width, shelf.Y, Math.Max(shelf.Bottom, shelf.Y + height));
-        return place;
+        (left, top) = (Math.Max(left - 1, 0), Math.Max(top - 1, 0));
+        (right, bottom) = (Math.Min(right + 1, width), Math.Min(bottom + 1, height));
+        return (left, top, right - left, bottom - top);
     }
 
     public readonly record struct Request(char Letter, int Size, float Weight, int Phase);

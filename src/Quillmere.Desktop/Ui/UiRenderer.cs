@@ -2,15 +2,31 @@ using Raylib_cs;
 
 namespace Quillmere.Desktop;
 
-/// <summary>Draws the screen's quads over the world, at the window's own resolution.</summary>
-internal sealed class UiRenderer(GpuStore gpu) : IDisposable
+/// <summary>Draws the screen's quads over the world, at the window's own resolution, mostly from one sheet.</summary>
+internal sealed class UiRenderer : IDisposable
 {
     private const int LargestLetter = 400;
+    private const float Edge = 1e-4f;
 
-    private readonly GlyphAtlas glyphs = new();
+    private readonly GpuStore gpu;
+    private readonly UiSheet sheet = new();
+    private readonly GlyphAtlas glyphs;
+    private readonly ClearCells cells = new();
+    private (Engine?, int) scene;
+    private (uint Texture, int Generation) drawing;
+
+    public UiRenderer(GpuStore gpu)
+    {
+        this.gpu = gpu;
+        glyphs = new(sheet);
+    }
+
+    /// <summary>In the last picture; each is a draw of the graphics card's own.</summary>
+    public int Draws { get; private set; }
 
     public void Draw(Letterbox box)
     {
+        BeginPicture();
         var toPixels = new Matrix3x2(box.Scale, 0, 0, -box.Scale, box.Margin.X, box.Height - box.Margin.Y);
         Rect? clip = null;
         Rlgl.EnableScissorTest();
@@ -25,8 +41,7 @@ internal sealed class UiRenderer(GpuStore gpu) : IDisposable
             var corners = quad.Corners.Placed(toPixels);
             if (quad.Letter == default)
             {
-                var texture = quad.Texture is null ? Rlgl.GetTextureIdDefault() : gpu.Textures[quad.Texture].Id;
-                Emit(texture, corners, quad.Uvs, quad.Colour);
+                DrawPicture(quad, corners);
             }
             else if (quad.Letter != ' ')
             {
@@ -39,30 +54,74 @@ internal sealed class UiRenderer(GpuStore gpu) : IDisposable
         Rlgl.DisableScissorTest();
     }
 
-    public void Dispose() => glyphs.Dispose();
+    public void Dispose() => sheet.Dispose();
 
-    private static void Clip(Rect pixels)
+    private static bool IsWithinPicture(Corners uvs) =>
+        IsWithinPicture(uvs.A) && IsWithinPicture(uvs.B) && IsWithinPicture(uvs.C) && IsWithinPicture(uvs.D);
+
+    private static bool IsWithinPicture(Vector2 uv) =>
+        uv.X is >= -Edge and <= 1 + Edge && uv.Y is >= -Edge and <= 1 + Edge;
+
+    private static Vector2 On(Rect place, Vector2 uv) => place.Min + uv * place.Size;
+
+    // A new scene brings new pictures; those of the last go, and their room on the sheet with them.
+    private void BeginPicture()
+    {
+        Draws = 0;
+        drawing = default;
+        if (scene != (Engine.Current, Scenes.LoadCount))
+        {
+            scene = (Engine.Current, Scenes.LoadCount);
+            sheet.Clear();
+            cells.Clear();
+        }
+
+        sheet.BeginPicture();
+    }
+
+    private void Clip(Rect pixels)
     {
         Rlgl.DrawRenderBatchActive();
+        drawing = default;
         Rlgl.Scissor((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
     }
 
-    private static void Emit(uint texture, Corners corners, Corners uvs, Pixel colour)
+    private void DrawPicture(in UiQuad quad, Corners corners)
     {
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
-        Vertex(corners.A, uvs.A);
-        Vertex(corners.B, uvs.B);
-        Vertex(corners.C, uvs.C);
-        Vertex(corners.D, uvs.D);
-        Rlgl.End();
-
-        static void Vertex(Vector2 position, Vector2 uv)
+        if (quad.Texture is null)
         {
-            Rlgl.TexCoord2f(uv.X, uv.Y);
-            Rlgl.Vertex2f(position.X, position.Y);
+            var white = sheet.White;
+            Emit(sheet.Id, corners, new(white, white, white, white), quad.Colour);
+        }
+        else
+        {
+            cells.Cut(quad.Texture, corners, quad.Uvs);
+            if (cells.Pieces.Count == 0)
+            {
+                DrawPicture(quad.Texture, corners, quad.Uvs, quad.Colour);
+            }
+
+            foreach (var (piece, uvs) in cells.Pieces)
+            {
+                DrawPicture(quad.Texture, piece, uvs, quad.Colour);
+            }
+        }
+    }
+
+    private void DrawPicture(Texture texture, Corners corners, Corners uvs, Pixel colour)
+    {
+        if (IsWithinPicture(uvs) && sheet.Place(texture, gpu.Textures) is { } place)
+        {
+            Emit(
+                sheet.Id,
+                corners,
+                new(On(place, uvs.A), On(place, uvs.B), On(place, uvs.C), On(place, uvs.D)),
+                colour
+            );
+        }
+        else
+        {
+            Emit(gpu.Textures[texture].Id, corners, uvs, colour);
         }
     }
 
@@ -80,6 +139,32 @@ internal sealed class UiRenderer(GpuStore gpu) : IDisposable
 
         var sprite = glyphs[new(quad.Letter, size, quad.Weight, phase)];
         var placing = new Matrix3x2(right.X / size, right.Y / size, up.X / size, up.Y / size, pen.X, pen.Y);
-        Emit(glyphs.Id, Corners.Of(sprite.Area).Placed(placing), Corners.Of(sprite.Uvs), quad.Colour);
+        Emit(sheet.Id, Corners.Of(sprite.Area).Placed(placing), Corners.Of(sprite.Uvs), quad.Colour);
+    }
+
+    private void Emit(uint texture, Corners corners, Corners uvs, Pixel colour)
+    {
+        // A change of texture, or a sheet started afresh, ends one draw and begins the next.
+        if (drawing != (texture, sheet.Generation))
+        {
+            drawing = (texture, sheet.Generation);
+            Draws++;
+        }
+
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
+        Vertex(corners.A, uvs.A);
+        Vertex(corners.B, uvs.B);
+        Vertex(corners.C, uvs.C);
+        Vertex(corners.D, uvs.D);
+        Rlgl.End();
+
+        static void Vertex(Vector2 position, Vector2 uv)
+        {
+            Rlgl.TexCoord2f(uv.X, uv.Y);
+            Rlgl.Vertex2f(position.X, position.Y);
+        }
     }
 }

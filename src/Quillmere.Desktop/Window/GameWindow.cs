@@ -41,6 +41,9 @@ public sealed class GameWindow : IDisposable
 
     public int Draws => gpu.Draws;
 
+    /// <summary>The screen's draws in the last picture, drawn over the world's.</summary>
+    public int ScreenDraws => screen.Draws;
+
     /// <summary>Draws the current run, out of sight until <see cref="Show"/>.</summary>
     public void Draw()
     {

@@ -67,6 +67,7 @@ internal static class Bench
             result["draw_ms"] = Percentile(TimePictures(take, window), 50);
             result["triangles"] = window.Triangles;
             result["draws"] = window.Draws;
+            result["screen_draws"] = window.ScreenDraws;
             result["rss_mb"] = Environment.WorkingSet >> 20;
         }
 

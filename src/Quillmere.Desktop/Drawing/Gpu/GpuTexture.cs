@@ -38,6 +38,20 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
     }
 
+    /// <summary>Samples the smaller copies as every texture does: cheaply where the processor draws.</summary>
+    public static void SampleSmallerCopies(uint id)
+    {
+        if (Gl.IsSoftware)
+        {
+            Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+        }
+        else
+        {
+            Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
+            Rlgl.TextureParameters(id, Rlgl.TEXTURE_FILTER_ANISOTROPIC, 8);
+        }
+    }
+
     public static void Bind(int slot, uint id)
     {
         Rlgl.ActiveTextureSlot(slot);
@@ -58,15 +72,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         int levels;
         Rlgl.GenTextureMipmaps(Id, texture.Width, texture.Height, Format, &levels);
-        if (Gl.IsSoftware)
-        {
-            Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
-        }
-        else
-        {
-            Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
-            Rlgl.TextureParameters(Id, Rlgl.TEXTURE_FILTER_ANISOTROPIC, 8);
-        }
+        SampleSmallerCopies(Id);
     }
 
     private uint CreateFramebuffer(Texture texture)
