@@ -200,7 +200,7 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
 
         shadowMap.Aim(seen, daylight.ToSun, Atmosphere.Current.ShadowReach * effort.ShadowReach);
         shadowMap.Strength = strength;
-        shadowMap.Draw(inRange, effort.SmallShadowsReach, gpu);
+        shadowMap.Draw(inRange, effort.SmallShadowsReach, effort.SmallShadowsCoarseness, gpu);
         return shadowMap;
     }
 

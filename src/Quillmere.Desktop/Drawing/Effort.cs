@@ -27,6 +27,12 @@ internal sealed record Effort(
     /// <summary>How far away small things, such as people and cars, still cast shadows that one would miss.</summary>
     public float SmallShadowsReach { get; init; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// Small things cast their shadows with a simpler mesh, as if they were this many times as far away. The shadow map's
+    /// texels are coarse where it is small, and a person's or a car's outline is all that shows in them.
+    /// </summary>
+    public float SmallShadowsCoarseness { get; init; } = 2.5f;
+
     private static readonly Effort[] OnGraphicsCard =
     [
         new(1024, 0.7f, ShadowTaps: 1, Smoothing.None, Lamps: 4, SmallestSeen: 0.008f),
@@ -41,6 +47,7 @@ internal sealed record Effort(
             OccluderTriangles = 2000,
             ShadowsUnderCloud = false,
             SmallShadowsReach = 32,
+            SmallShadowsCoarseness = 8,
         },
         new(1536, 1, ShadowTaps: 2, Smoothing.Filtered, Lamps: 4, SmallestSeen: 0.006f) { OccluderTriangles = 4000 },
         new(3072, 1.8f, ShadowTaps: 4, Smoothing.Multisampled, Lamps: 8, SmallestSeen: 0.002f, Coarseness: 0.7f)

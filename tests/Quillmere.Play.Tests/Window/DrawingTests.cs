@@ -77,6 +77,33 @@ public class DrawingTests(OpenWindow open)
         );
 
     [Theory]
+    [InlineData(QualityLevel.Low, true)]
+    [InlineData(QualityLevel.Medium, false)]
+    [InlineData(QualityLevel.High, false)]
+    public void Only_Low_lets_a_small_thing_near_by_cast_its_simpler_mesh(QualityLevel level, bool castsSimpler) =>
+        open.Play(
+            (_, window) =>
+            {
+                Quality.Level = level;
+                var (post, aside) = (new Vector3(0, 0, 6), new Vector3(4, 0, 6));
+                var camera = PlaceCamera(new(12, 12, 0), post + Vector3.Forward * 3);
+                new SceneObject("Sun") { Euler = new(45, 0, 0) }.Add(new Light { Kind = LightKind.Sun });
+                Place(mesh => mesh.Floor(post, new(60), 0xB0B0B0), Materials.Matt);
+                var thing = Place(mesh => mesh.Block(post, new(1, 4, 1), Colour.White), Materials.Matt);
+                thing.FarMesh = MeshMaker.Make(mesh => mesh.Block(aside, new(1, 4, 1), Colour.White));
+                thing.DetailDistance = 100;
+
+                var picture = Shoot(window);
+                var lit = picture.At(new Vector3(-3, 0, 6) + Vector3.Forward * 3, camera).R;
+                var (own, simpler) = (
+                    picture.At(post + Vector3.Forward * 3, camera).R / lit,
+                    picture.At(aside + Vector3.Forward * 3, camera).R / lit
+                );
+                Assert.Equal((!castsSimpler, castsSimpler), (own < 0.9f, simpler < 0.9f));
+            }
+        );
+
+    [Theory]
     [InlineData(QualityLevel.Low)]
     [InlineData(QualityLevel.Medium)]
     [InlineData(QualityLevel.High)]

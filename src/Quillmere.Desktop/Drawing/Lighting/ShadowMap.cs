@@ -14,10 +14,9 @@ internal sealed class ShadowMap : IDisposable
 
     /// <summary>
     /// A shadow shows only an outline, and a soft one, so the simpler mesh of a person or a car serves for it from
-    /// nearer by. Not so for a tree or a block: its simple shape would stand out of the detailed one and darken it.
+    /// nearer by (<see cref="Effort.SmallShadowsCoarseness"/>). Not so for a tree or a block: its simple shape would
+    /// stand out of the detailed one and darken it.
     /// </summary>
-    private const float OutlineCoarseness = 2.5f;
-
     private const float LargestWithCoarseOutline = 6;
 
     /// <summary>
@@ -79,7 +78,8 @@ internal sealed class ShadowMap : IDisposable
     }
 
     /// <param name="smallReach">How far from the camera small things, such as people and cars, still cast.</param>
-    public void Draw(List<Sighting> sightings, float smallReach, GpuStore gpu)
+    /// <param name="smallCoarseness">They cast a simpler mesh, as if they were this many times as far away.</param>
+    public void Draw(List<Sighting> sightings, float smallReach, float smallCoarseness, GpuStore gpu)
     {
         GpuTexture.Bind(TextureSlots.Shadow, 0);
         Rlgl.EnableFramebuffer(framebuffer);
@@ -94,7 +94,7 @@ internal sealed class ShadowMap : IDisposable
                 var isSmall = sighting.Bounds.Size.Length() < LargestWithCoarseOutline;
                 if (!isSmall || sighting.Distance < smallReach)
                 {
-                    Draw(caster, caster.ShadowMesh ?? sighting.MeshOf(caster, isSmall ? OutlineCoarseness : 1), gpu);
+                    Draw(caster, caster.ShadowMesh ?? sighting.MeshOf(caster, isSmall ? smallCoarseness : 1), gpu);
                 }
             }
 
