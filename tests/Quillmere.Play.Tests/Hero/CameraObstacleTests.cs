@@ -1,19 +1,10 @@
+using static Quillmere.Play.Tests.CityThings;
+
 namespace Quillmere.Play.Tests;
 
 /// <summary>The hero's camera among the city's cars, trees, lamps and rides.</summary>
 public sealed class CameraObstacleTests
 {
-    private static readonly LayerMask Solids = LayerMask.Of(
-        Layers.World,
-        Layers.Furniture,
-        Layers.Vehicles,
-        Layers.CameraSense,
-        Layers.Leaves
-    );
-
-    private static readonly Solid Trunk = Trees.Oak.Solids[0];
-    private static readonly Solid Pole = Lamps.Lantern.Solids[0];
-
     public static TheoryData<string> Obstacles => ["parked car", "tree", "bench", "carousel"];
 
     [Theory]
@@ -132,31 +123,6 @@ public sealed class CameraObstacleTests
     }
 
     /// <summary>The things of a kind in the city, nearest first, as the boxes that make them solid.</summary>
-    private static IEnumerable<Bounds> Nearest(string obstacle, Vector3 place)
-    {
-        Func<Collider, bool> isOne = obstacle switch
-        {
-            "parked car" => collider =>
-                collider.Owner.Layer == Layers.Vehicles
-                && Places.ParkingBays.Any(bay => Vector3.Distance(bay.Position, collider.Owner.Root.Position) < 1.5f),
-            "tree" => collider => IsShapedLike(collider, Trunk) && collider.Owner.Layer == Layers.Furniture,
-            "lamp post" => collider => IsShapedLike(collider, Pole),
-            "bench" => collider => IsShapedLike(collider, StreetFurniture.Bench.Solids[0]),
-            _ => collider => IsShapedLike(collider, Fairground.CarouselBase.Solids[0]),
-        };
-        return Physics
-            .Colliders.ToList()
-            .Where(isOne)
-            .Select(collider => collider.Bounds)
-            .OrderBy(bounds => Vector3.Distance(bounds.Centre, place));
-    }
-
-    private static bool IsShapedLike(Collider collider, Solid solid) =>
-        collider is BoxCollider box
-        && box.Size / solid.Size is var ratio
-        && MathF.Abs(ratio.X - ratio.Y) < 0.01f
-        && MathF.Abs(ratio.Z - ratio.Y) < 0.01f;
-
     /// <summary>Level ground a few steps from a thing, where the hero has room to stand.</summary>
     private static Vector3 OpenGroundBeside(Bounds thing, float gap = 3)
     {

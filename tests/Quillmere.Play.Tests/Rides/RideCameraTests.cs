@@ -1,18 +1,10 @@
+using static Quillmere.Play.Tests.CityThings;
+
 namespace Quillmere.Play.Tests;
 
 /// <summary>The cameras that chase the rides, among the city's cars, trees, benches and kiosks.</summary>
 public sealed class RideCameraTests
 {
-    private static readonly LayerMask Solids = LayerMask.Of(
-        Layers.World,
-        Layers.Furniture,
-        Layers.Vehicles,
-        Layers.CameraSense,
-        Layers.Leaves
-    );
-
-    private static readonly Solid Trunk = Trees.Oak.Solids[0];
-
     public static TheoryData<string, string> RidesAndObstacles =>
         new()
         {
@@ -135,30 +127,6 @@ public sealed class RideCameraTests
 
     private static string Describe(Collider collider, SceneObject vehicle) =>
         collider.Owner.IsWithin(vehicle) ? "its own ride" : $"{collider.Owner.Root.Name} ({collider.Owner.Name})";
-
-    /// <summary>The things of a kind near a place, nearest first, as the boxes that make them solid.</summary>
-    private static IEnumerable<Bounds> Nearest(string obstacle, Vector3 place)
-    {
-        Func<Collider, bool> isOne = obstacle switch
-        {
-            "parked car" => collider =>
-                collider.Owner.Layer == Layers.Vehicles
-                && Places.ParkingBays.Any(bay => Vector3.Distance(bay.Position, collider.Owner.Root.Position) < 1.5f),
-            "tree" => collider => IsShapedLike(collider, Trunk) && collider.Owner.Layer == Layers.Furniture,
-            _ => collider => IsShapedLike(collider, StreetFurniture.BusShelter.Solids[0]),
-        };
-        return Physics
-            .Colliders.ToList()
-            .Where(isOne)
-            .Select(collider => collider.Bounds)
-            .OrderBy(bounds => Vector3.Distance(bounds.Centre, place));
-    }
-
-    private static bool IsShapedLike(Collider collider, Solid solid) =>
-        collider is BoxCollider box
-        && box.Size / solid.Size is var ratio
-        && MathF.Abs(ratio.X - ratio.Y) < 0.01f
-        && MathF.Abs(ratio.Z - ratio.Y) < 0.01f;
 
     /// <summary>Level ground a little way from a thing, with room for a car, and the heading away from the thing.</summary>
     private static IEnumerable<(Vector3 Spot, float Heading)> RoomInFrontOf(Bounds thing, float gap)

@@ -34,34 +34,14 @@ public class ScreenDrawingTests(OpenWindow open)
                             Colour = Red,
                         }
                     );
-                Box(canvas, -150, 100, 100)
-                    .Add(
-                        new UiText
-                        {
-                            Text = "I",
-                            Size = 160,
-                            Colour = Colour.White,
-                        }
-                    );
+                Box(canvas, -150, 100, 100).Add(TallLetter());
                 Box(canvas, 100, 200, 200).Add(new UiImage { Colour = Blue });
                 Box(canvas, 100, 80, 80).Add(new UiImage { Sprite = Solid(Green) });
-                Box(canvas, 350, 100, 100)
-                    .Add(
-                        new UiText
-                        {
-                            Text = "I",
-                            Size = 160,
-                            Colour = Colour.White,
-                        }
-                    );
+                Box(canvas, 350, 100, 100).Add(TallLetter());
                 Box(canvas, 350, 100, 100).Add(new UiImage { Colour = Blue });
-                run.Tick();
-
-                window.Draw();
-                window.Show();
-                var picture = open.Desk.Look();
+                var drawn = SeenAt(run, window, x, y);
                 Assert.Equal(1, window.ScreenDraws);
-                Assert.Equal((Colour)seen, picture.At(picture.Width / 2 + x / 2, picture.Height / 2 - y / 2));
+                Assert.Equal((Colour)seen, drawn);
             }
         );
 
@@ -82,14 +62,27 @@ public class ScreenDrawingTests(OpenWindow open)
                 var canvas = new SceneObject("Canvas").Add(new UiCanvas()).Owner;
                 Box(canvas, 0, 1280, 720).Add(new UiImage { Colour = Blue });
                 Box(canvas, 0, 600, 600).Add(new UiImage { Sprite = Corner() });
-                run.Tick();
-
-                window.Draw();
-                window.Show();
-                var picture = open.Desk.Look();
-                Assert.Equal((Colour)seen, picture.At(picture.Width / 2 + x / 2, picture.Height / 2 - y / 2));
+                Assert.Equal((Colour)seen, SeenAt(run, window, x, y));
             }
         );
+
+    /// <summary>The colour drawn at a screen point, counted from the middle, in the next picture.</summary>
+    private Colour SeenAt(TestRun run, GameWindow window, int x, int y)
+    {
+        run.Tick();
+        window.Draw();
+        window.Show();
+        var picture = open.Desk.Look();
+        return picture.At(picture.Width / 2 + x / 2, picture.Height / 2 - y / 2);
+    }
+
+    private static UiText TallLetter() =>
+        new()
+        {
+            Text = "I",
+            Size = 160,
+            Colour = Colour.White,
+        };
 
     private static SceneObject Box(SceneObject canvas, float x, float width, float height) =>
         canvas.AddChild("Box").Add(new UiRect { AnchoredPosition = new(x, 0), Size = new(width, height) }).Owner;
