@@ -11,10 +11,7 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
     /// <summary>...when it is this near. Seen from farther, as from the air, it hides little.</summary>
     private const float OccluderReach = 50;
 
-    /// <summary>
-    /// The software renderer fills pixels only once it is told to start, so it is told every so often, and fills them
-    /// on its own threads while this one goes on with the rest.
-    /// </summary>
+    /// <summary>How often the software renderer is told to start on the solids' pixels.</summary>
     private const int TrianglesBetweenStarts = 10000;
 
     /// <summary>Where shadows give way to clouds, they begin to fade at this much cloud, and are gone at the second.</summary>
@@ -54,15 +51,11 @@ internal sealed partial class CameraPass(GpuStore gpu) : IDisposable
         }
 
         var next = 0;
-        var startedAt = gpu.Triangles;
+        var filling = new FillingInSteps(gpu, TrianglesBetweenStarts);
         while (next < inView.Count && !inView[next].IsClear)
         {
             next = DrawFrom(next);
-            if (Gl.IsSoftware && gpu.Triangles - startedAt > TrianglesBetweenStarts)
-            {
-                Gl.Flush();
-                startedAt = gpu.Triangles;
-            }
+            filling.AfterDraw();
         }
 
         Rlgl.DisableDepthMask();

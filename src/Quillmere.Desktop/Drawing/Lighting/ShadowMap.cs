@@ -86,7 +86,7 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.Viewport(0, 0, Size, Size);
         Gl.Clear(Gl.DepthBuffer);
         Gl.OffsetDepth(slope: 1.6f, steps: 200);
-        var startedAt = gpu.Triangles;
+        var filling = new FillingInSteps(gpu, TrianglesBetweenStarts);
         foreach (var sighting in sightings)
         {
             if (sighting.Visual is MeshView { CastsShadow: true } caster && Matters(sighting.Bounds))
@@ -98,11 +98,7 @@ internal sealed class ShadowMap : IDisposable
                 }
             }
 
-            if (Gl.IsSoftware && gpu.Triangles - startedAt > TrianglesBetweenStarts)
-            {
-                Gl.Flush();
-                startedAt = gpu.Triangles;
-            }
+            filling.AfterDraw();
         }
 
         Gl.OffsetDepth(0, 0);
