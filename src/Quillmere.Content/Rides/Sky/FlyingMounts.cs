@@ -22,11 +22,26 @@ public static class FlyingMounts
         Solid.Slim(7.4f, 1.9f, 1.8f, new(0, 1, -0.15f)),
     ];
 
-    /// <summary>A standing dragon's body, legs and folded wings, and its neck; the head is above a walker.</summary>
+    /// <summary>
+    /// A standing dragon's body, legs and folded wings, and its neck; its head and raised wings are above a walker,
+    /// so that only a camera minds them.
+    /// </summary>
     private static readonly Solid[] DragonBulk =
     [
         Solid.Slim(2, 2.2f, 2.9f, new(0, 0, 0.05f)),
         Solid.Slim(0.8f, 1.5f, 1.4f, new(0, 1.3f, 2)),
+        Solid.Wall(new(0, 1.9f, 2.5f), new(1.6f, 1.8f, 2.6f)) with
+        {
+            Kind = SolidKind.Canopy,
+        },
+        Solid.Wall(new(-2.9f, 2.3f, -0.4f), new(3.4f, 1.9f, 3.5f)) with
+        {
+            Kind = SolidKind.Canopy,
+        },
+        Solid.Wall(new(2.9f, 2.3f, -0.4f), new(3.4f, 1.9f, 3.5f)) with
+        {
+            Kind = SolidKind.Canopy,
+        },
     ];
 
     private static CityHud Hud => CityHud.Current;
