@@ -15,6 +15,35 @@ public static class FlyingMounts
         )
     );
 
+    /// <summary>A standing eagle's body and head, and its spread wings from the height of a walker's chest.</summary>
+    private static readonly Solid[] EagleBulk =
+    [
+        Solid.Slim(1.2f, 2.8f, 2.6f, new(0, 0, 0.1f)),
+        Solid.Slim(7.4f, 1.9f, 1.8f, new(0, 1, -0.15f)),
+    ];
+
+    /// <summary>
+    /// A standing dragon's body, legs and folded wings, and its neck; its head and raised wings are above a walker,
+    /// so that only a camera minds them.
+    /// </summary>
+    private static readonly Solid[] DragonBulk =
+    [
+        Solid.Slim(2, 2.2f, 2.9f, new(0, 0, 0.05f)),
+        Solid.Slim(0.8f, 1.5f, 1.4f, new(0, 1.3f, 2)),
+        Solid.Wall(new(0, 1.9f, 2.5f), new(1.6f, 1.8f, 2.6f)) with
+        {
+            Kind = SolidKind.Canopy,
+        },
+        Solid.Wall(new(-2.9f, 2.3f, -0.4f), new(3.4f, 1.9f, 3.5f)) with
+        {
+            Kind = SolidKind.Canopy,
+        },
+        Solid.Wall(new(2.9f, 2.3f, -0.4f), new(3.4f, 1.9f, 3.5f)) with
+        {
+            Kind = SolidKind.Canopy,
+        },
+    ];
+
     private static CityHud Hud => CityHud.Current;
 
     public static void Add(GameManager director)
@@ -23,10 +52,34 @@ public static class FlyingMounts
         var camera = Hoverers.AddCamera("Eagle camera", distance: 11);
         director.EagleCamera = camera.Owner.Hidden();
         director.EagleControls = MountScreens.Eagle(director);
-        AddCreature(director, new("Eagle", Icons.Eagle, EagleModel.Build, 0.8f, 12, Sounds.EagleCall), EaglePlace);
         AddCreature(
             director,
-            new("Dragon", Icons.Dragon, DragonModel.Build, 0.55f, 20, Sounds.DragonCall),
+            new(
+                "Eagle",
+                Icons.Eagle,
+                EagleModel.Build,
+                0.8f,
+                12,
+                Sounds.EagleCall,
+                (mount, _) => Solid.AddAll(mount, EagleBulk)
+            ),
+            EaglePlace
+        );
+        AddCreature(
+            director,
+            new(
+                "Dragon",
+                Icons.Dragon,
+                DragonModel.Build,
+                0.55f,
+                20,
+                Sounds.DragonCall,
+                (mount, model) =>
+                {
+                    Solid.AddAll(mount, DragonBulk);
+                    DragonModel.AddTailSolids(model);
+                }
+            ),
             DragonPlace
         );
         AddHelicopter(director);
@@ -68,15 +121,7 @@ public static class FlyingMounts
     {
         var index = director.PlayerEagle.Count;
         var mount = Stand(creature.Name, Tags.Eagle, creature.Icon, place, reach: 4.5f);
-        creature.Dress(mount);
-        mount.Add(
-            new CapsuleCollider
-            {
-                Radius = 0.8f,
-                Height = 2,
-                Centre = Vector3.Up,
-            }
-        );
+        creature.Solidify(mount, creature.Dress(mount));
         mount.Add(
             new EagleTrigger
             {
@@ -195,7 +240,8 @@ public static class FlyingMounts
         Func<SceneObject, FlyerModel> Looks,
         float Scale,
         int Speed,
-        SoundClip Call
+        SoundClip Call,
+        Action<SceneObject, FlyerModel> Solidify
     )
     {
         public FlyerModel Dress(SceneObject parent)

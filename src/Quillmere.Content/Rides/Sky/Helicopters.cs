@@ -5,10 +5,23 @@ internal static class Helicopters
 {
     private const float BlurringSpeed = 500;
 
+    /// <summary>The cabin and skids, and the boom with its fin and tail rotor behind them.</summary>
+    private static readonly Vector3 Cabin = new(2.2f, 2.8f, 4.6f);
+
+    private static readonly Vector3 Tail = new(0.9f, 1.8f, 4.4f);
+
+    /// <summary>
+    /// The body's mass fills the box round its solids, so the tail makes it slower to turn; the turn grows by as much,
+    /// so that it handles as a cabin alone did.
+    /// </summary>
+    private static readonly float TurnForce =
+        8 * (Cabin.X * Cabin.X + (Cabin.Z + Tail.Z) * (Cabin.Z + Tail.Z)) / (Cabin.X * Cabin.X + Cabin.Z * Cabin.Z);
+
     public static RotorFlight Equip(SceneObject root, FlyerModel model)
     {
         root.Layer = Layers.Vehicles;
-        root.Add(new BoxCollider { Size = new(2.2f, 2.8f, 4.6f), Centre = Vector3.Up * 1.4f });
+        root.Add(new BoxCollider { Size = Cabin, Centre = Vector3.Up * 1.4f });
+        root.Add(new BoxCollider { Size = Tail, Centre = new(0, 2.15f, -Cabin.Z / 2 - Tail.Z / 2) });
         root.Add(new Floats { Waterline = Places.SeaLevel - 0.4f });
         var flight = new RotorFlight
         {
@@ -34,7 +47,7 @@ internal static class Helicopters
                     Volume = 0.6f,
                 }
             ),
-            TurnForce = 8,
+            TurnForce = TurnForce,
             turnTiltForcePercent = 1.8f,
 
             // The push ahead goes along the nose, so a steeper tilt would drive it into the ground.

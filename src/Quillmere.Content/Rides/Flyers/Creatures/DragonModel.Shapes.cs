@@ -31,7 +31,7 @@ public static partial class DragonModel
                 : height > 0.9f ? Ridge
                 : Scale
         );
-        foreach (var (rear, front) in frames.Zip(frames.Skip(1)).Where(pair => pair.First.Z is < -0.6f or > 2))
+        foreach (var (rear, front) in frames.Zip(frames.Skip(1)).Where(pair => pair.First.Z is < -0.6f or > 3.4f))
         {
             var (from, to) = (Crest(rear), Crest(front));
             var peak = Vector2.Lerp(from, to, 0.05f) + new Vector2(0, 0.4f + rear.HalfWidth * 0.5f);

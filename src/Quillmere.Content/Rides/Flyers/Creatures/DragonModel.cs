@@ -63,6 +63,36 @@ public static partial class DragonModel
         return new(root) { WingTips = tips, Seat = trunk.AddChild("Seat", new(0, 1.42f, 0.55f)) };
     }
 
+    /// <summary>
+    /// Gives a standing dragon's tail a capsule along each of its bones, so that it blocks a walker wherever it has
+    /// swung to. The tail's own ring of radii, from its root to its tip, is that of the body's hull.
+    /// </summary>
+    public static void AddTailSolids(FlyerModel model)
+    {
+        (Vector3 At, float Radius)[] joints =
+        [
+            (Spine[3].At, 0.7f),
+            (Spine[4].At, 0.45f),
+            (Spine[5].At, 0.28f),
+            (new(0, 0.1f, -10.4f), 0.15f),
+        ];
+        for (var i = 0; i < joints.Length - 1; i++)
+        {
+            var (from, to) = (joints[i], joints[i + 1]);
+            var bone = model.Root.FindChild(Spine[i + 3].Name)!;
+            var holder = bone.AddChild("Tail solid", (to.At - from.At) / 2, new(90, 0, 0));
+            holder.Layer = Layers.Furniture;
+            holder.Add(
+                new CapsuleCollider
+                {
+                    Radius = from.Radius,
+                    Height = Vector3.Distance(from.At, to.At) + 2 * from.Radius,
+                    GivesWay = false,
+                }
+            );
+        }
+    }
+
     private static SceneObject[] AddSpine(SceneObject root)
     {
         var bones = new SceneObject[Spine.Length];
