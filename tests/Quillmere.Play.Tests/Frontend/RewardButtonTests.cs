@@ -84,6 +84,23 @@ public sealed class RewardButtonTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void Videos_come_once_a_network_that_was_away_at_the_start_is_back()
+    {
+        var store = PlayRun.Consenting();
+        store.SetInt(StoredKeys.Coin, 300);
+        using var game = PlayRun.Start(SceneNames.MainMenu, store: store);
+        game.IsOnline = false;
+        game.Pass(2);
+
+        game.IsOnline = true;
+        game.Pass(1.1f);
+        game.Follow("Close", "Double coins");
+        game.WatchAdToItsEnd();
+
+        game.Until(() => game.Sees("$600"), "the coins are doubled");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
