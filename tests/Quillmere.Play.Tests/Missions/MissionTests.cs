@@ -91,9 +91,8 @@ public sealed class MissionTests
     [Theory]
     [InlineData("IsCompleteAds", true, true)]
     [InlineData("IsFailAds", true, false)]
-    [InlineData("IsFailAds", false, true)]
     [InlineData("IsCompleteAds", false, false)]
-    public void A_won_or_lost_mission_brings_an_interstitial_where_its_flag_asks(string flag, bool parks, bool shows)
+    public void A_won_mission_brings_an_interstitial_where_its_flag_asks(string flag, bool parks, bool shows)
     {
         var remote = FixedSettings.With($"{flag} IsShowInterstitialAds SecondNetAppOpen");
         using var run = PlayRun.Start(SceneNames.ParkingZone, store: PlayRun.Consenting(), remote: remote);

@@ -39,7 +39,10 @@ internal sealed class MissionScreen
     public SceneObject Result(string title, string words, bool won, Action retry, Action city)
     {
         var dialog = dialogs.Dialog(title, out var body, won ? Icons.Trophy : Icons.Flag);
-        dialog.Add(new ShowInterstitialAdsScipt { IsLevelCompleteAds = won, IsLevelFailAds = !won });
+        if (won)
+        {
+            dialog.Add(new ShowInterstitialAdsScipt { IsLevelCompleteAds = true });
+        }
         body.Text(words, Theme.Muted);
         body.Button("Retry", retry, Theme.Accent, RetryKey, Icons.Restart);
         body.Button("Back to the city", city, key: CityKey, icon: Icons.Home);
