@@ -32,6 +32,26 @@ public sealed class DailyRewardTests
         later.AssertSees("3/5");
     }
 
+    [Fact]
+    public void A_claimed_week_still_opens_the_calendar_a_day_later_and_the_test_button_goes_on_counting_days()
+    {
+        var store = new SettingsStore();
+        store.SetString(StoredKeys.SignUpTime, "2025-02-23T18:00:00");
+        store.SetString(StoredKeys.NextRewardTime, "2025-03-04T17:00:00");
+        for (var day = 1; day <= 7; day++)
+        {
+            store.SetInt(StoredKeys.RewardClaimed(day), 1);
+        }
+
+        using var game = PlayRun.Start(SceneNames.MainMenu, store: store, date: FirstDay, testPanels: true);
+
+        game.AssertSees("Daily gifts");
+        game.Follow("Close");
+        game.AssertSees("Reward Ready!");
+        game.Follow("Next day", "Next day");
+        Assert.Equal(12, DailyRewardsWindow.GetDaysSinceSignUp());
+    }
+
     [Theory]
     [InlineData("soon", -5, true)]
     [InlineData("0001-01-01T00:00:00", int.MaxValue, true)]
@@ -78,13 +98,36 @@ public sealed class DailyRewardTests
             Assert.Equal(underNeedle.CountText.Text, $"{Coins.Balance - before}");
         }
 
+        // A spin cut short by closing the window waits for it, and pays when it stops.
         var balance = Coins.Balance;
         game.Tap(Key.Space);
-        game.Follow("Close", "Prize wheel");
-        var paidOnClosing = Coins.Balance - balance;
+        game.Pass(1);
+        game.Follow("Close");
         game.Pass(10);
-        Assert.Contains(paidOnClosing, wheel.rewards.Select(prize => prize.count));
-        Assert.Equal(balance + paidOnClosing, Coins.Balance);
+        Assert.Equal((balance, true), (Coins.Balance, wheel._isStarted));
+        game.Follow("Prize wheel");
+        game.Until(() => game.Sees("You got"), "the wheel stops", within: 8.2f);
+        Assert.Contains(Coins.Balance - balance, wheel.rewards.Select(prize => prize.count));
+    }
+
+    [Fact]
+    public void The_wheel_ticks_at_full_volume_and_a_quest_is_claimed_in_silence()
+    {
+        var store = new SettingsStore();
+        store.SetFloat(StoredKeys.Sound, 0.2f);
+        store.SetInt(StoredKeys.QuestValue(0), 1);
+        store.SetString(StoredKeys.NextRewardTime, "2025-03-05T18:00:00");
+        using var game = Visit(store, hours: 0);
+        var sounds = SoundController.instance!;
+
+        game.Follow("Quests", "Claim");
+        game.Pass(0.5f);
+        Assert.Null(sounds.GetAudioSource(SoundController.Collection));
+
+        game.Follow("Close", "Prize wheel");
+        game.Tap(Key.Space);
+        game.Until(() => sounds.GetAudioSource(SoundController.Tick) is { IsPlaying: true }, "the needle ticks");
+        Assert.Equal(1, sounds.GetAudioSource(SoundController.Tick)!.Volume);
     }
 
     [Fact]

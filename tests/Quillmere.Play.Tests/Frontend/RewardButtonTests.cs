@@ -84,16 +84,33 @@ public sealed class RewardButtonTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void Videos_come_once_a_network_that_was_away_at_the_start_is_back()
+    {
+        var store = PlayRun.Consenting();
+        store.SetInt(StoredKeys.Coin, 300);
+        using var game = PlayRun.Start(SceneNames.MainMenu, store: store);
+        game.IsOnline = false;
+        game.Pass(2);
+
+        game.IsOnline = true;
+        game.Pass(1.1f);
+        game.Follow("Close", "Double coins");
+        game.WatchAdToItsEnd();
+
+        game.Until(() => game.Sees("$600"), "the coins are doubled");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
     public void A_break_holds_the_game_and_hands_it_back_however_soon_it_is_closed(float closedAfter)
     {
         const string Remote =
-            """{"GamePlayAdTime": 8, "IsOtherAds": true, "IsShowInterstitialAds": true, "SecondNetAppOpen": true}""";
+            """{"GamePlayAdTime": 12, "IsOtherAds": true, "IsShowInterstitialAds": true, "SecondNetAppOpen": true}""";
         using var game = PlayRun.Start(SceneNames.GamePlay, store: PlayRun.Consenting(), remote: Remote);
 
-        game.Pass(4);
+        game.Pass(8);
         game.AssertSees("Short break in");
         game.Until(() => InapLoop.IsBreakOn, "the break begins", within: 4.2f);
         game.Pass(closedAfter);
@@ -104,15 +121,33 @@ public sealed class RewardButtonTests
 
         Assert.Equal((1, true), (Time.Scale, Cursor.IsCaptured));
         Assert.Contains(game.Analytics, line => line.Contains("Quillmere GamePlay AD1"));
-        game.Until(() => InapLoop.IsBreakOn, "the next break begins", within: 7.2f);
+        game.Until(() => InapLoop.IsBreakOn, "the next break begins", within: 11.2f);
+    }
+
+    [Theory]
+    [InlineData(0.01f, 90)]
+    [InlineData(-5, 90)]
+    [InlineData(12, 12)]
+    public void Breaks_too_close_together_to_play_between_come_at_the_usual_pace(float remote, float period)
+    {
+        using var game = PlayRun.Start(SceneNames.GamePlay, remote: $$"""{"GamePlayAdTime": {{remote}}}""");
+
+        var start = Time.Now;
+        game.Until(() => InapLoop.IsBreakOn, "the break begins", within: period + 1);
+        Assert.InRange(Time.Now - start, period - 0.2f, period + 0.2f);
+        game.Tap(Key.Enter);
+        game.Pass(1);
+        game.Tap(Key.Escape);
+
+        game.AssertSees("Paused");
     }
 
     [Fact]
     public void A_break_that_falls_due_on_the_way_to_the_menu_does_not_stop_the_loading_bar()
     {
-        using var game = PlayRun.Start(SceneNames.GamePlay, remote: """{"GamePlayAdTime": 1}""");
+        using var game = PlayRun.Start(SceneNames.GamePlay, remote: """{"GamePlayAdTime": 10}""");
 
-        game.Pass(0.5f);
+        game.Pass(9.5f);
         game.Tap(Key.Escape);
         game.Follow("Main menu");
 

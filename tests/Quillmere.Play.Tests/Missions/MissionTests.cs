@@ -88,6 +88,29 @@ public sealed class MissionTests
     [InlineData(0, "0")]
     public void Places_are_named_in_order(int place, string name) => Assert.Equal(name, CarRaceManager.Ordinal(place));
 
+    [Theory]
+    [InlineData("IsCompleteAds", true, true)]
+    [InlineData("IsFailAds", true, false)]
+    [InlineData("IsCompleteAds", false, false)]
+    public void A_won_mission_brings_an_interstitial_where_its_flag_asks(string flag, bool parks, bool shows)
+    {
+        var remote = FixedSettings.With($"{flag} IsShowInterstitialAds SecondNetAppOpen");
+        using var run = PlayRun.Start(SceneNames.ParkingZone, store: PlayRun.Consenting(), remote: remote);
+        run.Pass(1);
+
+        if (parks)
+        {
+            run.Park();
+        }
+        else
+        {
+            run.Until(() => run.Sees("Time’s up"), "the time has run out", within: 62);
+        }
+
+        run.Pass(0.5f);
+        Assert.Equal(shows, run.SeesFullScreenAd);
+    }
+
     [Fact]
     public void A_car_half_in_its_bay_is_not_parked()
     {

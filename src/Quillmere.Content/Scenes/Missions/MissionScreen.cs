@@ -36,9 +36,13 @@ internal sealed class MissionScreen
 
     /// <param name="retry">Starts the scene afresh, behind the loading screen.</param>
     /// <param name="city">Goes back to the city, behind the loading screen.</param>
-    public SceneObject Result(string title, string words, Texture icon, Action retry, Action city)
+    public SceneObject Result(string title, string words, bool won, Action retry, Action city)
     {
-        var dialog = dialogs.Dialog(title, out var body, icon);
+        var dialog = dialogs.Dialog(title, out var body, won ? Icons.Trophy : Icons.Flag);
+        if (won)
+        {
+            dialog.Add(new ShowInterstitialAdsScipt { IsLevelCompleteAds = true });
+        }
         body.Text(words, Theme.Muted);
         body.Button("Retry", retry, Theme.Accent, RetryKey, Icons.Restart);
         body.Button("Back to the city", city, key: CityKey, icon: Icons.Home);

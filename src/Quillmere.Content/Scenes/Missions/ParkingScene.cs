@@ -50,14 +50,14 @@ public static class ParkingScene
         parking.completePanel = screen.Result(
             "Parked!",
             "Neatly done.",
-            Icons.Trophy,
+            won: true,
             parking.ParkingRetry,
             parking.GameplayScene
         );
         parking.failPanel = screen.Result(
             "Time’s up",
             "The bay is still empty. Try again?",
-            Icons.Flag,
+            won: false,
             parking.ParkingRetry,
             parking.GameplayScene
         );

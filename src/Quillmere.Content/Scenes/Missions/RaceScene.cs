@@ -57,14 +57,14 @@ public static class RaceScene
         race.completePanel = screen.Result(
             "You made it!",
             "You crossed the line in time.",
-            Icons.Trophy,
+            won: true,
             retry,
             race.GameplayScene
         );
         race.failPanel = screen.Result(
             "Time’s up",
             "The race is over. Try again?",
-            Icons.Flag,
+            won: false,
             retry,
             race.GameplayScene
         );

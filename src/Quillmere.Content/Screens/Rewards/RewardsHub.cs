@@ -30,7 +30,7 @@ internal static class RewardsHub
         var daily = cards.Card("Daily gift", null, () => Rules.OnClickDailyRewardsButton(), Key.G, 160, 160);
         daily.Owner.Icon(Icons.Gift, 80).At(Anchor.Top, 0, 12);
         daily.Caption!.At(Anchor.Bottom, 0, 34);
-        daily.Beckons(() => Rules.rewardAvailable && !Rules.DailyRewardsWindow.IsUsedUp);
+        daily.Beckons(() => Rules.rewardAvailable);
         cards
             .Card("Quests", Icons.Trophy, () => Rules.OnClickQuestButton(), Key.Q, 160, 136)
             .Beckons(() => quests.AnyToClaim);

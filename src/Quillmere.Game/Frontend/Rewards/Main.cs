@@ -65,7 +65,7 @@ public sealed class Main : Component
     /// <summary>Opens one more day of the calendar.</summary>
     public void OnClickNextButton()
     {
-        var days = Maths.Clamp(DailyRewardsWindow.GetDaysSinceSignUp(), 0, DailyRewardsWindow.rewards.Length);
+        var days = DailyRewardsWindow.GetDaysSinceSignUp();
         StoredDates.Write(StoredKeys.SignUpTime, Time.Date - days * RewardPeriod);
         Store.Flush();
         DailyRewardsWindow.ApplyValues();
@@ -81,8 +81,7 @@ public sealed class Main : Component
     protected override void OnCreate()
     {
         Singleton.Publish(this);
-        var (stored, latest) = (StoredDates.ReadOrStart(StoredKeys.NextRewardTime), Time.Date + RewardPeriod);
-        nextRewardTime = stored < latest ? stored : latest;
+        nextRewardTime = StoredDates.ReadOrStart(StoredKeys.NextRewardTime);
         StoredDates.ReadOrStart(StoredKeys.SignUpTime);
         HideWindows();
     }
@@ -96,16 +95,15 @@ public sealed class Main : Component
     private void CheckAndShowDailyReward()
     {
         UpdateRewardTimerText();
-        if (rewardAvailable && !DailyRewardsWindow.IsUsedUp)
+        if (rewardAvailable)
         {
             ShowDailyRewardsWindow(true);
         }
     }
 
     private void UpdateRewardTimerText() =>
-        rewardTimerText.Text =
-            DailyRewardsWindow.IsUsedUp ? "All collected"
-            : rewardAvailable ? "Reward Ready!"
+        rewardTimerText.Text = rewardAvailable
+            ? "Reward Ready!"
             : countdown.Of((int)((nextRewardTime - Time.Date).TotalSeconds % RewardPeriod.TotalSeconds));
 
     private void Show(Component window, bool shown, Action refresh)

@@ -16,9 +16,8 @@ public sealed class SoundController : Component
 
     public static SoundController? instance => Singleton.Of<SoundController>();
 
-    /// <summary>A sound at the player's own volume for effects.</summary>
-    public static void Play(string name) =>
-        instance?.PlaySoundEffect(name, loop: false, Store.GetFloat(StoredKeys.Sound, 1));
+    /// <summary>Plays a sound once, at full volume.</summary>
+    public static void Play(string name) => instance?.PlaySoundEffect(name, loop: false, volume: 1);
 
     public SoundSource? PlaySoundEffect(string name, bool loop, float volume) =>
         PlaySound(GetSoundByName(name), loop, volume);

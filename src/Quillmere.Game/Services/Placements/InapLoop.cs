@@ -4,6 +4,9 @@ namespace Quillmere.Game;
 public sealed class InapLoop : Component
 {
     private const float DefaultPeriod = 90;
+
+    /// <summary>A shorter period would start the next break before the player has had the game back.</summary>
+    private const float ShortestPeriod = 10;
     private const float WarningTime = 5;
     private const float FreezeDelay = 0.05f;
 
@@ -59,7 +62,7 @@ public sealed class InapLoop : Component
     protected override void OnEnabled()
     {
         var period = RemoteConfigurationSetting.GamePlayAdTime;
-        SetTimer = MissionTimer = period > 0 ? period : DefaultPeriod;
+        SetTimer = MissionTimer = period >= ShortestPeriod ? period : DefaultPeriod;
     }
 
     protected override void OnFrame()

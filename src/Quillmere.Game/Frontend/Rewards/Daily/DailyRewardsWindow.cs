@@ -9,11 +9,6 @@ public sealed class DailyRewardsWindow : RewardWindow
     public required RewardData[] rewards;
     public required DailyRewardItem[] rewardItemComponents;
 
-    private bool? isUsedUp;
-
-    /// <summary>Every day has been claimed.</summary>
-    public bool IsUsedUp => isUsedUp ??= rewards.All(reward => IsDailyRewardClaimed(reward.day));
-
     private static int? ClaimableDay =>
         DailyRewardItem.selectedItem?.GetDay() is { } day
         && IsDailyRewardReadyToCollect(day)
@@ -47,7 +42,6 @@ public sealed class DailyRewardsWindow : RewardWindow
 
     public void ApplyValues()
     {
-        isUsedUp = null;
         foreach (var (tile, reward) in rewardItemComponents.Zip(rewards))
         {
             tile.SetData(reward);

@@ -47,9 +47,6 @@ public sealed class QuestWindow : RewardWindow
 
     public override void Close() => Main.instance?.ShowQuestWindow(false);
 
-    private void _ShowRewardClaiming(QuestManager.RewardItem reward)
-    {
+    private void _ShowRewardClaiming(QuestManager.RewardItem reward) =>
         Celebrate(reward.icon, reward.count, () => Log.Info("Reward claimed. You can do your own logic here!"));
-        SoundController.Play(SoundController.Collection);
-    }
 }

@@ -75,17 +75,6 @@ public sealed class SpinWheelController : RewardWindow
         }
     }
 
-    // A spin that is cut short still pays.
-    protected override void OnDisabled()
-    {
-        if (_isStarted)
-        {
-            SettleWheel();
-        }
-
-        base.OnDisabled();
-    }
-
     private void Spin()
     {
         var travelled = Maths.Clamp01(Curve.Evaluate(_currentRotationTime / _maxRotationTime));

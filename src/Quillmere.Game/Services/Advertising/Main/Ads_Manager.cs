@@ -33,6 +33,9 @@ public sealed partial class Ads_Manager : AdvertisingManager
     private DateTime TimeForInterAds = DateTime.MinValue;
     private Routine? noticeTimer;
 
+    /// <summary>The mediation network came up while the device was offline, so its formats wait for the network.</summary>
+    private bool awaitsNetwork;
+
     public static Ads_Manager? instance => Singleton.Of<Ads_Manager>();
 
     private static bool IsOnline => OutsideServices.IsOnline;
@@ -201,14 +204,30 @@ public sealed partial class Ads_Manager : AdvertisingManager
         smallBannerStatus = AdLoadingStatus.NotLoaded;
     }
 
+    protected override void OnFrame()
+    {
+        if (awaitsNetwork && IsOnline)
+        {
+            awaitsNetwork = false;
+
+            // The advertisement that greets a start would now break into play.
+            TakeFirstOpen();
+            SetUpMediationFormats();
+        }
+    }
+
     private void OnMediationInitialized()
     {
         Log.Info("InitSuccess");
-        if (!IsOnline)
+        awaitsNetwork = !IsOnline;
+        if (!awaitsNetwork)
         {
-            return;
+            SetUpMediationFormats();
         }
+    }
 
+    private void SetUpMediationFormats()
+    {
         if (!isSecondNetBanner)
         {
             InitializeSmallBanner();
