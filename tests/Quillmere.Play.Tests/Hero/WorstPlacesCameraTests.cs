@@ -56,6 +56,35 @@ public sealed class WorstPlacesCameraTests
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
+    [Theory]
+    [InlineData(25)]
+    [InlineData(60)]
+    public void Sprinting_along_the_shop_fronts_under_their_awnings_keeps_him_in_the_picture(float towardsShops)
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var (wall, outward) = ShopFrontNear(Places.Start.Position);
+        var along = Vector3.Cross(Vector3.Up, outward);
+        run.Hero.Owner.SetPose(Ground(wall + outward * 0.9f - along * 5), Quaternion.Facing(along));
+        AdvancedTPSCamera.Instance!.SwingTowards(
+            (along - outward * MathF.Tan(towardsShops * Maths.ToRadians)).Heading,
+            8,
+            1
+        );
+        run.Pass(1);
+        var faults = new List<string>();
+        run.Press(Key.LeftShift);
+        run.Press(Key.W);
+        for (var tick = 0; tick < 150; tick++)
+        {
+            run.Tick();
+            faults.AddRange(Fault(run.Hero.Position + Vector3.Up * 1.6f, null) is { } fault ? [fault] : []);
+        }
+
+        run.Release(Key.W);
+        run.Release(Key.LeftShift);
+        Assert.True(faults.Count == 0, $"For {faults.Count} frames: {faults.FirstOrDefault()}.");
+    }
+
     [Fact]
     public void Backing_the_boat_along_the_jetty_keeps_the_camera_out_of_boat_and_jetty()
     {
@@ -129,25 +158,29 @@ public sealed class WorstPlacesCameraTests
     }
 
     /// <summary>The foot of the shop front under the awning nearest the baker, and the way out from it.</summary>
-    private static (Vector3 Foot, Vector3 Outward) BakeryWall()
+    private static (Vector3 Foot, Vector3 Outward) BakeryWall() =>
+        ShopFrontNear(StoryCast.Posts[StoryCast.Baker].Position);
+
+    /// <summary>The foot of the shop front under the awning nearest a place, and the way out from it.</summary>
+    private static (Vector3 Foot, Vector3 Outward) ShopFrontNear(Vector3 place)
     {
-        var baker = StoryCast.Posts[StoryCast.Baker].Position;
         var awning = Physics
             .Colliders.ToList()
             .Where(collider => collider.Owner.Layer == Layers.CameraSense)
-            .MinBy(collider => Vector3.Distance(collider.Bounds.Centre, baker))!
+            .MinBy(collider => Vector3.Distance(collider.Bounds.Centre, place))!
             .Bounds;
         var across = awning.Size.X < awning.Size.Z ? Vector3.Right : Vector3.Forward;
-        var middle = awning.Centre with { Y = baker.Y + 1.2f };
+        var pavement = Ground(awning.Centre).Y;
+        var middle = awning.Centre with { Y = pavement + 1.2f };
         foreach (var way in new[] { across, -across })
         {
             if (Physics.Raycast(middle, way, out var hit, 3, LayerMask.Of(Layers.World)))
             {
-                return (hit.Point with { Y = baker.Y }, -way);
+                return (hit.Point with { Y = pavement }, -way);
             }
         }
 
-        throw new InvalidOperationException("No shop front stands behind the bakery's awning.");
+        throw new InvalidOperationException($"No shop front stands behind the awning at {awning.Centre}.");
     }
 
     private static Vector3 Ground(Vector3 point) =>
