@@ -21,6 +21,7 @@ public sealed class WorstPlacesCameraTests
             { "on foot", "back to a boat at the jetty" },
             { "on foot", "back to the parked helicopter" },
             { "car", "back to the bakery's wall" },
+            { "car taken from the traffic", "back to the bakery's wall" },
             { "motorbike", "back to the bakery's wall" },
             { "bicycle", "back to the bakery's wall" },
             { "helicopter", "back to a tree trunk" },
@@ -119,6 +120,15 @@ public sealed class WorstPlacesCameraTests
                 run.GetInto(GameManager.Instance!.carManager!.carList[0]);
                 var car = StreetCar.Driven!.Owner;
                 return (car, () => car.Position + Vector3.Up);
+            case "car taken from the traffic":
+                var saloon = Stage
+                    .FindAll<CarController>()
+                    .Where(taken => taken.Owner.Name == "Saloon")
+                    .MinBy(taken => run.DistanceTo(taken.Position))!;
+                run.WalkTo(saloon.Position, orUntil: () => run.Sees("Take car"));
+                run.UseRideButton("Take car");
+                run.Until(() => run.Hero.Seat == saloon, "he sits in it");
+                return (saloon.Owner, () => saloon.Position + Vector3.Up);
             case "helicopter":
                 new Aviator(run, CityFlyer.Helicopter).Board();
                 var craft = run.Hero.Seat!.Owner;
