@@ -29,6 +29,7 @@ public struct OpenView
     private static List<Collider>? touching;
 
     private Vector2 turn;
+    private Vector2 wanted;
     private float clearance;
     private Body? measured;
     private float rideLength;
@@ -116,7 +117,7 @@ public struct OpenView
     {
         var length = arm.Length();
         enough = MathF.Min(enough, length);
-        var wanted = Choose(pivot, frame, arm, length, enough, pitchRoom, solids, ride);
+        wanted = Choose(pivot, frame, arm, length, enough, pitchRoom, solids, ride);
         turn = Vector2.Lerp(turn, wanted, Maths.Clamp01(TurnRate * Time.Delta));
         turn = (turn - wanted).Length() < 0.5f ? wanted : turn;
         var reach = Reach(pivot, Direction(frame, arm, turn), length, solids, ride);
@@ -129,7 +130,10 @@ public struct OpenView
         return (pivot + Direction(frame, arm, turn) * reach, turn);
     }
 
-    /// <summary>The smallest turn after which the camera may stand far enough off, or else the one that gives it most room.</summary>
+    /// <summary>
+    /// The smallest turn after which the camera may stand far enough off, or else the one that gives it most room. Until
+    /// the straight way clears, a turn that still serves is kept, so that the view does not hop between two that do.
+    /// </summary>
     private readonly Vector2 Choose(
         Vector3 pivot,
         Quaternion frame,
@@ -141,6 +145,21 @@ public struct OpenView
         Body? ride
     )
     {
+        if (Reach(pivot, Direction(frame, arm, Vector2.Zero), length, solids, ride) >= enough)
+        {
+            return Vector2.Zero;
+        }
+
+        if (
+            wanted != Vector2.Zero
+            && wanted.X >= pitchRoom.X
+            && wanted.X <= pitchRoom.Y
+            && Reach(pivot, Direction(frame, arm, wanted), length, solids, ride) >= enough
+        )
+        {
+            return wanted;
+        }
+
         var (best, most) = (Vector2.Zero, -1f);
         foreach (var candidate in Turns)
         {
