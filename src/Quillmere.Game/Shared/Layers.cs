@@ -48,9 +48,6 @@ public static class Layers
     /// </summary>
     public static LayerMask ViewObstacles => LayerMask.Of(World, CameraSense, Leaves, Furniture, Vehicles);
 
-    /// <summary>What the hero's own camera keeps in front of while it orbits the vehicle that he rides, which is one of the vehicles.</summary>
-    public static LayerMask ViewObstaclesAboard => ViewObstacles.Without(Vehicles);
-
     public static LayerMask SeenInPlay => LayerMask.All.Without(Map, MapNames);
 
     /// <summary>Tells the physics which layers pass through each other.</summary>

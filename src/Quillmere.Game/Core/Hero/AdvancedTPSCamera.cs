@@ -10,6 +10,12 @@ public sealed partial class AdvancedTPSCamera : Component
     private const float ShakeDecay = 4;
     private const float FaintestShake = 0.01f;
 
+    /// <summary>Far enough off to show the hero from his waist up, or beyond a ride's own length to show it whole.</summary>
+    private const float ClearReach = 2;
+
+    /// <summary>How far above the steepest pitch the camera may rise to look over a wall that stands behind.</summary>
+    private const float RisingRoom = 15;
+
     public SceneObject? viewTarget;
     public LayerMask collisionLayers = Layers.ViewObstacles;
     public float distance = 8;
@@ -32,6 +38,7 @@ public sealed partial class AdvancedTPSCamera : Component
     private float v;
     private float smoothDistance;
     private Quaternion smoothRotation;
+    private OpenView openView;
 
     public static AdvancedTPSCamera? Instance => Singleton.Of<AdvancedTPSCamera>();
 
@@ -50,6 +57,7 @@ public sealed partial class AdvancedTPSCamera : Component
         (h, v) = (Owner.Yaw, Owner.Euler.X + StartingPitch);
         smoothRotation = Quaternion.FromEuler(v, h, 0);
         smoothDistance = lastDistance = distance;
+        openView = Owner.Find<Camera>() is { } lens ? new OpenView(lens) : default;
     }
 
     protected override void AfterFrame()
@@ -69,7 +77,7 @@ public sealed partial class AdvancedTPSCamera : Component
         );
         var newPosition = viewTarget.Position + smoothRotation * new Vector3(0, height, -smoothDistance);
         smoothRotation = Quaternion.FromEuler(smoothRotation.Euler with { Z = 0 });
-        Owner.SetPose(CheckSphere(viewTarget.Position + Vector3.Up * height, newPosition), smoothRotation);
+        PlaceInOpenAir(newPosition);
         if (fCamShakeImpulse > 0)
         {
             shakeCamera();
@@ -112,8 +120,46 @@ public sealed partial class AdvancedTPSCamera : Component
         distance = Maths.Clamp(distance, minDistance, maxDistance);
     }
 
-    private Vector3 CheckSphere(Vector3 centre, Vector3 wanted) =>
-        Physics.SphereCast(centre, ProbeRadius, (wanted - centre).Normalized, out var hit, distance, collisionLayers)
+    /// <summary>
+    /// Stands in front of what is in the way, as long as that leaves room to see the target; where it would not, as
+    /// with his back to a wall or under an awning, turns to the nearest view that does.
+    /// </summary>
+    private void PlaceInOpenAir(Vector3 newPosition)
+    {
+        var target = viewTarget!;
+        var ride = target.FindAbove<Body>();
+        var centre = openView.ClearPivot(target.Position + Vector3.Up * height, target.Position, collisionLayers, ride);
+        var level = smoothRotation.Euler;
+        var (pitch, yaw) = (level.X > 180 ? level.X - 360 : level.X, level.Y);
+        var (eye, turn) = openView.Place(
+            centre,
+            Quaternion.FromYaw(yaw),
+            Quaternion.FromEuler(pitch, 0, 0) * new Vector3(0, 0, -smoothDistance),
+            ClearReach + openView.LengthOf(ride),
+            new(minVerticalAngle - pitch, maxVerticalAngle + RisingRoom - pitch),
+            collisionLayers,
+            ride
+        );
+        if (openView.IsStraight)
+        {
+            Owner.SetPose(CheckSphere(centre, newPosition, ride), smoothRotation);
+        }
+        else
+        {
+            Owner.SetPose(eye, Quaternion.FromEuler(pitch + turn.X, yaw + turn.Y, 0));
+        }
+    }
+
+    private Vector3 CheckSphere(Vector3 centre, Vector3 wanted, Body? ride) =>
+        Physics.SphereCast(
+            centre,
+            ProbeRadius,
+            (wanted - centre).Normalized,
+            out var hit,
+            distance,
+            collisionLayers,
+            except: ride
+        )
             ? hit.Point + hit.Normal * collisionOffset
             : wanted;
 

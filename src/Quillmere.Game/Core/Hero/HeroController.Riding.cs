@@ -38,7 +38,7 @@ public sealed partial class HeroController
             vehicle.Owner,
             SeatedCameraHeight,
             isMotor ? NearCameraDistance : FarCameraDistance,
-            Layers.ViewObstaclesAboard
+            Layers.ViewObstacles
         );
         if (isMotor)
         {

@@ -8,6 +8,12 @@ public sealed class BikeCamera : Component
     private const float ResetForce = 500000;
     private const float ResetLockOut = 2;
 
+    /// <summary>How far beyond the bike's own length the camera must stand to show it and its rider whole.</summary>
+    private const float ClearReach = 1.5f;
+
+    /// <summary>How far the chase view may turn down, to pass under an awning, and up, to look over a wall.</summary>
+    private static readonly Vector2 PitchRoom = new(-25, 50);
+
     /// <summary>The view from the rider's own eyes, in which he would be in the way.</summary>
     private const int HelmetView = 2;
 
@@ -26,6 +32,8 @@ public sealed class BikeCamera : Component
     private float yVelocity;
     private float restTime;
     private int shownSpeed = -1;
+    private OpenView openView;
+    private Vector2 chaseTurn;
 
     private BikeControl? bikeScript => target.OrNull()?.Find<BikeControl>();
 
@@ -71,7 +79,11 @@ public sealed class BikeCamera : Component
         dials.barShiftGUI.Owner.LocalScale = new(bike.powerShift / 100, 1, 1);
     }
 
-    protected override void OnEnabled() => Rotation = Quaternion.FromEuler(Angle, target?.Yaw ?? 0, 0);
+    protected override void OnEnabled()
+    {
+        Rotation = Quaternion.FromEuler(Angle, target?.Yaw ?? 0, 0);
+        openView = new OpenView(Owner.Get<Camera>());
+    }
 
     protected override void OnDisabled() => Switch = 0;
 
@@ -124,10 +136,24 @@ public sealed class BikeCamera : Component
         }
     }
 
+    /// <summary>
+    /// Follows the bike's heading from behind and above, short of whatever stands in the way with room for the lens,
+    /// and turned up or round where that would leave too little room to see the bike.
+    /// </summary>
     private void Chase(SceneObject bike)
     {
-        Rotation = Quaternion.FromEuler(Angle, Maths.SmoothDampAngle(Owner.Yaw, bike.Yaw, ref yVelocity, smooth), 0);
-        var back = new Ray(bike.Position + Vector3.Up * height, -Owner.Forward);
-        Position = back.At(Physics.Raycast(back, out var hit, distance, lineOfSightMask) ? hit.Distance : distance);
+        var yaw = Maths.SmoothDampAngle(Owner.Yaw - chaseTurn.Y, bike.Yaw, ref yVelocity, smooth);
+        var pivot = bike.Position + Vector3.Up * height;
+        var (eye, turn) = openView.Place(
+            pivot,
+            Quaternion.FromYaw(yaw),
+            Quaternion.FromEuler(Angle, 0, 0) * (Vector3.Back * distance),
+            ClearReach + openView.LengthOf(bike.FindAbove<Body>()),
+            PitchRoom,
+            lineOfSightMask,
+            bike.FindAbove<Body>()
+        );
+        chaseTurn = turn;
+        Owner.SetPose(eye, Quaternion.FromEuler(Angle + turn.X, yaw + turn.Y, 0));
     }
 }

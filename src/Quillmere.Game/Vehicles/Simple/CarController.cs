@@ -40,7 +40,7 @@ public sealed class CarController : SimpleVehicle
         (rb.IsKinematic, rb.Frozen) = (false, FrozenAxes.None);
         Array.ForEach(Wheels, static wheel => wheel.Enabled = true);
         (Owner.Tag, Rescue.Enabled) = (Tags.Player, true);
-        AdvancedTPSCamera.Instance?.Follow(Owner, CameraHeight, CameraDistance, Layers.ViewObstaclesAboard);
+        AdvancedTPSCamera.Instance?.Follow(Owner, CameraHeight, CameraDistance, Layers.ViewObstacles);
     }
 
     protected override void BeforeLeaving()

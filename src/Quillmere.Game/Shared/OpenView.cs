@@ -1,0 +1,214 @@
+namespace Quillmere.Game;
+
+/// <summary>
+/// Keeps a camera that looks at a point from behind in the open air. While the way it is asked to look from is clear
+/// for long enough, it stays on that way; when a solid stands too close there, it turns the nearest way that is clear:
+/// lower, to pass under an awning, higher, to look over a wall or a car, or round to one side. It eases into a turn and
+/// out of it again, but never stays where it would be pressed against the solid. Its lens keeps more than the near
+/// plane's reach from every surface, its own ride's included.
+/// </summary>
+public struct OpenView
+{
+    /// <summary>The least gap kept between the lens and any surface.</summary>
+    private const float LeastClearance = 0.3f;
+
+    /// <summary>What the gap keeps beyond the corners of the near plane.</summary>
+    private const float Margin = 0.05f;
+
+    /// <summary>How quickly it eases into a turn and back, as a share of the way per second.</summary>
+    private const float TurnRate = 5;
+
+    /// <summary>The steps by which a pivot that stands in a solid is drawn back towards what the camera looks at.</summary>
+    private const int PivotSteps = 6;
+
+    /// <summary>The turns that it tries, as pitch and yaw in degrees, the smallest first.</summary>
+    private static readonly Vector2[] Turns = AllTurns();
+
+    /// <summary>A list to gather colliders in, one to each thread that runs a game.</summary>
+    [ThreadStatic]
+    private static List<Collider>? touching;
+
+    private Vector2 turn;
+    private Vector2 wanted;
+    private float clearance;
+    private Body? measured;
+    private float rideLength;
+
+    /// <param name="lens">Whose near plane is to be kept clear of every surface.</param>
+    public OpenView(Camera lens)
+    {
+        var (tall, wide) = (MathF.Tan(lens.FieldOfView / 2 * Maths.ToRadians), lens.Aspect);
+        clearance = MathF.Max(LeastClearance, lens.Near * MathF.Sqrt(1 + tall * tall * (1 + wide * wide)) + Margin);
+    }
+
+    /// <summary>Whether the camera looks the way that it was asked to.</summary>
+    public readonly bool IsStraight => turn == Vector2.Zero;
+
+    /// <summary>The gap that it keeps between the lens and any surface.</summary>
+    public readonly float Clearance => MathF.Max(clearance, LeastClearance);
+
+    /// <summary>How far a ride reaches from its middle, along its longest side.</summary>
+    public float LengthOf(Body? ride)
+    {
+        if (ride != measured)
+        {
+            (measured, rideLength) = (ride, 0);
+            foreach (var collider in ride?.Owner.FindAllBelow<Collider>() ?? [])
+            {
+                if (collider.IsTrigger)
+                {
+                    continue;
+                }
+
+                var (centre, size) = (collider.Bounds.Centre, collider.Bounds.Size);
+                var reach = Vector3.Distance(centre.Flat, ride!.Position.Flat) + MathF.Max(size.X, size.Z) / 2;
+                rideLength = MathF.Max(rideLength, reach);
+            }
+        }
+
+        return rideLength;
+    }
+
+    /// <summary>
+    /// A point near the given pivot that stands in the open, so that a cast from it meets the solids round it: the
+    /// pivot itself, or the first point clear of solids on the way from it to the anchor.
+    /// </summary>
+    public readonly Vector3 ClearPivot(Vector3 pivot, Vector3 anchor, LayerMask solids, Body? ride)
+    {
+        for (var step = 0; step < PivotSteps; step++)
+        {
+            var point = Vector3.Lerp(pivot, anchor, step / (PivotSteps - 1f));
+            if (!Touches(point, solids, ride, ownRideToo: false))
+            {
+                return point;
+            }
+        }
+
+        return anchor;
+    }
+
+    /// <summary>How far from the pivot a camera may stand along a direction, up to a length.</summary>
+    public readonly float Reach(Vector3 pivot, Vector3 direction, float length, LayerMask solids, Body? ride)
+    {
+        var reach = Physics.SphereCast(pivot, Clearance, direction, out var hit, length, solids, except: ride)
+            ? hit.Distance
+            : length;
+        return ride is not null && Touches(pivot + direction.Normalized * reach, solids, ride, ownRideToo: true)
+            ? 0
+            : reach;
+    }
+
+    /// <summary>
+    /// Turns the camera's arm, in the frame's space, so that it stands in the open, and gives where it stands and
+    /// the turn, as pitch and yaw in the frame's space.
+    /// </summary>
+    /// <param name="arm">From the pivot to where the camera would stand, in the frame's space.</param>
+    /// <param name="enough">A reach at which the camera is far enough off to show what it follows.</param>
+    /// <param name="pitchRoom">How far the arm may be turned down (negative) and up.</param>
+    public (Vector3 Eye, Vector2 Turn) Place(
+        Vector3 pivot,
+        Quaternion frame,
+        Vector3 arm,
+        float enough,
+        Vector2 pitchRoom,
+        LayerMask solids,
+        Body? ride
+    )
+    {
+        var length = arm.Length();
+        enough = MathF.Min(enough, length);
+        wanted = Choose(pivot, frame, arm, length, enough, pitchRoom, solids, ride);
+        turn = Vector2.Lerp(turn, wanted, Maths.Clamp01(TurnRate * Time.Delta));
+        turn = (turn - wanted).Length() < 0.5f ? wanted : turn;
+        var reach = Reach(pivot, Direction(frame, arm, turn), length, solids, ride);
+        if (reach < enough / 2 && turn != wanted)
+        {
+            turn = wanted;
+            reach = Reach(pivot, Direction(frame, arm, turn), length, solids, ride);
+        }
+
+        return (pivot + Direction(frame, arm, turn) * reach, turn);
+    }
+
+    /// <summary>
+    /// The smallest turn after which the camera may stand far enough off, or else the one that gives it most room. Until
+    /// the straight way clears, a turn that still serves is kept, so that the view does not hop between two that do.
+    /// </summary>
+    private readonly Vector2 Choose(
+        Vector3 pivot,
+        Quaternion frame,
+        Vector3 arm,
+        float length,
+        float enough,
+        Vector2 pitchRoom,
+        LayerMask solids,
+        Body? ride
+    )
+    {
+        if (Reach(pivot, Direction(frame, arm, Vector2.Zero), length, solids, ride) >= enough)
+        {
+            return Vector2.Zero;
+        }
+
+        if (
+            wanted != Vector2.Zero
+            && wanted.X >= pitchRoom.X
+            && wanted.X <= pitchRoom.Y
+            && Reach(pivot, Direction(frame, arm, wanted), length, solids, ride) >= enough
+        )
+        {
+            return wanted;
+        }
+
+        var (best, most) = (Vector2.Zero, -1f);
+        foreach (var candidate in Turns)
+        {
+            if (candidate.X < pitchRoom.X || candidate.X > pitchRoom.Y)
+            {
+                continue;
+            }
+
+            var reach = Reach(pivot, Direction(frame, arm, candidate), length, solids, ride);
+            if (reach >= enough)
+            {
+                return candidate;
+            }
+
+            (best, most) = reach > most ? (candidate, reach) : (best, most);
+        }
+
+        return best;
+    }
+
+    private static Vector3 Direction(Quaternion frame, Vector3 arm, Vector2 turn) =>
+        (frame * (Quaternion.FromEuler(turn.X, turn.Y, 0) * arm)).Normalized;
+
+    private readonly bool Touches(Vector3 point, LayerMask solids, Body? ride, bool ownRideToo)
+    {
+        foreach (var collider in Physics.OverlapSphere(point, Clearance, solids, into: touching ??= []))
+        {
+            if (ownRideToo == (ride is not null && collider.Body == ride))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Vector2[] AllTurns()
+    {
+        float[] pitches = [0, -10, 12, -20, 25, -32, 40, 55];
+        float[] yaws = [0, 25, -25, 50, -50, 75, -75, 100, -100, 130, -130, 160, -160, 180];
+        var turns = new List<Vector2>();
+        foreach (var pitch in pitches)
+        {
+            foreach (var yaw in yaws)
+            {
+                turns.Add(new(pitch, yaw));
+            }
+        }
+
+        return [.. turns.OrderBy(turn => MathF.Abs(turn.X) + 0.8f * MathF.Abs(turn.Y))];
+    }
+}
