@@ -54,4 +54,31 @@ public sealed class RideOfferTests
         run.Until(() => Director.IsRiding, $"he has taken the {standing}", within: 1);
         Assert.True(isScooter ? run.Hero.Seat?.Owner == ride : !ride.IsActive && StreetCar.Driven is not null);
     }
+
+    /// <summary>
+    /// A zone notes a ridden bicycle or motorbike that comes into it, as it does the hero, but offers nothing to a
+    /// hero who already rides. Once he is off, its offer shows and boards that car.
+    /// </summary>
+    [Theory]
+    [InlineData("Bicycle")]
+    [InlineData("Motorbike")]
+    public void A_car_s_zone_notes_a_ridden_two_wheeler_and_offers_its_car_once_he_is_off(string name)
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var ride = run.GetOn(name);
+        var car = Director.carManager!.carList.MinBy(ride.DistanceTo)!;
+        var zone = car.Get<CarEntryTrigger>();
+        Director.currentCarIndex = -1;
+
+        PlayRun.SetDown(ride, new(car.Position + car.Right * 2.6f, car.Yaw + 180));
+        run.Until(() => zone.playerInTrigger, $"the {name} is in the car's zone", within: 1);
+        Assert.Equal(zone.carIndex, Director.currentCarIndex);
+        Assert.False(run.Sees("Drive"));
+
+        run.GetOff();
+        run.Until(() => run.Sees("Drive"), "the car is offered", within: 1);
+        run.UseRideButton("Drive");
+        run.Until(() => StreetCar.Driven is not null, "he drives the car", within: 1);
+        Assert.False(car.IsActive);
+    }
 }
