@@ -32,6 +32,25 @@ public sealed class TwoWheelerAndBoatTests
         );
     }
 
+    /// <summary>
+    /// One caught with both wheels off the ground, as on a bollard after a knock, stays where it is with its rider: it
+    /// is not put back where he got on.
+    /// </summary>
+    [Fact]
+    public void A_motorbike_caught_on_a_bollard_stays_there_with_its_rider()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var bike = run.GetOn("Motorbike");
+        var caught = Runway.Position;
+        var bollard = new SceneObject("Bollard") { Position = caught + new Vector3(0, 0.4f, 0) };
+        bollard.Add(new BoxCollider { Size = new(0.4f, 0.8f, 0.4f) });
+        PlayRun.SetDown(bike, new(caught + new Vector3(0, 0.9f, 0), 0));
+
+        run.Pass(4);
+        Assert.InRange(Vector3.Distance(caught, bike.Position), 0, 1);
+        Assert.Same(bike, Director.Currentbike);
+    }
+
     [Fact]
     public void A_burst_of_presses_leaves_the_boat_once_beside_it()
     {
