@@ -51,6 +51,37 @@ public sealed class TwoWheelerAndBoatTests
         Assert.Same(bike, Director.Currentbike);
     }
 
+    /// <summary>Beside the jetty, or alongside the quay's wall, "Get off" sets him ashore, where a step is safe.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Getting_off_the_boat_at_a_jetty_or_a_quay_sets_him_ashore(bool atTheWall)
+    {
+        using var run = PlayRun.InCityAt(Places.Jetty.Offset(-8, 0, 0).Position);
+        var boat = run.GetOn("Boat");
+        if (atTheWall)
+        {
+            PlayRun.SetDown(boat, new(120, Places.SeaLevel, -192.4f, 90));
+            run.Pass(1);
+        }
+
+        run.GetOff();
+        run.Pass(0.5f);
+        var below = Physics.Raycast(run.Hero.Position + Vector3.Up, Vector3.Down, out var ground, 1.5f, Layers.Ground);
+        Assert.True(
+            below && ground.Object != boat && ground.Collider.Body is null,
+            $"He stands at {run.Hero.Position}."
+        );
+
+        var landed = run.Hero.Position;
+        run.Hold(0.25f, Key.W);
+        run.Pass(1.5f);
+        Assert.False(
+            run.Hero.thirdPersonController.isSwimming,
+            $"He fell in at {run.Hero.Position}, from {landed}, boat at {boat.Position}."
+        );
+    }
+
     [Fact]
     public void A_burst_of_presses_leaves_the_boat_once_beside_it()
     {
