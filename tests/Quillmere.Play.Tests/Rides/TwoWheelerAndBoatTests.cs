@@ -174,6 +174,11 @@ public sealed class TwoWheelerAndBoatTests
         run.Hold(3, Key.C);
         Assert.True(bicycle.rearWheel.IsGrounded && !bicycle.frontWheel.IsGrounded);
         Assert.InRange(bicycle.Owner.Forward.Y, 0.3f, 0.7f);
+
+        // The raised wheel shows beside the rider, and not hidden behind his back.
+        var rider = Director.BicycleViews[0];
+        var (wheel, back) = (OnScreen(bicycle.frontWheel.Owner.Position), OnScreen(rider.Position + Vector3.Up * 1.2f));
+        Assert.InRange(MathF.Abs(wheel.X - back.X), 25, 400);
         run.Pass(1.5f);
         Assert.Equal(0, bicycle.Position.Y, 0.03f);
     }
@@ -303,4 +308,7 @@ public sealed class TwoWheelerAndBoatTests
         Assert.Same(Director.Cycle[1], Director.Main!.MainTexture);
         Assert.InRange(run.DistanceTo(Director.Bicyle!.Position), 1.9f, 2.1f);
     }
+
+    private static Vector2 OnScreen(Vector3 point) =>
+        Camera.Main!.WorldToScreen(point) is var seen ? new(seen.X, seen.Y) : default;
 }
