@@ -12,6 +12,13 @@ public static class Conveniences
         }
     }
 
+    /// <summary>
+    /// The player's collider that entered a zone has gone from it without an exit: it was switched off with the hero who
+    /// boarded a ride, or it belongs to a ride that he has left. A zone that keeps the player inside must ask.
+    /// </summary>
+    public static bool HasLapsed(this Collider? entered) =>
+        entered is not { IsRunning: true } || !entered.HasTag(Tags.Player);
+
     /// <summary>Gives a skin to all that share the material.</summary>
     public static void Repaint(this Material material, Texture skin)
     {

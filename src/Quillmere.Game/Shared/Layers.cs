@@ -39,6 +39,9 @@ public static class Layers
 
     public static LayerMask Ground => LayerMask.Of(World, Furniture, Posts, Vehicles);
 
+    /// <summary>The ground and the buildings alone.</summary>
+    public static LayerMask Scenery => LayerMask.Of(World);
+
     /// <summary>What hides a place from sight: walls and awnings, but nothing that one sees round.</summary>
     public static LayerMask SightBlockers => LayerMask.Of(World, CameraSense);
 

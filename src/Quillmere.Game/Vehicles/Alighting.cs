@@ -36,6 +36,64 @@ public static class Alighting
         return vehicle.Position + Vector3.Up * RoofHeight;
     }
 
+    /// <summary>The nearest dry, level place beside a boat within reach, where one can stand; none out at sea.</summary>
+    public static Vector3? Ashore(SceneObject boat, float surface, float reach)
+    {
+        const float Dry = 0.2f;
+        const float Level = 0.8f;
+        const int Headings = 16;
+        for (var distance = 1.5f; distance <= reach; distance += 0.5f)
+        {
+            for (var i = 0; i < Headings; i++)
+            {
+                var above = boat.Position + Quaternion.FromYaw(i * 360f / Headings) * new Vector3(0, 0, distance);
+                above.Y = surface + RoofHeight;
+                if (
+                    Physics.Raycast(above, Vector3.Down, out var ground, RoofHeight, Layers.Scenery)
+                    && ground.Point.Y > surface + Dry
+                    && ground.Normal.Y > Level
+                    && IsFirm(ground.Point)
+                    && !Physics.Overlaps(ground.Point + Vector3.Up * WaistHeight, Girth, Layers.Ground)
+                    && !Physics.Linecast(
+                        boat.Position with
+                        {
+                            Y = ground.Point.Y + WaistHeight,
+                        },
+                        ground.Point + Vector3.Up * WaistHeight,
+                        out _,
+                        Layers.Scenery
+                    )
+                )
+                {
+                    return ground.Point;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Not at the lip of a quay: there is ground a stride away on every side.</summary>
+    private static bool IsFirm(Vector3 place)
+    {
+        const float Stride = 1.6f;
+        const float Step = 0.3f;
+        ReadOnlySpan<Vector3> around = [Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back];
+        foreach (var way in around)
+        {
+            var above = place + way * Stride + Vector3.Up * RoofHeight;
+            if (
+                !Physics.Raycast(above, Vector3.Down, out var ground, RoofHeight + Step, Layers.Scenery)
+                || MathF.Abs(ground.Point.Y - place.Y) > Step
+            )
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private static bool CanStepTo(SceneObject vehicle, Vector3 place)
     {
         var waist = place with { Y = vehicle.Position.Y + WaistHeight };

@@ -99,6 +99,19 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void A_walker_set_down_in_the_ring_he_boarded_from_can_board_that_flyer_again_at_once()
+    {
+        using var pilot = new Pilot(FlyerId.Duck).Board();
+        var run = pilot.Run;
+        pilot.Tap(Key.R, "Get off");
+        run.Until(() => !pilot.Hub.resetCameraLogic, "the camera is back behind the walker");
+
+        run.Until(() => pilot.Hub.possessedControllerId == FlyerId.Duck, "the duck he stands at is his to board", 1);
+        run.Tap(Key.F);
+        run.Until(() => pilot.Flyer.activated, "he flies the duck again", within: 5);
+    }
+
+    [Fact]
     public void The_walker_stops_on_boarding_and_the_selection_holds()
     {
         using var pilot = new Pilot(FlyerId.Eagle);

@@ -139,7 +139,7 @@ public class HudTests
     }
 
     [Fact]
-    public void A_hero_beaten_in_the_yard_is_out_of_the_game_until_a_restart_sets_him_down_whole()
+    public void A_hero_beaten_in_the_yard_is_out_of_the_game_until_a_restart_sets_him_down_whole_out_of_the_fight()
     {
         using var run = PlayRun.InCityAt(Places.Yard.FreeSpots[0].Position);
         run.WalkTo(Places.Yard.Centre.Position, near: 8);
@@ -152,12 +152,12 @@ public class HudTests
         run.Until(() => run.Hero != fallen, "the city has loaded again");
         run.Tick();
         Assert.Equal((150, 1, true), (run.Hero.Health, Time.Scale, Cursor.IsCaptured));
-        Assert.InRange(run.DistanceTo(fellAt), 0, 4);
+        Assert.InRange(run.DistanceTo(fellAt), 8, 60);
 
-        // The gang comes at him one by one again, so that he has time to draw and fight.
+        // He starts where he last stood before the fight, and not among those who beat him.
         run.Pass(6);
-        Assert.Single(run.Foes);
-        Assert.InRange(run.Hero.Health, 100, 150);
+        Assert.Empty(run.Foes);
+        Assert.Equal(150, run.Hero.Health);
     }
 
     [Theory]

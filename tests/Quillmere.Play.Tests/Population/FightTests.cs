@@ -83,6 +83,30 @@ public class FightTests
     }
 
     [Fact]
+    public void A_passer_by_who_steps_beside_the_hero_does_not_take_the_blow_meant_for_his_enemy()
+    {
+        using var run = PlayRun.InCityAt(Apron.Position);
+        var foe = Meet(brawler: true);
+        run.Until(() => run.Hero.Health < 150, "the enemy has hurt the hero", within: 20);
+        run.Pass(0.3f);
+        run.Tap(Key.Digit1);
+        var passerBy = Civilians.PassersBy[0].Create(run.Hero.Position).Get<Human>();
+        run.Tick();
+        passerBy.Owner.Get<NavAgent>().Enabled = false;
+        passerBy.Position = run.Hero.Position + run.Hero.Owner.Right * 0.8f;
+        run.Tick(2);
+        var (foeHealth, passerByHealth) = (foe.Health, passerBy.Health);
+
+        run.Press(Key.MouseLeft);
+        run.Until(() => foe.Health < foeHealth || passerBy.Health < passerByHealth, "a blow has landed", within: 4);
+        run.Release(Key.MouseLeft);
+
+        Assert.Equal(passerByHealth, passerBy.Health);
+        Assert.True(foe.Health < foeHealth);
+        Assert.InRange(run.Hero.Owner.DistanceTo(passerBy.Owner), 0, 2);
+    }
+
+    [Fact]
     public void The_yard_is_manned_afresh_for_each_visit_on_foot_and_only_then_one_by_one()
     {
         using var run = PlayRun.InCityAt(Places.Yard.FreeSpots[0].Position);

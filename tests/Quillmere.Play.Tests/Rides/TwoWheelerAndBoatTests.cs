@@ -32,6 +32,56 @@ public sealed class TwoWheelerAndBoatTests
         );
     }
 
+    /// <summary>
+    /// One caught with both wheels off the ground, as on a bollard after a knock, stays where it is with its rider: it
+    /// is not put back where he got on.
+    /// </summary>
+    [Fact]
+    public void A_motorbike_caught_on_a_bollard_stays_there_with_its_rider()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var bike = run.GetOn("Motorbike");
+        var caught = Runway.Position;
+        var bollard = new SceneObject("Bollard") { Position = caught + new Vector3(0, 0.4f, 0) };
+        bollard.Add(new BoxCollider { Size = new(0.4f, 0.8f, 0.4f) });
+        PlayRun.SetDown(bike, new(caught + new Vector3(0, 0.9f, 0), 0));
+
+        run.Pass(4);
+        Assert.InRange(Vector3.Distance(caught, bike.Position), 0, 1);
+        Assert.Same(bike, Director.Currentbike);
+    }
+
+    /// <summary>Beside the jetty, or alongside the quay's wall, "Get off" sets him ashore, where a step is safe.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Getting_off_the_boat_at_a_jetty_or_a_quay_sets_him_ashore(bool atTheWall)
+    {
+        using var run = PlayRun.InCityAt(Places.Jetty.Offset(-8, 0, 0).Position);
+        var boat = run.GetOn("Boat");
+        if (atTheWall)
+        {
+            PlayRun.SetDown(boat, new(120, Places.SeaLevel, -192.4f, 90));
+            run.Pass(1);
+        }
+
+        run.GetOff();
+        run.Pass(0.5f);
+        var below = Physics.Raycast(run.Hero.Position + Vector3.Up, Vector3.Down, out var ground, 1.5f, Layers.Ground);
+        Assert.True(
+            below && ground.Object != boat && ground.Collider.Body is null,
+            $"He stands at {run.Hero.Position}."
+        );
+
+        var landed = run.Hero.Position;
+        run.Hold(0.25f, Key.W);
+        run.Pass(1.5f);
+        Assert.False(
+            run.Hero.thirdPersonController.isSwimming,
+            $"He fell in at {run.Hero.Position}, from {landed}, boat at {boat.Position}."
+        );
+    }
+
     [Fact]
     public void A_burst_of_presses_leaves_the_boat_once_beside_it()
     {
@@ -124,6 +174,11 @@ public sealed class TwoWheelerAndBoatTests
         run.Hold(3, Key.C);
         Assert.True(bicycle.rearWheel.IsGrounded && !bicycle.frontWheel.IsGrounded);
         Assert.InRange(bicycle.Owner.Forward.Y, 0.3f, 0.7f);
+
+        // The raised wheel shows beside the rider, and not hidden behind his back.
+        var rider = Director.BicycleViews[0];
+        var (wheel, back) = (OnScreen(bicycle.frontWheel.Owner.Position), OnScreen(rider.Position + Vector3.Up * 1.2f));
+        Assert.InRange(MathF.Abs(wheel.X - back.X), 25, 400);
         run.Pass(1.5f);
         Assert.Equal(0, bicycle.Position.Y, 0.03f);
     }
@@ -253,4 +308,7 @@ public sealed class TwoWheelerAndBoatTests
         Assert.Same(Director.Cycle[1], Director.Main!.MainTexture);
         Assert.InRange(run.DistanceTo(Director.Bicyle!.Position), 1.9f, 2.1f);
     }
+
+    private static Vector2 OnScreen(Vector3 point) =>
+        Camera.Main!.WorldToScreen(point) is var seen ? new(seen.X, seen.Y) : default;
 }

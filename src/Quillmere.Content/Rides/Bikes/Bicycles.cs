@@ -71,7 +71,7 @@ internal static class Bicycles
 
     public static SceneObject Camera(Bicycle bicycle)
     {
-        var reach = new Vector3(0, 0.9f, -3.8f);
+        var reach = new Vector3(1.1f, 0.9f, -3.6f);
         var rig = new SceneObject("Bicycle camera").Hidden();
         var pivot = rig.Add(
             new FollowTargetCamera

@@ -50,7 +50,7 @@ internal static class BikeViews
             new("Boost, siren", Key.E),
             new("View", Key.C),
             new("Stand up", Key.G),
-            new("Restart", Key.R)
+            new("Restart the city", Key.R)
         );
 
         var touch = AddThumbs(screen);

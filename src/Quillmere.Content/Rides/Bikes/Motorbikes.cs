@@ -127,7 +127,14 @@ internal static class Motorbikes
         bike.Add(new Body { Mass = Mass, IsKinematic = true });
         bike.AddTwoWheelerBulk(0.56f, 2);
         bike.Add(new BikeTrigger { bikeIndex = index, particle = glimmer });
-        bike.Add(new CarRescue { Wheels = [wheels[0].collider, wheels[1].collider], Enabled = false });
+        bike.Add(
+            new CarRescue
+            {
+                Wheels = [wheels[0].collider, wheels[1].collider],
+                StoodUpByRider = true,
+                Enabled = false,
+            }
+        );
         var control = new BikeControl
         {
             Enabled = false,

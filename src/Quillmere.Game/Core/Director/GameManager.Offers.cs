@@ -4,13 +4,16 @@ namespace Marrowfen;
 public sealed partial class GameManager
 {
     /// <summary>
-    /// The offers of the rides that the hero stands beside, the latest last. Only that one shows, so that the one key
-    /// that all of them answer boards the ride that he came to last, and the one before shows again when he steps
-    /// away from it.
+    /// The offers of the rides that the hero stands beside, the latest last, each with the zone that made it where one
+    /// did. Only the latest shows, so that the one key that all of them answer boards the ride that he came to last,
+    /// and the one before shows again, and is chosen again, when he steps away from it.
     /// </summary>
-    private readonly List<SceneObject> standingOffers = [];
+    private readonly List<(SceneObject Button, EntryZone? Zone)> standingOffers = [];
 
-    public void Offer(SceneObject? button, bool offered)
+    /// <summary>The zone whose offer is on screen, if a zone made it.</summary>
+    public EntryZone? OfferedBy => standingOffers.Count > 0 ? standingOffers[^1].Zone : null;
+
+    public void Offer(SceneObject? button, bool offered, EntryZone? zone = null)
     {
         if (button is null)
         {
@@ -19,14 +22,18 @@ public sealed partial class GameManager
 
         if (offered)
         {
-            standingOffers.Add(button);
+            standingOffers.Add((button, zone));
         }
-        else
+        else if (standingOffers.LastIndexOf((button, zone)) is var gone and >= 0)
         {
-            standingOffers.Remove(button);
+            standingOffers.RemoveAt(gone);
+            if (gone == standingOffers.Count)
+            {
+                OfferedBy?.Choose(this);
+            }
         }
 
-        var latest = standingOffers.Count > 0 ? standingOffers[^1] : null;
+        var latest = standingOffers.Count > 0 ? standingOffers[^1].Button : null;
         foreach (var each in EnterButtons)
         {
             each.SetActive(each == latest);
@@ -36,6 +43,11 @@ public sealed partial class GameManager
     /// <summary>A hero who boards, or sleeps, leaves no trigger: whatever he stood beside is forgotten.</summary>
     public void WithdrawOffers()
     {
+        foreach (var (_, zone) in standingOffers)
+        {
+            zone?.Forget();
+        }
+
         standingOffers.Clear();
         EnterButtons.SetActive(false);
     }

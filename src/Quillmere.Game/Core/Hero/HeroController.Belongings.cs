@@ -8,6 +8,15 @@ public sealed partial class HeroController
     private const float SavePeriod = 3;
     private const char Separator = '_';
 
+    /// <summary>So long after his last wound he is out of the fight, unless an enemy is still about.</summary>
+    private const float CalmTime = 10;
+
+    private const float EnemyReach = 40;
+    private const float FootingDepth = 0.6f;
+    private const float WalkwayReach = 1;
+
+    private float lastHurtAt = float.NegativeInfinity;
+
     public List<int> Keys_Grabbed { get; } = [];
 
     public int Coin => Coins.Balance;
@@ -41,7 +50,50 @@ public sealed partial class HeroController
     private static float ParseCoordinate(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : float.NaN;
 
-    private void SaveTheLocation() => Save(StoredKeys.LastLocation, [Position.X, Position.Y, Position.Z]);
+    /// <summary>
+    /// A place to start again from: on his own feet on the city's ground, where people walk, and out of any fight. A
+    /// game resumed or restarted there neither drops him from the sky nor sets him down among those who killed him.
+    /// </summary>
+    private bool StandsSafely =>
+        Owner.IsActive
+        && !IsSeated
+        && Health > 0
+        && thirdPersonController is { Enabled: true, isSwimming: false }
+        && characterController is { IsRunning: true, IsGrounded: true }
+        && Physics.Raycast(Position + Vector3.Up * 0.3f, Vector3.Down, out var footing, FootingDepth, Layers.Scenery)
+        && footing.Collider.Body is null
+        && (Navigation.Surface is null || Navigation.TryFindNearest(Position, WalkwayReach, out _))
+        && Time.Now > lastHurtAt + CalmTime
+        && !IsInAFight();
+
+    private void SaveTheLocation()
+    {
+        if (StandsSafely)
+        {
+            Save(StoredKeys.LastLocation, [Position.X, Position.Y, Position.Z]);
+        }
+    }
+
+    private bool IsInAFight()
+    {
+        foreach (var fight in Stage.FindAll<Fight>())
+        {
+            if (fight.IsOn)
+            {
+                return true;
+            }
+        }
+
+        foreach (var enemy in Stage.FindAll<Enemy>())
+        {
+            if (enemy.status != Status.Died && Owner.DistanceTo(enemy.Owner) < EnemyReach)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void LoadKeys()
     {

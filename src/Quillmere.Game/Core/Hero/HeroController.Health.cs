@@ -29,6 +29,7 @@ public sealed partial class HeroController
         }
 
         Health = Math.Max(0, Health - damage);
+        lastHurtAt = Time.Now;
         heroAnimator.SetTrigger(AnimatorNames.GetHit);
         if (!isHitting)
         {

@@ -132,7 +132,8 @@ public sealed partial class HeroController
 
     /// <summary>
     /// A passer-by who brushes past does not take the interact key from the door, bed or boat that the hero stands at,
-    /// nor from the person he is talking to or the one the objective sends him to, while that is still at his side.
+    /// nor from the person he is talking to or the one the objective sends him to, nor the bat's blow from the enemy he
+    /// fights, while that is still at his side.
     /// </summary>
     private bool KeepsTheWordFrom(SceneObject passerBy) =>
         passerBy.HasTag(Tags.Character)
@@ -140,6 +141,7 @@ public sealed partial class HeroController
         && InteractedItem != passerBy
         && (
             InteractedItemType != ItemType.Character
+            || InteractedItem!.HasTag(Tags.Enemy)
             || InteractedItem == lastSpokenTo
             || InteractedItem!.FindAbove<Target>() is { Enabled: true }
         );

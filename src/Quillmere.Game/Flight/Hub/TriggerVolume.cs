@@ -14,6 +14,15 @@ public sealed class TriggerVolume : Component
         }
     }
 
+    // The walker who comes back to his feet where he boarded has not walked in, and yet he stands at this flyer.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (manager.possessedControllerId == FlyerId.None && IsWalker(other))
+        {
+            manager.Select(flyerId);
+        }
+    }
+
     protected override void OnTriggerLeft(Collider other)
     {
         if (IsWalker(other))

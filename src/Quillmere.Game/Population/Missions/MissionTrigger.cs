@@ -16,6 +16,7 @@ public sealed class MissionTrigger : Component
     public float timeToLoad = 2;
 
     private bool isLoading;
+    private Collider? entered;
 
     public bool playerInside { get; private set; }
 
@@ -31,7 +32,7 @@ public sealed class MissionTrigger : Component
     {
         if (other.HasTag(Tags.Player))
         {
-            playerInside = true;
+            (playerInside, entered) = (true, other);
             missionPanel?.SetActive(true);
         }
     }
@@ -40,9 +41,22 @@ public sealed class MissionTrigger : Component
     {
         if (other.HasTag(Tags.Player))
         {
-            playerInside = false;
-            missionPanel?.SetActive(false);
+            Leave();
         }
+    }
+
+    protected override void OnFrame()
+    {
+        if (playerInside && !isLoading && entered.HasLapsed())
+        {
+            Leave();
+        }
+    }
+
+    private void Leave()
+    {
+        (playerInside, entered) = (false, null);
+        missionPanel?.SetActive(false);
     }
 
     private IEnumerable<Wait> LoadScene()

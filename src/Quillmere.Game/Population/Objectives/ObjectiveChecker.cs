@@ -9,6 +9,7 @@ public sealed class ObjectiveChecker : Component
     private bool isTriggeringWithPlayer;
     private float LastTimeCheck;
     private bool goesQuietly;
+    private Collider? entered;
 
     public void Collected() => Report(ObjectiveType.Count);
 
@@ -30,7 +31,7 @@ public sealed class ObjectiveChecker : Component
     {
         if (other.HasTag(Tags.Player))
         {
-            isTriggeringWithPlayer = true;
+            (isTriggeringWithPlayer, entered) = (true, other);
             Report(ObjectiveType.Go);
         }
     }
@@ -41,6 +42,7 @@ public sealed class ObjectiveChecker : Component
 
     protected override void OnFrame()
     {
+        isTriggeringWithPlayer &= !entered.HasLapsed();
         if (isTriggeringWithPlayer && Time.Now > LastTimeCheck + 1)
         {
             LastTimeCheck = Time.Now;

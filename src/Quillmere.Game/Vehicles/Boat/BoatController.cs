@@ -20,11 +20,27 @@ public sealed class BoatController : SeatingVehicle
     public float maxPitch = 1.5f;
     public float pitchChangeSpeed = 0.1f;
 
+    /// <summary>How far from the boat a hero who gets off at a quay or a jetty may step ashore.</summary>
+    private const float StepAshore = 4.5f;
+
     private SceneObject? waterInTouch;
+    private Vector3? foredeck;
 
     private Body rb => field ??= Owner.Get<Body>();
 
     protected override void OnBoarded() => engineSound.Play();
+
+    /// <summary>At a quay or a jetty he steps ashore, and not onto the bow, a step from the gap by the wall.</summary>
+    protected override void BeforeLeaving()
+    {
+        foredeck ??= playerGetOutPoint.LocalPosition;
+        playerGetOutPoint.LocalPosition = foredeck.Value;
+        var surface = waterInTouch?.Position.Y ?? Position.Y;
+        if (Alighting.Ashore(Owner, surface, StepAshore) is { } dry)
+        {
+            playerGetOutPoint.Position = dry;
+        }
+    }
 
     protected override void OnLeft()
     {

@@ -13,6 +13,12 @@ public sealed class CarRescue : Component
 
     public required IWheel[] Wheels;
 
+    /// <summary>
+    /// Its rider can stand it up himself, so on land it is left where it came to grief: one caught on a kerb or a
+    /// bumper is not sent back along the road. Only the sea, or a fall out of the world, still brings it back.
+    /// </summary>
+    public bool StoodUpByRider;
+
     /// <summary>The last two places where it stood well. The newer may be at the very edge of a quay.</summary>
     private Vector3 lastFooting;
 
@@ -57,7 +63,7 @@ public sealed class CarRescue : Component
             NoteFooting();
         }
 
-        var isStranded = Body.Speed < 1 && (IsOverturned || footing < 2);
+        var isStranded = !StoodUpByRider && Body.Speed < 1 && (IsOverturned || footing < 2);
         inTroubleFor = isInWater || isStranded || Position.Y < Abyss ? inTroubleFor + Time.Delta : 0;
         if (inTroubleFor > Patience)
         {

@@ -6,5 +6,9 @@ public sealed class BikeTrigger : EntryZone
 
     protected override SceneObject? Button => GameManager.Instance?.enterBikeBtn;
 
-    protected override void Choose(GameManager director) => director.currentBikeIndex = bikeIndex;
+    public override void Choose(GameManager director)
+    {
+        director.currentBikeIndex = bikeIndex;
+        HeroController.instance?.triggeredBike = Owner;
+    }
 }

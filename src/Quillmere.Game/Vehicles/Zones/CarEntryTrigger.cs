@@ -7,5 +7,9 @@ public sealed class CarEntryTrigger : EntryZone
 
     protected override SceneObject? Button => GameManager.Instance?.entryCarButtonUI;
 
-    protected override void Choose(GameManager director) => director.currentCarIndex = carIndex;
+    public override void Choose(GameManager director)
+    {
+        director.currentCarIndex = carIndex;
+        HeroController.instance?.triggeredCar = Owner;
+    }
 }

@@ -6,18 +6,43 @@ public abstract class EntryZone : Component
     /// <summary>Draws the eye to the ride from afar.</summary>
     public SceneObject? particle;
 
+    private bool isOffered;
+
+    /// <summary>Whatever the player controls is inside: the hero on foot, or a ride that he takes through.</summary>
     public bool playerInTrigger { get; private set; }
 
     protected abstract SceneObject? Button { get; }
 
-    protected abstract void Choose(GameManager director);
+    /// <summary>The ride is in a state to be taken from where the hero stands.</summary>
+    protected virtual bool IsReady => true;
 
+    /// <summary>Names the ride to the director, and to the hero's reach, as the one that the ride key takes.</summary>
+    public abstract void Choose(GameManager director);
+
+    // A ride passing through is noted, but nothing is offered to a hero who already rides: the button shares its key
+    // with the ride's own way off.
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.HasTag(Tags.Player) && GameManager.Instance is { CanBoard: true } director)
+        if (other.HasTag(Tags.Player) && GameManager.Instance is { } director)
         {
+            playerInTrigger = true;
             Choose(director);
-            Offer(true);
+            particle?.SetActive(false);
+            Offer(director.CanBoard && IsReady);
+        }
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (playerInTrigger && other.HasTag(Tags.Player) && GameManager.Instance is { CanBoard: true } director)
+        {
+            var ready = IsReady;
+            if (ready && !isOffered)
+            {
+                Choose(director);
+            }
+
+            Offer(ready);
         }
     }
 
@@ -25,6 +50,8 @@ public abstract class EntryZone : Component
     {
         if (other.HasTag(Tags.Player))
         {
+            playerInTrigger = false;
+            particle?.SetActive(true);
             Offer(false);
         }
     }
@@ -34,14 +61,21 @@ public abstract class EntryZone : Component
     {
         if (playerInTrigger)
         {
+            playerInTrigger = false;
+            particle?.SetActive(true);
             Offer(false);
         }
     }
 
+    /// <summary>The director has taken the offer down for a hero who no longer stands here to take it.</summary>
+    internal void Forget() => isOffered = false;
+
     private void Offer(bool offered)
     {
-        playerInTrigger = offered;
-        GameManager.Instance?.Offer(Button, offered);
-        particle?.SetActive(!offered);
+        if (offered != isOffered)
+        {
+            isOffered = offered;
+            GameManager.Instance?.Offer(Button, offered, this);
+        }
     }
 }

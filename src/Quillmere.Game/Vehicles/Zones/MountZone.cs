@@ -11,15 +11,15 @@ public abstract class MountZone : EntryZone
 
 public sealed class FlyTrigger : MountZone
 {
-    protected override void Choose(GameManager director) => director.currentFlyIndex = FlyIndex;
+    public override void Choose(GameManager director) => director.currentFlyIndex = FlyIndex;
 }
 
 public sealed class EagleTrigger : MountZone
 {
-    protected override void Choose(GameManager director) => director.currentEagleIndex = FlyIndex;
+    public override void Choose(GameManager director) => director.currentEagleIndex = FlyIndex;
 }
 
 public sealed class HeliTrigger : MountZone
 {
-    protected override void Choose(GameManager director) => director.currentHeliIndex = FlyIndex;
+    public override void Choose(GameManager director) => director.currentHeliIndex = FlyIndex;
 }

@@ -1,0 +1,84 @@
+namespace Quillmere.Play.Tests;
+
+public sealed class RideOfferTests
+{
+    private static GameManager Director => GameManager.Instance!;
+
+    /// <summary>
+    /// Another ride comes up beside the hero while he stands at one, and goes again: it drives off, or is cleared away.
+    /// The offer on the screen is then the ride he stands at, and its key boards that one.
+    /// </summary>
+    [Theory]
+    [InlineData("Scooter", false)]
+    [InlineData("Scooter", true)]
+    [InlineData("Parked car", false)]
+    [InlineData("Parked car", true)]
+    public void The_ride_key_boards_the_ride_he_stands_at_after_another_came_and_went(string standing, bool cleared)
+    {
+        var isScooter = standing == "Scooter";
+        using var run = PlayRun.InCityAt((isScooter ? Places.ScooterStand : Places.Start).Position);
+        var (ride, offer) = isScooter
+            ? (Stage.Find("Scooter")!, "Ride scooter")
+            : (Director.carManager!.carList.MinBy(run.Hero.Owner.DistanceTo)!, "Drive");
+        run.WalkTo(ride.Position, orUntil: () => run.Sees(offer) && ride.Get<EntryZone>().playerInTrigger);
+        run.Tick(2);
+
+        var visitor = isScooter
+            ? Stage.Find<TrafficFlow>()!.Cars.MinBy(car => run.DistanceTo(car.Position))!.Owner
+            : Director.carManager!.carList.Where(car => car != ride).MinBy(run.Hero.Owner.DistanceTo)!;
+        visitor.Find<NavAgent>()?.Enabled = false;
+        visitor.Find<CarAI>()?.Enabled = false;
+        var side = (run.Hero.Position - ride.Position).Flat.Normalized;
+        visitor.SetPose(run.Hero.Position + side * 2.2f, Quaternion.Facing(Vector3.Cross(side, Vector3.Up)));
+        visitor.Get<Body>().Velocity = Vector3.Zero;
+        run.Until(() => visitor.FindBelow<EntryZone>()!.playerInTrigger, "the other ride stands beside him", within: 1);
+        run.Tick(2);
+
+        if (cleared)
+        {
+            visitor.Destroy();
+        }
+        else
+        {
+            run.Until(
+                () => run.DistanceTo(visitor.Position) > 15,
+                "the other ride has driven off",
+                within: 5,
+                () => visitor.Position += visitor.Forward * 0.2f
+            );
+        }
+
+        run.Tick(2);
+        run.AssertSees(offer);
+        run.UseRideButton(offer);
+        run.Until(() => Director.IsRiding, $"he has taken the {standing}", within: 1);
+        Assert.True(isScooter ? run.Hero.Seat?.Owner == ride : !ride.IsActive && StreetCar.Driven is not null);
+    }
+
+    /// <summary>
+    /// A zone notes a ridden bicycle or motorbike that comes into it, as it does the hero, but offers nothing to a
+    /// hero who already rides. Once he is off, its offer shows and boards that car.
+    /// </summary>
+    [Theory]
+    [InlineData("Bicycle")]
+    [InlineData("Motorbike")]
+    public void A_car_s_zone_notes_a_ridden_two_wheeler_and_offers_its_car_once_he_is_off(string name)
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var ride = run.GetOn(name);
+        var car = Director.carManager!.carList.MinBy(ride.DistanceTo)!;
+        var zone = car.Get<CarEntryTrigger>();
+        Director.currentCarIndex = -1;
+
+        PlayRun.SetDown(ride, new(car.Position + car.Right * 2.6f, car.Yaw + 180));
+        run.Until(() => zone.playerInTrigger, $"the {name} is in the car's zone", within: 1);
+        Assert.Equal(zone.carIndex, Director.currentCarIndex);
+        Assert.False(run.Sees("Drive"));
+
+        run.GetOff();
+        run.Until(() => run.Sees("Drive"), "the car is offered", within: 1);
+        run.UseRideButton("Drive");
+        run.Until(() => StreetCar.Driven is not null, "he drives the car", within: 1);
+        Assert.False(car.IsActive);
+    }
+}
