@@ -22,8 +22,8 @@ public abstract partial class FlyerController : Component
 
     public bool takeOff => Model.inAir;
 
-    /// <summary>The take-off button would now bring it down.</summary>
-    public virtual bool IsAloft => takeOff;
+    /// <summary>The take-off button shows its land face. Each kind of flyer reads its own flag for it.</summary>
+    public virtual bool ShowsLandFace => takeOff;
 
     protected Body rootRigidbody => field ??= Owner.Get<Body>();
 

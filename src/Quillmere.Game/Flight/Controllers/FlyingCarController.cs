@@ -7,6 +7,8 @@ public sealed class FlyingCarController : FlyerController
 
     public FlyingVehicleFlyingSystem flyingVehicleFlyingSystem => (FlyingVehicleFlyingSystem)Model;
 
+    public override bool ShowsLandFace => !takeOff;
+
     protected override Vector2 TouchDrag => CameraArm.PointerDrag + CameraArm.FingerDrag;
 
     public override void TakeOffOrLand()

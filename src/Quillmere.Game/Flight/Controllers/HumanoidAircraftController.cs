@@ -12,7 +12,7 @@ public sealed class HumanoidAircraftController : FlyerController
 
     public bool hoverMode => humanoidAircraftFlyingSystem.hoverMode;
 
-    public override bool IsAloft => hoverMode;
+    public override bool ShowsLandFace => !hoverMode;
 
     protected override Vector2 TouchDrag => CameraArm.PointerDrag + CameraArm.FingerDrag;
 
