@@ -144,6 +144,42 @@ public sealed class HubTests
         Assert.False(pilot.Flyer.takeOff || pilot.Flyer.boosting);
     }
 
+    // Read back as angles, a view past the vertical would turn its heading round in every frame: it stops short.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void The_walker_looking_far_up_or_down_stops_short_of_the_vertical_and_keeps_his_heading(int way)
+    {
+        using var pilot = new Pilot(FlyerId.Drone);
+        var arm = pilot.Walker.springArmTransform;
+        var heading = arm.Yaw;
+        for (var i = 0; i < 60; i++)
+        {
+            pilot.Run.MoveMouse(0, 40 * way);
+            pilot.Run.Tick();
+            Assert.InRange(MathF.Abs(Maths.AngleBetween(heading, arm.Yaw)), 0, 0.5f);
+        }
+
+        Assert.InRange(MathF.Abs(Maths.AngleBetween(0, arm.Euler.X)), 80, 89);
+    }
+
+    // The flying car, the rotorcraft and the jet pack turn their view about its own axes, so a drag up and then
+    // across leaves it rolled, where the others' view keeps level.
+    [Theory]
+    [InlineData(FlyerId.Drone, true)]
+    [InlineData(FlyerId.FlyingCar, true)]
+    [InlineData(FlyerId.JetPack, true)]
+    [InlineData(FlyerId.Jet, false)]
+    public void In_the_touch_layout_a_drag_turns_the_view_about_its_own_axes_or_keeps_it_level(FlyerId id, bool rolls)
+    {
+        using var pilot = new Pilot(id, touch: true).Board();
+        var arm = pilot.Flyer.springArmTransform;
+        pilot.Look(0, 40);
+        pilot.Look(60, 0);
+        var roll = MathF.Abs(Maths.AngleBetween(0, arm.Euler.Z));
+        Assert.True(rolls ? roll > 10 : roll < 1, $"the view is rolled by {roll}");
+    }
+
     [Theory]
     [InlineData(200, 0, 1, 0)]
     [InlineData(30, 40, 0.387f, 0.516f)]

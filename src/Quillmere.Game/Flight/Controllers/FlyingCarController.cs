@@ -9,7 +9,7 @@ public sealed class FlyingCarController : FlyerController
 
     public override bool ShowsLandFace => !takeOff;
 
-    protected override Vector2 TouchDrag => CameraArm.PointerDrag + CameraArm.FingerDrag;
+    protected override bool TurnsCameraAboutItsOwnAxesByTouch => true;
 
     public override void TakeOffOrLand()
     {

@@ -14,7 +14,7 @@ public sealed class HumanoidAircraftController : FlyerController
 
     public override bool ShowsLandFace => !hoverMode;
 
-    protected override Vector2 TouchDrag => CameraArm.PointerDrag + CameraArm.FingerDrag;
+    protected override bool TurnsCameraAboutItsOwnAxesByTouch => true;
 
     public void SwitchHoverModeOnOrOff()
     {

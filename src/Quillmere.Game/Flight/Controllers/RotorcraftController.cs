@@ -16,7 +16,7 @@ public abstract class RotorcraftController : FlyerController
 
     public HelicopterFlyingSystem helicopterFlyingSystem => (HelicopterFlyingSystem)Model;
 
-    protected override Vector2 TouchDrag => CameraArm.PointerDrag + CameraArm.FingerDrag;
+    protected override bool TurnsCameraAboutItsOwnAxesByTouch => true;
 
     public void TakeOff()
     {
