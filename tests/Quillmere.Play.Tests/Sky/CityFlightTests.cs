@@ -98,6 +98,14 @@ public sealed class CityFlightTests
         Assert.True(run.Hero.Health > 0 && run.Hero.bodyVisual.IsActive);
         Assert.InRange(run.Hero.Position.Y, Places.SeaLevel - 1.5f, Places.SeaLevel);
         Assert.InRange(aviator.Parked.Position.Y, Places.SeaLevel - 0.6f, 2);
+
+        // Far from land, a mount waits on the water beside him, to carry him back.
+        if (flyer is Eagle or Dragon or JetPack)
+        {
+            Assert.InRange(run.DistanceTo(aviator.Parked.Position), 0, 6);
+            aviator.Board();
+            aviator.ClimbTo(15);
+        }
     }
 
     [Fact]
