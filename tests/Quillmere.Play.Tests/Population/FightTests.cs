@@ -110,6 +110,29 @@ public class FightTests
     }
 
     [Fact]
+    public void A_rider_knocked_out_and_revived_rides_on_with_the_rides_screen_and_walks_with_his_own()
+    {
+        using var run = PlayRun.InCityAt(Apron.Position);
+        var bicycle = Stage.Find("Bicycle")!;
+        PlayRun.SetDown(bicycle, Apron.Offset(2, 0, 0));
+        run.GetOn("Bicycle");
+        run.Hero.GetDamagePlayer(run.Hero.Health);
+        run.Until(() => run.CanReach("Revive"), "he may be revived");
+        run.Pass(0.5f);
+        run.Tap(Key.R);
+        run.Pass(1);
+
+        Assert.Equal(150, run.Hero.Health);
+        Assert.True(run.Sees("Get off") && !CityHud.Current.Walking.IsActive);
+        run.Hold(1, Key.W);
+        Assert.True(bicycle.Get<Body>().Speed > 1);
+
+        run.GetOff();
+        run.Pass(0.5f);
+        Assert.True(CityHud.Current.Walking.IsActive && run.Sees("Move"));
+    }
+
+    [Fact]
     public void The_yard_is_manned_afresh_for_each_visit_on_foot_and_only_then_one_by_one()
     {
         using var run = PlayRun.InCityAt(Places.Yard.FreeSpots[0].Position);
