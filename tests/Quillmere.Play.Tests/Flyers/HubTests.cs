@@ -66,6 +66,18 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void A_reset_hands_back_to_the_walker_in_the_keyboard_layout_with_its_keys_shown()
+    {
+        using var pilot = new Pilot(FlyerId.Drone, touch: true).Board();
+        pilot.Run.Click("Get off");
+        pilot.Run.Until(() => !pilot.Hub.resetCameraLogic, "the camera is back behind the walker");
+
+        Assert.False(pilot.Hub.mobileInputControl || pilot.Flyer.activated);
+        Assert.True(pilot.Walker.activated && pilot.Run.Sees("Board a flyer in its ring"));
+        Assert.False(pilot.Run.CanReach("Forward"));
+    }
+
+    [Fact]
     public void A_reset_during_the_glide_cancels_it_and_leaves_the_flyer_parked()
     {
         using var pilot = new Pilot(FlyerId.Parachute);
