@@ -3,6 +3,8 @@ namespace Quillmere.Content;
 /// <summary>How a flyer is flown: a line of advice, its keys, and the same for the touch layout.</summary>
 public sealed record FlyerHelp(string Advice, Hint[] Keys, string Touch)
 {
+    private const string Soaring = "Dive to gain speed. The white spirals of rising air lift you.";
+
     private static readonly Hint Look = new("Look round");
     private static readonly Hint Boost = new("Boost on or off", Key.LeftShift);
     private static readonly Hint Turn = new("Turn", Key.A, Key.D);
@@ -46,11 +48,12 @@ public sealed record FlyerHelp(string Advice, Hint[] Keys, string Touch)
                 [Hint.Wasd("Move"), new("Thrust", Key.Space), new("Hover on or off", Key.C), Boost, Look],
                 "Aboard, the round stick moves you and the arrow thrusts."
             ),
-            _ => new(
-                "Dive to gain speed. The white spirals of rising air lift you.",
+            FlyerId.AerialScrew => new(
+                Soaring,
                 [Turn, Pitch, Bank, Look],
-                "Aboard, the arrows pitch, turn and bank."
+                "Aboard, the up arrow tips the nose down and the down arrow lifts it; the others turn and bank."
             ),
+            _ => new(Soaring, [Turn, Pitch, Bank, Look], "Aboard, the arrows pitch, turn and bank."),
         };
 
     private static FlyerHelp Creature(string advice, string space) =>
