@@ -70,7 +70,11 @@ public sealed class Mixer
         var volume = channel.IsHeld
             ? 0
             : voice.Volume * listener.Volume * Maths.Share(LowestPitch, LowestPitch * 2, channel.Pitch);
-        var gains = volume * (source.IsInWorld && ears is not null ? Placed(source, ears) : Vector2.One);
+        var placed =
+            source.IsInWorld && ears is not null
+                ? Vector2.Lerp(Vector2.One, Placed(source, ears), Maths.Clamp01(source.SpatialBlend))
+                : Vector2.One;
+        var gains = volume * placed;
         channel.Gains = float.IsFinite(gains.X + gains.Y) ? gains : default;
     }
 

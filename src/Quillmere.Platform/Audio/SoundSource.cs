@@ -13,6 +13,9 @@ public sealed class SoundSource : Component
     /// <summary>The sound pans and fades with its place, from full at <see cref="NearDistance"/> to nothing at <see cref="FarDistance"/>.</summary>
     public bool IsInWorld;
 
+    /// <summary>How much of a sound in the world is placed there: 1 wholly, 0 not at all, heard alike in both ears.</summary>
+    public float SpatialBlend = 1;
+
     public float NearDistance = 6;
     public float FarDistance = 60;
 

@@ -217,8 +217,9 @@ public sealed class FlyingTests
             case <= FlyerId.Dragon:
                 pilot.Look(0, -40);
                 break;
+            // The aerial screw's up button is the one that tips its nose down.
             case >= FlyerId.Parachute:
-                pilot.Hold(1.2f, Key.E, "Down");
+                pilot.Hold(1.2f, Key.E, pilot.Id == FlyerId.AerialScrew ? "Up" : "Down");
                 break;
             default:
                 pilot.Tap(pilot.Id == FlyerId.JetPack ? Key.C : Key.Space, TakeOff);

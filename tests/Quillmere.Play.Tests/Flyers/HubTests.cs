@@ -27,40 +27,54 @@ public sealed class HubTests
         }
     }
 
-    // The button's face tells what a press would do next, whatever kind of flyer it is: a refused take-off leaves it.
+    // Each kind reads its own flag for the face: the rotorcraft and the flying car read theirs the other way round, so
+    // they show the land face on the ground; the drone's flag reads taken off until it first takes off or lands.
+    // Faces after each tap of the button: T for take-off, L for land.
     [Theory]
-    [InlineData(FlyerId.Jet, false)]
-    [InlineData(FlyerId.Helicopter, true)]
-    [InlineData(FlyerId.Drone, true)]
-    [InlineData(FlyerId.JetPack, true)]
-    public void The_take_off_button_shows_take_off_on_the_ground_and_land_in_the_air(FlyerId id, bool liftsAtOnce)
+    [InlineData(FlyerId.Jet, "TTTT")]
+    [InlineData(FlyerId.Helicopter, "LTLT")]
+    [InlineData(FlyerId.Drone, "TTLT")]
+    [InlineData(FlyerId.FlyingCar, "LTLT")]
+    [InlineData(FlyerId.JetPack, "LTLT")]
+    public void The_take_off_button_shows_the_face_of_its_flyers_flag(FlyerId id, string faces)
     {
         using var pilot = new Pilot(id, touch: true).Board();
         var hud = pilot.Hub.Hud;
-        foreach (var aloft in (bool[])[false, liftsAtOnce, false])
+        foreach (var face in faces)
         {
-            Assert.Equal(aloft, hud.landImage.IsSwitchedOn);
-            Assert.Equal(!aloft, hud.takeOffImage.IsSwitchedOn);
-            pilot.Tap(Key.Space, "Take off or land");
             pilot.Run.Tick();
+            Assert.Equal(face == 'L', hud.landImage.IsSwitchedOn);
+            Assert.Equal(face == 'T', hud.takeOffImage.IsSwitchedOn);
+            pilot.Tap(Key.Space, "Take off or land");
         }
     }
 
+    // The aerial screw's on-screen up button tips its nose down; its keys are a glider's.
     [Theory]
-    [InlineData(FlyerId.Glider, false)]
-    [InlineData(FlyerId.Glider, true)]
-    [InlineData(FlyerId.AerialScrew, false)]
-    [InlineData(FlyerId.AerialScrew, true)]
-    public void The_up_control_raises_the_nose_of_every_glider_in_both_layouts(FlyerId id, bool touch)
+    [InlineData(FlyerId.Glider, false, true)]
+    [InlineData(FlyerId.Glider, true, true)]
+    [InlineData(FlyerId.AerialScrew, false, true)]
+    [InlineData(FlyerId.AerialScrew, true, false)]
+    public void The_up_control_raises_the_nose_except_the_aerial_screws_button(FlyerId id, bool touch, bool raises)
     {
         using var pilot = new Pilot(id, touch).Board();
         var glider = (GliderFlyingSystem)pilot.Flyer.Model;
         var before = glider.targetMeshLocalRotationX;
         pilot.Hold(0.3f, Key.Q, "Up");
-        Assert.True(
-            glider.targetMeshLocalRotationX < before - 3,
-            $"the nose's target went from {before} to {glider.targetMeshLocalRotationX}"
-        );
+        var change = glider.targetMeshLocalRotationX - before;
+        Assert.True(raises ? change < -3 : change > 3, $"the nose's target went from {before} by {change}");
+    }
+
+    [Fact]
+    public void A_reset_hands_back_to_the_walker_in_the_keyboard_layout_with_its_keys_shown()
+    {
+        using var pilot = new Pilot(FlyerId.Drone, touch: true).Board();
+        pilot.Run.Click("Get off");
+        pilot.Run.Until(() => !pilot.Hub.resetCameraLogic, "the camera is back behind the walker");
+
+        Assert.False(pilot.Hub.mobileInputControl || pilot.Flyer.activated);
+        Assert.True(pilot.Walker.activated && pilot.Run.Sees("Board a flyer in its ring"));
+        Assert.False(pilot.Run.CanReach("Forward"));
     }
 
     [Fact]
@@ -112,7 +126,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void The_walker_stops_on_boarding_and_the_selection_holds()
+    public void The_walker_drifts_to_rest_on_boarding_and_the_selection_holds()
     {
         using var pilot = new Pilot(FlyerId.Eagle);
         var perch = pilot.Flyer.Position;
@@ -124,7 +138,8 @@ public sealed class HubTests
         var boardedAt = pilot.Walker.Position;
         pilot.Run.Pass(4);
 
-        Near.Equal(boardedAt, pilot.Walker.Position);
+        Assert.InRange(Vector3.Distance(boardedAt, pilot.Walker.Position), 0.5f, 4);
+        Near.Equal(Vector3.Zero, pilot.Walker.characterBody.Velocity, 0.05f);
         Assert.Equal(FlyerId.Eagle, pilot.Hub.possessedControllerId);
         Assert.True(pilot.Flyer.takeOff);
     }
@@ -152,6 +167,42 @@ public sealed class HubTests
         Near.Equal(Manager.RunwayStart, pilot.Flyer.Position, 0.1f);
         Near.Equal(Vector3.Up, pilot.Flyer.Model.meshRootTransform.Up);
         Assert.False(pilot.Flyer.takeOff || pilot.Flyer.boosting);
+    }
+
+    // Read back as angles, a view past the vertical would turn its heading round in every frame: it stops short.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void The_walker_looking_far_up_or_down_stops_short_of_the_vertical_and_keeps_his_heading(int way)
+    {
+        using var pilot = new Pilot(FlyerId.Drone);
+        var arm = pilot.Walker.springArmTransform;
+        var heading = arm.Yaw;
+        for (var i = 0; i < 60; i++)
+        {
+            pilot.Run.MoveMouse(0, 40 * way);
+            pilot.Run.Tick();
+            Assert.InRange(MathF.Abs(Maths.AngleBetween(heading, arm.Yaw)), 0, 0.5f);
+        }
+
+        Assert.InRange(MathF.Abs(Maths.AngleBetween(0, arm.Euler.X)), 80, 89);
+    }
+
+    // The flying car, the rotorcraft and the jet pack turn their view about its own axes, so a drag up and then
+    // across leaves it rolled, where the others' view keeps level.
+    [Theory]
+    [InlineData(FlyerId.Drone, true)]
+    [InlineData(FlyerId.FlyingCar, true)]
+    [InlineData(FlyerId.JetPack, true)]
+    [InlineData(FlyerId.Jet, false)]
+    public void In_the_touch_layout_a_drag_turns_the_view_about_its_own_axes_or_keeps_it_level(FlyerId id, bool rolls)
+    {
+        using var pilot = new Pilot(id, touch: true).Board();
+        var arm = pilot.Flyer.springArmTransform;
+        pilot.Look(0, 40);
+        pilot.Look(60, 0);
+        var roll = MathF.Abs(Maths.AngleBetween(0, arm.Euler.Z));
+        Assert.True(rolls ? roll > 10 : roll < 1, $"the view is rolled by {roll}");
     }
 
     [Theory]

@@ -63,7 +63,7 @@ public class FightTests
     }
 
     [Fact]
-    public void A_blow_lands_well_into_its_swing_and_never_on_a_hero_who_has_ridden_off()
+    public void A_blow_lands_well_into_its_swing_and_a_hero_who_is_nowhere_to_be_met_is_left_alone()
     {
         using var run = PlayRun.InCityAt(Apron.Position);
         var foe = Meet(brawler: true);
@@ -79,7 +79,57 @@ public class FightTests
         var health = run.Hero.Health;
         run.Hero.Owner.SetActive(false);
         run.Pass(6);
-        Assert.Equal((health, Status.Idle), (run.Hero.Health, foe.status));
+
+        // The swing under way still lands; then there is nobody left to strike.
+        Assert.Equal((health - foe.damagePower, Status.Idle), (run.Hero.Health, foe.status));
+    }
+
+    // The ride that he steers bears his tag, so the enemies go for it, and their blows and bullets hurt him on it.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void Enemies_see_a_hero_on_a_ride_and_hurt_him_there(bool airTaxi, bool brawler)
+    {
+        using var run = airTaxi ? Aviator.Boarded(CityFlyer.AirTaxi, out _) : PlayRun.InCityAt(Apron.Position);
+        if (!airTaxi)
+        {
+            PlayRun.SetDown(Stage.Find("Bicycle")!, Apron.Offset(2, 0, 0));
+            run.GetOn("Bicycle");
+        }
+
+        var ride = run.Hero.PresentBody;
+        Assert.NotSame(run.Hero.Owner, ride);
+        var foe = (brawler ? Enemies.Brawler("Test") : Enemies.Gunman("Test"))
+            .Create(ride.Position + new Vector3(0, 0, 15))
+            .Get<Enemy>();
+
+        run.Until(() => run.Hero.Health < 150, "the enemy has hurt the rider", within: 30);
+        Assert.True(GameManager.Instance!.IsRiding);
+        Assert.Same(ride, foe.target);
+    }
+
+    [Fact]
+    public void A_rider_knocked_out_and_revived_rides_on_with_the_rides_screen_and_walks_with_his_own()
+    {
+        using var run = PlayRun.InCityAt(Apron.Position);
+        var bicycle = Stage.Find("Bicycle")!;
+        PlayRun.SetDown(bicycle, Apron.Offset(2, 0, 0));
+        run.GetOn("Bicycle");
+        run.Hero.GetDamagePlayer(run.Hero.Health);
+        run.Until(() => run.CanReach("Revive"), "he may be revived");
+        run.Pass(0.5f);
+        run.Tap(Key.R);
+        run.Pass(1);
+
+        Assert.Equal(150, run.Hero.Health);
+        Assert.True(run.Sees("Get off") && !CityHud.Current.Walking.IsActive);
+        run.Hold(1, Key.W);
+        Assert.True(bicycle.Get<Body>().Speed > 1);
+
+        run.GetOff();
+        run.Pass(0.5f);
+        Assert.True(CityHud.Current.Walking.IsActive && run.Sees("Move"));
     }
 
     [Fact]
@@ -114,11 +164,12 @@ public class FightTests
 
         run.WalkTo(Places.Yard.Centre.Position, near: 10);
         Assert.Single(run.Foes);
-        run.Hero.Owner.SetActive(false);
+        var inYard = run.Hero.Position;
+        run.Hero.Position = inYard + Vector3.Right * 60;
         run.Pass(1);
         Assert.Empty(Stage.FindAll<Enemy>(includeInactive: true));
 
-        run.Hero.Owner.SetActive(true);
+        run.Hero.Position = inYard;
         run.Pass(0.2f);
         Assert.Single(run.Foes);
         run.Pass(11);

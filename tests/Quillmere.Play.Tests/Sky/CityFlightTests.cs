@@ -98,6 +98,14 @@ public sealed class CityFlightTests
         Assert.True(run.Hero.Health > 0 && run.Hero.bodyVisual.IsActive);
         Assert.InRange(run.Hero.Position.Y, Places.SeaLevel - 1.5f, Places.SeaLevel);
         Assert.InRange(aviator.Parked.Position.Y, Places.SeaLevel - 0.6f, 2);
+
+        // Far from land, a mount waits on the water beside him, to carry him back.
+        if (flyer is Eagle or Dragon or JetPack)
+        {
+            Assert.InRange(run.DistanceTo(aviator.Parked.Position), 0, 6);
+            aviator.Board();
+            aviator.ClimbTo(15);
+        }
     }
 
     [Fact]
@@ -137,6 +145,29 @@ public sealed class CityFlightTests
         Assert.True(run.DistanceTo(aviator.Parked.Position) < 5);
         aviator.Board();
         aviator.ClimbTo(15);
+    }
+
+    [Fact]
+    public void The_jet_packs_speed_readout_reads_nought_while_a_wall_holds_it_up()
+    {
+        using var run = Aviator.Boarded(JetPack, out var aviator);
+        var ahead = Quaternion.FromYaw(aviator.Heading);
+        var wall = new SceneObject("Wall")
+        {
+            Position = aviator.Craft.Position + ahead * new Vector3(0, 2, 3),
+            Rotation = ahead,
+        };
+        wall.Add(new BoxCollider { Size = new(30, 12, 1) });
+        var speed = Stage
+            .FindAll<UiText>()
+            .Where(text => text.Owner.IsActive && text.Owner.Parent?.Name == "Instruments")
+            .ElementAt(1);
+
+        run.Press(Key.W);
+        run.Until(() => speed.Text != "0", "it gets under way");
+        run.Pass(3);
+        Assert.True(aviator.Craft.Get<Body>().Velocity.Flat.Length() > 5, "Its controls still drive it ahead.");
+        Assert.Equal("0", speed.Text);
     }
 
     private static void AssertWalksOn(PlayRun run)

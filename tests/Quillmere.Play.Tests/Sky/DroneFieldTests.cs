@@ -29,6 +29,21 @@ public sealed class DroneFieldTests
         Assert.Equal(SceneNames.Flyers, Scenes.CurrentName);
     }
 
+    [Fact]
+    public void The_drones_hum_is_heard_from_its_place_at_rest_and_by_degrees_less_so_under_way()
+    {
+        using var run = PlayRun.Start(SceneNames.DroneField);
+        var hum = Drone.Owner.FindChild(FlightNames.DroneSound)!.Get<SoundSource>();
+        run.Pass(1);
+        Assert.Equal(1, hum.SpatialBlend, 0.01f);
+
+        run.Hold(1, Key.W);
+        Assert.InRange(hum.SpatialBlend, 0.2f, 0.9f);
+
+        run.Pass(6);
+        Assert.InRange(hum.SpatialBlend, 0.9f, 1);
+    }
+
     [Theory]
     [InlineData("keys")]
     [InlineData("controller")]

@@ -26,16 +26,19 @@ public sealed class MixerTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
+    // A partial blend lies between the placed sound and the same sound heard alike in both ears.
     [Theory]
-    [InlineData(0, 3, 0.5f, 0.5f)]
-    [InlineData(6, 0, 0.22f, 0.67f)]
-    [InlineData(-6, 0, 0.67f, 0.22f)]
-    [InlineData(0, 33, 0.045f, 0.045f)]
-    [InlineData(0, 61, 0, 0)]
-    public void A_source_in_the_world_pans_and_fades(float x, float z, float left, float right)
+    [InlineData(0, 3, 1, 0.5f, 0.5f)]
+    [InlineData(6, 0, 1, 0.22f, 0.67f)]
+    [InlineData(-6, 0, 1, 0.67f, 0.22f)]
+    [InlineData(0, 33, 1, 0.045f, 0.045f)]
+    [InlineData(0, 61, 1, 0, 0)]
+    [InlineData(6, 0, 0.5f, 0.36f, 0.585f)]
+    [InlineData(0, 61, 0, 0.5f, 0.5f)]
+    public void A_source_in_the_world_pans_and_fades(float x, float z, float blend, float left, float right)
     {
         var source = Humming();
-        (source.IsInWorld, source.Position) = (true, new(x, 0, z));
+        (source.IsInWorld, source.SpatialBlend, source.Position) = (true, blend, new(x, 0, z));
 
         var heard = Hear(0.2f);
 

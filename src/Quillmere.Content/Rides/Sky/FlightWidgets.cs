@@ -7,7 +7,9 @@ internal static class FlightWidgets
     public static Texture DroneButton { get; } =
         new Painter(179, 144).Ring(89.5f, 72, 52, 2, Theme.Paper.WithAlpha(0.35f)).ToTexture();
 
-    /// <summary>Shows the speed and the height of a craft that has a body.</summary>
+    /// <summary>Shows how fast a craft really goes, and its height.</summary>
+    /// <remarks>The speed is measured from the way it has come, so that a craft held up by a wall reads 0 and not the
+    /// velocity that its controls keep asking of its body.</remarks>
     public static void Instruments(this SceneObject screen, Func<SceneObject?> craft)
     {
         var panel = screen.Box("Instruments", 152, 84).Backed(corner: 16);
@@ -17,11 +19,18 @@ internal static class FlightWidgets
             Theme.Margin
         );
         var (speed, height) = (Readout("km/h", 4), Readout("m up", 40));
+        (SceneObject Craft, Vector3 Position)? last = null;
         panel.Add(
             new Live(() =>
             {
-                speed.Text = RideWidgets.Figure(RideWidgets.KilometresAnHour * (craft()?.Find<Body>()?.Speed ?? 0));
-                height.Text = RideWidgets.Figure(craft()?.Position.Y ?? 0);
+                var now = craft();
+                var moved =
+                    now is not null && last is { } before && before.Craft == now && Time.Delta > 0
+                        ? Vector3.Distance(before.Position, now.Position) / Time.Delta
+                        : 0;
+                last = now is null ? null : (now, now.Position);
+                speed.Text = RideWidgets.Figure(RideWidgets.KilometresAnHour * moved);
+                height.Text = RideWidgets.Figure(now?.Position.Y ?? 0);
             })
         );
 

@@ -228,7 +228,7 @@ public static class FlyingMounts
                 Centre = Vector3.Up,
             }
         );
-        mount.Add(new Roost { Home = place.Position, Waterline = Places.SeaLevel });
+        mount.Add(new Roost { Waterline = Places.SeaLevel });
         mount.Add(new RadarItem { TargetType = Blips.Ride });
         Hud.Radar.Map.Pin(name, Blips.Badge(icon, Palette.Blue), () => mount.IsActive ? mount.Position : null);
         return mount;

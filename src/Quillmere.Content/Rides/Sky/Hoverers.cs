@@ -41,6 +41,7 @@ internal static class Hoverers
                     Loops = true,
                     PlaysWhenEnabled = true,
                     Volume = 0.5f,
+                    IsInWorld = true,
                 }
             );
         var drone = root.Add(

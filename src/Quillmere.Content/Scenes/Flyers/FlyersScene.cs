@@ -5,6 +5,9 @@ public static class FlyersScene
 {
     private const float WalkingSpeed = 7.5f;
 
+    // Brings him to rest within a few steps once nobody steers him.
+    private const float WalkerDrag = 3;
+
     public static void Build()
     {
         Valley.Build();
@@ -46,15 +49,23 @@ public static class FlyersScene
                 Friction = 0,
             }
         );
+        var body = People.Hero(figure);
         return walker.Add(
             new ThirdPersonCharacter
             {
                 manager = null!,
-                characterBody = walker.Add(new Body { Mass = 75, Frozen = FrozenAxes.Rotation }),
+                characterBody = walker.Add(
+                    new Body
+                    {
+                        Mass = 75,
+                        Frozen = FrozenAxes.Rotation,
+                        Damping = WalkerDrag,
+                    }
+                ),
                 springArmTransform = arm,
                 characterCamera = FlyerRig.AddCamera(arm, ThirdPersonCharacter.CameraRest, scale: 0.65f),
-                Figure = figure,
-                Animator = People.Hero(figure).Animator,
+                Figure = body.Body,
+                Animator = body.Animator,
                 characterMovementSpeed = WalkingSpeed,
                 cameraSpeed = FlyerRig.LookSpeed,
             }

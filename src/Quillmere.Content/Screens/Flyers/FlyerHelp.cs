@@ -3,6 +3,8 @@ namespace Quillmere.Content;
 /// <summary>How a flyer is flown: a line of advice, its keys, and the same for the touch layout.</summary>
 public sealed record FlyerHelp(string Advice, Hint[] Keys, string Touch)
 {
+    private const string Soaring = "Dive to gain speed. The white spirals of rising air lift you.";
+
     private static readonly Hint Look = new("Look round");
     private static readonly Hint Boost = new("Boost on or off", Key.LeftShift);
     private static readonly Hint Turn = new("Turn", Key.A, Key.D);
@@ -11,6 +13,7 @@ public sealed record FlyerHelp(string Advice, Hint[] Keys, string Touch)
     private static readonly Hint LiftOff = new("Take off, land", Key.Space);
     private static readonly Hint Drag = new("Hold and drag to travel", Key.MouseLeft);
 
+    // The touch help shows first beside the flyer, over the walker's own arrows, so each says what comes up aboard.
     public static FlyerHelp For(FlyerId id) =>
         id switch
         {
@@ -23,39 +26,40 @@ public sealed record FlyerHelp(string Advice, Hint[] Keys, string Touch)
             FlyerId.Airliner or FlyerId.Jet => new(
                 "Reach speed 80 on the runway, take off, and raise the nose.",
                 [new("Throttle, brake", Key.W, Key.S), LiftOff, Pitch, Turn, Bank, Boost, Look],
-                "The stick taxis. In the air, the arrows pitch, turn and bank."
+                "Aboard, the round stick taxis; in the air, the arrows pitch, turn and bank."
             ),
             FlyerId.Helicopter => new(
                 "Keeps going the way you send it. Click to stop and hover.",
                 [new("Climb ahead, sink back", Key.W, Key.S), Turn, Drag, LiftOff, Boost, Look],
-                "The stick travels. The arrows climb, sink and turn."
+                "Aboard, the round stick travels, and the arrows climb, sink and turn."
             ),
             FlyerId.Drone => new(
                 "Hovers wherever you leave it.",
                 [new("Climb, sink", Key.W, Key.S), Turn, Drag, LiftOff, Boost, Look],
-                "The stick travels. The arrows climb, sink and turn."
+                "Aboard, the round stick travels, and the arrows climb, sink and turn."
             ),
             FlyerId.FlyingCar => new(
                 "Take off, raise the nose, and drive into the sky.",
                 [new("Drive, reverse", Key.W, Key.S), Turn, LiftOff, Pitch, Boost, Look],
-                "The stick drives and steers. The arrows raise and lower the nose."
+                "Aboard, the round stick drives and steers, and the arrows raise and lower the nose."
             ),
             FlyerId.JetPack => new(
                 "Thrust to rise. While you hover, you fly where you look.",
                 [Hint.Wasd("Move"), new("Thrust", Key.Space), new("Hover on or off", Key.C), Boost, Look],
-                "The stick moves and the arrow thrusts."
+                "Aboard, the round stick moves you and the arrow thrusts."
             ),
-            _ => new(
-                "Dive to gain speed. The white spirals of rising air lift you.",
+            FlyerId.AerialScrew => new(
+                Soaring,
                 [Turn, Pitch, Bank, Look],
-                "The arrows pitch, turn and bank."
+                "Aboard, the up arrow tips the nose down and the down arrow lifts it; the others turn and bank."
             ),
+            _ => new(Soaring, [Turn, Pitch, Bank, Look], "Aboard, the arrows pitch, turn and bank."),
         };
 
     private static FlyerHelp Creature(string advice, string space) =>
         new(
             advice,
             [new(space, Key.Space), new("Steer"), new("Slow down", Key.S), Boost],
-            "Drag on the right to steer. Pull the stick back to slow down."
+            "Aboard, drag on the right to steer, and pull the round stick back to slow down."
         );
 }

@@ -142,6 +142,17 @@ public sealed class FlyersScreen
         return row.Add(new UiSlider { Interactable = false, Fill = row.Bar(144, 14, colour) });
     }
 
+    /// <summary>Key hints are made for the layout that the game starts in; the showcase switches between the two.</summary>
+    private static SceneObject ShownInEitherLayout(SceneObject keys)
+    {
+        foreach (var hint in keys.Children)
+        {
+            hint.SetActive(true);
+        }
+
+        return keys.ShownIf(true);
+    }
+
     private UiText AddKeyName(SceneObject button, string name = "")
     {
         var text = button.Note(name, Theme.Paper).Bolded().Outlined().At(Anchor.Bottom, 0, -18);
@@ -158,7 +169,11 @@ public sealed class FlyersScreen
         pad.HoldButton("Left", Icons.Left, Key.A, size: 80).At(Anchor.BottomLeft);
         pad.HoldButton("Right", Icons.Right, Key.D, size: 80).At(Anchor.BottomRight);
         touchOnly.Add(pad);
-        keyboardOnly.Add(layer.KeyHints(Hint.Wasd("Walk"), new("Look round"), new("Board a flyer in its ring", Key.F)));
+        keyboardOnly.Add(
+            ShownInEitherLayout(
+                layer.KeyHints(Hint.Wasd("Walk"), new("Look round"), new("Board a flyer in its ring", Key.F))
+            )
+        );
         return layer;
     }
 
@@ -176,7 +191,7 @@ public sealed class FlyersScreen
         touchOnly.Add(AddLines(help.Touch));
         var keys = panel.Column(4, Anchor.Left);
         Array.ForEach([.. help.Keys, new("Hide the display", Key.H)], hint => keys.KeyHint(hint));
-        keyboardOnly.Add(keys);
+        keyboardOnly.Add(ShownInEitherLayout(keys));
         return panel;
 
         SceneObject AddLines(string text)

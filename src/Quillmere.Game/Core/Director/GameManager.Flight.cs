@@ -60,6 +60,8 @@ public sealed partial class GameManager
             return;
         }
 
+        // Holsters a drawn weapon, or draws one, for the time in the saddle.
+        Hero.GetActionOnWeapon();
         var eagle = activeFly = PlayerEagle[currentEagleIndex];
         mount.SetActive(false);
         eagle.Position = mount.Position + Vector3.Up * 3;
@@ -85,6 +87,7 @@ public sealed partial class GameManager
     {
         if (BeginFlight())
         {
+            Hero.GetActionOnWeapon();
             Heli.Get<HelicopterController11>().Enabled = true;
             Heli.Get<Body>().IsKinematic = false;
             StopWalking(Helicam, Helicontrol);

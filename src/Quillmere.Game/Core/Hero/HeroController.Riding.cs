@@ -12,6 +12,10 @@ public sealed partial class HeroController
 
     public bool IsSeated => Seat is not null;
 
+    /// <summary>Where he is to be met: himself, or the ride that he steers, which bears his tag while he is away on it.</summary>
+    /// <remarks>His own object stays behind, switched off, where he took a ride from the director.</remarks>
+    public SceneObject PresentBody => Owner.IsActive ? Owner : Stage.FindTagged(Tags.Player) ?? Owner;
+
     public HelicopterController? currentHelicopterController => Seat as HelicopterController;
 
     public AirplaneController? currentAirplaneController => Seat as AirplaneController;
@@ -73,10 +77,6 @@ public sealed partial class HeroController
         }
     }
 
-    /// <summary>Kills the hero, even in the moment after another blow.</summary>
-    public void DieInCrash()
-    {
-        gettingHit = false;
-        GetDamagePlayer(Health);
-    }
+    /// <summary>Deals the hero his whole health, which he shrugs off only in the moment after another blow.</summary>
+    public void DieInCrash() => GetDamagePlayer(Health);
 }

@@ -94,8 +94,14 @@ public sealed partial class GameCanvas_Controller
     {
         Time.Scale = 1;
         Panel_Revive.SetActive(false);
-        GameManager.Instance?.MainCanvas.SetActive(true);
-        OnButtons();
+
+        // One who is revived on a ride keeps its screen; his own comes back when he gets off.
+        if (GameManager.Instance is not { IsRiding: true })
+        {
+            GameManager.Instance?.MainCanvas.SetActive(true);
+            OnButtons();
+        }
+
         GameManager.FreeCursor();
     }
 

@@ -38,8 +38,8 @@ public sealed class BulletScript : Component
 
                 break;
 
-            // A ride carries the tag too, while the hero himself is switched off and out of reach.
-            case Tags.Player when isEnemyBullet && HeroController.instance is { IsRunning: true } hero:
+            // A ride that the hero steers carries his tag, so a bullet that strikes it strikes him.
+            case Tags.Player when isEnemyBullet && HeroController.instance is { } hero:
                 hero.GetDamagePlayer(damagePower);
                 BloodParticle.Create(point);
                 break;

@@ -41,5 +41,13 @@ public static class CameraArm
         arm.Euler = new(pitch, angles.Y + turn.X, roll);
     }
 
+    /// <summary>Turns the arm about its own up axis, then about its own right axis, so that its roll is its own.</summary>
+    public static void TurnBy(this SceneObject arm, Vector2 drag, float speed)
+    {
+        var turn = drag * speed * Time.Delta;
+        arm.Turn(0, turn.X, 0);
+        arm.Turn(-turn.Y, 0, 0);
+    }
+
     private static bool IsOnCameraSide(Vector2 point) => point.X > Screen.Size.X / 2;
 }

@@ -61,15 +61,13 @@ public sealed class AirplaneController : Aircraft
         Lever?.Owner.SetActive(true);
     }
 
-    // The next flight starts from rest, and not at the speed at which this one was left.
+    // The craft keeps its speed and its lever, and falls with them.
     protected override void OnLeft()
     {
         Enabled = false;
         planeBody.UsesGravity = true;
-        EngineSound_source.Pitch = Speed = last_rpm = 0;
+        EngineSound_source.Pitch = 0;
         EngineSound_source.Stop();
-        EngineLevel(0);
-        Lever?.Value = 0;
         Lever?.Owner.SetActive(false);
     }
 

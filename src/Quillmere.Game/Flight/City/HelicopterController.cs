@@ -31,7 +31,7 @@ public sealed class HelicopterController : Aircraft
     protected override void OnLeft()
     {
         SetEngine(false);
-        Flight.EngineForce = 0;
+        Flight.HelicopterSound.Pitch = 0;
     }
 
     protected override void OnPhysicsStep()
@@ -65,10 +65,8 @@ public sealed class HelicopterController : Aircraft
         }
     }
 
-    // The lever starts from rest, so that the craft does not leap off with the last flight's power.
     private void SetEngine(bool on)
     {
-        Lever?.Value = 0;
         Lever?.Owner.SetActive(on);
         rotorEngine.Enabled = on;
         Flight.HelicopterModel.Damping = on ? 1 : 0;

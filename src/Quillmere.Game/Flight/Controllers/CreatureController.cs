@@ -52,15 +52,6 @@ public abstract class CreatureController : FlyerController
         }
     }
 
-    /// <summary>One that is turned back down before it has left the road lands too, and does not scrape along.</summary>
-    protected override void OnContactStay(Contact contact)
-    {
-        if (Model.flyingDirection.Y < 0)
-        {
-            OnContactBegan(contact);
-        }
-    }
-
     protected override void OnTriggerEntered(Collider other)
     {
         if (Airflow.Of(other) is { } airflow)

@@ -7,6 +7,8 @@ public sealed class DroneController : RotorcraftController
 
     public required SceneObject[] rotorTransforms;
 
+    protected override bool ReadsTakenOffAtFirst => true;
+
     protected override void SpinRotors()
     {
         foreach (var rotor in rotorTransforms)

@@ -98,7 +98,7 @@ public sealed class EagleController : CreatureController
         }
 
         base.OnContactBegan(contact);
-        if (activated && contact.Other.Owner.Name == FlightNames.Weight)
+        if (contact.Other.Owner.Name == FlightNames.Weight)
         {
             Grab(contact.Other.Owner.Get<Body>());
         }

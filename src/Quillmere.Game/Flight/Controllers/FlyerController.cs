@@ -22,16 +22,16 @@ public abstract partial class FlyerController : Component
 
     public bool takeOff => Model.inAir;
 
-    /// <summary>The take-off button would now bring it down.</summary>
-    public virtual bool IsAloft => takeOff;
+    /// <summary>The take-off button shows its land face. Each kind of flyer reads its own flag for it.</summary>
+    public virtual bool ShowsLandFace => takeOff;
 
     protected Body rootRigidbody => field ??= Owner.Get<Body>();
 
     /// <summary>How far the camera's view is rolled.</summary>
     protected virtual float CameraRoll => 0;
 
-    /// <summary>What turns the camera in the touch layout.</summary>
-    protected virtual Vector2 TouchDrag => CameraArm.PointerDrag;
+    /// <summary>In the touch layout the arm is turned step by step about its own axes, by the pointer and each finger.</summary>
+    protected virtual bool TurnsCameraAboutItsOwnAxesByTouch => false;
 
     public virtual void Activate()
     {
@@ -100,12 +100,22 @@ public abstract partial class FlyerController : Component
         ReadInput();
     }
 
-    protected virtual void TurnCamera() =>
-        springArmTransform.Swing(
-            mobileInputControl ? TouchDrag : CameraArm.MouseDrag,
-            mobileInputControl ? mobileCameraSpeed : cameraSpeed,
-            CameraRoll
-        );
+    protected virtual void TurnCamera()
+    {
+        if (!mobileInputControl)
+        {
+            springArmTransform.Swing(CameraArm.MouseDrag, cameraSpeed, CameraRoll);
+        }
+        else if (TurnsCameraAboutItsOwnAxesByTouch)
+        {
+            springArmTransform.TurnBy(CameraArm.PointerDrag, mobileCameraSpeed);
+            springArmTransform.TurnBy(CameraArm.FingerDrag, mobileCameraSpeed);
+        }
+        else
+        {
+            springArmTransform.Swing(CameraArm.PointerDrag, mobileCameraSpeed, CameraRoll);
+        }
+    }
 
     protected void ReadInput()
     {

@@ -7,7 +7,9 @@ public sealed class FlyingCarController : FlyerController
 
     public FlyingVehicleFlyingSystem flyingVehicleFlyingSystem => (FlyingVehicleFlyingSystem)Model;
 
-    protected override Vector2 TouchDrag => CameraArm.PointerDrag + CameraArm.FingerDrag;
+    public override bool ShowsLandFace => !takeOff;
+
+    protected override bool TurnsCameraAboutItsOwnAxesByTouch => true;
 
     public override void TakeOffOrLand()
     {

@@ -10,6 +10,8 @@ public class GliderController : FlyerController
 
     public void TakeOff(float takeOffSpeed) => gliderFlyingSystem.TakeOff(takeOffSpeed);
 
+    public override bool ShowsLandFace => false;
+
     public override void Boost() { }
 
     public override float GetFlyingSpeed() => takeOff ? Model.flyingSpeed : 0;

@@ -12,9 +12,9 @@ public sealed class HumanoidAircraftController : FlyerController
 
     public bool hoverMode => humanoidAircraftFlyingSystem.hoverMode;
 
-    public override bool IsAloft => hoverMode;
+    public override bool ShowsLandFace => !hoverMode;
 
-    protected override Vector2 TouchDrag => CameraArm.PointerDrag + CameraArm.FingerDrag;
+    protected override bool TurnsCameraAboutItsOwnAxesByTouch => true;
 
     public void SwitchHoverModeOnOrOff()
     {

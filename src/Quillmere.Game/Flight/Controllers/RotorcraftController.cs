@@ -7,10 +7,16 @@ public abstract class RotorcraftController : FlyerController
     public bool draggingMouse;
 
     private Vector2 accumulatedDrag;
+    private bool hasTakenOffOrLanded;
+
+    /// <summary>What its take-off flag reads before its first take-off or landing.</summary>
+    protected virtual bool ReadsTakenOffAtFirst => false;
+
+    public override bool ShowsLandFace => !(hasTakenOffOrLanded ? takeOff : ReadsTakenOffAtFirst);
 
     public HelicopterFlyingSystem helicopterFlyingSystem => (HelicopterFlyingSystem)Model;
 
-    protected override Vector2 TouchDrag => CameraArm.PointerDrag + CameraArm.FingerDrag;
+    protected override bool TurnsCameraAboutItsOwnAxesByTouch => true;
 
     public void TakeOff()
     {
@@ -18,6 +24,7 @@ public abstract class RotorcraftController : FlyerController
         {
             helicopterFlyingSystem.TakeOff();
             SetHovering(true);
+            hasTakenOffOrLanded = true;
         }
     }
 
@@ -27,6 +34,7 @@ public abstract class RotorcraftController : FlyerController
         {
             Model.Land();
             SetHovering(false);
+            hasTakenOffOrLanded = true;
         }
         else
         {

@@ -8,6 +8,11 @@ public sealed class ViteAereaController : GliderController
     /// <summary>The sail, whose forward axis points up.</summary>
     public required SceneObject wingTransform;
 
+    // Its on-screen up button tips the nose down, the other way from a glider's; its keys are a glider's.
+    public override void MobilePointUp() => gliderFlyingSystem.AddPitchInput(1);
+
+    public override void MobilePointDown() => gliderFlyingSystem.AddPitchInput(-1);
+
     protected override void Control()
     {
         base.Control();

@@ -96,7 +96,12 @@ public sealed partial class DroneMovementScript : Component
             ref tiltVelocityForward
         );
         droneSound?.Pitch = 1 + velocity / 100;
-        droneSound?.IsInWorld = velocity <= 1;
+        if (droneSound is not null)
+        {
+            // Heard from where it hovers, and alike in both ears once it is under way.
+            var placed = velocity > 1 ? 0 : 1;
+            droneSound.SpatialBlend = Maths.Lerp(droneSound.SpatialBlend, placed, Time.Delta);
+        }
         EaseAmounts();
         if (mobile_turned_on)
         {

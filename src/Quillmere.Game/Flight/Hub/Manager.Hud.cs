@@ -57,8 +57,8 @@ public sealed partial class Manager
 
     private void ShowInstruments(FlyerController flyer)
     {
-        Hud.takeOffImage.SetActive(!flyer.IsAloft);
-        Hud.landImage.SetActive(flyer.IsAloft);
+        Hud.takeOffImage.SetActive(!flyer.ShowsLandFace);
+        Hud.landImage.SetActive(flyer.ShowsLandFace);
         Hud.boostImage.SetActive(flyer.boosting);
         Hud.normalSpeedImage.SetActive(!flyer.boosting);
         Hud.speedText.Show((int)flyer.GetFlyingSpeed());

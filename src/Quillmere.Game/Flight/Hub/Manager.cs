@@ -55,34 +55,54 @@ public sealed partial class Manager : Component
         Boarded.Board();
         if (TakeOffPlace(possessedControllerId) is { } place)
         {
-            Boarded.Owner.SetPose(place, Quaternion.Identity);
+            Boarded.Owner.Position = place;
         }
 
         (enabledLenswick, resetCameraLogic) = (true, false);
         InitializeUI();
     }
 
+    /// <summary>Hands control back to the walker, in the keyboard layout, and glides his camera back behind him.</summary>
     public void ResetCamera()
     {
-        if (Boarded is not { } flyer)
+        if (resetCameraLogic)
         {
             return;
         }
 
-        if (flyer.activated)
+        if (possessedControllerId != FlyerId.None)
         {
+            var flyer = Flyers[possessedControllerId];
             WalkerView.SetPose(flyer.characterCamera.Position, flyer.characterCamera.Rotation);
+            if (flyer == Boarded)
+            {
+                flyer.Park();
+            }
+            else
+            {
+                flyer.Deactivate();
+            }
         }
 
-        flyer.Park();
+        // The glide to the flyer ends here: left running, it would pull against the glide back for good.
         (Boarded, lastFlown) = (null, possessedControllerId);
         (enabledLenswick, resetCameraLogic) = (false, true);
         ShowSelection(FlyerId.None);
-        SetLayout(Input.TouchLayout);
+        SetLayout(false);
         thirdPersonCharacterController.Activate();
     }
 
-    public void SwitchBetweenMobileAndPC() => SetLayout(!mobileInputControl);
+    /// <summary>Inverts the scene's layout, and the own layout of the flyer that is selected or flown.</summary>
+    public void SwitchBetweenMobileAndPC()
+    {
+        if (possessedControllerId != FlyerId.None)
+        {
+            var flyer = Flyers[possessedControllerId];
+            flyer.mobileInputControl = !flyer.mobileInputControl;
+        }
+
+        SetLayout(!mobileInputControl);
+    }
 
     public void TakeOffOrLand() => Flown?.TakeOffOrLand();
 
@@ -177,7 +197,6 @@ public sealed partial class Manager : Component
     private void SetLayout(bool touch)
     {
         mobileInputControl = touch;
-        Boarded?.mobileInputControl = touch;
 
         // The walker keeps the cursor free, and yet the mouse must steer beyond the window's edge.
         Cursor.Unbounded = enabledControl && !touch;

@@ -11,7 +11,7 @@ public sealed class ThirdPersonCharacter : Component
     public required SceneObject springArmTransform;
     public required Camera characterCamera;
 
-    /// <summary>His body and its collider, which are gone while he is aboard a flyer.</summary>
+    /// <summary>His visible body, hidden while he is aboard a flyer. He himself stays where he was, and may drift on.</summary>
     public required SceneObject Figure;
 
     public Animator? Animator;
@@ -38,7 +38,7 @@ public sealed class ThirdPersonCharacter : Component
     {
         if (activated && manager.enabledControl)
         {
-            springArmTransform.Position = Position + Vector3.Up;
+            springArmTransform.Position = Position;
             springArmTransform.Swing(
                 manager.mobileInputControl ? CameraArm.PointerDrag : CameraArm.MouseDrag,
                 cameraSpeed
@@ -72,7 +72,6 @@ public sealed class ThirdPersonCharacter : Component
     private void SetPresent(bool present)
     {
         activated = present;
-        characterBody.IsKinematic = !present;
         Figure.SetActive(present);
     }
 }

@@ -48,18 +48,11 @@ public sealed class HelicopterFlyingSystem : HoveringFlightModel
 
     public void VerticalSlowDown() => (verticalMoving, verticalSlowingDown) = (false, true);
 
-    /// <summary>Cuts all movement, so that the next take-off starts from a hover.</summary>
-    public override void Land()
-    {
-        base.Land();
-        horizontalMoving = verticalMoving = verticalSlowingDown = false;
-        flyingSpeed = currentHorizontalFlyingSpeed = currentVerticalFlyingSpeed = 0;
-    }
-
     public override void Rest()
     {
-        Land();
         base.Rest();
+        horizontalMoving = verticalMoving = verticalSlowingDown = false;
+        currentHorizontalFlyingSpeed = currentVerticalFlyingSpeed = 0;
     }
 
     protected override void Step()

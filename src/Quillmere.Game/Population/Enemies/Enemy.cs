@@ -23,8 +23,10 @@ public abstract class Enemy : Mortal
     public Status status { get; protected set; }
     public SceneObject? target { get; protected set; }
 
-    /// <summary>The hero, unless he is away on a ride: his object then stays behind, switched off.</summary>
-    protected static HeroController? Hero => HeroController.instance is { Owner.IsActive: true } hero ? hero : null;
+    protected static HeroController? Hero => HeroController.instance;
+
+    /// <summary>The hero where he can be seen and struck, on foot or on a ride; none while he is nowhere to be met.</summary>
+    protected static SceneObject? HeroInReach => Hero?.PresentBody is { IsActive: true } body ? body : null;
 
     public void PlaySound(SoundType type)
     {
@@ -40,7 +42,16 @@ public abstract class Enemy : Mortal
         voiceSource.Play();
     }
 
-    public virtual void TargetYourRival() => (target, status) = (HeroController.instance?.Owner, Status.Hitting);
+    public virtual void TargetYourRival() => (target, status) = (Hero?.PresentBody, Status.Hitting);
+
+    /// <summary>An attacker's target is the hero: it follows him from his feet onto a ride and back.</summary>
+    protected void KeepTargetOnHero()
+    {
+        if (target is not null && Hero is { } hero)
+        {
+            target = hero.PresentBody;
+        }
+    }
 
     protected override void OnEnabled()
     {

@@ -2,7 +2,7 @@ namespace Marrowfen;
 
 /// <summary>
 /// A place where enemies come at the hero. A wave spawner looks for the player only once, so each time that he arrives
-/// on foot a new one is made, and it is cleared away with its enemies when he leaves or takes a ride.
+/// on foot a new one is made, and it is cleared away with its enemies when he leaves, on foot or on a ride.
 /// </summary>
 public sealed class Fight : Component
 {
@@ -19,14 +19,14 @@ public sealed class Fight : Component
 
     protected override void OnFrame()
     {
-        var distance = GameManager.Instance is { IsRiding: false } director
-            ? Owner.DistanceTo(director.Player)
+        var distance = HeroController.instance is { } hero
+            ? Owner.DistanceTo(hero.PresentBody)
             : float.PositiveInfinity;
         if (distance > LeavingRadius)
         {
             End();
         }
-        else if (distance < Radius)
+        else if (distance < Radius && GameManager.Instance is { IsRiding: false })
         {
             spawner ??= Begin();
         }

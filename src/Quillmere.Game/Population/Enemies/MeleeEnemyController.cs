@@ -106,11 +106,11 @@ public sealed class MeleeEnemyController : Enemy
         }
 
         lastCheckForRealize = Time.Now;
-        if (Hero is { } hero && Owner.DistanceTo(hero.Owner) <= RealizeRange)
+        if (HeroInReach is { } hero && Owner.DistanceTo(hero) <= RealizeRange)
         {
             if (status is Status.Idle or Status.Moving)
             {
-                Realize(hero.Owner);
+                Realize(hero);
             }
         }
         else if (status != Status.Realizing && IsAtTarget())
@@ -130,6 +130,7 @@ public sealed class MeleeEnemyController : Enemy
 
     private void Attack()
     {
+        KeepTargetOnHero();
         if (target is not { IsActive: true })
         {
             Idle();

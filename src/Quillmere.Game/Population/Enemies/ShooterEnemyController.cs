@@ -86,14 +86,19 @@ public sealed class ShooterEnemyController : Enemy
         if (Time.Now > lastCheckForRealize + NoticePeriod)
         {
             lastCheckForRealize = Time.Now;
-            if (status is Status.Idle or Status.Moving && Hero is { } hero && Owner.DistanceTo(hero.Owner) < Range)
+            if (
+                status is Status.Idle or Status.Moving
+                && Hero is { } hero
+                && HeroInReach is { } body
+                && Owner.DistanceTo(body) < Range
+            )
             {
-                Realize(hero);
+                Realize(hero, body);
             }
         }
     }
 
-    private void Realize(HeroController hero)
+    private void Realize(HeroController hero, SceneObject body)
     {
         if (hero.Health <= 0)
         {
@@ -101,7 +106,7 @@ public sealed class ShooterEnemyController : Enemy
             return;
         }
 
-        Face(hero.Owner);
+        Face(body);
         status = Status.Realizing;
         PlaySound(SoundType.Realize);
         var threatens = Dice.Range(0, 3) == 0;
@@ -115,6 +120,7 @@ public sealed class ShooterEnemyController : Enemy
 
     private void Attack()
     {
+        KeepTargetOnHero();
         if (!target.Exists())
         {
             Idle();
@@ -127,7 +133,7 @@ public sealed class ShooterEnemyController : Enemy
             return;
         }
 
-        if (Hero is not { Health: > 0 })
+        if (!target.IsActive || Hero is not { Health: > 0 })
         {
             Idle();
             return;
