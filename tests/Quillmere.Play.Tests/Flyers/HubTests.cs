@@ -183,6 +183,10 @@ public sealed class HubTests
             pilot.Run.MoveMouse(0, 40 * way);
             pilot.Run.Tick();
             Assert.InRange(MathF.Abs(Maths.AngleBetween(heading, arm.Yaw)), 0, 0.5f);
+            Assert.True(
+                pilot.Walker.characterCamera.Owner.Position.Y > pilot.Walker.Position.Y + 0.2f,
+                "the camera has gone under the ground"
+            );
         }
 
         Assert.InRange(MathF.Abs(Maths.AngleBetween(0, arm.Euler.X)), 80, 89);

@@ -4,7 +4,7 @@ namespace Quillmere.Content;
 public static class GazeBoard
 {
     /// <summary>Across the promenade from the flyers, so that looking at them never sets it off.</summary>
-    public static readonly Vector3 Place = new(-80, 3, Stands.Promenade - 13);
+    public static readonly Vector3 Place = new(-80, 4, Stands.Promenade - 13);
 
     private static readonly Vector2 Size = new(9, 5.4f);
 

@@ -38,7 +38,9 @@ public sealed class ThirdPersonCharacter : Component
     {
         if (activated && manager.enabledControl)
         {
-            springArmTransform.Position = Position;
+            // Pivoting at his feet, a camera that swung low would start its way back inside the ground and go under
+            // it; at his waist it stays above.
+            springArmTransform.Position = Position + Vector3.Up;
             springArmTransform.Swing(
                 manager.mobileInputControl ? CameraArm.PointerDrag : CameraArm.MouseDrag,
                 cameraSpeed
