@@ -133,6 +133,42 @@ public sealed class NewPlayerTests
         SettingsStore OnDisk() => new(new SettingsFile(folder.Path, (_, _) => { }));
     }
 
+    /// <summary>A saved time of -1 is none: a new city opens in the morning.</summary>
+    [Theory]
+    [InlineData(82620, 0, "Night", "22:")]
+    [InlineData(82620, 1, "Night", "22:")]
+    [InlineData(36000, 1, "Day", "10:")]
+    [InlineData(-1, 1, "Day", "08:")]
+    public void The_time_of_day_shown_as_chosen_is_the_one_the_city_opens_to(
+        float savedTime,
+        int storedNight,
+        string shown,
+        string clock
+    )
+    {
+        var store = new SettingsStore();
+        store.SetInt(StoredKeys.IsNight, storedNight);
+        if (savedTime >= 0)
+        {
+            store.SetFloat(StoredKeys.SavedTime, savedTime);
+        }
+
+        using var game = PlayRun.Start(SceneNames.Selection, store: store);
+        game.Pass(1.1f);
+        game.Follow("Select");
+        var chosen = Stage
+            .FindAll<UiButton>()
+            .Where(button => button.Label is "Day" or "Night")
+            .Where(button => button.Owner.FindChild("Highlight") is { IsActive: true })
+            .Select(button => button.Label);
+        Assert.Equal([shown], chosen);
+
+        game.Follow("Play");
+        game.AwaitScene(SceneNames.GamePlay);
+        game.AssertSees(clock);
+        Assert.Equal(shown == "Night", DayNightManager.Instance!.isDark);
+    }
+
     [Fact]
     public void The_weapons_panel_leads_to_the_city_too()
     {
