@@ -195,16 +195,26 @@ public sealed class NewPlayerTests
         Assert.Equal(2000, Coins.Balance);
     }
 
-    [Fact]
-    public void One_offline_notice_follows_the_player_and_goes_with_the_outage()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_offline_notice_follows_the_player_and_goes_with_the_outage(bool desktopHasSettings)
     {
         using var game = PlayRun.Start(SceneNames.MainMenu);
+        game.HasNetworkSettings = desktopHasSettings;
         game.IsOnline = false;
 
-        game.Follow("Network settings", "Close", "Play", "The city");
+        game.Until(() => game.Sees("No internet connection"), "the notice comes", within: 4);
+        Assert.Equal(desktopHasSettings, game.CanReach("Network settings"));
+        if (desktopHasSettings)
+        {
+            game.Follow("Network settings");
+        }
+
+        game.Follow("Close", "Play", "The city");
         game.AwaitScene(SceneNames.Selection);
         game.Pass(3);
-        Assert.Single(game.Launched);
+        Assert.Equal(desktopHasSettings ? 1 : 0, game.Launched.Count);
         Assert.Single(Ui.Texts, "No internet connection");
 
         game.IsOnline = true;
