@@ -27,7 +27,7 @@ public sealed partial class GameCanvas_Controller
     public bool HoldsTheGame => isPaused || Panel_Inventory.IsActive || Panel_GameOver.IsActive;
 
     /// <summary>The city is out of sight, or dimmed behind a panel.</summary>
-    private bool CoversTheCity => Panel_Revive.IsActive || Image_Sleeping.IsActive || loadingPanel.IsActive;
+    private bool CoversTheCity => Panel_Revive.IsActive || Image_Sleeping.IsActive;
 
     /// <summary>Not from a ride, which the inventory's spawns would pull from under the hero.</summary>
     public void Show_Inventory()
@@ -198,7 +198,7 @@ public sealed partial class GameCanvas_Controller
     // A revive may have come meanwhile. And the loading bar runs on scaled time: holding the game would hold it for good.
     private void ShowGameOverPanel()
     {
-        if (Hero is not { Health: > 0 } && !loadingPanel.IsSwitchedOn)
+        if (Hero is not { Health: > 0 } && !LoadingCover.IsUp)
         {
             HoldGame();
             Panel_GameOver.SetActive(true);
