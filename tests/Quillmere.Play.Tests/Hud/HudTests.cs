@@ -236,6 +236,46 @@ public class HudTests
         Assert.False(MapAndRadarManager.Instance.Panel_Map.IsActive);
     }
 
+    /// <summary>He keeps clicking four times a second where the panels' buttons come, until he sees them and stops.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_clicks_of_a_fight_that_go_on_as_the_hero_falls_press_nothing_on_the_panels(bool touch)
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay, touch);
+        var loads = Scenes.LoadCount;
+        run.Hero.GetDamagePlayer(1000);
+        var (ticks, clicks) = (0, 0);
+        run.Until(() => run.Sees("Game over"), "the time to revive runs out", within: 6, eachTick: Attack);
+        for (var tick = 0; tick < 3 / Engine.TickLength; tick++)
+        {
+            Attack();
+            run.Tick();
+        }
+
+        run.Release(Key.MouseLeft);
+        run.Tick();
+        Assert.Equal((loads, 0, 0), (Scenes.LoadCount, run.Hero.Health, Time.Scale));
+        Assert.True(clicks > 30, $"Only {clicks} clicks were made.");
+
+        run.Click("Restart");
+        run.Until(() => Scenes.LoadCount > loads, "the city loads again");
+
+        void Attack()
+        {
+            run.Engine.Feed.PointAt(Screen.Size / 2);
+            if (++ticks % 15 == 0)
+            {
+                clicks++;
+                run.Press(Key.MouseLeft);
+            }
+            else if (ticks % 15 == 4)
+            {
+                run.Release(Key.MouseLeft);
+            }
+        }
+    }
+
     [Fact]
     public void A_revive_just_after_giving_up_is_not_followed_by_game_over()
     {

@@ -6,9 +6,17 @@ internal sealed class PointerRouter
     private const int Mouse = -2;
     private const float DragThreshold = 12;
 
+    /// <summary>
+    /// How long presses go nowhere once play stops or the cursor is let go, and again after each press in that time:
+    /// the clicks of a player still fighting as a panel opens under the cursor press nothing on it.
+    /// </summary>
+    private const float SettleTime = 0.4f;
+
     private readonly List<Press> presses = [];
     private readonly List<UiTarget> clicked = [];
     private Vector2 lastMouse;
+    private bool wasInPlay;
+    private float settledAt;
 
     private enum Event
     {
@@ -39,9 +47,19 @@ internal sealed class PointerRouter
     /// <summary>Whether a press on this target ended there in this tick.</summary>
     public bool WasClicked(UiTarget target) => clicked.Contains(target);
 
+    public bool TakesPresses
+    {
+        get
+        {
+            NoteWhetherInPlay();
+            return Time.Real >= settledAt;
+        }
+    }
+
     public void Route()
     {
         clicked.Clear();
+        NoteWhetherInPlay();
         var mousePoints = !Cursor.IsCaptured && !Input.TouchLayout;
         for (var i = presses.Count - 1; i >= 0; i--)
         {
@@ -70,6 +88,17 @@ internal sealed class PointerRouter
         {
             FireKeyedButton();
         }
+    }
+
+    private void NoteWhetherInPlay()
+    {
+        var inPlay = Cursor.IsCaptured || (Input.TouchLayout && Time.Scale > 0);
+        if (wasInPlay && !inPlay)
+        {
+            settledAt = Time.Real + SettleTime;
+        }
+
+        wasInPlay = inPlay;
     }
 
     private static void FireKeyedButton()
@@ -147,6 +176,12 @@ internal sealed class PointerRouter
 
     private void Begin(Touch touch)
     {
+        if (!TakesPresses)
+        {
+            settledAt = Time.Real + SettleTime;
+            return;
+        }
+
         if (Ui.TargetAt(touch.Position) is { } target && !IsPressing(target))
         {
             presses.Add(new(touch.Id, touch.Position) { Target = target });
