@@ -29,18 +29,14 @@ public sealed partial class GameCanvas_Controller
     /// <summary>The city is out of sight, or dimmed behind a panel.</summary>
     private bool CoversTheCity => Panel_Revive.IsActive || Image_Sleeping.IsActive;
 
-    /// <summary>Not from a ride, which the inventory's spawns would pull from under the hero.</summary>
+    /// <summary>Not for a fallen hero, whom a medkit would stand up again past the revive and the game over.</summary>
     public void Show_Inventory()
     {
-        if (GameManager.Instance is { CanBoard: true })
+        if (Hero is not { Health: <= 0 })
         {
             HoldGame();
             Panel_Inventory.SetActive(true);
             InventoryManager.Instance?.RefreshTheItems();
-        }
-        else if (GameManager.Instance is { IsRiding: true })
-        {
-            Show_Locked_Warning();
         }
     }
 
@@ -136,7 +132,7 @@ public sealed partial class GameCanvas_Controller
         var mapIsOpen = MapAndRadarManager.Instance is { Panel_Map.IsActive: true };
         if (Input.WasPressed(Key.Escape))
         {
-            GoBack(mapIsOpen);
+            GoBack();
         }
         else if (!isPaused && !mapIsOpen && Input.WasPressed(GameManager.Instance?.Keycode_Inventory ?? Key.None))
         {
@@ -144,7 +140,7 @@ public sealed partial class GameCanvas_Controller
         }
     }
 
-    private void GoBack(bool mapIsOpen)
+    private void GoBack()
     {
         if (Panel_Settings.IsActive)
         {
@@ -153,10 +149,6 @@ public sealed partial class GameCanvas_Controller
         else if (Panel_Inventory.IsActive)
         {
             Click_CloseInventory();
-        }
-        else if (mapIsOpen)
-        {
-            MapAndRadarManager.Instance?.CloseMap();
         }
         else if (isPaused || Time.Delta > 0)
         {
@@ -184,7 +176,6 @@ public sealed partial class GameCanvas_Controller
 
     private IEnumerable<Wait> ShowRevivePanel()
     {
-        MapAndRadarManager.Instance?.CloseMap();
         Panel_Revive.SetActive(true);
         AnalyticsManager.instance?.LogEvent("Show Revive Panel!");
         OffButtons();
