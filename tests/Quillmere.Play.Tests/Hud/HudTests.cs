@@ -222,7 +222,13 @@ public class HudTests
     {
         using var run = PlayRun.Start(SceneNames.GamePlay, touch);
         Use(run, Key.M, "Map");
-        run.AssertSees("Home");
+        var key = MapAndRadarManager
+            .Instance!.Panel_Map.FindAllBelow<UiText>()
+            .DistinctBy(text => text.Text)
+            .ToDictionary(text => text.Text, text => text.Owner.Parent!.FindBelow<UiImage>()?.Sprite);
+        string[] explained = ["Home", "Boat", "Bicycle", "Motorbikes", "Missions", "Ride", "Mission"];
+        Assert.Equal(explained, explained.Where(key.ContainsKey));
+        Assert.NotEqual(key["Helicopter"], key["Air taxi"]);
         Assert.False(run.CanReach("Inventory"));
         run.Click("Close");
         Assert.Equal((true, !touch), (run.CanReach("Zoom in"), Cursor.IsCaptured));
