@@ -7,8 +7,9 @@ internal sealed class PointerRouter
     private const float DragThreshold = 12;
 
     /// <summary>
-    /// How long presses go nowhere once play stops or the cursor is let go, and again after each press in that time:
-    /// the clicks of a player still fighting as a panel opens under the cursor press nothing on it.
+    /// When play stops or the cursor is let go amid a run of presses, how long presses go nowhere, and again after each
+    /// press in that time: the clicks of a player still fighting as a panel opens under the cursor press nothing on it,
+    /// while a click after a quiet moment counts at once.
     /// </summary>
     private const float SettleTime = 0.4f;
 
@@ -17,6 +18,7 @@ internal sealed class PointerRouter
     private Vector2 lastMouse;
     private bool wasInPlay;
     private float settledAt;
+    private float lastPressAt = float.NegativeInfinity;
 
     private enum Event
     {
@@ -93,7 +95,12 @@ internal sealed class PointerRouter
     private void NoteWhetherInPlay()
     {
         var inPlay = Cursor.IsCaptured || (Input.TouchLayout && Time.Scale > 0);
-        if (wasInPlay && !inPlay)
+        if (inPlay && Input.WasPressed(Key.MouseLeft))
+        {
+            lastPressAt = Time.Real;
+        }
+
+        if (wasInPlay && !inPlay && Time.Real - lastPressAt < SettleTime)
         {
             settledAt = Time.Real + SettleTime;
         }
@@ -176,7 +183,9 @@ internal sealed class PointerRouter
 
     private void Begin(Touch touch)
     {
-        if (!TakesPresses)
+        var takes = TakesPresses;
+        lastPressAt = Time.Real;
+        if (!takes)
         {
             settledAt = Time.Real + SettleTime;
             return;
