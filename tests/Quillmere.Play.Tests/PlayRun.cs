@@ -16,6 +16,13 @@ public sealed partial class PlayRun : TestRun
     {
         this.folder = folder;
         Device.Launch = Launched.Add;
+        Device.NetworkSettings = new("network-settings");
+    }
+
+    /// <summary>Whether the desktop has network settings to show.</summary>
+    public bool HasNetworkSettings
+    {
+        set => Device.NetworkSettings = value ? new("network-settings") : null;
     }
 
     /// <summary>The programs that the game would have started.</summary>

@@ -26,12 +26,17 @@ public partial class TestRun
         return found[^1].Frame.Centre;
     }
 
-    public void Click(string label) => ClickAt(PlaceOf(label));
+    public void Click(string label)
+    {
+        Settle();
+        ClickAt(PlaceOf(label));
+    }
 
     public void Click(Component control) => Click(control.Owner);
 
     public void Click(SceneObject control)
     {
+        Settle();
         Assert.True(Reachable().Any(target => target.Owner == control), $"\"{control.Path}\" is hidden or covered.");
         ClickAt(UiFrame.Of(control).Centre);
     }
@@ -39,11 +44,16 @@ public partial class TestRun
     public void ClickAt(Vector2 point) => DragFrom(point, Vector2.Zero, 0);
 
     /// <summary>Presses a control, moves by some screen points to the right and upwards, and lets go.</summary>
-    public void Drag(string label, Vector2 by, float seconds = 0.1f) => DragFrom(PlaceOf(label), by, seconds);
+    public void Drag(string label, Vector2 by, float seconds = 0.1f)
+    {
+        Settle();
+        DragFrom(PlaceOf(label), by, seconds);
+    }
 
     public void DragFrom(Vector2 start, Vector2 by, float seconds = 0.1f)
     {
         Assert.False(Cursor.IsCaptured, "The cursor is captured, so the mouse points at nothing.");
+        Settle();
         Engine.Feed.PointAt(start);
         Press(Key.MouseLeft);
         Tick();
@@ -66,7 +76,14 @@ public partial class TestRun
     }
 
     /// <summary>Puts one more finger on a control, until it is disposed.</summary>
-    public Finger Touch(string label) => new(this, ++lastFinger, PlaceOf(label));
+    public Finger Touch(string label)
+    {
+        Settle();
+        return new(this, ++lastFinger, PlaceOf(label));
+    }
+
+    /// <summary>Waits, as a player would, for the moment after play stops in which the screen takes no press.</summary>
+    private void Settle() => Until(() => Ui.TakesPresses, "the screen takes presses again", within: 1);
 
     private static string? LabelOf(UiTarget target) =>
         target.GuiLabel ?? target.Owner?.Find<UiButton>()?.Label ?? target.Owner?.Name;

@@ -30,7 +30,12 @@ public sealed class CommandLine
     );
     private readonly Option<int?> seed = Number("--seed", "Seed the randomness.", least: int.MinValue);
     private readonly Option<int?> ticks = Number("--ticks", "Quit after N ticks, or at the first fault.", least: 0);
-    private readonly Option<string> screenshot = Text("--screenshot", "FILE", "Save the last picture as a PNG.");
+    private readonly Option<string> screenshot = new("--screenshot")
+    {
+        Description = "Save the last picture as a PNG.",
+        HelpName = "FILE",
+        CustomParser = ParsePicturePath,
+    };
     private readonly Option<bool> testPanels = new("--test-panels")
     {
         Description = "Show the buttons meant for testers.",
@@ -105,6 +110,21 @@ public sealed class CommandLine
             .All.FirstOrDefault(entry => entry.Name.Equals(TextOf(given), StringComparison.OrdinalIgnoreCase))
             ?.Name
         ?? Reject<string>(given, $"There is no scene \"{TextOf(given)}\". The scenes are {SceneList}.");
+
+    /// <summary>A folder that is not there is told at the start, before any tick is spent on the run.</summary>
+    private static string? ParsePicturePath(ArgumentResult given)
+    {
+        var file = TextOf(given);
+        if (file.Length == 0)
+        {
+            return Reject<string>(given, "--screenshot is empty.");
+        }
+
+        var folder = Path.GetDirectoryName(Path.GetFullPath(file));
+        return folder is null || Directory.Exists(folder)
+            ? file
+            : Reject<string>(given, $"--screenshot: there is no folder {folder}.");
+    }
 
     private static string TextOf(ArgumentResult given) => given.Tokens is [.., var last] ? last.Value : "";
 

@@ -39,12 +39,27 @@ public sealed class LocalDevice : IDevice
         }
     }
 
-    public void OpenNetworkSettings() =>
-        Launch(
-            OperatingSystem.IsWindows() ? new("ms-settings:network") { UseShellExecute = true }
-            : OperatingSystem.IsMacOS() ? new("open", ["x-apple.systempreferences:com.apple.preference.network"])
-            : new("nm-connection-editor")
-        );
+    /// <summary>What shows the system's network settings, or none where the desktop has nothing for it.</summary>
+    public ProcessStartInfo? NetworkSettings { get; set; } = NetworkSettingsOfThisSystem();
+
+    public bool HasNetworkSettings => NetworkSettings is not null;
+
+    public void OpenNetworkSettings()
+    {
+        if (NetworkSettings is null)
+        {
+            return;
+        }
+
+        try
+        {
+            Launch(NetworkSettings);
+        }
+        catch (Win32Exception fault)
+        {
+            Log.Error($"The network settings could not be opened: {fault.Message}");
+        }
+    }
 
     public void Relaunch()
     {
@@ -55,6 +70,39 @@ public sealed class LocalDevice : IDevice
         Launch(new(program, Environment.GetCommandLineArgs().Skip(isHosted ? 0 : 1)));
         Engine.Current.Quit();
     }
+
+    private static ProcessStartInfo? NetworkSettingsOfThisSystem()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return new("ms-settings:network") { UseShellExecute = true };
+        }
+
+        if (OperatingSystem.IsMacOS())
+        {
+            return new("open", ["x-apple.systempreferences:com.apple.preference.network"]);
+        }
+
+        // Each desktop's own settings first, then the one that serves any desktop.
+        var desktop = Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") ?? "";
+        (string Desktop, string Program, string[] Arguments)[] choices =
+        [
+            ("GNOME", "gnome-control-center", ["network"]),
+            ("KDE", "systemsettings", ["kcm_networkmanagement"]),
+            ("X-Cinnamon", "cinnamon-settings", ["network"]),
+            ("", "nm-connection-editor", []),
+        ];
+        return choices
+            .Where(choice => desktop.Contains(choice.Desktop, StringComparison.OrdinalIgnoreCase))
+            .Where(choice => IsOnPath(choice.Program))
+            .Select(choice => new ProcessStartInfo(choice.Program, choice.Arguments))
+            .FirstOrDefault();
+    }
+
+    private static bool IsOnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
 
     // Asking the system takes milliseconds, so after the first time the answer is renewed in the background.
     private bool IsReachable()

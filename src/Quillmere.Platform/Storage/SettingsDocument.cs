@@ -20,7 +20,14 @@ internal sealed class SettingsDocument
     {
         try
         {
-            var document = JsonSerializer.Deserialize(json, SettingsJson.Default.SettingsDocument);
+            // Some editors put a byte-order mark in front of a file that they save.
+            var text = json.AsSpan();
+            if (text.StartsWith("\uFEFF"u8))
+            {
+                text = text[3..];
+            }
+
+            var document = JsonSerializer.Deserialize(text, SettingsJson.Default.SettingsDocument);
             var isSound =
                 document is not null
                 && document.Floats.Values.All(float.IsFinite)

@@ -44,12 +44,18 @@ public sealed class SettingsFile(string folder, Action<LogLevel, string> log)
     {
         try
         {
-            if (!File.Exists(file))
+            var isFolder = Directory.Exists(file);
+            if (!isFolder && !File.Exists(file))
             {
                 return null;
             }
 
-            if (SettingsDocument.Parse(File.ReadAllBytes(file)) is { } document)
+            // A pipe or a device has no length, and opening one may wait for ever; an empty file is damaged anyway.
+            if (
+                !isFolder
+                && new FileInfo(file).Length > 0
+                && SettingsDocument.Parse(File.ReadAllBytes(file)) is { } document
+            )
             {
                 return document;
             }
@@ -57,8 +63,16 @@ public sealed class SettingsFile(string folder, Action<LogLevel, string> log)
             var aside = Enumerable
                 .Range(1, int.MaxValue)
                 .Select(n => $"{file}.damaged-{n}")
-                .First(name => !File.Exists(name));
-            File.Move(file, aside);
+                .First(name => !Path.Exists(name));
+            if (isFolder)
+            {
+                Directory.Move(file, aside);
+            }
+            else
+            {
+                File.Move(file, aside);
+            }
+
             log(LogLevel.Warning, $"{Path.GetFileName(file)} was damaged, and is kept as {Path.GetFileName(aside)}.");
         }
         catch (Exception fault) when (IsDiskTrouble(fault))

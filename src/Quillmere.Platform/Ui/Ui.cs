@@ -15,6 +15,9 @@ public static class Ui
     /// <summary>The free mouse points at a widget, so a click is not meant for the world.</summary>
     public static bool IsMouseOverWidget => State.Pointers.Hovered is not null;
 
+    /// <summary>Whether a press that begins now reaches what it lands on, and is not one of a burst begun in play.</summary>
+    public static bool TakesPresses => State.Pointers.TakesPresses;
+
     internal static UiState State => PerRun.Get<UiState>();
 
     /// <summary>Lays the screen out now, ahead of the tick's end.</summary>

@@ -73,6 +73,8 @@ public sealed class ScriptedServices : IDisposable, IDevice, IMediationNetwork, 
 
     void IDevice.OpenLink(string address) { }
 
+    bool IDevice.HasNetworkSettings => true;
+
     void IDevice.OpenNetworkSettings() { }
 
     void IDevice.Relaunch() => Relaunched();

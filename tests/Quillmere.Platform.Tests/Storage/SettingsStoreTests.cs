@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quillmere.Platform.Tests;
 
 public sealed class SettingsStoreTests : IDisposable
@@ -43,6 +45,43 @@ public sealed class SettingsStoreTests : IDisposable
 
         Assert.Equal(350, Open().GetInt("Coin"));
         Assert.Equal(damage, File.ReadAllText(folder.File("settings.json.damaged-1")));
+    }
+
+    [Theory]
+    [InlineData("folder", 350)]
+    [InlineData("pipe", 350)]
+    [InlineData("marked", 400)]
+    public void A_settings_file_in_an_odd_form_is_read_or_set_aside_and_play_goes_on_saved(string form, int coins)
+    {
+        var store = Open();
+        store.SetInt("Coin", 350);
+        store.FlushAndWait();
+        var file = folder.File("settings.json");
+        File.Delete(file);
+        switch (form)
+        {
+            case "folder":
+                Directory.CreateDirectory(file);
+                break;
+            case "pipe":
+                Assert.SkipWhen(OperatingSystem.IsWindows(), "This system has no named pipes in its folders.");
+                System.Diagnostics.Process.Start("mkfifo", file).WaitForExit();
+                break;
+            default:
+                File.WriteAllText(
+                    file,
+                    "{\"ints\":{\"Coin\":400},\"floats\":{},\"strings\":{}}",
+                    new UTF8Encoding(true)
+                );
+                break;
+        }
+
+        var reopened = Open();
+        Assert.Equal(coins, reopened.GetInt("Coin"));
+        reopened.SetInt("Coin", coins + 1);
+        reopened.FlushAndWait();
+        Assert.Equal(coins + 1, Open().GetInt("Coin"));
+        Assert.Equal(form != "marked", Path.Exists(folder.File("settings.json.damaged-1")));
     }
 
     [Fact]

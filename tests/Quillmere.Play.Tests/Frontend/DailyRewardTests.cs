@@ -131,6 +131,24 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void The_gifts_reached_from_a_quest_lead_back_to_the_quests()
+    {
+        using var game = Visit(new(), hours: 0);
+        game.Follow("Close", "Quests");
+        var gifts = Stage
+            .FindAll<QuestItem>()
+            .First(row => row.GetQuest()!.goal == QuestManager.QuestGoals.COLLECT_DAILY_REWARDS);
+        game.Pass(0.3f);
+        game.Click(gifts.GoButton);
+        game.AssertSees("Daily gifts");
+
+        game.Tap(Key.Escape);
+        game.Pass(0.3f);
+        Assert.Equal((true, false), (game.CanReach("Go"), game.Sees("Daily gifts")));
+        Assert.False(Main.instance!.MainMenu.IsActive);
+    }
+
+    [Fact]
     public void Quest_rows_are_made_once_and_show_how_much_is_done()
     {
         var store = new SettingsStore();

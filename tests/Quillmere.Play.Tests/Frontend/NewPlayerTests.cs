@@ -133,6 +133,42 @@ public sealed class NewPlayerTests
         SettingsStore OnDisk() => new(new SettingsFile(folder.Path, (_, _) => { }));
     }
 
+    /// <summary>A saved time of -1 is none: a new city opens in the morning.</summary>
+    [Theory]
+    [InlineData(82620, 0, "Night", "22:")]
+    [InlineData(82620, 1, "Night", "22:")]
+    [InlineData(36000, 1, "Day", "10:")]
+    [InlineData(-1, 1, "Day", "08:")]
+    public void The_time_of_day_shown_as_chosen_is_the_one_the_city_opens_to(
+        float savedTime,
+        int storedNight,
+        string shown,
+        string clock
+    )
+    {
+        var store = new SettingsStore();
+        store.SetInt(StoredKeys.IsNight, storedNight);
+        if (savedTime >= 0)
+        {
+            store.SetFloat(StoredKeys.SavedTime, savedTime);
+        }
+
+        using var game = PlayRun.Start(SceneNames.Selection, store: store);
+        game.Pass(1.1f);
+        game.Follow("Select");
+        var chosen = Stage
+            .FindAll<UiButton>()
+            .Where(button => button.Label is "Day" or "Night")
+            .Where(button => button.Owner.FindChild("Highlight") is { IsActive: true })
+            .Select(button => button.Label);
+        Assert.Equal([shown], chosen);
+
+        game.Follow("Play");
+        game.AwaitScene(SceneNames.GamePlay);
+        game.AssertSees(clock);
+        Assert.Equal(shown == "Night", DayNightManager.Instance!.isDark);
+    }
+
     [Fact]
     public void The_weapons_panel_leads_to_the_city_too()
     {
@@ -159,16 +195,26 @@ public sealed class NewPlayerTests
         Assert.Equal(2000, Coins.Balance);
     }
 
-    [Fact]
-    public void One_offline_notice_follows_the_player_and_goes_with_the_outage()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_offline_notice_follows_the_player_and_goes_with_the_outage(bool desktopHasSettings)
     {
         using var game = PlayRun.Start(SceneNames.MainMenu);
+        game.HasNetworkSettings = desktopHasSettings;
         game.IsOnline = false;
 
-        game.Follow("Network settings", "Close", "Play", "The city");
+        game.Until(() => game.Sees("No internet connection"), "the notice comes", within: 4);
+        Assert.Equal(desktopHasSettings, game.CanReach("Network settings"));
+        if (desktopHasSettings)
+        {
+            game.Follow("Network settings");
+        }
+
+        game.Follow("Close", "Play", "The city");
         game.AwaitScene(SceneNames.Selection);
         game.Pass(3);
-        Assert.Single(game.Launched);
+        Assert.Equal(desktopHasSettings ? 1 : 0, game.Launched.Count);
         Assert.Single(Ui.Texts, "No internet connection");
 
         game.IsOnline = true;

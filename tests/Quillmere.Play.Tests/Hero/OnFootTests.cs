@@ -181,9 +181,12 @@ public class OnFootTests
         run.Tap(Key.E);
         run.Tick(3);
         run.Tap(Key.E);
+        Assert.False(run.Sees("You can't sleep"));
+        var bikes = Stage.FindAll<BikeControl>().Count;
+        run.Choose("Rides", "Police bike");
         run.Tap(Key.Tab);
 
-        Assert.Equal((false, 1), (run.Sees("You can't sleep"), Time.Scale));
+        Assert.Equal((bikes, false, 1), (Stage.FindAll<BikeControl>().Count, run.Sees("You can't sleep"), Time.Scale));
         run.Until(() => run.Sees("PRESS BUTTON TO SLEEP"), "he is up again", within: 2);
     }
 

@@ -185,14 +185,19 @@ public class HudTests
     [InlineData("Motorbike")]
     [InlineData("Bicycle")]
     [InlineData("Boat")]
-    public void A_rider_can_pause_but_not_open_the_inventory_and_walks_off_with_the_mouse_captured(string ride)
+    public void A_rider_can_pause_and_open_the_inventory_and_walks_off_with_the_mouse_captured(string ride)
     {
         var start = ride == "Boat" ? Places.Jetty.Offset(-8, 0, 0) : Places.Start;
         using var run = PlayRun.InCityAt(start.Position);
         run.GetOn(ride);
 
         run.Tap(Key.Tab);
-        Assert.Equal((false, 1), (GameCanvas_Controller.instance!.Panel_Inventory.IsActive, Time.Scale));
+        Assert.Equal((true, 0), (GameCanvas_Controller.instance!.Panel_Inventory.IsActive, Time.Scale));
+        run.Tap(Key.Tab);
+        Assert.Equal(
+            (false, 1, true),
+            (GameCanvas_Controller.instance.Panel_Inventory.IsActive, Time.Scale, Cursor.IsCaptured)
+        );
         run.Tap(Key.Escape);
         run.AssertSees("Paused");
         Assert.Equal((0, false), (Time.Scale, Cursor.IsCaptured));
@@ -217,23 +222,102 @@ public class HudTests
     {
         using var run = PlayRun.Start(SceneNames.GamePlay, touch);
         Use(run, Key.M, "Map");
-        run.AssertSees("Home");
+        var key = MapAndRadarManager
+            .Instance!.Panel_Map.FindAllBelow<UiText>()
+            .DistinctBy(text => text.Text)
+            .ToDictionary(text => text.Text, text => text.Owner.Parent!.FindBelow<UiImage>()?.Sprite);
+        string[] explained = ["Home", "Boat", "Bicycle", "Motorbikes", "Missions", "Ride", "Mission"];
+        Assert.Equal(explained, explained.Where(key.ContainsKey));
+        Assert.NotEqual(key["Helicopter"], key["Air taxi"]);
         Assert.False(run.CanReach("Inventory"));
         run.Click("Close");
         Assert.Equal((true, !touch), (run.CanReach("Zoom in"), Cursor.IsCaptured));
     }
 
+    /// <summary>
+    /// Over the open map, Escape pauses and death offers a revive. A fallen hero's inventory stays shut, since a medkit
+    /// would stand him up past the revive and the game over.
+    /// </summary>
     [Fact]
-    public void Death_closes_the_map_and_keeps_it_shut()
+    public void The_pause_and_the_revive_come_over_the_map_and_a_fallen_hero_has_no_inventory()
     {
-        using var run = PlayRun.Start(SceneNames.GamePlay);
+        var store = new SettingsStore();
+        store.SetInt(StoredKeys.MedkitAmount, 1);
+        using (var fallen = PlayRun.Start(SceneNames.GamePlay, store: store))
+        {
+            fallen.Hero.GetDamagePlayer(1000);
+            fallen.Tick();
+            fallen.Tap(Key.Tab);
+            Assert.Equal(
+                (false, 0, 1),
+                (GameCanvas_Controller.instance!.Panel_Inventory.IsActive, fallen.Hero.Health, Time.Scale)
+            );
+        }
+
+        using var run = PlayRun.Start(SceneNames.GamePlay, store: store);
+        var hud = GameCanvas_Controller.instance!;
         run.Tap(Key.M);
+        run.Tap(Key.Escape);
+        Assert.Equal((true, true, 0), (hud.isPaused, MapAndRadarManager.Instance!.Panel_Map.IsActive, Time.Scale));
+        run.Click("Continue");
+        Assert.Equal((false, 1), (hud.isPaused, Time.Scale));
+
         run.Hero.GetDamagePlayer(1000);
         run.Tick();
-        Assert.False(MapAndRadarManager.Instance!.Panel_Map.IsActive);
+        Assert.True(MapAndRadarManager.Instance.Panel_Map.IsActive);
+        Assert.True(run.CanReach("Revive"));
+    }
 
-        run.Tap(Key.M);
-        Assert.False(MapAndRadarManager.Instance.Panel_Map.IsActive);
+    /// <summary>Game over would stop the time, and with it the bar, for good.</summary>
+    [Fact]
+    public void A_revive_that_runs_out_while_the_menu_loads_lets_it_load()
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay);
+        run.Hero.GetDamagePlayer(1000);
+        run.Pass(3);
+        run.Tap(Key.Escape);
+        run.Click("Main menu");
+        run.Until(() => Scenes.CurrentName == SceneNames.MainMenu, "the menu has loaded", within: 5);
+    }
+
+    /// <summary>He keeps clicking four times a second where the panels' buttons come, until he sees them and stops.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_clicks_of_a_fight_that_go_on_as_the_hero_falls_press_nothing_on_the_panels(bool touch)
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay, touch);
+        var loads = Scenes.LoadCount;
+        run.Hero.GetDamagePlayer(1000);
+        var (ticks, clicks) = (0, 0);
+        run.Until(() => run.Sees("Game over"), "the time to revive runs out", within: 6, eachTick: Attack);
+        for (var tick = 0; tick < 3 / Engine.TickLength; tick++)
+        {
+            Attack();
+            run.Tick();
+        }
+
+        run.Release(Key.MouseLeft);
+        run.Tick();
+        Assert.Equal((loads, 0, 0), (Scenes.LoadCount, run.Hero.Health, Time.Scale));
+        Assert.True(clicks > 30, $"Only {clicks} clicks were made.");
+
+        run.Click("Restart");
+        run.Until(() => Scenes.LoadCount > loads, "the city loads again");
+
+        void Attack()
+        {
+            run.Engine.Feed.PointAt(Screen.Size / 2);
+            if (++ticks % 15 == 0)
+            {
+                clicks++;
+                run.Press(Key.MouseLeft);
+            }
+            else if (ticks % 15 == 4)
+            {
+                run.Release(Key.MouseLeft);
+            }
+        }
     }
 
     [Fact]

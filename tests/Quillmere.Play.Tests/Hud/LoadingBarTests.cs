@@ -26,6 +26,44 @@ public class LoadingBarTests
         Assert.All(counted.Zip(counted.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, 1));
     }
 
+    /// <summary>Neither the mission's loading screen nor the city's own: the bar goes on, and nothing opens behind it.</summary>
+    [Theory]
+    [InlineData("mission", SceneNames.ParkingZone)]
+    [InlineData("menu", SceneNames.MainMenu)]
+    public void Under_a_loading_screen_the_panel_keys_do_nothing_and_no_arrow_is_drawn(string leaving, string next)
+    {
+        var spot = CityMissions.Markers.Single(mission => mission.Scene == SceneNames.ParkingZone).Spot;
+        using var run = PlayRun.InCityAt(spot.Offset(0, 0, -8).Position);
+        var pointer = TargetPointer.Instance!;
+        pointer.PointedTarget = new SceneObject("Target") { Position = run.Hero.Position + Vector3.Forward * 30 };
+        if (leaving == "mission")
+        {
+            var offer = CityMissions.Markers.Single(mission => mission.Scene == next).Offer;
+            run.WalkTo(spot.Position, orUntil: () => run.Sees(offer));
+            run.Tap(CityMissions.StartKey);
+            run.Until(() => run.Sees("Off to the mission"), "the loading screen is up", within: 2);
+        }
+        else
+        {
+            run.Tap(Key.Escape);
+            run.Click("Main menu");
+        }
+
+        var hud = GameCanvas_Controller.instance!;
+        var before = Panels();
+        foreach (var key in new[] { Key.Escape, Key.Tab, Key.M })
+        {
+            run.Tap(key);
+            Assert.Equal((before, 1), (Panels(), Time.Scale));
+            Assert.DoesNotContain(Ui.Quads.ToArray(), quad => quad.Texture == pointer.arrow);
+        }
+
+        run.Until(() => Scenes.CurrentName == next, $"{next} has loaded", within: 5);
+
+        (bool, bool, bool) Panels() =>
+            (hud.isPaused, hud.Panel_Inventory.IsActive, MapAndRadarManager.Instance!.Panel_Map.IsActive);
+    }
+
     [Theory]
     [InlineData(SceneNames.MainMenu, "Close|Play|The city", SceneNames.Selection, 4)]
     [InlineData(SceneNames.Selection, "Select|Day|Play", SceneNames.GamePlay, 2)]

@@ -37,6 +37,7 @@ public class ProgramTests(Desk desk) : IClassFixture<Desk>
     [InlineData("--layout feet", "feet")]
     [InlineData("--ticks -3", "\"-3\"")]
     [InlineData("--seed", "--seed")]
+    [InlineData("--screenshot /nowhere/last.png", "no folder /nowhere")]
     [InlineData("--ticks 1", "no display")]
     public void Bad_input_gives_one_line_and_touches_no_file(string options, string complaint)
     {

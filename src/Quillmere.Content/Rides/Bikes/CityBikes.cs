@@ -5,14 +5,12 @@ internal static class CityBikes
 {
     private const Key SwapKey = Key.Q;
 
+    private static readonly Texture MotorbikePin = Blips.Badge(Icons.Motorbike, Palette.Blue);
+
     public static void Add(GameManager director, CityHud hud)
     {
         AddMotorbikes(director, hud);
         AddBicycle(director, hud);
-        Scooters.Build(
-            Places.ScooterStand,
-            hud.RideOffer(director, "Ride scooter", Icons.MotorbikeIn(Palette.Yellow), SeatZone.BoardChosen)
-        );
     }
 
     private static void AddMotorbikes(GameManager director, CityHud hud)
@@ -25,6 +23,15 @@ internal static class CityBikes
             Motorbikes.Sports(runUp.Offset(-2.5f, 0, 0), 2),
             Motorbikes.Sports(runUp.Offset(2.5f, 0, 0), 3),
         ];
+        var scooter = Scooters.Build(
+            Places.ScooterStand,
+            hud.RideOffer(director, "Ride scooter", Icons.MotorbikeIn(Palette.Yellow), SeatZone.BoardChosen)
+        );
+        foreach (var bike in bikes.Select(bike => bike.Owner).Append(scooter.Owner))
+        {
+            hud.Radar.Map.Pin("Motorbikes", MotorbikePin, () => bike.IsActive ? bike.Position : null);
+        }
+
         var camera = BikeViews.MotorbikeCamera();
         var screen = BikeViews.MotorbikeScreen(director, camera);
         director.AllBikes = [.. bikes.Select(bike => bike.Owner)];
@@ -54,6 +61,11 @@ internal static class CityBikes
     {
         var paint = new Material { Gloss = 0.6f };
         var (bicycle, rider) = Bicycles.Build(Places.BicycleStand, paint);
+        hud.Radar.Map.Pin(
+            "Bicycle",
+            Blips.Badge(Icons.Bicycle, Palette.Blue),
+            () => bicycle.Owner.IsActive ? bicycle.Owner.Position : null
+        );
         (director.Bicyle, director.Main, director.Cycle) = (bicycle.Owner, paint, Liveries.BicycleSkins);
         director.BicycleViews = [rider, Bicycles.Camera(bicycle), BikeViews.BicycleScreen(director, bicycle)];
         director.BicyleEnter = hud.RideOffer(director, "Ride bicycle", Icons.Bicycle, director.GetBicycle);

@@ -56,6 +56,7 @@ internal static class CityWaters
     private static void MoorBoat()
     {
         var boat = RideFittings.Stand("Boat", Places.Mooring.Offset(0.5f, -Waterline, 0), Tags.Boat);
+        CityHud.Current.Radar.Map.Pin("Boat", Blips.Badge(Icons.Boat, Palette.Blue), () => boat.Position);
         var model = BoatModel.Build(boat, Waterline);
         boat.Add(
             new Body

@@ -12,7 +12,7 @@ public static class CityAircraft
     public static void Add()
     {
         AddStand(Jet, Places.RunwayStart.Offset(0, JetAxis, 0), Icons.Aeroplane);
-        AddStand(Helicopter, Places.Helipad, Icons.Helicopter);
+        AddStand(Helicopter, Places.Helipad, Icons.HelicopterIn(Palette.Red));
     }
 
     private static void AddStand(Template model, Spot spot, Texture icon)

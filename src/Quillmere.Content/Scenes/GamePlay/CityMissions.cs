@@ -16,6 +16,8 @@ public static class CityMissions
 
     private static readonly Mesh Beacon = Beacons.Round(Reach, Palette.Purple.Lighter(0.2f));
 
+    private static readonly Texture MissionPin = Blips.Badge(Icons.Trophy, Palette.Purple);
+
     /// <summary>Sets the markers out, and gives them by the name of the scene to which each leads.</summary>
     public static IReadOnlyDictionary<string, SceneObject> Add(CityHud hud)
     {
@@ -26,6 +28,7 @@ public static class CityMissions
             var marker = new SceneObject($"{scene} marker") { Position = spot.Position };
             marker.Show(Beacon, Materials.Veil).CastsShadow = false;
             marker.Add(new RadarItem { TargetType = Blips.Mission });
+            hud.Radar.Map.Pin("Missions", MissionPin, () => marker.IsActive ? marker.Position : null);
             marker.Add(
                 new BoxCollider
                 {

@@ -20,7 +20,11 @@ public static class ServiceNotices
                     var inMenus =
                         Scenes.CurrentName is SceneNames.Consent or SceneNames.MainMenu or SceneNames.Selection;
                     strip.At(inMenus ? Anchor.Bottom : Anchor.TopRight, inMenus ? 0 : Theme.Margin, inMenus ? 4 : 256);
-                    settings.SetActive(!Cursor.IsCaptured && (inMenus || Time.Scale == 0));
+                    settings.SetActive(
+                        OutsideServices.Current.Device.HasNetworkSettings
+                            && !Cursor.IsCaptured
+                            && (inMenus || Time.Scale == 0)
+                    );
                 })
             );
         }

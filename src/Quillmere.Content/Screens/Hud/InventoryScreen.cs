@@ -48,13 +48,21 @@ public sealed class InventoryScreen
                 Item_Pistol = pistol,
                 Item_Uzi = uzi,
                 Item_Medkit = medkit,
-                Item_PistolAmmo_Text = pistol.Owner.Badge(),
-                Item_UziAmmo_Text = uzi.Owner.Badge(),
+                Item_PistolAmmo_Text = Spare(pistol),
+                Item_UziAmmo_Text = Spare(uzi),
                 Item_Medkit_Text = medkit.Owner.Badge(),
                 Button_Inventory = opener,
                 Button_WeaponInOut = drawButton,
             }
         );
+
+        // The rounds in stock, beside the HUD's count of those in the gun.
+        static UiText Spare(UiButton gun)
+        {
+            var count = gun.Owner.Badge();
+            count.Owner.Parent!.Note("spare", Theme.On(Theme.Accent));
+            return count;
+        }
 
         UiButton Item(int index, string name, Texture icon) =>
             grid.Card(

@@ -64,6 +64,7 @@ public static partial class Widgets
     public static LoadingScreen LoadingScreen(this SceneObject parent, string title = "Loading")
     {
         var panel = Canvas("Loading", Order.Loading, parent).Hidden();
+        panel.Add(new LoadingCover());
         panel.Sheet("Harbour").Add(new UiImage { Sprite = HarbourPicture.Texture, Blocks = true });
         panel.Wordmark().At(Anchor.Top, 0, 96);
         var foot = panel.Column().At(Anchor.Bottom, 0, 48);

@@ -3,7 +3,8 @@ namespace Quillmere.Content;
 /// <summary>What the selection's panels share: their place, the way back, and the way on into the city.</summary>
 internal static class SettingOff
 {
-    public static bool IsNight => SettingsStore.Current.GetInt(StoredKeys.IsNight) == 1;
+    /// <summary>What the city will open to, so that the choice shown is the one the game makes.</summary>
+    public static bool IsNight => DayNightManager.OpensAtNight;
 
     public static SceneObject SidePanel(this SceneObject sheet, string title)
     {

@@ -27,20 +27,16 @@ public sealed partial class GameCanvas_Controller
     public bool HoldsTheGame => isPaused || Panel_Inventory.IsActive || Panel_GameOver.IsActive;
 
     /// <summary>The city is out of sight, or dimmed behind a panel.</summary>
-    private bool CoversTheCity => Panel_Revive.IsActive || Image_Sleeping.IsActive || loadingPanel.IsActive;
+    private bool CoversTheCity => Panel_Revive.IsActive || Image_Sleeping.IsActive;
 
-    /// <summary>Not from a ride, which the inventory's spawns would pull from under the hero.</summary>
+    /// <summary>Not for a fallen hero, whom a medkit would stand up again past the revive and the game over.</summary>
     public void Show_Inventory()
     {
-        if (GameManager.Instance is { CanBoard: true })
+        if (Hero is not { Health: <= 0 })
         {
             HoldGame();
             Panel_Inventory.SetActive(true);
             InventoryManager.Instance?.RefreshTheItems();
-        }
-        else if (GameManager.Instance is { IsRiding: true })
-        {
-            Show_Locked_Warning();
         }
     }
 
@@ -142,7 +138,7 @@ public sealed partial class GameCanvas_Controller
         var mapIsOpen = MapAndRadarManager.Instance is { Panel_Map.IsActive: true };
         if (Input.WasPressed(Key.Escape))
         {
-            GoBack(mapIsOpen);
+            GoBack();
         }
         else if (!isPaused && !mapIsOpen && Input.WasPressed(GameManager.Instance?.Keycode_Inventory ?? Key.None))
         {
@@ -150,7 +146,7 @@ public sealed partial class GameCanvas_Controller
         }
     }
 
-    private void GoBack(bool mapIsOpen)
+    private void GoBack()
     {
         if (Panel_Settings.IsActive)
         {
@@ -159,10 +155,6 @@ public sealed partial class GameCanvas_Controller
         else if (Panel_Inventory.IsActive)
         {
             Click_CloseInventory();
-        }
-        else if (mapIsOpen)
-        {
-            MapAndRadarManager.Instance?.CloseMap();
         }
         else if (isPaused || Time.Delta > 0)
         {
@@ -190,7 +182,6 @@ public sealed partial class GameCanvas_Controller
 
     private IEnumerable<Wait> ShowRevivePanel()
     {
-        MapAndRadarManager.Instance?.CloseMap();
         Panel_Revive.SetActive(true);
         AnalyticsManager.instance?.LogEvent("Show Revive Panel!");
         OffButtons();
@@ -204,7 +195,7 @@ public sealed partial class GameCanvas_Controller
     // A revive may have come meanwhile. And the loading bar runs on scaled time: holding the game would hold it for good.
     private void ShowGameOverPanel()
     {
-        if (Hero is not { Health: > 0 } && !loadingPanel.IsSwitchedOn)
+        if (Hero is not { Health: > 0 } && !LoadingCover.IsUp)
         {
             HoldGame();
             Panel_GameOver.SetActive(true);

@@ -30,7 +30,7 @@ public sealed partial class GameCanvas_Controller : Component
     public static GameCanvas_Controller? instance => Singleton.Of<GameCanvas_Controller>();
 
     /// <summary>The player sees the city, and it is moving.</summary>
-    public static bool IsInPlay => Time.Delta > 0 && instance is not { CoversTheCity: true };
+    public static bool IsInPlay => Time.Delta > 0 && !LoadingCover.IsUp && instance is not { CoversTheCity: true };
 
     private static HeroController? Hero => HeroController.instance;
 
@@ -108,7 +108,7 @@ public sealed partial class GameCanvas_Controller : Component
             Click_Hit_Button();
         }
 
-        if (GameManager.UsesKeyboard && !loadingPanel.IsSwitchedOn && !InapLoop.IsBreakOn)
+        if (GameManager.UsesKeyboard && !LoadingCover.IsUp && !InapLoop.IsBreakOn)
         {
             ReadPanelKeys();
         }

@@ -42,14 +42,6 @@ public sealed class MapAndRadarManager : Component
         }
     }
 
-    public void CloseMap()
-    {
-        if (Panel_Map.IsSwitchedOn)
-        {
-            Click_Show_Map();
-        }
-    }
-
     protected override void OnCreate() => Singleton.Publish(this);
 
     protected override void OnFirstFrame()

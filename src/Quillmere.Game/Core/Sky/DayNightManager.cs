@@ -9,6 +9,8 @@ public sealed class DayNightManager : Component
     private const float NoonSun = 0.8f;
     private const float FadePerFrame = 0.02f;
     private const float SkyDegreesPerSecond = 0.5f;
+    private const float UsualSunRiseHour = 8;
+    private const float UsualSunSetHour = 20;
 
     public required Light Sun;
     public required UiText timetext;
@@ -16,8 +18,8 @@ public sealed class DayNightManager : Component
     public required Material skyboxMaterial;
     public Colour ambienceColorNight;
     public int speed = 128;
-    public float sunRiseHour = 8;
-    public float sunSetHour = 20;
+    public float sunRiseHour = UsualSunRiseHour;
+    public float sunSetHour = UsualSunSetHour;
     public List<SceneObject> lights = [];
     public Action? EventToInvokeWhenSunRise;
     public Action? EventToInvokeWhenSunSet;
@@ -32,6 +34,14 @@ public sealed class DayNightManager : Component
     public int day { get; private set; }
 
     public bool isDark { get; private set; }
+
+    /// <summary>
+    /// Whether the next city opens at night, at the usual hours. Its clock goes by the saved time, which wins over the
+    /// stored night flag on the first frame.
+    /// </summary>
+    public static bool OpensAtNight =>
+        SettingsStore.Current.GetFloat(StoredKeys.SavedTime, UsualSunRiseHour * Hour) is var saved
+        && (saved < UsualSunRiseHour * Hour || saved > UsualSunSetHour * Hour);
 
     public bool IsBedtime => time <= SunRise || time >= SunSet;
 

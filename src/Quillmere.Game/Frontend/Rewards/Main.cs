@@ -14,6 +14,7 @@ public sealed class Main : Component
 
     private readonly CountdownText countdown = new();
     private DateTime nextRewardTime;
+    private bool backToQuests;
 
     public static Main? instance => Singleton.Of<Main>();
 
@@ -32,6 +33,13 @@ public sealed class Main : Component
     public void OnClickDailyRewardsButton() => OpenOnly(ShowDailyRewardsWindow);
 
     public void OnClickQuestButton() => OpenOnly(ShowQuestWindow);
+
+    /// <summary>Shows the calendar for the quest that asks for its gifts; leaving it goes back to the quests.</summary>
+    public void OpenDailyRewardsFromQuests()
+    {
+        OpenOnly(ShowDailyRewardsWindow);
+        backToQuests = true;
+    }
 
     public void OnClickSpinwheelButton() => OpenOnly(ShowSpinWheelWindow);
 
@@ -112,6 +120,11 @@ public sealed class Main : Component
         if (shown)
         {
             refresh();
+        }
+        else if (window == DailyRewardsWindow && backToQuests)
+        {
+            backToQuests = false;
+            ShowQuestWindow(true);
         }
         else
         {

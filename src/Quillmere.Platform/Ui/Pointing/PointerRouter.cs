@@ -6,9 +6,19 @@ internal sealed class PointerRouter
     private const int Mouse = -2;
     private const float DragThreshold = 12;
 
+    /// <summary>
+    /// When play stops or the cursor is let go amid a run of presses, how long presses go nowhere, and again after each
+    /// press in that time: the clicks of a player still fighting as a panel opens under the cursor press nothing on it,
+    /// while a click after a quiet moment counts at once.
+    /// </summary>
+    private const float SettleTime = 0.4f;
+
     private readonly List<Press> presses = [];
     private readonly List<UiTarget> clicked = [];
     private Vector2 lastMouse;
+    private bool wasInPlay;
+    private float settledAt;
+    private float lastPressAt = float.NegativeInfinity;
 
     private enum Event
     {
@@ -39,9 +49,19 @@ internal sealed class PointerRouter
     /// <summary>Whether a press on this target ended there in this tick.</summary>
     public bool WasClicked(UiTarget target) => clicked.Contains(target);
 
+    public bool TakesPresses
+    {
+        get
+        {
+            NoteWhetherInPlay();
+            return Time.Real >= settledAt;
+        }
+    }
+
     public void Route()
     {
         clicked.Clear();
+        NoteWhetherInPlay();
         var mousePoints = !Cursor.IsCaptured && !Input.TouchLayout;
         for (var i = presses.Count - 1; i >= 0; i--)
         {
@@ -70,6 +90,22 @@ internal sealed class PointerRouter
         {
             FireKeyedButton();
         }
+    }
+
+    private void NoteWhetherInPlay()
+    {
+        var inPlay = Cursor.IsCaptured || (Input.TouchLayout && Time.Scale > 0);
+        if (inPlay && Input.WasPressed(Key.MouseLeft))
+        {
+            lastPressAt = Time.Real;
+        }
+
+        if (wasInPlay && !inPlay && Time.Real - lastPressAt < SettleTime)
+        {
+            settledAt = Time.Real + SettleTime;
+        }
+
+        wasInPlay = inPlay;
     }
 
     private static void FireKeyedButton()
@@ -147,6 +183,14 @@ internal sealed class PointerRouter
 
     private void Begin(Touch touch)
     {
+        var takes = TakesPresses;
+        lastPressAt = Time.Real;
+        if (!takes)
+        {
+            settledAt = Time.Real + SettleTime;
+            return;
+        }
+
         if (Ui.TargetAt(touch.Position) is { } target && !IsPressing(target))
         {
             presses.Add(new(touch.Id, touch.Position) { Target = target });

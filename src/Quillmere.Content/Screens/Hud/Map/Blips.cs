@@ -23,6 +23,8 @@ public static class Blips
     [
         ("Something to pick up", Pickup),
         ("Enemy", Enemy),
+        ("Ride", Ride),
+        ("Mission", Mission),
     ];
 
     internal static readonly Texture Player = Icons.Draw(painter =>

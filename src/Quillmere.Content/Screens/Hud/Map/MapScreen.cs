@@ -9,6 +9,7 @@ public sealed class MapScreen
 
     private readonly SceneObject picture;
     private readonly SceneObject legend;
+    private readonly HashSet<string> explained = [];
 
     internal MapScreen()
     {
@@ -21,7 +22,7 @@ public sealed class MapScreen
         var body = Panel.Panel().Popping();
         var halves = body.Row(24, Anchor.Top);
         picture = halves.Box("Island", Width, Height).Add(new UiImage { Sprite = Camera.Target }).Owner;
-        legend = halves.Column(12, Anchor.TopLeft).Sized(208, 0);
+        legend = halves.Column(4, Anchor.TopLeft).Sized(208, 0);
         legend.Title("Quillmere");
         body.CloseButton(Toggle, Key.M).KeyOnlyShown().Owner.At(Anchor.TopRight, -12, 8);
 
@@ -46,12 +47,18 @@ public sealed class MapScreen
     internal SceneObject Panel { get; }
     internal Camera Camera { get; }
 
-    /// <summary>Marks a place, for as long as it has one, and explains the mark in the key. Earlier pins lie on top.</summary>
+    /// <summary>
+    /// Marks a place, for as long as it has one, and explains the mark in the key, once for all pins of one name.
+    /// Earlier pins lie on top.
+    /// </summary>
     public SceneObject Pin(string name, Texture badge, Func<Vector3?> place)
     {
-        var line = legend.Row(12);
-        line.Icon(badge, 28);
-        line.Text(name);
+        if (explained.Add(name))
+        {
+            var line = legend.Row(12);
+            line.Icon(badge, 28);
+            line.Text(name);
+        }
 
         var pin = picture.Icon(badge, 28).Owner;
         pin.SetSiblingIndex(0);

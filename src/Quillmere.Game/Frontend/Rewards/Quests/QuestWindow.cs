@@ -24,7 +24,7 @@ public sealed class QuestWindow : RewardWindow
         Log.Info("You can add your own logic here!");
         if (quest.goal == QuestManager.QuestGoals.COLLECT_DAILY_REWARDS)
         {
-            Main.instance?.OnClickDailyRewardsButton();
+            Main.instance?.OpenDailyRewardsFromQuests();
         }
         else
         {
