@@ -47,12 +47,7 @@ public sealed class CivilianSpawner : WaveSpawner
 
     private IEnumerable<Wait> SpawnWave()
     {
-        // The cap is minded for each one, as waves may overlap.
-        for (
-            var left = spawnedCivilians.Room(civiliansPerWave, maxCivilians);
-            left > 0 && player.Exists() && CountAliveCivilians() < maxCivilians;
-            left--
-        )
+        for (var left = spawnedCivilians.Room(civiliansPerWave, maxCivilians); left > 0 && player.Exists(); left--)
         {
             SpawnNear(player);
             yield return Wait.Seconds(spawnDelay);
