@@ -198,6 +198,26 @@ public sealed class TwoWheelerAndBoatTests
     }
 
     [Fact]
+    public void The_scooters_horn_sounds_once_for_a_press_and_stops_when_the_key_is_let_go()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var horn = run.GetOn("Scooter").Get<BikeController>().audioSource_Horn!;
+
+        run.Press(Key.H);
+        run.Tick();
+        Assert.True(horn.IsPlaying);
+        run.Pass(Sounds.Horn.Seconds + 1);
+        Assert.False(horn.IsPlaying);
+        run.Release(Key.H);
+
+        run.Press(Key.H);
+        run.Pass(0.2f);
+        run.Release(Key.H);
+        run.Tick();
+        Assert.False(horn.IsPlaying);
+    }
+
+    [Fact]
     public void The_police_bike_comes_when_called_and_flashes_until_it_is_left()
     {
         using var run = PlayRun.InCityAt(Runway.Position);
