@@ -229,6 +229,15 @@ public sealed class TwoWheelerAndBoatTests
         run.Until(() => police.RedLights[0].IsRunning, "red shows", within: 0.7f);
         run.Until(() => police.BlueLights[0].IsRunning && !police.RedLights[0].IsRunning, "blue shows", within: 0.7f);
         Assert.False(police.policeAudioSource.Muted);
+        run.Tap(Key.E);
+        run.Tick();
+        Assert.Equal((false, true), (police.activeLight, police.policeAudioSource.Muted));
+
+        // The camera counts the presses itself: lights that were switched on otherwise stay on at its next odd one.
+        police.activeLight = true;
+        run.Tap(Key.E);
+        run.Tick();
+        Assert.True(police.activeLight);
         run.GetOff();
         run.Tick();
         Assert.True(police.policeAudioSource.Muted);
