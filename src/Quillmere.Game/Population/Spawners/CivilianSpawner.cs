@@ -47,7 +47,12 @@ public sealed class CivilianSpawner : WaveSpawner
 
     private IEnumerable<Wait> SpawnWave()
     {
-        for (var left = spawnedCivilians.Room(civiliansPerWave, maxCivilians); left > 0 && player.Exists(); left--)
+        // The cap is minded for each one, as waves may overlap.
+        for (
+            var left = spawnedCivilians.Room(civiliansPerWave, maxCivilians);
+            left > 0 && player.Exists() && CountAliveCivilians() < maxCivilians;
+            left--
+        )
         {
             SpawnNear(player);
             yield return Wait.Seconds(spawnDelay);
