@@ -51,16 +51,32 @@ public sealed class CarRulesTests
     }
 
     [Theory]
-    [InlineData(9.5f, 100)]
-    [InlineData(10.5f, 0)]
-    public void A_car_kills_whoever_it_meets_at_speed(float speed, int healthLeft)
+    [InlineData(9.5f, false, 100)]
+    [InlineData(10.5f, false, 0)]
+    [InlineData(10.5f, true, 100)]
+    public void A_car_kills_whoever_it_meets_at_speed_and_only_the_dead_are_no_obstacle(
+        float speed,
+        bool sturdy,
+        int healthLeft
+    )
     {
         using var run = TestRun.Of();
-        var walker = Person(Tags.Character, Vector3.Zero);
+        var walker = sturdy ? Person(Tags.Character, Vector3.Zero, new Sturdy()) : Person(Tags.Character, Vector3.Zero);
         var car = Rushing(new SceneObject("Car"), speed);
         car.Add(new CarHealth { Destroyobject = Wreck, RootObject = car });
         run.Pass(0.5f);
-        Assert.Equal(healthLeft, walker.Health);
+        Assert.Equal((healthLeft, healthLeft == 0), (walker.Health, walker.Owner.Get<CapsuleCollider>().IsTrigger));
+    }
+
+    [Fact]
+    public void A_car_shot_to_pieces_leaves_a_wreck_that_stands_square_to_the_world()
+    {
+        using var run = TestRun.Of();
+        var car = Car(CarHealth.Typeofcar.CarDummy);
+        car.Owner.Rotation = Quaternion.FromEuler(0, 70, 0);
+        car.GetDamage(100);
+        var wreck = Stage.FindAllTagged(Wreck.Name).Single();
+        Assert.Equal(Quaternion.Identity, wreck.Rotation);
     }
 
     [Fact]
@@ -134,11 +150,13 @@ public sealed class CarRulesTests
         );
     }
 
-    private static Human Person(string tag, Vector3 place)
+    private static Human Person(string tag, Vector3 place, Human? kind = null)
     {
         var person = new SceneObject("Person") { Tag = tag, Position = place };
         person.Add(new CapsuleCollider());
-        return person.Add(new Human { Health = 100 });
+        kind ??= new Human();
+        kind.Health = 100;
+        return person.Add(kind);
     }
 
     private static SceneObject Rushing(SceneObject thing, float speed)
@@ -146,5 +164,11 @@ public sealed class CarRulesTests
         thing.Position = Vector3.Back * 2;
         thing.Add(new BoxCollider());
         return thing.Add(new Body { UsesGravity = false, Velocity = Vector3.Forward * speed }).Owner;
+    }
+
+    /// <summary>One whom the story needs, who survives any blow.</summary>
+    private sealed class Sturdy : Human
+    {
+        public override void GetDamage(int DamagePower, Vector3 point) { }
     }
 }

@@ -168,6 +168,30 @@ public sealed class RewardButtonTests
         Assert.Equal(0, Time.Scale);
     }
 
+    [Fact]
+    public void Coins_doubled_in_the_city_go_through_its_wallet_and_a_paused_game_stays_paused()
+    {
+        var store = PlayRun.Consenting();
+        store.SetInt(StoredKeys.Coin, 300);
+        using var game = PlayRun.Start(SceneNames.GamePlay, store: store);
+        game.Pass(1);
+        var hud = GameCanvas_Controller.instance!;
+
+        // The network's word can come late, when the player has paused the game meanwhile.
+        game.Tap(Key.Escape);
+        hud.GetEnoughMoneyRewarded2x(2);
+        game.Tick();
+        Assert.Equal((0, 600), (Time.Scale, Coins.Balance));
+        game.AssertSees("Paused");
+
+        game.Tap(Key.Escape);
+        Stage.Find<PlayerWallet>()!.Destroy();
+        game.Tick();
+        hud.GetEnoughMoneyRewarded2x(2);
+        game.Tick();
+        Assert.Equal((1, 600, true), (Time.Scale, Coins.Balance, hud.Coins.IsActive));
+    }
+
     private static void HurtAndPress(PlayRun game, int damage, Key key)
     {
         Hero.GetDamagePlayer(damage);

@@ -69,7 +69,7 @@ public class MarkerTests
         Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
 
     [Fact]
-    public void The_minimap_zooms_between_30_and_70_and_the_radar_keeps_one_blip_for_each_thing_while_it_lasts()
+    public void The_minimap_zooms_between_30_and_70_and_the_radar_lets_gone_things_go_one_a_second()
     {
         using var run = PlayRun.Start(SceneNames.GamePlay);
         var camera = Stage.Find<Minimap>()!.topDownCamera;
@@ -77,17 +77,36 @@ public class MarkerTests
         Assert.Equal([35, 40, 45, 50, 55, 60, 65, 70, 70], Zoom(Key.Minus, 9));
 
         var kind = Blips.Enemy with { Colour = 0x123456 };
-        var thing = new SceneObject("Thing") { Position = run.Hero.Owner.ToWorld(new(10, 0, 10)) };
-        thing.Add(new RadarItem { TargetType = kind });
-        run.Tick();
-        RadarSystem.Instance!.AddTarget(thing, kind);
-        run.Tick();
-        Assert.Single(BlipsOf(kind));
+        var things = new List<SceneObject>();
+        for (var i = 1; i <= 3; i++)
+        {
+            var thing = new SceneObject("Thing") { Position = run.Hero.Owner.ToWorld(new(3 * i, 0, 10)) };
+            thing.Add(new RadarItem { TargetType = kind });
+            things.Add(thing);
+        }
 
-        // A blip goes with its thing, rather than standing where the thing was last seen.
-        thing.Destroy();
-        run.Tick(2);
-        Assert.Empty(BlipsOf(kind));
+        run.Tick();
+        RadarSystem.Instance!.AddTarget(things[0], kind);
+        run.Tick();
+        Assert.Equal((3, 3), (BlipsOf(kind).Count, Shown(kind)));
+
+        // Three things gone at once leave the dial over three seconds, one a second, and their blips are kept hidden.
+        things.ForEach(thing => thing.Destroy());
+        var drops = new List<int>();
+        for (var tick = 0; tick < 4 * 60 && Shown(kind) > 0; tick++)
+        {
+            var before = Shown(kind);
+            run.Tick();
+            if (Shown(kind) < before)
+            {
+                Assert.Equal(before - 1, Shown(kind));
+                drops.Add(tick);
+            }
+        }
+
+        Assert.Equal(3, drops.Count);
+        Assert.True(drops[1] - drops[0] >= 60 && drops[2] - drops[1] >= 60, string.Join(", ", drops));
+        Assert.Equal(3, BlipsOf(kind).Count);
 
         float[] Zoom(Key key, int presses)
         {
@@ -107,5 +126,7 @@ public class MarkerTests
                     .Instance!.Panel_Radar.FindAllBelow<UiImage>()
                     .Where(blip => blip.Colour == kind.Colour),
             ];
+
+        static int Shown(RadarTargetType kind) => BlipsOf(kind).Count(blip => blip.Owner.IsActive);
     }
 }

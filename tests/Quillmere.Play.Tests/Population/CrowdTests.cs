@@ -180,6 +180,30 @@ public class CrowdTests
         Assert.InRange(Crowd.Count(person => run.DistanceTo(person.Position) < 85), 15, 40);
     }
 
+    [Fact]
+    public void While_the_hero_drives_the_crowd_is_left_as_it_is_and_it_comes_round_him_again_on_foot()
+    {
+        using var run = PlayRun.InCityAt(Avenue);
+        var spawner = Stage.Find<CivilianSpawner>()!;
+        run.Choose("Rides", "Saloon");
+        run.Pass(0.5f);
+        run.GetInto(run.Hero.triggeredCar!);
+        run.Pass(3);
+        var before = Crowd.ToList();
+        var count = spawner.CountAliveCivilians();
+        Assert.InRange(count, 30, spawner.maxCivilians);
+
+        PlayRun.SetDown(run.Car, Places.Start);
+        run.Pass(4);
+        Assert.Equal(count, spawner.CountAliveCivilians());
+        Assert.All(before, person => Assert.True(person.Exists()));
+
+        run.GetOutOfCar();
+        run.Pass(4);
+        Assert.Equal(2, before.Count(person => person.Exists()));
+        Assert.InRange(Crowd.Count(person => run.DistanceTo(person.Position) < 85), 15, 40);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -45,6 +45,16 @@ public class StoryTests
 
             Assert.True(Coins.Balance >= coins + objective.CoinAmount);
             Assert.Empty(run.Foes);
+
+            // A done objective leaves no marker behind, on its own object or on whoever sent the hero to it.
+            if (run.Chain == city && city.Objective_Current is { } next)
+            {
+                string[] marked = [next.RelatedObjectName, next.Speecher];
+                Assert.All(
+                    Stage.FindAll<Target>(includeInactive: true),
+                    mark => Assert.Contains(mark.Owner.Name, marked)
+                );
+            }
         }
 
         var last = run.Chain;

@@ -253,6 +253,26 @@ public sealed class TwoWheelerAndBoatTests
     }
 
     [Fact]
+    public void The_scooters_horn_sounds_once_for_a_press_and_stops_when_the_key_is_let_go()
+    {
+        using var run = PlayRun.InCityAt(Places.Start.Position);
+        var horn = run.GetOn("Scooter").Get<BikeController>().audioSource_Horn!;
+
+        run.Press(Key.H);
+        run.Tick();
+        Assert.True(horn.IsPlaying);
+        run.Pass(Sounds.Horn.Seconds + 1);
+        Assert.False(horn.IsPlaying);
+        run.Release(Key.H);
+
+        run.Press(Key.H);
+        run.Pass(0.2f);
+        run.Release(Key.H);
+        run.Tick();
+        Assert.False(horn.IsPlaying);
+    }
+
+    [Fact]
     public void The_police_bike_comes_when_called_and_flashes_until_it_is_left()
     {
         using var run = PlayRun.InCityAt(Runway.Position);
@@ -264,6 +284,15 @@ public sealed class TwoWheelerAndBoatTests
         run.Until(() => police.RedLights[0].IsRunning, "red shows", within: 0.7f);
         run.Until(() => police.BlueLights[0].IsRunning && !police.RedLights[0].IsRunning, "blue shows", within: 0.7f);
         Assert.False(police.policeAudioSource.Muted);
+        run.Tap(Key.E);
+        run.Tick();
+        Assert.Equal((false, true), (police.activeLight, police.policeAudioSource.Muted));
+
+        // The camera counts the presses itself: lights that were switched on otherwise stay on at its next odd one.
+        police.activeLight = true;
+        run.Tap(Key.E);
+        run.Tick();
+        Assert.True(police.activeLight);
         run.GetOff();
         run.Tick();
         Assert.True(police.policeAudioSource.Muted);

@@ -52,6 +52,8 @@ internal static class Bicycles
                 leanMultiplier = 1.2f,
             }
         );
+        var fork = bicycle.frontWheel;
+        fork.Owner.Add(new Live(() => fork.Owner.LocalEuler = new(0, fork.CurrentSteerAngle, 0)));
         owner.Add(new CarRescue { Wheels = [bicycle.frontWheel, bicycle.rearWheel], Enabled = false });
         var rider = AddRider(bicycle, model);
         var (glimmer, freewheel) = (

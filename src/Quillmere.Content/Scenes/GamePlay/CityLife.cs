@@ -31,7 +31,6 @@ internal static class CityLife
                     new CivilianSpawner
                     {
                         civilianPrefabs = Civilians.PassersBy,
-                        player = player,
                         spawnRange = 40,
                         maxDistance = 68,
                         civiliansPerWave = 40,

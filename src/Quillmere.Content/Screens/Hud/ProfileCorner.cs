@@ -22,6 +22,7 @@ internal sealed class ProfileCorner
         Coins = canvas.Counter(Icons.Coin, out var purse);
         Purse = purse.At(Anchor.TopLeft, Theme.Margin, 96);
         Purse.Add(new Live(() => Coins.Show(Game.Coins.Balance)));
+        Purse.Add(new PlayerWallet { firstCoins = 0 });
     }
 
     public UiImage Portrait { get; }

@@ -14,15 +14,20 @@ public sealed partial class GameCanvas_Controller
 
     public void OnButton_UziClicked() => CountPress(ref clickCount1);
 
-    /// <summary>Doubles the coins for a watched advertisement, for any multiplier from 2 up.</summary>
+    /// <summary>Doubles the wallet's coins for a watched advertisement, for any multiplier from 2 up.</summary>
     public void GetEnoughMoneyRewarded2x(int multiplier)
     {
+        // A reward that comes in while a panel holds the game must not set the city running behind that panel.
         Time.Scale = HoldsTheGame ? 0 : 1;
+        var wallet = Stage.Find<PlayerWallet>();
         Coins.SetActive(true);
-        Quillmere.Game.Coins.Add(multiplier >= 2 ? Quillmere.Game.Coins.Balance : 0);
-        Store.Flush();
+        if (wallet is null)
+        {
+            return;
+        }
+
+        wallet.Multiply(multiplier);
         Update_Text_Coin();
-        Log.Info($" Coins multiplied x{multiplier}, new balance: {Quillmere.Game.Coins.Balance}");
     }
 
     private static string CounterLabel(int presses) => presses < FreePresses ? $"{FreePresses - presses}" : "Ad";

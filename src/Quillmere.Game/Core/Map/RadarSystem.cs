@@ -6,6 +6,7 @@ public sealed class RadarSystem : Component
     private const float ViewSize = 200;
     private const float BlipScale = 1.5f;
     private const float Reach = 1.1f;
+    private const float PrunePeriod = 1;
 
     public required Camera RadarCamera;
     public required UiRect Background;
@@ -15,6 +16,7 @@ public sealed class RadarSystem : Component
     public float RadarDistance;
 
     private readonly Dictionary<SceneObject, UiRect> TargetList = [];
+    private float lastTimeCheck;
 
     public static RadarSystem? Instance => Singleton.Of<RadarSystem>();
 
@@ -30,11 +32,30 @@ public sealed class RadarSystem : Component
     {
         if (TargetList.Remove(target, out var blip))
         {
-            blip.Owner.Destroy();
+            blip.Owner.SetActive(false);
         }
     }
 
     protected override void OnCreate() => Singleton.Publish(this);
+
+    // One gone thing is let go a second: a crowd that vanishes at once fades from the dial over a few seconds.
+    protected override void OnFrame()
+    {
+        if (Time.Now <= lastTimeCheck + PrunePeriod)
+        {
+            return;
+        }
+
+        lastTimeCheck = Time.Now;
+        foreach (var target in TargetList.Keys)
+        {
+            if (!target.Exists())
+            {
+                RemoveTarget(target);
+                return;
+            }
+        }
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -51,10 +72,6 @@ public sealed class RadarSystem : Component
             if (target.Exists())
             {
                 Place(blip, target, actor);
-            }
-            else
-            {
-                RemoveTarget(target);
             }
         }
     }

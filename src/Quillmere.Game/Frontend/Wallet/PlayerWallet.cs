@@ -7,9 +7,12 @@ public sealed class PlayerWallet : Component
 
     public UiText? coinsText;
 
+    /// <summary>The balance until one is stored. In the city, where the hero starts from nothing, it is 0.</summary>
+    public int firstCoins = FirstCoins;
+
     private int shownCoins;
 
-    public int coins => Math.Max(0, Store.GetInt(StoredKeys.Coin, FirstCoins));
+    public int coins => Math.Max(0, Store.GetInt(StoredKeys.Coin, firstCoins));
 
     public static string Format(int amount) => "$" + amount;
 

@@ -153,9 +153,7 @@ public sealed class CivilianController : Mortal, ISpeakable
     private IEnumerable<Wait> SetTargetAndWalk()
     {
         yield return Wait.Seconds(Dice.Range(1f, 4f));
-
-        // Someone who was hurt in the meantime must not drop to a stroll.
-        if (agent.IsOnSurface && !isEscaping && Points is { } points)
+        if (agent.IsOnSurface && Points is { } points)
         {
             SetOut(points.GetRandomTargetPoint(), Dice.Range(1.1f, 1.2f));
         }

@@ -1,6 +1,9 @@
 namespace Dovrantic.BicycleController;
 
-/// <summary>A bicycle's wheel: a ray to the ground, a spring, and as much grip as the spring's load allows.</summary>
+/// <summary>
+/// A bicycle's wheel: a ray to the ground, a spring, and as much grip as the spring's load allows. It rolls the way that
+/// its own object faces, so the front wheel is steered by turning its object.
+/// </summary>
 public sealed class WheelController : Component, IWheel
 {
     public required SceneObject wheelVisual;
@@ -29,9 +32,6 @@ public sealed class WheelController : Component, IWheel
 
     private Body mainRigidbody => field ??= Owner.FindAbove<Body>()!;
 
-    /// <summary>The wheel's axle, as it is steered.</summary>
-    private Vector3 Axle => Rotation * Quaternion.FromYaw(CurrentSteerAngle) * Vector3.Right;
-
     protected override void OnPhysicsStep()
     {
         var (origin, reach) = (Position + Owner.Up * raycastStartOffset, raycastStartOffset + suspensionRestDistance);
@@ -46,6 +46,9 @@ public sealed class WheelController : Component, IWheel
         if (IsGrounded)
         {
             var damping = suspensionDamper * (CurrentSuspensionCompression - lastCompression) / Time.Delta;
+
+            // A spring that springs back faster than it pushes carries nothing, and gives no grip either: a negative
+            // load would turn the grip's limits inside out and push the wheel sideways when it does not slide at all.
             Bear(MathF.Max(0, suspensionStiffness * CurrentSuspensionCompression + damping));
         }
     }
@@ -54,6 +57,7 @@ public sealed class WheelController : Component, IWheel
     {
         if (IsGrounded && wheelRadius > 0)
         {
+            // The rolling speed is in radians a second; the wheel's angle is kept in degrees.
             var speed = Vector3.Dot(mainRigidbody.VelocityAt(GroundHit.Point), Owner.Forward);
             _currentVisualRotation += Time.Delta * speed / wheelRadius * Maths.ToDegrees;
         }
@@ -68,12 +72,13 @@ public sealed class WheelController : Component, IWheel
     private void Bear(float load)
     {
         var (point, normal) = (GroundHit.Point, GroundHit.Normal);
-        var forward = Vector3.Cross(Axle, normal).Normalized;
+        var forward = Vector3.Cross(Owner.Right, normal).Normalized;
         var side = Vector3.Cross(normal, forward).Normalized;
         var velocity = mainRigidbody.VelocityAt(point);
         var holding = -Vector3.Dot(velocity, side) * mainRigidbody.Mass / Time.Delta;
 
-        // A brake does no more than stop this wheel's half of the mass, or the bicycle would shudder at rest.
+        // A brake does no more than stop this wheel's half of the mass within the step. Pushing against the way it rolls
+        // with its whole torque, it would throw a slow bicycle back and forth, and a braked one would never stand still.
         var stopping = -Vector3.Dot(velocity, forward) * mainRigidbody.Mass / 2 / Time.Delta * wheelRadius;
         var torque =
             (isPoweredWheel ? CurrentAccelerationTorque : 0)

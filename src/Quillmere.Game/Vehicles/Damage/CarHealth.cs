@@ -35,7 +35,7 @@ public sealed class CarHealth : Component, ICarDamage
         if (health <= 0)
         {
             (health, isWrecked) = (0, true);
-            Destroyobject.Create(Position, Rotation);
+            Destroyobject.Create(Position);
             Owner.Destroy();
         }
     }
@@ -58,7 +58,8 @@ public sealed class CarHealth : Component, ICarDamage
     {
         if (RunningOver.Strike(contact) is { } victim)
         {
-            // The story's characters survive anything, and must stay solid.
+            // The body of one who is killed is no obstacle; but the story's characters survive anything, and whoever
+            // survives must stay solid, or cars and the hero would pass through him from then on.
             victim.Owner.Find<CapsuleCollider>()?.IsTrigger |= victim.Health <= 0;
         }
 

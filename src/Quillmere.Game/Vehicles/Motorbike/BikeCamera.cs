@@ -29,6 +29,9 @@ public sealed class BikeCamera : Component
     /// <summary>0 is the chase view; the others are the bike's fixed points.</summary>
     public int Switch;
 
+    /// <summary>The police lights' state, 0 or 1.</summary>
+    public int PLValue;
+
     private float yVelocity;
     private float restTime;
     private int shownSpeed = -1;
@@ -49,7 +52,15 @@ public sealed class BikeCamera : Component
         }
     }
 
-    public void PoliceLightSwitch() => target?.Find<PoliceLights>()?.activeLight ^= true;
+    /// <summary>Switches the lights by the camera's own count of presses: on at odd ones, off at even ones.</summary>
+    public void PoliceLightSwitch()
+    {
+        if (target?.Find<PoliceLights>() is { } lights)
+        {
+            PLValue = (PLValue + 1) % 2;
+            lights.activeLight = PLValue == 1;
+        }
+    }
 
     public void CameraSwitch()
     {

@@ -32,9 +32,19 @@ public abstract class SimpleVehicle : SeatingVehicle
 
     protected override void OnFrame()
     {
-        if (isPlayerDriving && GameManager.Instance is { } director)
+        if (!isPlayerDriving || !GameManager.UsesKeyboard || GameManager.Instance is not { } director)
         {
-            audioSource_Horn?.SetPlaying(Input.IsHeld(director.Keycode_Horn));
+            return;
+        }
+
+        // One blast to a press: holding the key does not start the horn again once its note has run out.
+        if (Input.WasPressed(director.Keycode_Horn))
+        {
+            audioSource_Horn?.Play();
+        }
+        else if (Input.WasReleased(director.Keycode_Horn))
+        {
+            audioSource_Horn?.Stop();
         }
     }
 

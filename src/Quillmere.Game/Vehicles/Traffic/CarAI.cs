@@ -20,7 +20,10 @@ public sealed class CarAI : Component, ICarDamage
     private SoundSource? hornSource;
     private bool hasExploded;
 
-    /// <summary>It has chosen a waypoint behind it, and passing the point ahead is no arrival.</summary>
+    /// <summary>
+    /// It has chosen a waypoint behind it, and passing the point ahead is no arrival: on the lanes that point can lie
+    /// within the stopping distance, and a car that took it for one would choose again in every frame and never move.
+    /// </summary>
     private bool isRunningOn;
 
     public bool isStopped { get; private set; }
