@@ -454,15 +454,67 @@ public class HudTests
                 quad => Assert.False(Bounds(quad).Overlaps(arrow), $"At {yaw}°, {pitch}°: {arrow} over {Bounds(quad)}")
             );
         }
+    }
 
-        static Rect Bounds(UiQuad quad)
+    /// <summary>
+    /// Wherever a target in view lies, behind the clock, the weapons or the key hints as well, the arrow over it and
+    /// its marker stand clear of the HUD's panels rather than over or under them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_marks_over_a_target_in_view_keep_off_the_hud(bool touch)
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay, touch);
+        run.Hero.HoldTheWeapon(WeaponType.Uzi);
+        var pointer = TargetPointer.Instance!;
+        var target = new SceneObject("Target").Add(new Target());
+        pointer.PointedTarget = target.Owner;
+        for (var yaw = -32; yaw <= 32; yaw += 8)
         {
-            var corners = quad.Corners;
-            return Rect.Between(
-                Vector2.Min(Vector2.Min(corners.A, corners.B), Vector2.Min(corners.C, corners.D)),
-                Vector2.Max(Vector2.Max(corners.A, corners.B), Vector2.Max(corners.C, corners.D))
-            );
+            for (var pitch = -18; pitch <= 18; pitch += 6)
+            {
+                var view = Camera.Main!.Owner;
+                var way = view.Rotation * (Quaternion.FromEuler(pitch, yaw, 0) * Vector3.Forward);
+                target.Owner.Position = view.Position + way * 30 - view.Up * pointer.distanceAbove;
+                run.Tick();
+                var quads = Ui.Quads.ToArray();
+                var marker = target.indicator?.indicatorImage.Sprite;
+
+                // The dart leaves a clear rim of a sixth of its picture round it; the diamond's stroke reaches its edge.
+                var marks = quads
+                    .Where(quad => quad.Texture == pointer.arrow || quad.Texture == marker)
+                    .Select(quad => Inset(Bounds(quad), quad.Texture == pointer.arrow ? pointer.size / 6 : 1));
+
+                // The cross in the middle is aimed at the target, so a mark may lie on it.
+                var hud = quads.Where(quad =>
+                    quad.Texture != pointer.arrow
+                    && quad.Texture != marker
+                    && quad.Letter == default
+                    && Bounds(quad) is { Width: < 1280, Height: < 720 } bounds
+                    && Vector2.Distance(bounds.Centre, Screen.Size / 2) > 1
+                );
+                foreach (var mark in marks)
+                {
+                    Assert.All(
+                        hud,
+                        quad =>
+                            Assert.False(Bounds(quad).Overlaps(mark), $"At {yaw}°, {pitch}°: {mark} by {Bounds(quad)}")
+                    );
+                }
+            }
         }
+
+        static Rect Inset(Rect rect, float by) => Rect.Between(rect.Min + new Vector2(by), rect.Max - new Vector2(by));
+    }
+
+    private static Rect Bounds(UiQuad quad)
+    {
+        var corners = quad.Corners;
+        return Rect.Between(
+            Vector2.Min(Vector2.Min(corners.A, corners.B), Vector2.Min(corners.C, corners.D)),
+            Vector2.Max(Vector2.Max(corners.A, corners.B), Vector2.Max(corners.C, corners.D))
+        );
     }
 
     [Theory]

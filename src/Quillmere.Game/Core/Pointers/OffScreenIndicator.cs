@@ -1,4 +1,5 @@
 using Ferrand.OffScreenIndicator;
+using Marrowfen;
 
 namespace Quillmere.Game;
 
@@ -36,6 +37,18 @@ public sealed class OffScreenIndicator : Component
         return target.indicator;
     }
 
+    // The objective's pointer knows where the HUD's panels stand; its GUI counts from the top of the screen.
+    private static Vector2 ClearOfHud(Vector2 seen)
+    {
+        if (TargetPointer.Instance is not { } pointer)
+        {
+            return seen;
+        }
+
+        var clear = pointer.KeepClearOfHud(new(seen.X, Screen.Height - seen.Y));
+        return new(clear.X, Screen.Height - clear.Y);
+    }
+
     private void assigncam()
     {
         if (Camera.MainOrAny is { } camera)
@@ -60,7 +73,7 @@ public sealed class OffScreenIndicator : Component
             )
             {
                 var (place, angle) = isVisible
-                    ? (new Vector2(seen.X, seen.Y), 0)
+                    ? (ClearOfHud(new Vector2(seen.X, seen.Y)), 0)
                     : OffScreenIndicatorCore.GetArrowIndicatorPositionAndAngle(
                         seen,
                         screenCentre,

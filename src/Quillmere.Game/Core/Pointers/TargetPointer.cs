@@ -39,6 +39,21 @@ public sealed class TargetPointer : Component
         return OutOfTheCorners(Vector2.Clamp(centre + offset * stretch, low, high), frame);
     }
 
+    /// <summary>
+    /// Where a mark over a point in view may stand (GUI pixels): within the frame and out of its corners, so that it
+    /// neither covers the HUD's panels nor hides under them.
+    /// </summary>
+    public Vector2 KeepClearOfHud(Vector2 point)
+    {
+        if (edgeFrame.Width <= 0)
+        {
+            return point;
+        }
+
+        var (low, high) = (edgeFrame.Min + new Vector2(halfSize), edgeFrame.Max - new Vector2(halfSize));
+        return OutOfTheCorners(Vector2.Clamp(point, low, high), edgeFrame);
+    }
+
     /// <summary>Moves a point that lies in a corner of the frame out of it, the shorter way, along the frame's side.</summary>
     private Vector2 OutOfTheCorners(Vector2 point, Rect frame)
     {
@@ -94,7 +109,7 @@ public sealed class TargetPointer : Component
         }
         else if (hoverOnScreen)
         {
-            point += new Vector2(Maths.Cos(hover), -Maths.Sin(hover)) * size;
+            point = KeepClearOfHud(point + new Vector2(Maths.Cos(hover), -Maths.Sin(hover)) * size);
             Draw(new(point.X, point.Y - halfSize, size, size), 180 - hover, point);
         }
     }
