@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
         RaylibLog.Listen();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(size.Width, size.Height, Title);
+        ClientArea.Adopt();
         Raylib.SetWindowMinSize(WindowSize.Least.Width, WindowSize.Least.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (fullscreen)
