@@ -59,22 +59,10 @@ public sealed class WindowsCopy : IDisposable
             }
 
             // A program that crashes then ends with its report on standard error, rather than wait behind a dialog.
-            using var quiet = Start(
-                Loader,
-                [
-                    "reg",
-                    "add",
-                    @"HKCU\Software\Wine\WineDbg",
-                    "/v",
-                    "ShowCrashDialog",
-                    "/t",
-                    "REG_DWORD",
-                    "/d",
-                    "0",
-                    "/f",
-                ]
-            );
-            Assert.Equal(0, quiet.Ending().Code);
+            SetInRegistry(@"HKCU\Software\Wine\WineDbg", "ShowCrashDialog", 0);
+
+            // The display is scaled to 150 %, as on many a Windows laptop.
+            SetInRegistry(@"HKCU\Control Panel\Desktop", "LogPixels", 144);
             isReady = true;
         }
 
@@ -96,6 +84,12 @@ public sealed class WindowsCopy : IDisposable
 
         Desk.Dispose();
         profile.Dispose();
+    }
+
+    private void SetInRegistry(string key, string name, int value)
+    {
+        using var editor = Start(Loader, ["reg", "add", key, "/v", name, "/t", "REG_DWORD", "/d", $"{value}", "/f"]);
+        Assert.Equal(0, editor.Ending().Code);
     }
 
     private GameProcess Start(string command, string[] arguments)

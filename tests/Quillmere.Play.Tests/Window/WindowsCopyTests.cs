@@ -7,7 +7,8 @@ public class WindowsCopyTests(WindowsCopy copy) : IClassFixture<WindowsCopy>
 {
     /// <summary>
     /// At its usual size, with its frame, the window does not fit on the display, so the system makes it shorter than
-    /// was asked for: the picture must still fill it, with no band along its top or its bottom.
+    /// was asked for, and the display is scaled: the picture must still fill the window, and the saved one be the
+    /// window's, with no band along its top or its bottom.
     /// </summary>
     [Theory]
     [MemberData(nameof(ProgramTests.EveryScene), MemberType = typeof(ProgramTests))]
