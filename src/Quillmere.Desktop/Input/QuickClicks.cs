@@ -4,24 +4,42 @@ namespace Quillmere.Desktop;
 
 /// <summary>
 /// Raylib knows only whether a button is down, so it loses a click that is over within one picture, as a tap on a
-/// touchpad is. Under X11 this finds the presses in the queue of events, before Raylib empties it.
+/// touchpad is. This finds the presses that the window system reports, each with the pixel where it began.
 /// </summary>
-internal sealed unsafe class QuickClicks(nint display)
+internal abstract class QuickClicks
+{
+    public static List<(Key Key, Vector2 Pixel)> None { get; } = [];
+
+    /// <summary>The presses that the last poll of the window's events brought.</summary>
+    public List<(Key Key, Vector2 Pixel)> Presses { get; } = [];
+
+    public static QuickClicks? Find() => (QuickClicks?)X11Clicks.Find() ?? WindowsClicks.Find();
+
+    /// <summary>Comes just before Raylib polls the window's events.</summary>
+    public abstract void Gather();
+
+    protected static Key KeyOf(int button) =>
+        button switch
+        {
+            1 => Key.MouseLeft,
+            2 => Key.MouseMiddle,
+            _ => Key.MouseRight,
+        };
+}
+
+/// <summary>Under X11, the presses lie in the queue of events, where they are read before Raylib empties it.</summary>
+internal sealed unsafe class X11Clicks(nint display) : QuickClicks
 {
     private const int ButtonPress = 4;
 
-    public static List<(Key Key, Vector2 Pixel)> None { get; } = [];
-
-    public List<(Key Key, Vector2 Pixel)> Presses { get; } = [];
-
-    public static QuickClicks? Find() =>
+    public static new X11Clicks? Find() =>
         OperatingSystem.IsLinux()
         && Environment.Is64BitProcess
         && ((delegate* unmanaged<nint>)Gl.Find("glXGetCurrentDisplay"))() is not 0 and var display
             ? new(display)
             : null;
 
-    public void Gather()
+    public override void Gather()
     {
         Presses.Clear();
         var self = GCHandle.Alloc(this);
@@ -36,13 +54,8 @@ internal sealed unsafe class QuickClicks(nint display)
     {
         if (*seen is { Type: ButtonPress, Button: >= 1 and <= 3 })
         {
-            var key = seen->Button switch
-            {
-                1 => Key.MouseLeft,
-                2 => Key.MouseMiddle,
-                _ => Key.MouseRight,
-            };
-            ((QuickClicks)GCHandle.FromIntPtr(self).Target!).Presses.Add((key, new(seen->X, seen->Y)));
+            var clicks = (QuickClicks)GCHandle.FromIntPtr(self).Target!;
+            clicks.Presses.Add((KeyOf(seen->Button), new(seen->X, seen->Y)));
         }
 
         return 0;

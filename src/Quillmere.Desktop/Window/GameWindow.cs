@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
         RaylibLog.Listen();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(size.Width, size.Height, Title);
+        ClientArea.Adopt();
         Raylib.SetWindowMinSize(WindowSize.Least.Width, WindowSize.Least.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (fullscreen)
@@ -56,9 +57,21 @@ public sealed class GameWindow : IDisposable
     public void Show() => Raylib.SwapScreenBuffer();
 
     /// <summary>Writes what has been drawn, and not yet shown, as a PNG.</summary>
+    /// <remarks>
+    /// Raylib's own capture of the screen counts the window's size in scaled points, and so on a display scaled to
+    /// 150 % it reads half as much again as the picture holds: the picture is read at the size that it was drawn.
+    /// </remarks>
     public unsafe void Save(string file)
     {
-        var picture = Raylib.LoadImageFromScreen();
+        var (width, height) = (Box.Width, Box.Height);
+        var picture = new Image
+        {
+            Data = Rlgl.ReadScreenPixels(width, height),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
         int length;
         fixed (byte* kind = ".png"u8)
         {

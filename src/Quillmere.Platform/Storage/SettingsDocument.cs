@@ -51,10 +51,12 @@ internal sealed class SettingsDocument
     public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, SettingsJson.Default.SettingsDocument);
 }
 
+// The same lines on every system, so that a saved game moves from one to another unchanged.
 [JsonSerializable(typeof(SettingsDocument))]
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     RespectNullableAnnotations = true,
-    WriteIndented = true
+    WriteIndented = true,
+    NewLine = "\n"
 )]
 internal sealed partial class SettingsJson : JsonSerializerContext;

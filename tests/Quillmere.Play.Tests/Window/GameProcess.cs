@@ -11,12 +11,18 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> complaints;
 
     public GameProcess(string? display, string dataFolder, params string[] options)
+        : this(
+            display,
+            new ProcessStartInfo(
+                "dotnet",
+                [Path.Combine(AppContext.BaseDirectory, "quillmere.dll"), "--data-dir", dataFolder, .. options]
+            )
+        ) { }
+
+    /// <summary>Starts some program on a display.</summary>
+    public GameProcess(string? display, ProcessStartInfo start)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "quillmere.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. options])
-        {
-            RedirectStandardError = true,
-        };
+        start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
         process = Process.Start(start)!;

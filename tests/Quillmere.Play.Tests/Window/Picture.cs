@@ -19,6 +19,26 @@ public sealed class Picture
     public int Variety =>
         channels.Chunk(3).Select(pixel => (pixel[0] / 16, pixel[1] / 16, pixel[2] / 16)).Distinct().Count();
 
+    /// <summary>How many clearly different colours one row holds: one, where a band lies across the picture.</summary>
+    public int VarietyOfRow(int y) =>
+        channels
+            .AsSpan((y * Width * 3)..((y + 1) * Width * 3))
+            .ToArray()
+            .Chunk(3)
+            .Select(pixel => (pixel[0] / 16, pixel[1] / 16, pixel[2] / 16))
+            .Distinct()
+            .Count();
+
+    /// <summary>The share of the pixels whose colour differs clearly from the same pixel of another picture.</summary>
+    /// <remarks>Every seventh pixel speaks for its neighbours.</remarks>
+    public float ShareChangedFrom(Picture other) =>
+        Enumerable
+            .Range(0, Width * Height / 7)
+            .Select(index => (X: index * 7 % Width, Y: index * 7 / Width))
+            .Average(pixel =>
+                Vector4.Distance(At(pixel.X, pixel.Y).ToVector(), other.At(pixel.X, pixel.Y).ToVector()) > 0.2f ? 1f : 0
+            );
+
     public Colour At(int x, int y)
     {
         var at = (y * Width + x) * 3;

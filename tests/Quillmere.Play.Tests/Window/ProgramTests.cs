@@ -247,7 +247,8 @@ public class ProgramTests(Desk desk) : IClassFixture<Desk>
         public void Dispose() => Process.Dispose();
     }
 
-    private static Vector2 PlaceInPauseMenu(string label)
+    /// <summary>Where a button of the city's pause menu lies, in screen points.</summary>
+    internal static Vector2 PlaceInPauseMenu(string label)
     {
         using var run = PlayRun.Start(SceneNames.GamePlay);
         run.Tap(Key.Escape);
