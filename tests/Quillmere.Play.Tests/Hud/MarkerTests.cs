@@ -119,14 +119,30 @@ public class MarkerTests
 
             return sizes;
         }
-
-        static List<UiImage> BlipsOf(RadarTargetType kind) =>
-            [
-                .. MapAndRadarManager
-                    .Instance!.Panel_Radar.FindAllBelow<UiImage>()
-                    .Where(blip => blip.Colour == kind.Colour),
-            ];
-
-        static int Shown(RadarTargetType kind) => BlipsOf(kind).Count(blip => blip.Owner.IsActive);
     }
+
+    /// <summary>A thing that is switched off, as a mount is while it is ridden, stands nowhere: its blip goes with it.</summary>
+    [Fact]
+    public void The_radar_shows_no_blip_for_a_thing_that_is_switched_off()
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay);
+        var kind = Blips.Ride with { Colour = 0x654321 };
+        var thing = new SceneObject("Thing") { Position = run.Hero.Owner.ToWorld(new(0, 0, 10)) };
+        thing.Add(new RadarItem { TargetType = kind });
+        run.Tick(2);
+        Assert.Equal(1, Shown(kind));
+
+        thing.SetActive(false);
+        run.Tick();
+        Assert.Equal(0, Shown(kind));
+
+        thing.SetActive(true);
+        run.Tick();
+        Assert.Equal(1, Shown(kind));
+    }
+
+    private static List<UiImage> BlipsOf(RadarTargetType kind) =>
+        [.. MapAndRadarManager.Instance!.Panel_Radar.FindAllBelow<UiImage>().Where(blip => blip.Colour == kind.Colour)];
+
+    private static int Shown(RadarTargetType kind) => BlipsOf(kind).Count(blip => blip.Owner.IsActive);
 }

@@ -25,6 +25,27 @@ public class SpawnerTests
         Assert.Empty(Pawns);
     }
 
+    /// <summary>Waves that come before the last has filled in overlap, and together still keep to the cap.</summary>
+    [Fact]
+    public void Passers_by_of_overlapping_waves_keep_to_the_cap()
+    {
+        using var run = Field(_ => new CivilianSpawner
+        {
+            civilianPrefabs = [Pawn],
+            spawnRange = 20,
+            spawnDelay = 3,
+            waveInterval = 4,
+        });
+        var most = 0;
+        for (var tick = 0; tick < 60 / Engine.TickLength; tick++)
+        {
+            run.Tick();
+            most = Math.Max(most, Pawns.Count);
+        }
+
+        Assert.Equal(10, most);
+    }
+
     [Fact]
     public void Enemies_are_switched_off_while_the_player_is_away_and_no_more_come()
     {
