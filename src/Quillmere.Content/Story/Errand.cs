@@ -35,6 +35,29 @@ internal sealed record Errand(string Title, string Description, int Coins)
     public ObjectiveItem Reach(Spot spot, float radius = 3) =>
         Zone(Report(ObjectiveType.Go, Title, Icons.Flag), spot, radius);
 
+    /// <summary>
+    /// Entering a zone at sea aboard the boat. Until he is aboard, the arrow points at the boat and the zone lets no
+    /// swimmer in, so the errand leads where its words say: to the boat first, then out to the zone.
+    /// </summary>
+    public ObjectiveItem Sail(Spot spot, float radius)
+    {
+        var objective = Report(ObjectiveType.Go, Title, Icons.Flag);
+        var scenery = Zone(objective, spot, radius, out var zone);
+        var marker = scenery.Parent!;
+        BoatController? boat = null;
+        marker.Add(
+            new Live(() =>
+            {
+                boat ??= Stage.Find<BoatController>();
+                var isAboard = boat is { isInUse: true };
+                zone.Enabled = isAboard;
+                marker.Position = isAboard || boat is null ? spot.Position : boat.Position;
+                scenery.Position = spot.Position;
+            })
+        );
+        return objective;
+    }
+
     public ObjectiveItem Stay(Spot spot, int seconds, float radius = 3) =>
         Zone(Report(ObjectiveType.Time, Title, Icons.Clock, seconds), spot, radius);
 
@@ -122,10 +145,17 @@ internal sealed record Errand(string Title, string Description, int Coins)
 
     private ObjectiveItem Zone(ObjectiveItem objective, Spot spot, float radius)
     {
+        Zone(objective, spot, radius, out _);
+        return objective;
+    }
+
+    /// <summary>Gives the zone's scenery, which holds its trigger.</summary>
+    private SceneObject Zone(ObjectiveItem objective, Spot spot, float radius, out CapsuleCollider trigger)
+    {
         var zone = Scenery(objective, spot);
         zone.Show(Halo(radius), Materials.Glowing).CastsShadow = false;
         zone.AddGlimmer(Glow, radius * 0.7f);
-        zone.Add(
+        trigger = zone.Add(
             new CapsuleCollider
             {
                 Radius = radius,
@@ -134,7 +164,7 @@ internal sealed record Errand(string Title, string Description, int Coins)
             }
         );
         zone.Add(new ObjectiveChecker { Name = Title, objectiveType = objective.ObjectiveType });
-        return objective;
+        return zone;
     }
 
     /// <summary>A new object at the spot, which exists for the player only while the objective is to be done.</summary>

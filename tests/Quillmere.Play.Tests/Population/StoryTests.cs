@@ -9,6 +9,7 @@ public class StoryTests
     private const int Van = 3;
     private const int KeyFound = 8;
     private const int Dare = 19;
+    private const int AlongTheShore = 16;
     private const int ChainLength = 22;
 
     public static TheoryData<int> EveryObjective => [.. Enumerable.Range(0, ChainLength)];
@@ -218,6 +219,52 @@ public class StoryTests
 
         run.Hero.Position = quay;
         run.Until(() => run.Foes.Any(), "another has come");
+    }
+
+    /// <summary>Where the hero is likely to stand as each objective begins: where the one before it ended.</summary>
+    private static readonly Dictionary<int, Vector3> RouteStarts = new()
+    {
+        [Brawl] = Places.Downtown.Centre.Position,
+        [StakeOut] = Places.Harbour.FreeSpots[2].Position,
+        [7] = new(76, 0, -167),
+        [10] = Places.Beach.Offset(0, 0, -10).Position,
+        [13] = Places.LockedHouse.Doorstep.Position,
+        [AlongTheShore] = StoryCast.Posts[StoryCast.Showman].Position,
+        [21] = Places.Yard.FreeSpots[0].Position,
+    };
+
+    public static TheoryData<int> RoutedObjectives => [.. RouteStarts.Keys];
+
+    /// <summary>Every stretch of the line lies on the walks, and it ends where the objective asks him to go first.</summary>
+    [Theory]
+    [MemberData(nameof(RoutedObjectives))]
+    public void The_route_of_an_objective_keeps_to_the_walks_and_ends_at_its_goal(int index)
+    {
+        using var run = PlayRun.AtObjective(index, RouteStarts[index]);
+        run.Pass(1);
+        var goal = TargetPointer.Instance!.PointedTarget!;
+        if (index == AlongTheShore)
+        {
+            Assert.InRange(Vector3.Distance(Stage.Find<BoatController>()!.Position, goal.Position), 0, 0.5f);
+        }
+
+        var route = Stage
+            .Find<RouteGuide>()!
+            .Legs.Where(leg => leg.target is not null)
+            .SelectMany(leg => leg.worldLine.Points)
+            .ToList();
+        Assert.InRange(Vector3.Distance(route[^1].Flat, goal.Position.Flat), 0, 6);
+        foreach (var (from, to) in route.Zip(route.Skip(1)))
+        {
+            for (var t = 0f; t <= 1; t += 0.5f / MathF.Max(1, Vector3.Distance(from, to)))
+            {
+                var point = Vector3.Lerp(from, to, t);
+                Assert.True(
+                    Navigation.TryFindNearest(point, 1, out var ground) && (ground - point).Flat.Length() < 0.5f,
+                    $"The route to \"{run.Chain.Objective_Current!.Title}\" leaves the walks at {point}."
+                );
+            }
+        }
     }
 
     [Fact]

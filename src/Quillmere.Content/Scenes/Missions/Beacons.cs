@@ -37,4 +37,10 @@ public static class Beacons
                 mesh.Face(glow, from, to, to + Vector3.Up * Height / 2, from + Vector3.Up * Height / 2);
             }
         });
+
+    /// <summary>A tall column of light that shows, over the roofs of whatever is parked round it, where a place lies.</summary>
+    public static Mesh Pillar(float height, Colour colour) =>
+        MeshMaker.Make(mesh =>
+            mesh.Cylinder(Vector3.Zero, Vector3.Up * height, 0.7f, colour.WithAlpha(0.3f), 12, 0.35f)
+        );
 }

@@ -11,6 +11,8 @@ public sealed class RouteGuide : Component
     private const float Arrived = 4;
     private const float ReplanAfter = 40;
     private const float SnapRadius = 12;
+    private const float Stride = 1;
+    private const float OffTheWalk = 0.3f;
 
     public required IReadOnlyList<PlayerController> Legs;
     public required SceneObject End;
@@ -60,12 +62,39 @@ public sealed class RouteGuide : Component
     private int LastInSight()
     {
         var last = corners.Count - 1;
-        while (last >= 0 && !Legs[0].IsPathClear(Position, corners[last]))
+        while (last >= 0 && !IsWalkable(Position, corners[last]))
         {
             last--;
         }
 
         return last;
+    }
+
+    /// <summary>
+    /// Whether a straight line between two places keeps to the walks: nothing stands across it, and no stretch of it
+    /// leaves the ground that people walk on, over water, through a hedge or off the quay.
+    /// </summary>
+    private bool IsWalkable(Vector3 from, Vector3 to)
+    {
+        if (!Legs[0].IsPathClear(from, to))
+        {
+            return false;
+        }
+
+        var steps = (int)MathF.Ceiling(Vector3.Distance(from, to) / Stride);
+        for (var step = 1; step < steps; step++)
+        {
+            var point = Vector3.Lerp(from, to, (float)step / steps);
+            if (
+                !Navigation.TryFindNearest(point, Stride, out var ground)
+                || (ground - point).Flat.Length() > OffTheWalk
+            )
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Gives the number of legs that it took.</summary>
@@ -83,7 +112,7 @@ public sealed class RouteGuide : Component
             }
 
             var from = corners[corner++];
-            while (corner + 1 < corners.Count && Legs[leg].IsPathClear(from, corners[corner + 1]))
+            while (corner + 1 < corners.Count && IsWalkable(from, corners[corner + 1]))
             {
                 corner++;
             }
