@@ -171,6 +171,12 @@ public static class Places
     /// <summary>On the jetty's deck, beside the mooring.</summary>
     public static readonly Spot Jetty = new(60, -0.5f, -220, 90);
 
+    /// <summary>Where the quay's wall meets the water.</summary>
+    public const float QuayEdge = -190;
+
+    /// <summary>Along the quay, the middles of the ramps that run down its wall into the sea.</summary>
+    public static readonly float[] Slipways = [14, 104, 176];
+
     /// <summary>The tops of the flights of steps down the quay's wall, each facing the way that it goes down.</summary>
     public static readonly Spot[] QuaySteps =
     [
@@ -179,6 +185,18 @@ public static class Places
         new(70.5f, 0, -190.75f, 270),
         new(147.5f, 0, -190.75f, 270),
         new(191.5f, 0, -190.75f, 90),
+    ];
+
+    /// <summary>
+    /// The ways out of the harbour's water: the foot of each flight down the quay's wall and down the jetty's sides, and
+    /// the top where it comes out.
+    /// </summary>
+    public static readonly IReadOnlyList<(Vector3 Foot, Vector3 Top)> WaysOut =
+    [
+        .. QuaySteps.Select(top => (top.Offset(0, SeaLevel - top.Position.Y, 4).Position, top.Position)),
+        .. Slipways.Select(x => (new Vector3(x, SeaLevel, QuayEdge - 6), new Vector3(x, 0, QuayEdge + 2))),
+        (new(54, SeaLevel, -215.25f), new(58, Jetty.Position.Y, -215.25f)),
+        (new(66, SeaLevel, -203.25f), new(62, Jetty.Position.Y, -203.25f)),
     ];
 
     /// <summary>On the water, facing the open sea.</summary>
