@@ -19,12 +19,9 @@ public sealed class Fight : Component
 
     protected override void OnFrame()
     {
-        // A hero who has fallen is let be: the gang is gone when he is up again, and comes afresh after a breath.
-        var isUp = HeroController.instance is not { Health: <= 0 };
-        var distance =
-            GameManager.Instance is { IsRiding: false } director && isUp
-                ? Owner.DistanceTo(director.Player)
-                : float.PositiveInfinity;
+        var distance = GameManager.Instance is { IsRiding: false } director
+            ? Owner.DistanceTo(director.Player)
+            : float.PositiveInfinity;
         if (distance > LeavingRadius)
         {
             End();
