@@ -198,6 +198,45 @@ public class StoryTests
         Assert.Equal((true, coins + objective.CoinAmount), (objective.isDone, Coins.Balance));
     }
 
+    /// <summary>
+    /// A newcomer in the park faces whoever comes and swings, with no more craft than that: each thief comes at him from
+    /// ahead, stops at arm's length, shows and sounds every blow that lands, and the three go down before he does.
+    /// </summary>
+    [Fact]
+    public void A_newcomer_who_faces_the_park_thieves_and_swings_beats_all_three()
+    {
+        using var run = PlayRun.AtObjective(Brawl, new(-120, StreetPlan.KerbHeight, -92));
+        var objective = run.Chain.Objective_Current!;
+        run.Tap(Key.Digit1);
+        run.WalkTo(Places.Park.Centre.Position, near: 6);
+        var (closest, knocks, swing) = (float.MaxValue, 0, 0);
+        run.Until(
+            () => objective.isDone,
+            () => $"the thieves are beaten, by a hero of {run.Hero.Health}",
+            within: 120,
+            () =>
+            {
+                Assert.True(run.Hero.Health > 0, "The newcomer fell.");
+                if (run.Foes.FirstOrDefault() is not { } foe)
+                {
+                    run.Release(Key.W, Key.MouseLeft);
+                    return;
+                }
+
+                var gap = Vector3.Distance(foe.Position.Flat, run.Hero.Position.Flat);
+                closest = MathF.Min(closest, gap);
+                knocks += Stage.Find("Knock") is null ? 0 : 1;
+                run.TurnView(PlayRun.ViewAngleTo(foe.Position + Vector3.Up));
+                run.Engine.Feed.SetKey(Key.W, gap > 2);
+                run.Engine.Feed.SetKey(Key.MouseLeft, swing++ % 20 < 3);
+            }
+        );
+
+        // The hero's and the thief's bodies are 0.3 m and 0.35 m round.
+        Assert.InRange(closest, 0.64f, 30);
+        Assert.True(knocks > 0, "No landed blow was shown.");
+    }
+
     [Fact]
     public void The_gang_gives_an_arriving_hero_a_breath_comes_from_ahead_and_left_behind_are_no_kills()
     {

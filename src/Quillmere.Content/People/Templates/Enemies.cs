@@ -24,7 +24,7 @@ public static class Enemies
             enemy =>
             {
                 var figure = People.Brawler(enemy);
-                var agent = new NavAgent { StoppingDistance = 1.45f, Acceleration = 14 };
+                var agent = new NavAgent { StoppingDistance = 1.8f, Acceleration = 14 };
                 var brawler = new MeleeEnemyController
                 {
                     Health = (toughness ?? Seasoned).Health,
