@@ -306,6 +306,44 @@ public class StoryTests
         }
     }
 
+    /// <summary>The talks that a saved game can resume at; one saved at the harbour master resumes at the fight before him.</summary>
+    public static TheoryData<int> Talks => [0, 13, 15, 17, 20, 21];
+
+    /// <summary>
+    /// Whoever the story sends him to waits at his post, in the city's bustle, while the hero walks up and hears him
+    /// out, and the arrow is on him until he has had his say.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Talks))]
+    public void A_story_person_stands_still_under_his_marker_while_the_hero_comes_up_and_talks(int index)
+    {
+        using var run = PlayRun.AtObjective(index, Places.Start.Position);
+        var objective = run.Chain.Objective_Current!;
+        var person = Stage.Find(objective.Speecher)!;
+        var post = person.Position;
+        Assert.True(Navigation.TryFindNearest(post + new Vector3(8, 0, 0), 6, out var near));
+        run.Hero.Position = near;
+        run.Pass(5);
+        Assert.InRange(Vector3.Distance(person.Position, post), 0, 0.1f);
+
+        run.WalkUpTo(person);
+        run.Until(
+            () => objective.isDone,
+            "he has had his say",
+            within: 20,
+            () =>
+            {
+                if (objective.SpeecIndex < objective.Speeches.Count)
+                {
+                    Assert.Same(person, TargetPointer.Instance!.PointedTarget);
+                }
+
+                Assert.InRange(Vector3.Distance(person.Position, post), 0, 0.1f);
+                run.Tap(Key.E);
+            }
+        );
+    }
+
     [Fact]
     public void The_route_runs_from_the_hero_to_the_target_through_no_wall()
     {
