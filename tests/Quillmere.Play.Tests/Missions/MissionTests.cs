@@ -97,6 +97,32 @@ public sealed class MissionTests
         );
     }
 
+    [Fact]
+    public void The_race_s_clock_stands_alone_in_its_box_until_the_start_and_the_standing_joins_it_then()
+    {
+        using var run = PlayRun.Start(SceneNames.RacingTrack);
+        var race = Stage.Find<CarRaceManager>()!;
+        run.Until(() => run.Sees("3"), "the count is at 3", within: 6);
+        run.AssertSees("Time: 60");
+        Assert.False(race.rankText!.Owner.IsActive || race.positionsText!.Owner.IsActive);
+
+        run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
+        run.Pass(0.2f);
+        Assert.True(race.rankText.Owner.IsActive && race.positionsText.Owner.IsActive);
+        run.AssertSees("You’re in ");
+    }
+
+    /// <summary>The offer of a mission comes wherever its column of light falls on the hero, not only at its middle.</summary>
+    [Fact]
+    public void A_mission_is_offered_at_the_edge_of_its_beacon()
+    {
+        var (_, offer, _, spot) = CityMissions.Markers[0];
+        using var run = PlayRun.InCityAt(spot.Offset(-8, 0, 0).Position);
+        run.WalkStraightTo(spot.Offset(-2.2f, 0, 0).Position, near: 0.2f);
+        run.Pass(0.3f);
+        run.AssertSees(offer);
+    }
+
     [Theory]
     [InlineData(SceneNames.RacingTrack)]
     [InlineData(SceneNames.ParkingZone)]

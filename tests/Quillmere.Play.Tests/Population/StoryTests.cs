@@ -10,6 +10,8 @@ public class StoryTests
     private const int KeyFound = 8;
     private const int Dare = 19;
     private const int AlongTheShore = 16;
+
+    private static readonly Spot Shallows = new(-100, Places.SeaLevel, -215);
     private const int ChainLength = 22;
 
     public static TheoryData<int> EveryObjective => [.. Enumerable.Range(0, ChainLength)];
@@ -342,6 +344,54 @@ public class StoryTests
                 run.Tap(Key.E);
             }
         );
+    }
+
+    /// <summary>
+    /// While the baker speaks, the talk prompt and the scooter's offer beside him give way to the panel, which says
+    /// that there is more to hear until his last line.
+    /// </summary>
+    [Fact]
+    public void A_talk_of_several_lines_says_there_is_more_and_keeps_the_offers_off_the_panel()
+    {
+        var baker = StoryCast.Posts[StoryCast.Baker].Position;
+        using var run = PlayRun.AtObjective(0, baker + new Vector3(-4, 0, 0));
+        var objective = run.Chain.Objective_Current!;
+        run.AssertSees(objective.Description);
+        Assert.Contains("talk until", objective.Description);
+        run.WalkUpTo(Stage.Find(objective.Speecher)!);
+        run.AssertSees("PRESS BUTTON TO TALK");
+
+        for (var line = 1; line <= objective.Speeches.Count; line++)
+        {
+            run.Tap(Key.E);
+            run.Pass(0.5f);
+            Assert.True(run.Sees(objective.Speecher), $"Line {line} is not shown.");
+            Assert.Equal(line < objective.Speeches.Count, run.Sees("Talk on: there is more"));
+            Assert.False(run.Sees("PRESS BUTTON TO TALK") || run.Sees("Ride scooter"));
+        }
+
+        run.Until(() => !run.Sees("Skip"), "the panel has closed", within: 10);
+        run.AssertSees("PRESS BUTTON TO TALK");
+    }
+
+    /// <summary>The errand of the shore leads to the boat; a swimmer in its zone counts for nothing, the boat does.</summary>
+    [Fact]
+    public void The_shore_errand_leads_to_the_boat_and_counts_only_aboard_it()
+    {
+        using var run = PlayRun.AtObjective(AlongTheShore, Places.Beach.Position);
+        var objective = run.Chain.Objective_Current!;
+        var mark = Stage.Find(objective.RelatedObjectName)!;
+        var boat = Stage.Find<BoatController>()!;
+        Assert.InRange(Vector3.Distance(mark.Position, boat.Position), 0, 0.5f);
+
+        run.WalkStraightTo(Shallows.Position with { Y = 0 }, orUntil: () => objective.isDone);
+        Assert.True(run.Hero.thirdPersonController.isSwimming);
+        run.Pass(2);
+        Assert.False(objective.isDone);
+
+        run.StepDown();
+        run.DoObjective();
+        Assert.True(objective.isDone);
     }
 
     [Fact]
