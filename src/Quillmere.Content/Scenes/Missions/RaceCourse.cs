@@ -14,7 +14,7 @@ public sealed record RaceCourse(
     IReadOnlyList<Prop> Scenery
 )
 {
-    public const float Width = 14;
+    public const float Width = 16;
 
     /// <summary>Between the finish and the end of the road, so that a car can stop after crossing the line.</summary>
     public const float RunOff = 40;
