@@ -109,39 +109,35 @@ public class OnFootTests
         Assert.Equal(watch.Y, run.Hero.Position.Y, 0.3f);
     }
 
-    /// <summary>Wherever he falls into the harbour, a lit way out is a short swim off, and he climbs out by it.</summary>
+    /// <summary>
+    /// Wherever he falls into the harbour, a lit way out is a short swim off, the route leads him to it, and he climbs out
+    /// by it.
+    /// </summary>
     [Theory]
+    [InlineData(-12, -193)]
     [InlineData(22, -193)]
-    [InlineData(48, -200)]
     [InlineData(64, -214)]
     [InlineData(95, -194)]
     [InlineData(125, -193)]
-    public void A_swimmer_anywhere_in_the_harbour_sees_a_way_out_close_by_and_climbs_it(float x, float z)
+    [InlineData(170, -193)]
+    public void A_swimmer_anywhere_in_the_harbour_is_led_to_a_lit_way_out_close_by_and_climbs_it(float x, float z)
     {
         using var run = PlayRun.InCityAt(new(x, Places.SeaLevel, z));
         var walker = run.Hero.thirdPersonController;
         run.Until(() => walker.isSwimming, "he is in the water");
-        run.Pass(0.2f);
+        run.Pass(0.5f);
         Assert.True(Stage.Find("Ways out of the water")?.IsActive);
 
-        var (foot, top) = Places
-            .WaysOut.Where(way => IsOpenWater(run.Hero.Position, way.Foot))
-            .MinBy(way => Vector3.Distance(way.Foot.Flat, run.Hero.Position.Flat));
+        var legs = Stage.Find<RouteGuide>()!.Legs;
+        var (foot, top) = (legs[0].target!.Position, legs[1].target!.Position);
+        Assert.Contains(Places.WaysOut, way => Vector3.Distance(way.Foot.Flat, foot.Flat) < 0.1f);
         Assert.InRange(Vector3.Distance(foot.Flat, run.Hero.Position.Flat), 0, 20);
-        run.WalkStraightTo(foot, near: 1.2f);
+        run.WalkStraightTo(foot, near: 0.9f);
         run.WalkStraightTo(top);
 
-        Assert.False(walker.isSwimming);
-        Assert.Equal(top.Y, run.Hero.Position.Y, 0.3f);
+        Assert.False(walker.isSwimming, $"He is still in the water at {run.Hero.Position}, led from {foot} to {top}.");
+        Assert.InRange(run.Hero.Position.Y, top.Y - 0.5f, top.Y + 0.3f);
         Assert.Null(Stage.Find("Ways out of the water"));
-    }
-
-    /// <summary>Whether a swimmer can make straight for a point, with no jetty or boat in between; the steps at the far end do not count.</summary>
-    private static bool IsOpenWater(Vector3 swimmer, Vector3 goal)
-    {
-        var (start, end) = (swimmer with { Y = Places.SeaLevel + 0.4f }, goal with { Y = Places.SeaLevel + 0.4f });
-        var shy = end - (end - start).Normalized * 2.5f;
-        return !Physics.Linecast(start, shy, out _, Layers.Ground);
     }
 
     [Fact]

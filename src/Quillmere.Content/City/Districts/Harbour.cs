@@ -33,7 +33,7 @@ internal static class Harbour
         foreach (var top in Places.QuaySteps)
         {
             using var _ = plot.At(top);
-            plot.Steps(StepsWidth, 4, -StepsFoot, Stone);
+            plot.Steps(StepsWidth, Places.QuayStepsLength, -StepsFoot, Stone);
         }
 
         Mole(plot, -22, 56);

@@ -60,7 +60,8 @@ internal static class CityWaters
     private static void LightTheWaysOut()
     {
         var lights = new SceneObject("Ways out of the water");
-        var beacon = Beacons.Round(1.2f, Palette.Orange);
+        // Tall and strong enough to be seen over the moored boats and through rain.
+        var beacon = Beacons.Round(1.2f, Palette.Orange, height: 9, glow: 0.4f);
         foreach (var (foot, _) in Places.WaysOut)
         {
             var light = lights.AddChild("Way out");

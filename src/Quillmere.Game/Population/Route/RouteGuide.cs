@@ -13,12 +13,21 @@ public sealed class RouteGuide : Component
     private const float SnapRadius = 12;
     private const float Stride = 1;
     private const float OffTheWalk = 0.3f;
+    private const float Afloat = 0.4f;
+    private const float FlightReach = 2.5f;
 
     public required IReadOnlyList<PlayerController> Legs;
     public required SceneObject End;
 
+    /// <summary>
+    /// The ways out of the water, each the foot of a flight in the water and its top on the walks: a swimmer's route
+    /// starts up the nearest, since the walks cannot be reached over a wall.
+    /// </summary>
+    public IReadOnlyList<(Vector3 Foot, Vector3 Top)> WaysOut = [];
+
     private List<Vector3> corners = [];
     private (Vector3 From, Vector3 To)? planned;
+    private bool plannedAfloat;
 
     protected override void OnFirstFrame() => Every(Period, Lay);
 
@@ -48,15 +57,52 @@ public sealed class RouteGuide : Component
             planned is var (from, to)
             && Vector3.Distance(from, Position) < ReplanAfter
             && Vector3.Distance(to, goal) < Arrived;
+        if (isFresh && plannedAfloat && IsSwimming)
+        {
+            return 0;
+        }
+
         var first = isFresh ? LastInSight() : -1;
         if (first < 0)
         {
-            planned = (Position, goal);
-            corners = Navigation.FindPath(Position, goal, SnapRadius) ?? [goal];
+            (planned, plannedAfloat) = ((Position, goal), IsSwimming && WaysOut.Count > 0);
+            corners =
+                plannedAfloat && NearestWayOut() is var (foot, top)
+                    ? [foot, .. Navigation.FindPath(top, goal, SnapRadius) ?? [top, goal]]
+                    : Navigation.FindPath(Position, goal, SnapRadius) ?? [goal];
             first = LastInSight();
         }
 
         return Math.Max(first, 0);
+    }
+
+    private static bool IsSwimming => HeroController.instance is { thirdPersonController.isSwimming: true };
+
+    private (Vector3 Foot, Vector3 Top)? NearestWayOut()
+    {
+        (Vector3, Vector3)? nearest = null;
+        var shortest = float.PositiveInfinity;
+        foreach (var way in WaysOut)
+        {
+            var distance = Vector3.Distance(way.Foot, Position);
+            if (distance < shortest && IsOpenWater(Position, way.Foot))
+            {
+                (nearest, shortest) = (way, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>
+    /// Whether a swimmer can make straight for the foot of a flight, with no jetty or moored boat in between; the flight
+    /// itself, at the end, does not count.
+    /// </summary>
+    private static bool IsOpenWater(Vector3 swimmer, Vector3 foot)
+    {
+        var (start, end) = (swimmer with { Y = foot.Y + Afloat }, foot with { Y = foot.Y + Afloat });
+        var shy = end - (end - start).Normalized * FlightReach;
+        return !Physics.Linecast(start, shy, out _, Layers.Ground);
     }
 
     private int LastInSight()
