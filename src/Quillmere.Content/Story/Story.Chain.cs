@@ -29,7 +29,7 @@ internal static partial class Story
             // Market Street, so that he sees each coming.
             new Errand("Magpies in the park", "Beat the thieves in Heron Park. Draw your bat first!", 150)
             {
-                GangGathers = Square.Offset(0, 0, -12),
+                GangGathers = new(Square.Position + Vector3.Back * 12, 0),
             }
                 .Beat(3, Square, together: 1, fight => Enemies.Brawler(fight, toughness: Enemies.Green))
                 .Then(Gifts, nameof(SamplePotions.ShowPotions)),

@@ -212,6 +212,7 @@ public class StoryTests
         run.Tap(Key.Digit1);
         run.WalkTo(Places.Park.Centre.Position, near: 6);
         var (closest, knocks, swing) = (float.MaxValue, 0, 0);
+        Vector3? cameFrom = null;
         run.Until(
             () => objective.isDone,
             () => $"the thieves are beaten, by a hero of {run.Hero.Health}",
@@ -225,6 +226,7 @@ public class StoryTests
                     return;
                 }
 
+                cameFrom ??= foe.Position - run.Hero.Position;
                 var gap = Vector3.Distance(foe.Position.Flat, run.Hero.Position.Flat);
                 closest = MathF.Min(closest, gap);
                 knocks += Stage.Find("Knock") is null ? 0 : 1;
@@ -236,6 +238,12 @@ public class StoryTests
 
         // The hero's and the thief's bodies are 0.3 m and 0.35 m round.
         Assert.InRange(closest, 0.64f, 30);
+
+        // He comes down from Market Street, to the north, and meets the first of them ahead of him.
+        Assert.True(
+            Vector3.Dot(cameFrom!.Value, Vector3.Back) > 0,
+            $"The first thief turned up at {cameFrom} from him."
+        );
         Assert.True(knocks > 0, "No landed blow was shown.");
     }
 
