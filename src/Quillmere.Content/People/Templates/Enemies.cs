@@ -10,7 +10,7 @@ public static class Enemies
     /// The first fight's: three blows of the bat put him down, and he hits soft enough for a newcomer who stands up to
     /// him to see off three in a row.
     /// </summary>
-    public static readonly (int Health, int Damage) Green = (105, 7);
+    public static readonly (int Health, int Damage) Green = (105, 6);
 
     /// <param name="fight">The name under which his death is reported.</param>
     /// <param name="beat">The points that he patrols. He minds them, and so notices the hero later.</param>
