@@ -41,7 +41,7 @@ internal sealed class Notices
 
     private static SceneObject AddDialogue(SceneObject parent)
     {
-        var panel = parent.Box("Dialogue", 560, 152).Backed(Theme.Panel.WithAlpha(0.95f), 20).Popping().Hidden();
+        var panel = parent.Box("Dialogue", 560, 152).Backed(Theme.Panel, 20).Popping().Hidden();
         panel.Icon(Icons.Speech, 24, Theme.Accent).At(Anchor.TopLeft, 20, 14);
         var speech = parent.Add(
             new SpeechManager
