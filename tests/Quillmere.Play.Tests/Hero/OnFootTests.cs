@@ -117,6 +117,7 @@ public class OnFootTests
     [InlineData(-12, -193)]
     [InlineData(22, -193)]
     [InlineData(64, -214)]
+    [InlineData(60, -242)]
     [InlineData(95, -194)]
     [InlineData(125, -193)]
     [InlineData(170, -193)]

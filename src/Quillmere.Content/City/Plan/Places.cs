@@ -192,8 +192,8 @@ public static class Places
 
     /// <summary>
     /// The ways out of the harbour's water: a little off the foot of each flight down the quay's wall and the jetty's
-    /// sides, and out beyond the shallow end of each slipway, where a swimmer can make for them; and the top where each
-    /// comes out.
+    /// sides, and out beyond the shallow end of each slipway and of the ramp at the jetty's end, where a swimmer can make
+    /// for them; and the top where each comes out.
     /// </summary>
     public static readonly IReadOnlyList<(Vector3 Foot, Vector3 Top)> WaysOut =
     [
@@ -203,6 +203,7 @@ public static class Places
         .. Slipways.Select(x => (new Vector3(x, SeaLevel, QuayEdge - 11), new Vector3(x, 0, QuayEdge + 4))),
         (new(53, SeaLevel, -215.25f), new(58, Jetty.Position.Y, -215.25f)),
         (new(67, SeaLevel, -203.25f), new(62, Jetty.Position.Y, -203.25f)),
+        (new(60, SeaLevel, -234), new(60, Jetty.Position.Y, -224)),
     ];
 
     /// <summary>On the water, facing the open sea.</summary>
