@@ -36,22 +36,24 @@ internal sealed record Errand(string Title, string Description, int Coins)
         Zone(Report(ObjectiveType.Go, Title, Icons.Flag), spot, radius);
 
     /// <summary>
-    /// Entering a zone at sea aboard the boat. Until he is aboard, the arrow points at the boat and the zone lets no
-    /// swimmer in, so the errand leads where its words say: to the boat first, then out to the zone.
+    /// Entering a zone aboard a ride that seats the hero, the boat or the helicopter. Until he is aboard, the arrow points
+    /// at the ride and the zone lets nobody in on foot or swimming, so the errand leads where its words say: to the ride
+    /// first, then on to the zone.
     /// </summary>
-    public ObjectiveItem Sail(Spot spot, float radius)
+    public ObjectiveItem ReachAboard<TRide>(Spot spot, float radius)
+        where TRide : SeatingVehicle
     {
         var objective = Report(ObjectiveType.Go, Title, Icons.Flag);
         var scenery = Zone(objective, spot, radius, out var zone);
         var marker = scenery.Parent!;
-        BoatController? boat = null;
+        TRide? ride = null;
         marker.Add(
             new Live(() =>
             {
-                boat ??= Stage.Find<BoatController>();
-                var isAboard = boat is { isInUse: true };
+                ride ??= Stage.Find<TRide>();
+                var isAboard = ride is { isInUse: true };
                 zone.Enabled = isAboard;
-                marker.Position = isAboard || boat is null ? spot.Position : boat.Position;
+                marker.Position = isAboard || ride is null ? spot.Position : ride.Position;
                 scenery.Position = spot.Position;
             })
         );

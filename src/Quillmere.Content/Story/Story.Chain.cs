@@ -127,10 +127,11 @@ internal static partial class Story
                 "The harbour boat's at the jetty. Take her along the shore, and wade in after him."
             ),
             // 16: Jack Daw's yacht lies off the beach
-            new Errand("Along the shore", "Take the boat from the jetty to the beach, and wade ashore", 200).Sail(
-                Shallows,
-                radius: 10
-            ),
+            new Errand(
+                "Along the shore",
+                "Take the boat from the jetty to the beach, and wade ashore",
+                200
+            ).ReachAboard<BoatController>(Shallows, radius: 10),
             // 17
             new Errand(
                 "Gone by air",
@@ -143,10 +144,11 @@ internal static partial class Story
                 "Take the helicopter from the pad, and land it on that roof. Gently. It's a hotel."
             ),
             // 18
-            new Errand("The hotel roof", "Fly the helicopter downtown, and land on the hotel's roof", 250).Reach(
-                Places.FlatRoof,
-                radius: 6
-            ),
+            new Errand(
+                "The hotel roof",
+                "Fly the helicopter downtown, and land on the hotel's roof",
+                250
+            ).ReachAboard<HelicopterController>(Places.FlatRoof, radius: 6),
             // 19: done when the race starts, so the story goes on after it, won or lost
             new Errand(
                 "Jack Daw's dare",

@@ -10,6 +10,7 @@ public class StoryTests
     private const int KeyFound = 8;
     private const int Dare = 19;
     private const int AlongTheShore = 16;
+    private const int HotelRoof = 18;
 
     private static readonly Spot Shallows = new(-100, Places.SeaLevel, -215);
     private const int ChainLength = 22;
@@ -279,6 +280,7 @@ public class StoryTests
         [10] = Places.Beach.Offset(0, 0, -10).Position,
         [13] = Places.LockedHouse.Doorstep.Position,
         [AlongTheShore] = StoryCast.Posts[StoryCast.Showman].Position,
+        [HotelRoof] = StoryCast.Posts[StoryCast.Pilot].Position,
         [21] = Places.Yard.FreeSpots[0].Position,
     };
 
@@ -292,9 +294,16 @@ public class StoryTests
         using var run = PlayRun.AtObjective(index, RouteStarts[index]);
         run.Pass(1);
         var goal = TargetPointer.Instance!.PointedTarget!;
-        if (index == AlongTheShore)
+        // Those to be reached aboard a ride lead to the ride first.
+        SeatingVehicle? ride = index switch
         {
-            Assert.InRange(Vector3.Distance(Stage.Find<BoatController>()!.Position, goal.Position), 0, 0.5f);
+            AlongTheShore => Stage.Find<BoatController>(),
+            HotelRoof => Stage.Find<HelicopterController>(),
+            _ => null,
+        };
+        if (ride is not null)
+        {
+            Assert.InRange(Vector3.Distance(ride.Position, goal.Position), 0, 0.5f);
         }
 
         var route = Stage
