@@ -35,6 +35,31 @@ internal sealed record Errand(string Title, string Description, int Coins)
     public ObjectiveItem Reach(Spot spot, float radius = 3) =>
         Zone(Report(ObjectiveType.Go, Title, Icons.Flag), spot, radius);
 
+    /// <summary>
+    /// Entering a zone aboard a ride that seats the hero, the boat or the helicopter. Until he is aboard, the arrow points
+    /// at the ride and the zone lets nobody in on foot or swimming, so the errand leads where its words say: to the ride
+    /// first, then on to the zone.
+    /// </summary>
+    public ObjectiveItem ReachAboard<TRide>(Spot spot, float radius)
+        where TRide : SeatingVehicle
+    {
+        var objective = Report(ObjectiveType.Go, Title, Icons.Flag);
+        var scenery = Zone(objective, spot, radius, out var zone);
+        var marker = scenery.Parent!;
+        TRide? ride = null;
+        marker.Add(
+            new Live(() =>
+            {
+                ride ??= Stage.Find<TRide>();
+                var isAboard = ride is { isInUse: true };
+                zone.Enabled = isAboard;
+                marker.Position = isAboard || ride is null ? spot.Position : ride.Position;
+                scenery.Position = spot.Position;
+            })
+        );
+        return objective;
+    }
+
     public ObjectiveItem Stay(Spot spot, int seconds, float radius = 3) =>
         Zone(Report(ObjectiveType.Time, Title, Icons.Clock, seconds), spot, radius);
 
@@ -122,10 +147,17 @@ internal sealed record Errand(string Title, string Description, int Coins)
 
     private ObjectiveItem Zone(ObjectiveItem objective, Spot spot, float radius)
     {
+        Zone(objective, spot, radius, out _);
+        return objective;
+    }
+
+    /// <summary>Gives the zone's scenery, which holds its trigger.</summary>
+    private SceneObject Zone(ObjectiveItem objective, Spot spot, float radius, out CapsuleCollider trigger)
+    {
         var zone = Scenery(objective, spot);
         zone.Show(Halo(radius), Materials.Glowing).CastsShadow = false;
         zone.AddGlimmer(Glow, radius * 0.7f);
-        zone.Add(
+        trigger = zone.Add(
             new CapsuleCollider
             {
                 Radius = radius,
@@ -134,7 +166,7 @@ internal sealed record Errand(string Title, string Description, int Coins)
             }
         );
         zone.Add(new ObjectiveChecker { Name = Title, objectiveType = objective.ObjectiveType });
-        return objective;
+        return zone;
     }
 
     /// <summary>A new object at the spot, which exists for the player only while the objective is to be done.</summary>

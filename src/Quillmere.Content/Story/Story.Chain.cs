@@ -25,9 +25,13 @@ internal static partial class Story
                 new(-111, StreetPlan.KerbHeight, -46),
                 new(-111, StreetPlan.KerbHeight, -56)
             ),
-            // 2: the first aid in the park is shown
+            // 2: the first aid in the park is shown. The thieves gather across the square from a hero who comes from
+            // Market Street, so that he sees each coming.
             new Errand("Magpies in the park", "Beat the thieves in Heron Park. Draw your bat first!", 150)
-                .Beat(3, Square, together: 1, fight => Enemies.Brawler(fight))
+            {
+                GangGathers = new(Square.Position + Vector3.Back * 12, 0),
+            }
+                .Beat(3, Square, together: 1, fight => Enemies.Brawler(fight, toughness: Enemies.Green))
                 .Then(Gifts, nameof(SamplePotions.ShowPotions)),
             // 3: taking a marked car
             new Errand(Van, "Bram left his van by the park. Take it, and mind the paint", 50).Report(
@@ -53,7 +57,11 @@ internal static partial class Story
                 GangGathers = new(76, 0, -167),
             }.Beat(2, Places.Harbour.FreeSpots[1], together: 1, Enemies.Gunman),
             // 7
-            new Errand("The harbour master", "Ask Captain Brine what the Magpies want at the harbour", 75).Hear(
+            new Errand(
+                "The harbour master",
+                "Ask Captain Brine what the Magpies want at the harbour, and talk until he has told you everything",
+                75
+            ).Hear(
                 StoryCast.HarbourMaster,
                 "Magpies? Aye. They've moved into my house while I was at sea. Cheek of a gull, that lot.",
                 "I'd let myself in and tidy them out, but I dropped my key on the beach. Paddling.",
@@ -89,7 +97,11 @@ internal static partial class Story
                 [.. Hoard]
             ),
             // 13
-            new Errand("A word with the mayor", "Take the mayor her chain of office, downtown", 250).Hear(
+            new Errand(
+                "A word with the mayor",
+                "Take the mayor her chain of office, downtown, and talk until she has told you everything",
+                250
+            ).Hear(
                 StoryCast.Mayor,
                 "My chain of office! They took it from the bath. Don't ask why I wear it in the bath.",
                 "The Magpies answer to one Jack Daw. He runs them from the funfair, out by the east shore.",
@@ -104,29 +116,39 @@ internal static partial class Story
                 Enemies.Gunman
             ),
             // 15: the showman's tip jar stands beside him
-            new Errand("The showman", "Ask the Great Alonzo, at the shooting gallery, where Jack Daw went", 75).Hear(
+            new Errand(
+                "The showman",
+                "Ask the Great Alonzo, at the shooting gallery, where Jack Daw went. Talk until he has told you everything",
+                75
+            ).Hear(
                 StoryCast.Showman,
                 "The boss? Legged it when the shouting started. Took three goldfish and my good top hat.",
                 "He keeps a yacht anchored off the bathing beach. Painted it himself. You can't miss it, sadly.",
                 "The harbour boat's at the jetty. Take her along the shore, and wade in after him."
             ),
             // 16: Jack Daw's yacht lies off the beach
-            new Errand("Along the shore", "Take the boat from the jetty to the beach, and wade ashore", 200).Reach(
-                Shallows,
-                radius: 10
-            ),
+            new Errand(
+                "Along the shore",
+                "Take the boat from the jetty to the beach, and wade ashore",
+                200
+            ).ReachAboard<BoatController>(Shallows, radius: 10),
             // 17
-            new Errand("Gone by air", "Jack Daw got away again. Find Skye the pilot at the airfield", 75).Hear(
+            new Errand(
+                "Gone by air",
+                "Jack Daw got away again. Find Skye the pilot at the airfield, and talk until she has told you everything",
+                75
+            ).Hear(
                 StoryCast.Pilot,
                 "A man in a red mask, dripping wet? He asked for a flight, then ran off when he saw the fare.",
                 "Someone saw him on the roof of the hotel downtown. Nobody can get up there but a pilot.",
                 "Take the helicopter from the pad, and land it on that roof. Gently. It's a hotel."
             ),
             // 18
-            new Errand("The hotel roof", "Fly the helicopter downtown, and land on the hotel's roof", 250).Reach(
-                Places.FlatRoof,
-                radius: 6
-            ),
+            new Errand(
+                "The hotel roof",
+                "Fly the helicopter downtown, and land on the hotel's roof",
+                250
+            ).ReachAboard<HelicopterController>(Places.FlatRoof, radius: 6),
             // 19: done when the race starts, so the story goes on after it, won or lost
             new Errand(
                 "Jack Daw's dare",
@@ -136,7 +158,7 @@ internal static partial class Story
             // 20
             new Errand(
                 "After the race",
-                "Back in the yard, ask Sprocket the mechanic what became of Jack Daw",
+                "Back in the yard, ask Sprocket the mechanic what became of Jack Daw, and talk until he has told you everything",
                 75
             ).Hear(
                 StoryCast.Mechanic,
@@ -147,7 +169,7 @@ internal static partial class Story
             // 21
             new Errand(
                 "Home for tea",
-                "Go back to Market Street, and tell Bram the baker that the Magpies are done",
+                "Go back to Market Street, tell Bram the baker that the Magpies are done, and talk until he has said it all",
                 300
             ).Hear(
                 StoryCast.Baker,

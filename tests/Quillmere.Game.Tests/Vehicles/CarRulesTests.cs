@@ -135,6 +135,29 @@ public sealed class CarRulesTests
         Assert.Equal((477, 1499), (marks.Mesh.Bounds.Min.Z, marks.Mesh.Bounds.Max.Z));
     }
 
+    /// <summary>A wheel spinning against a wall feeds the mark the same point, give or take a millimetre.</summary>
+    [Fact]
+    public void A_wheel_that_spins_on_the_spot_lays_no_square_of_rubber()
+    {
+        using var run = TestRun.Of();
+        var marks = new SceneObject("Marks").Add(new ZerrinSkidmarks { Mesh = new([], []) });
+        var last = ZerrinSkidmarks.NoMark;
+        for (var step = 0; step < 600; step++)
+        {
+            var jitter = new Vector3(MathF.Sin(step * 2.1f), 0, MathF.Cos(step * 3.7f)) * 0.001f;
+            last = marks.AddSkidMark(Vector3.Forward * 5 + jitter, Vector3.Up, 1, last);
+        }
+
+        run.Tick(2);
+        Assert.Equal(0, marks.Mesh.TriangleCount);
+
+        last = marks.AddSkidMark(Vector3.Forward * 6, Vector3.Up, 1, last);
+        marks.AddSkidMark(Vector3.Forward * 7, Vector3.Up, 1, last);
+        run.Tick(2);
+        Assert.Equal(4, marks.Mesh.TriangleCount);
+        Assert.InRange(marks.Mesh.Bounds.Size.X, 0.27f, 0.28f);
+    }
+
     private static CarHealth Car(CarHealth.Typeofcar kind)
     {
         var car = new SceneObject("Car");

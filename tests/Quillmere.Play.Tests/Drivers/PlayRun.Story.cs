@@ -79,6 +79,9 @@ public sealed partial class PlayRun
     {
         var (objective, index) = (Chain.Objective_Current!, Chain.CurrentObjectiveIndex);
         var goal = Stage.Find(objective.RelatedObjectName)!;
+
+        // A zone to be reached aboard a ride keeps its place while its marker waits at the ride.
+        var place = goal.FindChild("Scenery")?.Position ?? goal.Position;
         bool IsDone() => objective.isDone;
         switch (objective.ObjectiveType)
         {
@@ -126,22 +129,22 @@ public sealed partial class PlayRun
                 FightUntil(IsDone);
                 Tap(Key.Digit1);
                 break;
-            case ObjectiveType.Go when goal.Position.Y > HighUp:
+            case ObjectiveType.Go when place.Y > HighUp:
                 StepDown();
                 flight = new Aviator(this, CityFlyer.Helicopter);
                 flight.Board();
                 DismissAd();
                 flight.ClimbTo(Aviator.AboveTheTowers);
-                HoverOver(flight, goal.Position with { Y = Aviator.AboveTheTowers });
+                HoverOver(flight, place with { Y = Aviator.AboveTheTowers });
                 flight.Land();
                 flight.GetOff();
                 break;
-            case ObjectiveType.Go when goal.Position.Y < 0:
+            case ObjectiveType.Go when place.Y < 0:
                 StepDown();
                 GetOn("Boat");
                 DismissAd();
                 var offshore = new Vector3(0, 0, -30);
-                DriveThrough([Car.Position + offshore, goal.Position + offshore, goal.Position], speed: 12, near: 6);
+                DriveThrough([Car.Position + offshore, place + offshore, place], speed: 12, near: 6);
                 StopCar();
                 GetOff();
                 break;

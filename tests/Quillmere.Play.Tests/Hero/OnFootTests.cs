@@ -109,6 +109,38 @@ public class OnFootTests
         Assert.Equal(watch.Y, run.Hero.Position.Y, 0.3f);
     }
 
+    /// <summary>
+    /// Wherever he falls into the harbour, a lit way out is a short swim off, the route leads him to it, and he climbs out
+    /// by it.
+    /// </summary>
+    [Theory]
+    [InlineData(-12, -193)]
+    [InlineData(22, -193)]
+    [InlineData(64, -214)]
+    [InlineData(60, -242)]
+    [InlineData(95, -194)]
+    [InlineData(125, -193)]
+    [InlineData(170, -193)]
+    public void A_swimmer_anywhere_in_the_harbour_is_led_to_a_lit_way_out_close_by_and_climbs_it(float x, float z)
+    {
+        using var run = PlayRun.InCityAt(new(x, Places.SeaLevel, z));
+        var walker = run.Hero.thirdPersonController;
+        run.Until(() => walker.isSwimming, "he is in the water");
+        run.Pass(0.5f);
+        Assert.True(Stage.Find("Ways out of the water")?.IsActive);
+
+        var legs = Stage.Find<RouteGuide>()!.Legs;
+        var (foot, top) = (legs[0].target!.Position, legs[1].target!.Position);
+        Assert.Contains(Places.WaysOut, way => Vector3.Distance(way.Foot.Flat, foot.Flat) < 0.1f);
+        Assert.InRange(Vector3.Distance(foot.Flat, run.Hero.Position.Flat), 0, 20);
+        run.WalkStraightTo(foot, near: 0.9f);
+        run.WalkStraightTo(top);
+
+        Assert.False(walker.isSwimming, $"He is still in the water at {run.Hero.Position}, led from {foot} to {top}.");
+        Assert.InRange(run.Hero.Position.Y, top.Y - 0.5f, top.Y + 0.3f);
+        Assert.Null(Stage.Find("Ways out of the water"));
+    }
+
     [Fact]
     public void The_captain_s_key_opens_his_door_and_his_bed_leads_to_the_next_morning()
     {

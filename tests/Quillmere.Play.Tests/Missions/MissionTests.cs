@@ -19,9 +19,9 @@ public sealed class MissionTests
         var course = scene == SceneNames.Desert ? RaceCourse.Dunes : RaceCourse.Circuit;
         if (scene != SceneNames.ParkingZone)
         {
-            // A driver who dawdles at 12 m/s is still on the road when the time runs out.
+            // A driver who dawdles at 6 m/s is still on the road when the time runs out.
             run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
-            run.DriveThrough(PlayRun.RacingLine(course), speed: 12, orUntil: () => run.Sees("Time’s up"));
+            run.DriveThrough(PlayRun.RacingLine(course), speed: 6, orUntil: () => run.Sees("Time’s up"));
         }
 
         run.Until(() => run.Sees("Time’s up"), "the time has run out", within: 70);
@@ -71,6 +71,69 @@ public sealed class MissionTests
         race.activePlayerCar.Get<Body>().Velocity = Vector3.Forward * 10;
         run.Pass(2);
         Assert.True(run.Sees("Time’s up") && !run.Sees("You made it!"));
+    }
+
+    /// <summary>A driver who keeps to a town's pace gets home in the minute, and so does the fastest of the others.</summary>
+    [Theory]
+    [InlineData(SceneNames.RacingTrack)]
+    [InlineData(SceneNames.Desert)]
+    public void A_careful_driver_wins_the_race_in_time_and_the_leading_opponent_finishes_too(string scene)
+    {
+        using var run = PlayRun.Start(scene);
+        var course = scene == SceneNames.Desert ? RaceCourse.Dunes : RaceCourse.Circuit;
+        var race = Stage.Find<CarRaceManager>()!;
+        run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
+        var go = Time.Now;
+
+        run.DriveThrough(PlayRun.RacingLine(course), speed: 12, orUntil: () => run.Sees("You made it!"));
+        run.AssertSees("You made it!");
+        Assert.InRange(race.timer, 5, 60);
+
+        var end = course.Heading(course.Line.Count - 1);
+        run.Until(
+            () => race.aiCars.Any(car => car.IsSwitchedOn && Vector3.Dot(car.Position - course.Finish, end) > 0),
+            "the first of the others has crossed the line",
+            within: go + race.timeLimit - Time.Now
+        );
+    }
+
+    [Fact]
+    public void The_race_s_clock_stands_alone_in_its_box_until_the_start_and_the_standing_joins_it_then()
+    {
+        using var run = PlayRun.Start(SceneNames.RacingTrack);
+        var race = Stage.Find<CarRaceManager>()!;
+        run.Until(() => run.Sees("3"), "the count is at 3", within: 6);
+        run.AssertSees("Time: 60");
+        Assert.False(race.rankText!.Owner.IsActive || race.positionsText!.Owner.IsActive);
+
+        run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
+        run.Pass(0.2f);
+        Assert.True(race.rankText.Owner.IsActive && race.positionsText.Owner.IsActive);
+        run.AssertSees("You’re in ");
+    }
+
+    /// <summary>The offer of a mission comes wherever its column of light falls on the hero, not only at its middle.</summary>
+    [Fact]
+    public void A_mission_is_offered_at_the_edge_of_its_beacon()
+    {
+        var (_, offer, _, spot) = CityMissions.Markers[0];
+        using var run = PlayRun.InCityAt(spot.Offset(-8, 0, 0).Position);
+        run.WalkStraightTo(spot.Offset(-2.2f, 0, 0).Position, near: 0.2f);
+        run.Pass(0.3f);
+        run.AssertSees(offer);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.RacingTrack)]
+    [InlineData(SceneNames.ParkingZone)]
+    public void A_mission_paused_with_time_left_says_so_and_not_that_time_ran_out(string scene)
+    {
+        using var run = PlayRun.Start(scene);
+        run.Pass(7);
+        run.UseButton("Pause", Key.Escape);
+        run.Until(() => run.Sees("Paused"), "the mission is paused");
+        Assert.False(run.Sees("Time’s up"));
+        run.AssertSees("Retry");
     }
 
     [Theory]

@@ -9,6 +9,10 @@ public class StoryTests
     private const int Van = 3;
     private const int KeyFound = 8;
     private const int Dare = 19;
+    private const int AlongTheShore = 16;
+    private const int HotelRoof = 18;
+
+    private static readonly Spot Shallows = new(-100, Places.SeaLevel, -215);
     private const int ChainLength = 22;
 
     public static TheoryData<int> EveryObjective => [.. Enumerable.Range(0, ChainLength)];
@@ -207,6 +211,53 @@ public class StoryTests
         Assert.Equal((true, coins + objective.CoinAmount), (objective.isDone, Coins.Balance));
     }
 
+    /// <summary>
+    /// A newcomer in the park faces whoever comes and swings, with no more craft than that: each thief comes at him from
+    /// ahead, stops at arm's length, shows and sounds every blow that lands, and the three go down before he does.
+    /// </summary>
+    [Fact]
+    public void A_newcomer_who_faces_the_park_thieves_and_swings_beats_all_three()
+    {
+        using var run = PlayRun.AtObjective(Brawl, new(-120, StreetPlan.KerbHeight, -92));
+        var objective = run.Chain.Objective_Current!;
+        run.Tap(Key.Digit1);
+        run.WalkTo(Places.Park.Centre.Position, near: 6);
+        var (closest, knocks, swing) = (float.MaxValue, 0, 0);
+        Vector3? cameFrom = null;
+        run.Until(
+            () => objective.isDone,
+            () => $"the thieves are beaten, by a hero of {run.Hero.Health}",
+            within: 120,
+            () =>
+            {
+                Assert.True(run.Hero.Health > 0, "The newcomer fell.");
+                if (run.Foes.FirstOrDefault() is not { } foe)
+                {
+                    run.Release(Key.W, Key.MouseLeft);
+                    return;
+                }
+
+                cameFrom ??= foe.Position - run.Hero.Position;
+                var gap = Vector3.Distance(foe.Position.Flat, run.Hero.Position.Flat);
+                closest = MathF.Min(closest, gap);
+                knocks += Stage.Find("Knock") is null ? 0 : 1;
+                run.TurnView(PlayRun.ViewAngleTo(foe.Position + Vector3.Up));
+                run.Engine.Feed.SetKey(Key.W, gap > 2);
+                run.Engine.Feed.SetKey(Key.MouseLeft, swing++ % 20 < 3);
+            }
+        );
+
+        // The hero's and the thief's bodies are 0.3 m and 0.35 m round.
+        Assert.InRange(closest, 0.64f, 30);
+
+        // He comes down from Market Street, to the north, and meets the first of them ahead of him.
+        Assert.True(
+            Vector3.Dot(cameFrom!.Value, Vector3.Back) > 0,
+            $"The first thief turned up at {cameFrom} from him."
+        );
+        Assert.True(knocks > 0, "No landed blow was shown.");
+    }
+
     [Fact]
     public void The_gang_gives_an_arriving_hero_a_breath_comes_from_ahead_and_left_behind_are_no_kills()
     {
@@ -228,6 +279,146 @@ public class StoryTests
 
         run.Hero.Position = quay;
         run.Until(() => run.Foes.Any(), "another has come");
+    }
+
+    /// <summary>Where the hero is likely to stand as each objective begins: where the one before it ended.</summary>
+    private static readonly Dictionary<int, Vector3> RouteStarts = new()
+    {
+        [Brawl] = Places.Downtown.Centre.Position,
+        [StakeOut] = Places.Harbour.FreeSpots[2].Position,
+        [7] = new(76, 0, -167),
+        [10] = Places.Beach.Offset(0, 0, -10).Position,
+        [13] = Places.LockedHouse.Doorstep.Position,
+        [AlongTheShore] = StoryCast.Posts[StoryCast.Showman].Position,
+        [HotelRoof] = StoryCast.Posts[StoryCast.Pilot].Position,
+        [21] = Places.Yard.FreeSpots[0].Position,
+    };
+
+    public static TheoryData<int> RoutedObjectives => [.. RouteStarts.Keys];
+
+    /// <summary>Every stretch of the line lies on the walks, and it ends where the objective asks him to go first.</summary>
+    [Theory]
+    [MemberData(nameof(RoutedObjectives))]
+    public void The_route_of_an_objective_keeps_to_the_walks_and_ends_at_its_goal(int index)
+    {
+        using var run = PlayRun.AtObjective(index, RouteStarts[index]);
+        run.Pass(1);
+        var goal = TargetPointer.Instance!.PointedTarget!;
+        // Those to be reached aboard a ride lead to the ride first.
+        SeatingVehicle? ride = index switch
+        {
+            AlongTheShore => Stage.Find<BoatController>(),
+            HotelRoof => Stage.Find<HelicopterController>(),
+            _ => null,
+        };
+        if (ride is not null)
+        {
+            Assert.InRange(Vector3.Distance(ride.Position, goal.Position), 0, 0.5f);
+        }
+
+        var route = Stage
+            .Find<RouteGuide>()!
+            .Legs.Where(leg => leg.target is not null)
+            .SelectMany(leg => leg.worldLine.Points)
+            .ToList();
+        Assert.InRange(Vector3.Distance(route[^1].Flat, goal.Position.Flat), 0, 6);
+        foreach (var (from, to) in route.Zip(route.Skip(1)))
+        {
+            for (var t = 0f; t <= 1; t += 0.5f / MathF.Max(1, Vector3.Distance(from, to)))
+            {
+                var point = Vector3.Lerp(from, to, t);
+                Assert.True(
+                    Navigation.TryFindNearest(point, 1, out var ground) && (ground - point).Flat.Length() < 0.5f,
+                    $"The route to \"{run.Chain.Objective_Current!.Title}\" leaves the walks at {point}."
+                );
+            }
+        }
+    }
+
+    /// <summary>The talks that a saved game can resume at; one saved at the harbour master resumes at the fight before him.</summary>
+    public static TheoryData<int> Talks => [0, 13, 15, 17, 20, 21];
+
+    /// <summary>
+    /// Whoever the story sends him to waits at his post, in the city's bustle, while the hero walks up and hears him
+    /// out, and the arrow is on him until he has had his say.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Talks))]
+    public void A_story_person_stands_still_under_his_marker_while_the_hero_comes_up_and_talks(int index)
+    {
+        using var run = PlayRun.AtObjective(index, Places.Start.Position);
+        var objective = run.Chain.Objective_Current!;
+        var person = Stage.Find(objective.Speecher)!;
+        var post = person.Position;
+        Assert.True(Navigation.TryFindNearest(post + new Vector3(8, 0, 0), 6, out var near));
+        run.Hero.Position = near;
+        run.Pass(5);
+        Assert.InRange(Vector3.Distance(person.Position, post), 0, 0.1f);
+
+        run.WalkUpTo(person);
+        run.Until(
+            () => objective.isDone,
+            "he has had his say",
+            within: 20,
+            () =>
+            {
+                if (objective.SpeecIndex < objective.Speeches.Count)
+                {
+                    Assert.Same(person, TargetPointer.Instance!.PointedTarget);
+                }
+
+                Assert.InRange(Vector3.Distance(person.Position, post), 0, 0.1f);
+                run.Tap(Key.E);
+            }
+        );
+    }
+
+    /// <summary>
+    /// While the baker speaks, the talk prompt and the scooter's offer beside him give way to the panel, which says
+    /// that there is more to hear until his last line.
+    /// </summary>
+    [Fact]
+    public void A_talk_of_several_lines_says_there_is_more_and_keeps_the_offers_off_the_panel()
+    {
+        var baker = StoryCast.Posts[StoryCast.Baker].Position;
+        using var run = PlayRun.AtObjective(0, baker + new Vector3(-4, 0, 0));
+        var objective = run.Chain.Objective_Current!;
+        run.AssertSees(objective.Description);
+        Assert.Contains("talk until", objective.Description);
+        run.WalkUpTo(Stage.Find(objective.Speecher)!);
+        run.AssertSees("PRESS BUTTON TO TALK");
+
+        for (var line = 1; line <= objective.Speeches.Count; line++)
+        {
+            run.Tap(Key.E);
+            run.Pass(0.5f);
+            Assert.True(run.Sees(objective.Speecher), $"Line {line} is not shown.");
+            Assert.Equal(line < objective.Speeches.Count, run.Sees("Talk on: there is more"));
+            Assert.False(run.Sees("PRESS BUTTON TO TALK") || run.Sees("Ride scooter"));
+        }
+
+        run.Until(() => !run.Sees("Skip"), "the panel has closed", within: 10);
+        run.AssertSees("PRESS BUTTON TO TALK");
+    }
+
+    /// <summary>The errand of the shore leads to the boat; a swimmer in its zone counts for nothing, the boat does.</summary>
+    [Fact]
+    public void The_shore_errand_leads_to_the_boat_and_counts_only_aboard_it()
+    {
+        using var run = PlayRun.AtObjective(AlongTheShore, Places.Beach.Position);
+        var objective = run.Chain.Objective_Current!;
+        var mark = Stage.Find(objective.RelatedObjectName)!;
+        var boat = Stage.Find<BoatController>()!;
+        Assert.InRange(Vector3.Distance(mark.Position, boat.Position), 0, 0.5f);
+
+        run.WalkStraightTo(Shallows.Position with { Y = 0 }, orUntil: () => objective.isDone);
+        Assert.True(run.Hero.thirdPersonController.isSwimming);
+        run.Pass(2);
+        Assert.False(objective.isDone);
+
+        run.StepDown();
+        run.DoObjective();
+        Assert.True(objective.isDone);
     }
 
     [Fact]

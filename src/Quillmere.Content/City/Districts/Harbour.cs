@@ -3,8 +3,8 @@ namespace Quillmere.Content;
 /// <summary>The quay with its jetty and slipways between two moles, and the bathing beach west of it.</summary>
 internal static class Harbour
 {
-    private const float QuayEdge = -190;
-    private static readonly float[] Slipways = [14, 104, 176];
+    private const float QuayEdge = Places.QuayEdge;
+    private static readonly float[] Slipways = Places.Slipways;
 
     /// <summary>Steps reach this deep, well below a swimmer's feet.</summary>
     private const float StepsFoot = Places.SeaLevel - 1.5f;
@@ -33,7 +33,7 @@ internal static class Harbour
         foreach (var top in Places.QuaySteps)
         {
             using var _ = plot.At(top);
-            plot.Steps(StepsWidth, 4, -StepsFoot, Stone);
+            plot.Steps(StepsWidth, Places.QuayStepsLength, -StepsFoot, Stone);
         }
 
         Mole(plot, -22, 56);

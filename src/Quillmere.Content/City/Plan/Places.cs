@@ -171,6 +171,15 @@ public static class Places
     /// <summary>On the jetty's deck, beside the mooring.</summary>
     public static readonly Spot Jetty = new(60, -0.5f, -220, 90);
 
+    /// <summary>Where the quay's wall meets the water.</summary>
+    public const float QuayEdge = -190;
+
+    /// <summary>Along the quay, the middles of the ramps that run down its wall into the sea.</summary>
+    public static readonly float[] Slipways = [14, 104, 176];
+
+    /// <summary>How far along the wall a flight of the quay's steps runs: long enough for a swimmer to wade up it.</summary>
+    public const float QuayStepsLength = 6;
+
     /// <summary>The tops of the flights of steps down the quay's wall, each facing the way that it goes down.</summary>
     public static readonly Spot[] QuaySteps =
     [
@@ -179,6 +188,22 @@ public static class Places
         new(70.5f, 0, -190.75f, 270),
         new(147.5f, 0, -190.75f, 270),
         new(191.5f, 0, -190.75f, 90),
+    ];
+
+    /// <summary>
+    /// The ways out of the harbour's water: a little off the foot of each flight down the quay's wall and the jetty's
+    /// sides, and out beyond the shallow end of each slipway and of the ramp at the jetty's end, where a swimmer can make
+    /// for them; and the top where each comes out.
+    /// </summary>
+    public static readonly IReadOnlyList<(Vector3 Foot, Vector3 Top)> WaysOut =
+    [
+        .. QuaySteps.Select(top =>
+            (top.Offset(0, SeaLevel - top.Position.Y, QuayStepsLength + 2).Position, top.Position)
+        ),
+        .. Slipways.Select(x => (new Vector3(x, SeaLevel, QuayEdge - 11), new Vector3(x, 0, QuayEdge + 4))),
+        (new(53, SeaLevel, -215.25f), new(58, Jetty.Position.Y, -215.25f)),
+        (new(67, SeaLevel, -203.25f), new(62, Jetty.Position.Y, -203.25f)),
+        (new(60, SeaLevel, -234), new(60, Jetty.Position.Y, -224)),
     ];
 
     /// <summary>On the water, facing the open sea.</summary>

@@ -3,19 +3,32 @@ namespace Quillmere.Content;
 /// <summary>The gang's two kinds. Each reports its death under the name of the fight that it belongs to.</summary>
 public static class Enemies
 {
+    /// <summary>The toughness and the punch of a brawler in the gang's later fights.</summary>
+    public static readonly (int Health, int Damage) Seasoned = (130, 12);
+
+    /// <summary>
+    /// The first fight's: three blows of the bat put him down, and he hits soft enough for a newcomer who stands up to
+    /// him to see off three in a row.
+    /// </summary>
+    public static readonly (int Health, int Damage) Green = (105, 6);
+
     /// <param name="fight">The name under which his death is reported.</param>
     /// <param name="beat">The points that he patrols. He minds them, and so notices the hero later.</param>
-    public static Template Brawler(string fight, IReadOnlyList<SceneObject>? beat = null) =>
+    public static Template Brawler(
+        string fight,
+        IReadOnlyList<SceneObject>? beat = null,
+        (int Health, int Damage)? toughness = null
+    ) =>
         new(
             "Brawler",
             enemy =>
             {
                 var figure = People.Brawler(enemy);
-                var agent = new NavAgent { StoppingDistance = 1.45f, Acceleration = 14 };
+                var agent = new NavAgent { StoppingDistance = 1.8f, Acceleration = 14 };
                 var brawler = new MeleeEnemyController
                 {
-                    Health = 130,
-                    damagePower = 12,
+                    Health = (toughness ?? Seasoned).Health,
+                    damagePower = (toughness ?? Seasoned).Damage,
                     attackPeriod = 1.15f,
                     speed = 2,
                     RealizeRange = beat is null ? 25 : 13,
@@ -38,6 +51,7 @@ public static class Enemies
                     Audio_Die = Sounds.EnemyDeath,
                 };
                 figure.Animator.On(AnimatorNames.Hit, brawler.Hit);
+                enemy.Add(new LandedBlows { Victim = brawler });
                 Enlist(enemy.Add(brawler), fight);
             }
         );
@@ -75,6 +89,7 @@ public static class Enemies
                     Audio_Die = Sounds.EnemyDeath,
                 };
                 Enlist(enemy.Add(gunman), fight);
+                enemy.Add(new LandedBlows { Victim = gunman });
             }
         );
 

@@ -26,6 +26,43 @@ public static class Effects
         }
     );
 
+    /// <summary>A flash of stars and a crack where the hero's bat or fist has landed; the seed picks the sound.</summary>
+    public static Template Knock(int seed) => Knocks[Math.Abs(seed) % Knocks.Length];
+
+    private static readonly Template[] Knocks =
+    [
+        .. Sounds.BatHits.Select(sound => new Template(
+            "Knock",
+            knock =>
+            {
+                knock.Add(
+                    new ParticleEmitter
+                    {
+                        Material = Materials.Veil,
+                        Burst = 18,
+                        Loops = false,
+                        Lifetime = new(0.2f, 0.4f),
+                        Speed = new(3, 6),
+                        Spread = 180,
+                        Drag = 4,
+                        Size = new(0.1f, 0.2f),
+                        StartColour = Palette.Yellow,
+                        EndColour = Palette.Chalk,
+                    }
+                );
+                knock.Add(
+                    new SoundSource
+                    {
+                        Clip = sound,
+                        IsInWorld = true,
+                        PlaysWhenEnabled = true,
+                    }
+                );
+                knock.Add(new DestroyYourSelf { DestroyTime = 1 });
+            }
+        )),
+    ];
+
     public static readonly Template Explosion = new(
         "Explosion",
         explosion =>

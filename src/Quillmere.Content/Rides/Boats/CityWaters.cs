@@ -38,6 +38,7 @@ internal static class CityWaters
     public static void Add()
     {
         MoorBoat();
+        LightTheWaysOut();
         Stage.FindTagged(Tags.Water)?.Add(new Splasher { Splash = Splash });
         var pond = new SceneObject("Pond ripples") { Position = Places.Pond };
         pond.Show(
@@ -50,6 +51,28 @@ internal static class CityWaters
             }
         ).FarthestDistance = 70;
         pond.Add(new WaterEffect { scrollSpeed = 0.06f });
+    }
+
+    /// <summary>
+    /// Columns of light over the foot of each flight of steps out of the harbour, while the hero swims: from the water the
+    /// steps are hard to tell from the wall.
+    /// </summary>
+    private static void LightTheWaysOut()
+    {
+        var lights = new SceneObject("Ways out of the water");
+        // Tall and strong enough to be seen over the moored boats and through rain.
+        var beacon = Beacons.Round(1.2f, Palette.Orange, height: 9, glow: 0.4f);
+        foreach (var (foot, _) in Places.WaysOut)
+        {
+            var light = lights.AddChild("Way out");
+            light.Position = foot;
+            light.Show(beacon, Materials.Veil).CastsShadow = false;
+        }
+
+        var host = new SceneObject("Ways out, lit while swimming");
+        host.Add(
+            new Live(() => lights.SetActive(HeroController.instance is { thirdPersonController.isSwimming: true }))
+        );
     }
 
     // It lies at just the depth below which its controller would lift it, and can neither rise nor heel.

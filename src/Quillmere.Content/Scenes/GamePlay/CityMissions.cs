@@ -5,7 +5,8 @@ public static class CityMissions
 {
     public const Key StartKey = Key.Enter;
 
-    private const float Reach = 1.5f;
+    private const float Reach = 2.5f;
+    private const float ZoneHeight = 2;
 
     public static readonly IReadOnlyList<(string Scene, string Offer, Texture Icon, Spot Spot)> Markers =
     [
@@ -29,12 +30,14 @@ public static class CityMissions
             marker.Show(Beacon, Materials.Veil).CastsShadow = false;
             marker.Add(new RadarItem { TargetType = Blips.Mission });
             hud.Radar.Map.Pin("Missions", MissionPin, () => marker.IsActive ? marker.Position : null);
+            // The zone is the beacon's column, so that the offer comes wherever the light falls on him.
             marker.Add(
-                new BoxCollider
+                new CapsuleCollider
                 {
                     IsTrigger = true,
-                    Centre = Vector3.Up,
-                    Size = new(2 * Reach, 2, 2 * Reach),
+                    Radius = Reach,
+                    Height = 2 * Reach + ZoneHeight,
+                    Centre = Vector3.Up * (Reach + ZoneHeight / 2),
                 }
             );
             var trigger = marker.Add(

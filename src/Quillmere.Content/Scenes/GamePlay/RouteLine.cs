@@ -9,7 +9,12 @@ internal static class RouteLine
 
     public static void Build(SceneObject player) =>
         player.Add(
-            new RouteGuide { Legs = [.. Enumerable.Range(0, Legs).Select(_ => Leg())], End = new("Route's end") }
+            new RouteGuide
+            {
+                Legs = [.. Enumerable.Range(0, Legs).Select(_ => Leg())],
+                End = new("Route's end"),
+                WaysOut = Places.WaysOut,
+            }
         );
 
     private static PlayerController Leg()

@@ -6,7 +6,11 @@ public static class Beacons
     private const float Height = 4;
 
     /// <summary>A round one, over a marker that a hero walks into.</summary>
-    public static Mesh Round(float radius, Colour colour) =>
+    public static Mesh Round(float radius, Colour colour) => Round(radius, colour, Height, 0.12f);
+
+    /// <param name="height">How high the column rises.</param>
+    /// <param name="glow">How opaque the column is at its foot.</param>
+    public static Mesh Round(float radius, Colour colour, float height, float glow) =>
         MeshMaker.Make(mesh =>
         {
             mesh.Disc(Vector3.Up * 0.03f, radius, Vector3.Up, colour.WithAlpha(0.35f), 24);
@@ -15,7 +19,7 @@ public static class Beacons
                 mesh.Torus(radius, 0.12f, colour, 24);
             }
 
-            mesh.Cylinder(Vector3.Zero, Vector3.Up * Height, radius * 0.9f, colour.WithAlpha(0.12f), 16, radius * 0.3f);
+            mesh.Cylinder(Vector3.Zero, Vector3.Up * height, radius * 0.9f, colour.WithAlpha(glow), 16, radius * 0.3f);
         });
 
     /// <summary>A square one, over a bay that a car is to stop in.</summary>
@@ -37,4 +41,10 @@ public static class Beacons
                 mesh.Face(glow, from, to, to + Vector3.Up * Height / 2, from + Vector3.Up * Height / 2);
             }
         });
+
+    /// <summary>A tall column of light that shows, over the roofs of whatever is parked round it, where a place lies.</summary>
+    public static Mesh Pillar(float height, Colour colour) =>
+        MeshMaker.Make(mesh =>
+            mesh.Cylinder(Vector3.Zero, Vector3.Up * height, 0.7f, colour.WithAlpha(0.3f), 12, 0.35f)
+        );
 }

@@ -48,4 +48,27 @@ internal sealed class MissionScreen
         body.Button("Back to the city", city, key: CityKey, icon: Icons.Home);
         return dialog;
     }
+
+    /// <summary>
+    /// The panel for a mission that is lost or stopped. The pause shows it too, so while time is left it says that the
+    /// mission was stopped rather than that time ran out.
+    /// </summary>
+    public SceneObject Failure(string words, Func<float> timeLeft, Action retry, Action city)
+    {
+        var dialog = Result(OutOfTime, words, won: false, retry, city);
+        var (title, text) = (dialog.FindAllBelow<UiText>()[0], dialog.FindAllBelow<UiText>()[1]);
+        dialog.Add(
+            new Live(() =>
+            {
+                var isOut = timeLeft() <= 0;
+                title.Text = isOut ? OutOfTime : Stopped;
+                text.Text = isOut ? words : StoppedWords;
+            })
+        );
+        return dialog;
+    }
+
+    private const string OutOfTime = "Time’s up";
+    private const string Stopped = "Paused";
+    private const string StoppedWords = "The clock has stopped. Start again, or go back to the city?";
 }

@@ -36,6 +36,11 @@ public static class ParkingScene
             .Owner.Show(Beacons.Box(new(BaySize.X, BaySize.Z), Palette.Yellow), Materials.Veil)
             .CastsShadow = false;
 
+        // The bay lies behind rows of parked cars, out of sight of the start.
+        new SceneObject("Light over the bay") { Position = Bay.Position }
+            .Show(Beacons.Pillar(18, Palette.Yellow), Materials.Veil)
+            .CastsShadow = false;
+
         var parking = new SceneObject("Parking").Add(
             new CarParkingManager
             {
@@ -46,7 +51,7 @@ public static class ParkingScene
                 timerText = screen.Timer,
             }
         );
-        screen.Corner.Note("Park inside the yellow bay");
+        screen.Corner.Note("Park inside the yellow bay, under the column of light");
         parking.completePanel = screen.Result(
             "Parked!",
             "Neatly done.",
@@ -54,10 +59,9 @@ public static class ParkingScene
             parking.ParkingRetry,
             parking.GameplayScene
         );
-        parking.failPanel = screen.Result(
-            "Time’s up",
+        parking.failPanel = screen.Failure(
             "The bay is still empty. Try again?",
-            won: false,
+            () => parking.timer,
             parking.ParkingRetry,
             parking.GameplayScene
         );

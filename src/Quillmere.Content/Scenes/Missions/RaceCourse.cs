@@ -1,6 +1,9 @@
 namespace Quillmere.Content;
 
-/// <summary>A race from one end of a road to the other, and the country that it runs through.</summary>
+/// <summary>
+/// A race from one end of a road to the other, and the country that it runs through. A road of about 420 m from the grid
+/// to the line leaves a careful driver room for a spin within the minute, and the opponents home in time.
+/// </summary>
 /// <param name="Corners">The road's middle, before its corners are rounded; it starts heading along +z.</param>
 public sealed record RaceCourse(
     string Scene,
@@ -11,23 +14,14 @@ public sealed record RaceCourse(
     IReadOnlyList<Prop> Scenery
 )
 {
-    public const float Width = 14;
+    public const float Width = 16;
 
     /// <summary>Between the finish and the end of the road, so that a car can stop after crossing the line.</summary>
     public const float RunOff = 40;
 
     public static readonly RaceCourse Circuit = new(
         SceneNames.RacingTrack,
-        [
-            new(0, 0, -20),
-            new(0, 0, 170),
-            new(70, 0, 290),
-            new(70, 0, 400),
-            new(-30, 0, 520),
-            new(-30, 0, 640),
-            new(30, 0, 760),
-            new(30, 0, 880),
-        ],
+        [new(0, 0, -20), new(0, 0, 120), new(50, 0, 200), new(50, 0, 270), new(0, 0, 350), new(0, 0, 440)],
         Palette.Grass,
         Palette.Asphalt,
         Palette.Red,
@@ -36,17 +30,7 @@ public sealed record RaceCourse(
 
     public static readonly RaceCourse Dunes = new(
         SceneNames.Desert,
-        [
-            new(0, 0, -20),
-            new(0, 0, 150),
-            new(-80, 0, 260),
-            new(-80, 0, 360),
-            new(20, 0, 480),
-            new(90, 0, 600),
-            new(90, 0, 700),
-            new(20, 0, 820),
-            new(20, 0, 880),
-        ],
+        [new(0, 0, -20), new(0, 0, 110), new(-50, 0, 190), new(-50, 0, 260), new(10, 0, 340), new(10, 0, 440)],
         Palette.Sand,
         Colour.Lerp(Palette.Asphalt, Palette.Sand, 0.25f),
         Palette.Orange,

@@ -4,7 +4,9 @@ namespace Quillmere.Content;
 internal static class RaceGround
 {
     private const float KerbWidth = 1.2f;
-    private const float BarrierSetback = 3;
+
+    /// <summary>Room on the grass for a car that runs wide in a bend to come back before it meets the barrier.</summary>
+    private const float BarrierSetback = 5;
     private const float Lift = 0.02f;
     private const float SceneryFrom = 14;
     private const float CountrySize = 3600;

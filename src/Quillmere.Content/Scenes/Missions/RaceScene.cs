@@ -17,7 +17,7 @@ public static class RaceScene
     private static readonly CarModel Outsider = CarModels.GreenPickup;
 
     /// <summary>In metres a second each second.</summary>
-    private const float RacingCornering = 6,
+    private const float RacingCornering = 8,
         RacingAcceleration = 5;
 
     public static void Build(RaceCourse course)
@@ -29,6 +29,16 @@ public static class RaceScene
         var finish = RaceGround.FinishZone(course);
         finish.Add(new FinishLineTrigger());
         var goal = new SceneObject("End of the road") { Position = course.Line[^1] };
+        var (rank, standing) = (screen.Corner.Text().Bolded(), screen.Corner.Note());
+
+        // The standing has no lines before the start, and the box holds only the clock until then.
+        screen.Corner.Add(
+            new Live(() =>
+            {
+                rank.Owner.SetActive(rank.Text.Length > 0);
+                standing.Owner.SetActive(standing.Text.Length > 0);
+            })
+        );
 
         var race = new SceneObject("Race").Add(
             new CarRaceManager
@@ -48,8 +58,8 @@ public static class RaceScene
                 percentageText = screen.Loading.Percentage,
                 loadingPanel = screen.Loading.Panel,
                 timerText = screen.Timer,
-                rankText = screen.Corner.Text().Bolded(),
-                positionsText = screen.Corner.Note(),
+                rankText = rank,
+                positionsText = standing,
                 countdownText = screen.Countdown(),
             }
         );
@@ -61,13 +71,7 @@ public static class RaceScene
             retry,
             race.GameplayScene
         );
-        race.failPanel = screen.Result(
-            "Time’s up",
-            "The race is over. Try again?",
-            won: false,
-            retry,
-            race.GameplayScene
-        );
+        race.failPanel = screen.Failure("The race is over. Try again?", () => race.timer, retry, race.GameplayScene);
         screen.PauseButton(race.Pause);
     }
 

@@ -14,11 +14,12 @@ internal sealed class Notices
         var prompt = Offers.Pill("Interaction", height: 48).Popping().Hidden();
         InteractKey = prompt.Keycap(Key.E);
         Interaction = prompt.Text().Bolded().Hidden();
-        AddDialogue(below);
+        var dialogue = AddDialogue(below);
         below.Add(
             new Live(() =>
             {
-                Offers.SetActive(mainCanvas.IsActive);
+                // A line being spoken covers the offers, and the talk prompt gives way to the panel's own.
+                Offers.SetActive(mainCanvas.IsActive && !dialogue.IsActive);
                 prompt.SetActive(Interaction.Owner.IsSwitchedOn);
             })
         );
@@ -38,9 +39,9 @@ internal sealed class Notices
         return warning;
     }
 
-    private static void AddDialogue(SceneObject parent)
+    private static SceneObject AddDialogue(SceneObject parent)
     {
-        var panel = parent.Box("Dialogue", 560, 128).Backed(Theme.Panel.WithAlpha(0.95f), 20).Popping().Hidden();
+        var panel = parent.Box("Dialogue", 560, 152).Backed(Theme.Panel, 20).Popping().Hidden();
         panel.Icon(Icons.Speech, 24, Theme.Accent).At(Anchor.TopLeft, 20, 14);
         var speech = parent.Add(
             new SpeechManager
@@ -64,5 +65,17 @@ internal sealed class Notices
                 height: 36
             )
             .At(Anchor.TopRight, 8, 8);
+
+        var more = panel.Row(8, name: "More to say").At(Anchor.BottomRight, 16, 10);
+        more.Keycap(Key.E);
+        more.Text("Talk on: there is more", Theme.Muted);
+        panel.Add(new Live(() => more.SetActive(HasMoreToSay(speech))));
+        return panel;
     }
+
+    /// <summary>Whether the one who speaks is the current objective's speaker, with lines still to come.</summary>
+    private static bool HasMoreToSay(SpeechManager speech) =>
+        ObjectiveManager.instance?.Objective_Current is { } objective
+        && objective.Speecher == speech.Text_Speaker.Text
+        && objective.SpeecIndex < objective.Speeches.Count;
 }

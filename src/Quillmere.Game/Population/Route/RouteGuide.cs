@@ -11,12 +11,23 @@ public sealed class RouteGuide : Component
     private const float Arrived = 4;
     private const float ReplanAfter = 40;
     private const float SnapRadius = 12;
+    private const float Stride = 1;
+    private const float OffTheWalk = 0.3f;
+    private const float Afloat = 0.4f;
+    private const float FlightReach = 2.5f;
 
     public required IReadOnlyList<PlayerController> Legs;
     public required SceneObject End;
 
+    /// <summary>
+    /// The ways out of the water, each the foot of a flight in the water and its top on the walks: a swimmer's route
+    /// starts up the nearest, since the walks cannot be reached over a wall.
+    /// </summary>
+    public IReadOnlyList<(Vector3 Foot, Vector3 Top)> WaysOut = [];
+
     private List<Vector3> corners = [];
     private (Vector3 From, Vector3 To)? planned;
+    private bool plannedAfloat;
 
     protected override void OnFirstFrame() => Every(Period, Lay);
 
@@ -46,26 +57,90 @@ public sealed class RouteGuide : Component
             planned is var (from, to)
             && Vector3.Distance(from, Position) < ReplanAfter
             && Vector3.Distance(to, goal) < Arrived;
+        if (isFresh && plannedAfloat && IsSwimming)
+        {
+            return 0;
+        }
+
         var first = isFresh ? LastInSight() : -1;
         if (first < 0)
         {
-            planned = (Position, goal);
-            corners = Navigation.FindPath(Position, goal, SnapRadius) ?? [goal];
+            (planned, plannedAfloat) = ((Position, goal), IsSwimming && WaysOut.Count > 0);
+            corners =
+                plannedAfloat && NearestWayOut() is var (foot, top)
+                    ? [foot, .. Navigation.FindPath(top, goal, SnapRadius) ?? [top, goal]]
+                    : Navigation.FindPath(Position, goal, SnapRadius) ?? [goal];
             first = LastInSight();
         }
 
         return Math.Max(first, 0);
     }
 
+    private static bool IsSwimming => HeroController.instance is { thirdPersonController.isSwimming: true };
+
+    private (Vector3 Foot, Vector3 Top)? NearestWayOut()
+    {
+        (Vector3, Vector3)? nearest = null;
+        var shortest = float.PositiveInfinity;
+        foreach (var way in WaysOut)
+        {
+            var distance = Vector3.Distance(way.Foot, Position);
+            if (distance < shortest && IsOpenWater(Position, way.Foot))
+            {
+                (nearest, shortest) = (way, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>
+    /// Whether a swimmer can make straight for the foot of a flight, with no jetty or moored boat in between; the flight
+    /// itself, at the end, does not count.
+    /// </summary>
+    private static bool IsOpenWater(Vector3 swimmer, Vector3 foot)
+    {
+        var (start, end) = (swimmer with { Y = foot.Y + Afloat }, foot with { Y = foot.Y + Afloat });
+        var shy = end - (end - start).Normalized * FlightReach;
+        return !Physics.Linecast(start, shy, out _, Layers.Ground);
+    }
+
     private int LastInSight()
     {
         var last = corners.Count - 1;
-        while (last >= 0 && !Legs[0].IsPathClear(Position, corners[last]))
+        while (last >= 0 && !IsWalkable(Position, corners[last]))
         {
             last--;
         }
 
         return last;
+    }
+
+    /// <summary>
+    /// Whether a straight line between two places keeps to the walks: nothing stands across it, and no stretch of it
+    /// leaves the ground that people walk on, over water, through a hedge or off the quay.
+    /// </summary>
+    private bool IsWalkable(Vector3 from, Vector3 to)
+    {
+        if (!Legs[0].IsPathClear(from, to))
+        {
+            return false;
+        }
+
+        var steps = (int)MathF.Ceiling(Vector3.Distance(from, to) / Stride);
+        for (var step = 1; step < steps; step++)
+        {
+            var point = Vector3.Lerp(from, to, (float)step / steps);
+            if (
+                !Navigation.TryFindNearest(point, Stride, out var ground)
+                || (ground - point).Flat.Length() > OffTheWalk
+            )
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Gives the number of legs that it took.</summary>
@@ -83,7 +158,7 @@ public sealed class RouteGuide : Component
             }
 
             var from = corners[corner++];
-            while (corner + 1 < corners.Count && Legs[leg].IsPathClear(from, corners[corner + 1]))
+            while (corner + 1 < corners.Count && IsWalkable(from, corners[corner + 1]))
             {
                 corner++;
             }

@@ -10,6 +10,9 @@ public sealed class ZerrinSkidmarks : Component
 
     private const int maxMarks = 1024;
 
+    /// <summary>The shortest step, as a share of the mark's width, that a mark is continued by.</summary>
+    private const float ShortestStep = 0.25f;
+
     /// <summary>This component's own, shown on its object.</summary>
     public required Mesh Mesh;
 
@@ -34,6 +37,14 @@ public sealed class ZerrinSkidmarks : Component
         if (lastIndex != NoMark)
         {
             ref var previous = ref skidmarks[lastIndex % maxMarks];
+
+            // A wheel that spins where it stands, as against a wall, would lay section upon section about one point,
+            // each turned its own way by the jitter, until they fill a black square: the mark waits for it to move on.
+            if (Vector3.Distance(section.pos, previous.pos) < markWidth * ShortestStep)
+            {
+                return lastIndex;
+            }
+
             var across = Vector3.Cross(section.pos - previous.pos, normal).Normalized * markWidth / 2;
             (section.posl, section.posr) = (section.pos + across, section.pos - across);
             if (previous.lastIndex == NoMark)
