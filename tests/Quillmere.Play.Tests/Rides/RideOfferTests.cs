@@ -56,6 +56,45 @@ public sealed class RideOfferTests
     }
 
     /// <summary>
+    /// A traffic car that drives close past the hero at the scooter flashes no offer of its own, and leaves the
+    /// scooter's offer, which still boards the scooter.
+    /// </summary>
+    [Fact]
+    public void A_car_driving_close_past_offers_nothing_and_leaves_the_offer_he_stands_at()
+    {
+        using var run = PlayRun.InCityAt(Places.ScooterStand.Position);
+        var scooter = Stage.Find("Scooter")!;
+        run.WalkTo(
+            scooter.Position,
+            orUntil: () => run.Sees("Ride scooter") && scooter.Get<EntryZone>().playerInTrigger
+        );
+        run.Tick(2);
+
+        var car = Stage.Find<TrafficFlow>()!.Cars.MinBy(each => run.DistanceTo(each.Position))!.Owner;
+        car.Find<NavAgent>()?.Enabled = false;
+        car.Find<CarAI>()?.Enabled = false;
+        var across = (run.Hero.Position - scooter.Position).Flat.Normalized;
+        var along = Vector3.Cross(across, Vector3.Up);
+        car.SetPose(run.Hero.Position + across * 1.8f - along * 14, Quaternion.Facing(along));
+        var (zone, passed) = (car.FindBelow<EntryZone>()!, false);
+        for (var tick = 0; tick < 3.2f / Engine.TickLength; tick++)
+        {
+            // The traffic drives a car by placing it, as here.
+            car.Position += along * 9 * Engine.TickLength;
+            run.Tick();
+            passed |= zone.playerInTrigger;
+            Assert.False(run.Sees("Take car"), "the passing car offered itself");
+        }
+
+        Assert.True(passed, "the car passed by within reach");
+        run.Tick(2);
+        run.AssertSees("Ride scooter");
+        run.UseRideButton("Ride scooter");
+        run.Until(() => Director.IsRiding, "he has taken the scooter", within: 1);
+        Assert.Equal(scooter, run.Hero.Seat?.Owner);
+    }
+
+    /// <summary>
     /// A zone notes a ridden bicycle or motorbike that comes into it, as it does the hero, but offers nothing to a
     /// hero who already rides. Once he is off, its offer shows and boards that car.
     /// </summary>

@@ -11,7 +11,19 @@ public sealed class SeatZone : EntryZone
 
     protected override SceneObject Button => EnterButton;
 
-    protected override bool IsReady => Vehicle.Owner.Find<Body>() is not { Speed: > FastestBoarding };
+    private Vector3 lastPlace;
+    private float speed;
+
+    // The traffic drives its cars by placing them, so the speed is that of the vehicle's travel, not its body's.
+    protected override bool IsReady => speed <= FastestBoarding;
+
+    protected override void OnEnabled() => (lastPlace, speed) = (Vehicle.Owner.Position, 0);
+
+    protected override void OnPhysicsStep()
+    {
+        var place = Vehicle.Owner.Position;
+        (speed, lastPlace) = (Vector3.Distance(place, lastPlace) / MathF.Max(Time.Delta, 1e-4f), place);
+    }
 
     /// <summary>Boards the vehicle whose offer is on screen.</summary>
     public static void BoardChosen() => (GameManager.Instance?.OfferedBy as SeatZone)?.Vehicle.GetOn();
