@@ -1,3 +1,4 @@
+using System.Text;
 using Quillmere.Desktop;
 
 namespace Quillmere.Play.Tests;
@@ -72,6 +73,54 @@ public class ProgramTests(Desk desk) : IClassFixture<Desk>
 
         Assert.Contains("settings.json was damaged", File.ReadAllText(folder.File("game.log")));
         Assert.Equal([0, 0, 1, 144, 0, 0, 1, 44], File.ReadAllBytes(folder.File("last.png"))[16..24]);
+    }
+
+    /// <summary>
+    /// A folder or a pipe where the saved game should be is set aside unopened; a file that an editor began with a
+    /// byte-order mark is read. Either way the city is played, and saved, as it should be.
+    /// </summary>
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    [InlineData("a byte-order mark")]
+    public void Settings_in_an_odd_form_are_read_or_set_aside_and_the_game_is_saved(string form)
+    {
+        using var folder = new TemporaryFolder();
+        var settings = folder.File("settings.json");
+        switch (form)
+        {
+            case "a folder":
+                Directory.CreateDirectory(settings);
+                break;
+            case "a pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", settings))
+                {
+                    mkfifo.WaitForExit();
+                }
+
+                break;
+            default:
+                File.WriteAllText(
+                    settings,
+                    "{\"ints\":{\"Kept\":7},\"floats\":{},\"strings\":{}}",
+                    new UTF8Encoding(true)
+                );
+                break;
+        }
+
+        using var game = new GameProcess(desk.Required().Display, folder.Path, "--scene", "GamePlay", "--ticks", "60");
+
+        game.ExpectQuietEnding();
+        Assert.True(File.Exists(settings), "the game was not saved");
+        Assert.Contains("\"ints\"", File.ReadAllText(settings));
+        if (form == "a byte-order mark")
+        {
+            Assert.Contains("\"Kept\": 7", File.ReadAllText(settings));
+        }
+        else
+        {
+            Assert.True(Path.Exists(settings + ".damaged-1"), "nothing was set aside");
+        }
     }
 
     [Fact]
