@@ -32,7 +32,7 @@ public static class Fences
             maker.ExtrudeX(Outlines.Symmetric(new(0.45f, 0), new(0.5f, 0.85f), new(0.3f, 1.1f)), -2, 2, 0x55964F);
             maker.ShadeFoot(0.9f);
         },
-        Solid.Slim(Length, 1.1f, 0.9f)
+        Solid.Footless(Length, 1.1f, 0.9f)
     ).FromAfar(maker => maker.Rod(new(-2, 0.4f, 0), new(2, 0.4f, 0), 0.7f, 0x55964F));
 
     public static readonly Prop Paddock = Rails("Paddock fence", Palette.Wood, 0.08f);

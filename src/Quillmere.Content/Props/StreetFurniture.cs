@@ -30,7 +30,7 @@ public static class StreetFurniture
             maker.Turned(default, 0xC9503F, 6, new(0.19f, 0), new(0.13f, 0.12f), new(0.15f, 0.65f), new(0, 0.82f));
             maker.Beam(new(-0.25f, 0.5f, 0), new(0.25f, 0.5f, 0), new(0.12f), Palette.Steel);
         },
-        Solid.Slim(0.35f, 0.8f, 0.35f)
+        Solid.Footless(0.35f, 0.8f, 0.35f)
     );
 
     public static readonly Prop PostBox = new(

@@ -41,6 +41,7 @@ public class DrivingTests
         Assert.True(arrivals > count * 7, $"Only {arrivals} arrivals.");
     }
 
+    /// <summary>It goes round a car left in its lane where there is room, and otherwise waits, never driving through.</summary>
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(-0.8f, 10, true)]
@@ -52,16 +53,21 @@ public class DrivingTests
         parked.Add(NavObstacle.ForCar());
         var car = Car(new(1, 0, 14), Quaternion.Identity);
         car.SetDestination(new(2, 0, 140));
+        void NeverTouches() =>
+            Assert.False(Touch(car.Owner, parked), $"It drives into the parked car at {car.Position}.");
 
-        run.Pass(hasRoom ? 0 : 15);
-        Assert.True(car.Position.Z < 36);
-        run.Until(
-            () => car.Position.Z > 120,
-            "it is past",
-            within: 30,
-            eachTick: () => Assert.False(hasRoom && Touch(car.Owner, parked))
-        );
+        if (!hasRoom)
+        {
+            for (var tick = 0; tick < 60 * 60; tick++, run.Tick())
+            {
+                NeverTouches();
+            }
 
+            Assert.InRange(car.Position.Z, 30, 36);
+            return;
+        }
+
+        run.Until(() => car.Position.Z > 120, "it is past", within: 30, eachTick: NeverTouches);
         Assert.Equal(2.2f, car.Position.X, 0.05f);
     }
 

@@ -76,6 +76,26 @@ public class CharacterTests
         Assert.True(walker.Position.Z > 1);
     }
 
+    /// <summary>It stands on an ordinary box; from one that gives no footing it slips off the nearer long side.</summary>
+    [Theory]
+    [InlineData(false, 0.2f, 0.2f, 1.1f)]
+    [InlineData(true, 0.2f, 0.75f, 0)]
+    [InlineData(true, -0.2f, -0.75f, 0)]
+    public void A_top_that_gives_no_footing_is_slipped_off(bool footless, float across, float endsAcross, float endsAt)
+    {
+        using var run = TestRun.Of(() => Yard.Ground());
+        Yard.Block(new(0, 0.55f, 0), new(0.9f, 1.1f, 4)).GivesNoFooting = footless;
+        var walker = Yard.Walker(new(across, 1.3f, 1));
+        for (var tick = 0; tick < 90; tick++)
+        {
+            run.Tick();
+            walker.Move(new Vector3(0, -4, 0) * Time.Delta);
+        }
+
+        Assert.True(walker.IsGrounded);
+        Near.Equal(new(endsAcross, endsAt, 1), walker.Position, 0.12f);
+    }
+
     private static void Walk(TestRun run, CharacterController walker, Vector3 velocity, float seconds)
     {
         for (var tick = 0; tick < MathF.Round(seconds / Engine.TickLength); tick++)

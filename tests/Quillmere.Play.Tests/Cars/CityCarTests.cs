@@ -126,6 +126,38 @@ public sealed class CityCarTests
         }
     }
 
+    /// <summary>The traffic behind a car that the hero has taken and left across its lane waits for it, or is led round.</summary>
+    [Fact]
+    public void No_traffic_car_drives_through_one_left_across_its_lane()
+    {
+        using var run = PlayRun.InCityAt(new(-40, 0.2f, -3));
+        var cars = Stage.Find<TrafficFlow>()!.Cars;
+        var car = cars.Where(car => car.Exists()).MinBy(car => run.DistanceTo(car.Position))!;
+        run.Hero.Position = car.Owner.ToWorld(new(1.8f, 0, 0));
+        run.Until(() => run.Sees("Take car"), "he is at its door");
+        run.UseRideButton("Take car");
+        run.Pass(0.5f);
+        var left = run.Car;
+        run.StopCar();
+        run.UseRideButton("Get out");
+        run.Until(() => !GameManager.Instance!.IsRiding, "he is on foot");
+        left.SetPose(left.ToWorld(new(0.4f, 0, 0)), left.Rotation * Quaternion.FromYaw(90));
+        run.Hero.Position = left.Position + new Vector3(0, 0, 30);
+
+        for (var tick = 0; tick < 120 * 10; tick++)
+        {
+            run.Pass(0.1f);
+            foreach (var other in cars.Where(other => other.Exists() && other.Owner != left))
+            {
+                var inside = left.Rotation.Inverted * (other.Position - left.Position);
+                Assert.False(
+                    MathF.Abs(inside.X) < 2.6f && MathF.Abs(inside.Z) < 1.9f,
+                    $"{other.Owner.Name} drives through the car left at {left.Position}."
+                );
+            }
+        }
+    }
+
     /// <summary>The first car that a player ever takes is on the house; later ones may bring an advertisement.</summary>
     [Theory]
     [InlineData(true)]

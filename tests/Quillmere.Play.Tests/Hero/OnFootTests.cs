@@ -48,6 +48,46 @@ public class OnFootTests
         Assert.Equal(ground, run.Hero.Position.Y, 0.06f);
     }
 
+    /// <summary>Walking up to one and jumping, from near and from further off, he never ends up standing on its top.</summary>
+    [Theory]
+    [InlineData("Hedge")]
+    [InlineData("Hydrant")]
+    public void The_hero_cannot_jump_onto_a_hedge_or_a_hydrant(string name)
+    {
+        var prop = name == "Hedge" ? Fences.Hedge : StreetFurniture.Hydrant;
+        using var run = PlayRun.InCityAt(new(0, 0.2f, 10));
+        var solid = Stage
+            .FindAll<BoxCollider>()
+            .Where(box => box.Size == prop.Solids[0].Size)
+            .Select(box => box.Owner.ToWorld(box.Centre))
+            .MinBy(centre => Vector3.Distance(centre, run.Hero.Position));
+        var (foot, top) = (solid.Y - prop.Solids[0].Size.Y / 2, solid.Y + prop.Solids[0].Size.Y / 2);
+        foreach (var side in (Vector3[])[Vector3.Right, Vector3.Back, Vector3.Left, Vector3.Forward])
+        {
+            foreach (var (away, walk) in new[] { (1.3f, 0f), (1.8f, 0f), (1.8f, 0.15f), (2.4f, 0.15f), (2.4f, 0.4f) })
+            {
+                run.Hero.Position = solid with { Y = foot + 0.1f } + side * away;
+                run.Pass(0.3f);
+                run.AimAt(() => solid - side * 30 + Vector3.Up * 1.4f);
+                run.Press(Key.W);
+                run.Pass(walk);
+                run.Tap(Key.Space);
+                run.Pass(0.35f);
+                run.Release(Key.W);
+                run.Until(
+                    () => run.Hero.thirdPersonController.Grounded,
+                    () => $"he lands, from {run.Hero.Position}",
+                    within: 3
+                );
+                run.Pass(0.5f);
+                Assert.True(
+                    run.Hero.Position.Y < top - 0.3f,
+                    $"He stands at {run.Hero.Position} on the {name}, whose top is at {top:F2}."
+                );
+            }
+        }
+    }
+
     [Theory]
     [InlineData(4, 150)]
     [InlineData(9, 140)]

@@ -74,6 +74,42 @@ public class CrowdTests
         }
     }
 
+    /// <summary>The two-wheelers that wait on the pavement are walked round, never into, by two minutes of passers-by.</summary>
+    [Theory]
+    [InlineData("Motorbike")]
+    [InlineData("Bicycle")]
+    [InlineData("Scooter")]
+    public void Passers_by_keep_clear_of_the_bikes_that_stand_on_the_pavement(string name)
+    {
+        var stand = name switch
+        {
+            "Motorbike" => Places.MotorbikeStand,
+            "Bicycle" => Places.BicycleStand,
+            _ => Places.ScooterStand,
+        };
+        using var run = PlayRun.InCityAt(stand.Offset(0, 0.2f, 5).Position);
+        var bike = Stage
+            .FindAll<NavObstacle>()
+            .Where(ride => ride.Owner.Name == name)
+            .MinBy(ride => Vector3.Distance(ride.Position, stand.Position))!;
+        var (nearest, who) = (float.MaxValue, "");
+        for (var tick = 0; tick < 120 * 10; tick++)
+        {
+            run.Pass(0.1f);
+            foreach (var person in Crowd)
+            {
+                var local = bike.Owner.Rotation.Inverted * (person.Position - bike.Position).Flat;
+                var gap = Vector2.Distance(
+                    new(local.X, local.Z),
+                    new(0, Maths.Clamp(local.Z, -bike.Length / 2, bike.Length / 2))
+                );
+                (nearest, who) = gap < nearest ? (gap, $"{person.Name} at {person.Position}") : (nearest, who);
+            }
+        }
+
+        Assert.True(nearest > bike.Radius + 0.2f, $"{who} came within {nearest:F2} m of the {name}'s middle line.");
+    }
+
     [Fact]
     public void A_passer_by_flees_from_a_blow_and_leaves_one_coin_when_killed()
     {

@@ -10,6 +10,9 @@ public enum SolidKind
     /// <summary>Small enough to walk round.</summary>
     Furniture,
 
+    /// <summary>Furniture whose top is no place to stand, such as a hedge or a hydrant.</summary>
+    Footless,
+
     /// <summary>A slender support, which the cameras look past rather than leap in front of.</summary>
     Post,
 
@@ -33,6 +36,12 @@ public readonly record struct Solid(SolidKind Kind, Vector3 Centre, Vector3 Size
             Kind = SolidKind.Furniture,
         };
 
+    public static Solid Footless(float width, float height, float depth) =>
+        Slim(width, height, depth) with
+        {
+            Kind = SolidKind.Footless,
+        };
+
     public static Solid Post(float width, float height, Vector3 foot = default) =>
         Slim(width, height, width, foot) with
         {
@@ -48,7 +57,7 @@ public readonly record struct Solid(SolidKind Kind, Vector3 Centre, Vector3 Size
             var holder = parent.AddChild(kind.ToString(), euler: new(0, yaw, 0));
             holder.Layer = kind switch
             {
-                SolidKind.Furniture => Layers.Furniture,
+                SolidKind.Furniture or SolidKind.Footless => Layers.Furniture,
                 SolidKind.Post => Layers.Posts,
                 SolidKind.Canopy => Layers.CameraSense,
                 SolidKind.Leaves => Layers.Leaves,
@@ -57,7 +66,14 @@ public readonly record struct Solid(SolidKind Kind, Vector3 Centre, Vector3 Size
             holder.Tag = kind == SolidKind.Ground ? Tags.Ground : SceneObject.NoTag;
             foreach (var solid in alike)
             {
-                holder.Add(new BoxCollider { Centre = Quaternion.FromYaw(-yaw) * solid.Centre, Size = solid.Size });
+                holder.Add(
+                    new BoxCollider
+                    {
+                        Centre = Quaternion.FromYaw(-yaw) * solid.Centre,
+                        Size = solid.Size,
+                        GivesNoFooting = kind == SolidKind.Footless,
+                    }
+                );
             }
         }
     }

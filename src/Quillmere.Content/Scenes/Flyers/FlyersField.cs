@@ -129,14 +129,15 @@ public static class FlyersField
     {
         var batch = new PropBatch();
         var random = new Random(8);
-        foreach (var x in (float[])[8, 40, 72])
+        // Far enough apart that, from the promenade, the side of one never seems to run into the next.
+        foreach (var x in (float[])[-2, 40, 82])
         {
             batch.Put(Aerodrome.Hangar, new(new(x, 0, 470), 180));
         }
 
         batch.Put(PackStand, new(Stands.Of(FlyerId.Parachute).Position + Vector3.Forward * 0.24f));
         batch.Put(Aerodrome.ControlTower, new(new(-22, 0, 452), 180));
-        batch.Put(Aerodrome.FuelTank, new(new(98, 0, 466), 180));
+        batch.Put(Aerodrome.FuelTank, new(new(104, 0, 466), 180));
         batch.Put(Aerodrome.Windsock, new(new(-14, 0, 412), 60));
         batch.Put(Aerodrome.Windsock, new(new(112, 0, 530), 60), 1.6f);
         foreach (var x in (float[])[-138, -79, -12, 112])

@@ -25,7 +25,7 @@ internal static class CityLife
         player.Add(
             new Neighbourhood
             {
-                AllPoints = Points(crowd, [.. Places.PavementSpots, .. haunts]),
+                AllPoints = Points(crowd, [.. Places.PavementSpots.Select(AsideFromRides), .. haunts]),
                 Points = crowd.Add(new CityPointsManager()),
                 Spawner = crowd.Add(
                     new CivilianSpawner
@@ -78,6 +78,20 @@ internal static class CityLife
                     },
             }
         );
+    }
+
+    /// <summary>
+    /// A passer-by who is sent to, or comes out at, the spot where a bike stands on the pavement walks into it, so such a
+    /// spot moves a few steps along the kerb.
+    /// </summary>
+    private static Spot AsideFromRides(Spot spot)
+    {
+        const float Clearance = 3;
+        const float Step = 4;
+        Spot[] stands = [Places.BicycleStand, Places.MotorbikeStand, Places.ScooterStand];
+        return stands.Any(stand => Vector3.Distance(stand.Position, spot.Position) < Clearance)
+            ? spot.Offset(0, 0, Step)
+            : spot;
     }
 
     // A point that cannot be stood on would never be reached, so each is moved to where one can.

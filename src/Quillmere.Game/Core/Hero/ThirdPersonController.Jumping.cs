@@ -13,6 +13,7 @@ public sealed partial class ThirdPersonController
     public float GroundedRadius = 0.28f;
     public LayerMask GroundLayers = Layers.Ground;
 
+    private readonly List<Collider> underfoot = [];
     private float LastJumpTime;
     private float _verticalVelocity;
     private float _fallTimeoutDelta;
@@ -57,11 +58,26 @@ public sealed partial class ThirdPersonController
     private void TestGround()
     {
         var wasGrounded = Grounded;
-        Grounded = Physics.Overlaps(Position + Vector3.Down * GroundedOffset, GroundedRadius, GroundLayers);
+        Grounded = HasFooting();
         _animator.SetBool(AnimatorNames.Grounded, Grounded);
         if (Grounded && !wasGrounded)
         {
             Land();
         }
+    }
+
+    /// <summary>A hedge or a hydrant that he brushes is no ground, so he slips off its top rather than stands there.</summary>
+    private bool HasFooting()
+    {
+        Physics.OverlapSphere(Position + Vector3.Down * GroundedOffset, GroundedRadius, GroundLayers, into: underfoot);
+        foreach (var collider in underfoot)
+        {
+            if (!collider.GivesNoFooting)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

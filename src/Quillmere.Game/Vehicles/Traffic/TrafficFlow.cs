@@ -11,6 +11,11 @@ public sealed class TrafficFlow : Component
     /// <summary>Beyond this a car is a speck, even in plain view.</summary>
     private const float Unnoticed = 260;
 
+    /// <summary>A car that has stood this long, out of sight, is held up for good, by a car left across its lane.</summary>
+    private const float LongestWait = 30;
+
+    private const float Standing = 0.5f;
+
     private const float Headway = 14;
     private const float ErrandReach = 85;
     private const int Tries = 12;
@@ -23,6 +28,7 @@ public sealed class TrafficFlow : Component
     public int Count = 15;
 
     private readonly List<CarAI> cars = [];
+    private readonly Dictionary<CarAI, float> movedAt = [];
 
     /// <summary>The waypoints that all the cars share: those near the player, so that they keep passing him.</summary>
     private readonly List<SceneObject> errands = [];
@@ -67,6 +73,7 @@ public sealed class TrafficFlow : Component
             if (isGone || (IsAbandoned(car) && IsLeftBehind(car)))
             {
                 cars.RemoveAt(i);
+                movedAt.Remove(car);
                 car.OrNull()?.Owner.Destroy();
             }
             else if (car.Enabled)
@@ -106,10 +113,21 @@ public sealed class TrafficFlow : Component
     private static bool IsLeftBehind(CarAI car) =>
         (car.Position - Centre).Flat.Length() > LeftBehind && !IsSeen(car.Position);
 
+    private bool IsHeldUp(CarAI car)
+    {
+        if (car.Owner.Get<NavAgent>().Velocity.Length() > Standing || !movedAt.ContainsKey(car))
+        {
+            movedAt[car] = Time.Now;
+        }
+
+        return Time.Now - movedAt[car] > LongestWait && !IsSeen(car.Position);
+    }
+
     private void BringRound(CarAI car)
     {
-        if (IsLeftBehind(car) && FindEntrance(Nearest) is { } entrance)
+        if ((IsHeldUp(car) || IsLeftBehind(car)) && FindEntrance(Nearest) is { } entrance)
         {
+            movedAt[car] = Time.Now;
             car.Rotation = entrance.Rotation;
             car.Owner.Get<NavAgent>().Warp(entrance.Position);
             car.SetFinalDestination();

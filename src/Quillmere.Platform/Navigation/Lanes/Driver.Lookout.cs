@@ -12,7 +12,10 @@ internal sealed partial class Driver
     /// <summary>How long it waits behind something before it looks for a way past.</summary>
     private const float Patience = 2;
 
-    /// <summary>With no way past for this long it noses through, so that no street is shut for good.</summary>
+    /// <summary>
+    /// With no way past another driver or a walker for this long it noses through, so that no jam lasts for good. A car
+    /// or anything else that stands still is never driven through: it is waited for.
+    /// </summary>
     private const float LastResort = 15;
 
     private const float NosingSpeed = 1;
@@ -103,7 +106,7 @@ internal sealed partial class Driver
 
         (var clear, blocker) = Look(wantedOffset, others);
         blockedFor = blocker is not null && speed < NosingSpeed && !IsQueuing ? blockedFor + seconds : 0;
-        if (blockedFor > LastResort)
+        if (blockedFor > LastResort && blocker is Mover)
         {
             (nosingPast, blockedFor) = (blocker, 0);
         }

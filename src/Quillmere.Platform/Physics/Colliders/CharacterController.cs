@@ -161,10 +161,26 @@ public sealed class CharacterController : CapsuleCollider
             }
 
             wall = hit.Normal;
-            motion = motion.OnPlane(wall);
+            motion = hit.Collider.GivesNoFooting && IsGentle(wall) ? SlipOff(at, hit, motion) : motion.OnPlane(wall);
         }
 
         return at;
+    }
+
+    /// <summary>On the top of something that gives no footing, the fall goes on sideways, off its nearest edge.</summary>
+    private static Vector3 SlipOff(Vector3 at, Hit hit, Vector3 fall)
+    {
+        const float SlowestSlip = 2;
+        var bounds = hit.Collider.Bounds;
+        var (centre, rotation, half) = hit.Collider is BoxCollider box
+            ? (box.Owner.ToWorld(box.Centre), box.Owner.Rotation, Vector3.Abs(box.Size * box.Owner.Scale) / 2)
+            : (bounds.Centre, Quaternion.Identity, (bounds.Max - bounds.Min) / 2);
+        var local = rotation.Inverted * (at - centre);
+        var outwards =
+            half.X - MathF.Abs(local.X) < half.Z - MathF.Abs(local.Z)
+                ? Vector3.Right * (local.X < 0 ? -1 : 1)
+                : Vector3.Forward * (local.Z < 0 ? -1 : 1);
+        return (rotation * outwards).Flat.Normalized * MathF.Max(fall.Length(), SlowestSlip * Time.Delta);
     }
 
     /// <summary>
@@ -173,7 +189,7 @@ public sealed class CharacterController : CapsuleCollider
     /// </summary>
     private bool Supports(Hit hit, Vector3 heading)
     {
-        if (hit.Collider.IsSoft && hit.Collider is CapsuleCollider)
+        if ((hit.Collider.IsSoft && hit.Collider is CapsuleCollider) || hit.Collider.GivesNoFooting)
         {
             return false;
         }

@@ -36,6 +36,9 @@ public abstract partial class Collider : Component
         set => givesWay = value;
     }
 
+    /// <summary>Characters find no footing on it, and slip off its top: a hedge, say, or the cap of a hydrant.</summary>
+    public bool GivesNoFooting;
+
     public virtual Body? Body => Owner.FindAbove<Body>();
 
     /// <summary>The box in the world that holds the shape.</summary>
