@@ -132,10 +132,7 @@ public sealed class CityCarTests
     {
         using var run = PlayRun.InCityAt(new(-40, 0.2f, -3));
         var cars = Stage.Find<TrafficFlow>()!.Cars;
-        var car = cars.Where(car => car.Exists()).MinBy(car => run.DistanceTo(car.Position))!;
-        run.Hero.Position = car.Owner.ToWorld(new(1.8f, 0, 0));
-        run.Until(() => run.Sees("Take car"), "he is at its door");
-        run.UseRideButton("Take car");
+        run.TakeFromTraffic();
         run.Pass(0.5f);
         var left = run.Car;
         run.StopCar();

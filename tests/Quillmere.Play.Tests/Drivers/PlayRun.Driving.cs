@@ -223,4 +223,20 @@ public sealed partial class PlayRun
             finger.Dispose();
         }
     }
+
+    /// <summary>Stands in the way of a car until it stops and honks, and then walks to its door.</summary>
+    public void TakeFromTraffic()
+    {
+        var cars = Stage.Find<TrafficFlow>()!.Cars;
+        WalkStraightTo(new(-139, 0, StreetPlan.LaneOffset));
+        WalkStraightTo(new(-145, 0, StreetPlan.LaneOffset));
+        Pass(0.5f);
+        CarAI? Waiting() => cars.FirstOrDefault(car => car.isStopped && DistanceTo(car.Position) < 8);
+        Until(() => Waiting() is not null, "a car has stopped for him", within: 180);
+        var car = Waiting()!;
+        WalkStraightTo(car.Position, orUntil: () => Sees("Take car"));
+        UseRideButton("Take car");
+        Pass(0.3f);
+        Assert.Same(car.Owner, Car);
+    }
 }

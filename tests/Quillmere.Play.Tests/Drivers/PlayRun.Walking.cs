@@ -4,6 +4,8 @@ namespace Quillmere.Play.Tests;
 public sealed partial class PlayRun
 {
     private const float StickThrow = 60;
+    private const float StuckBefore = 0.3f;
+    private const float StuckTurnTime = 1;
 
     public HeroController Hero => HeroController.instance!;
 
@@ -42,7 +44,7 @@ public sealed partial class PlayRun
         using var stick = Input.TouchLayout
             ? new Finger(this, id: 90, Stage.Find<SimpleJoystick>()!.Stick.ScreenPosition)
             : null;
-        var (lean, last, stuckFor) = (Vector2.Zero, Hero.Position, 0f);
+        var (lean, last, stuckFor, aside) = (Vector2.Zero, Hero.Position, 0f, 80f);
         Until(
             IsThere,
             $"the hero has come from {Hero.Position} to {goal}",
@@ -58,7 +60,13 @@ public sealed partial class PlayRun
                 Vector3.Distance(last, Hero.Position) < 0.02f ? stuckFor + Time.Delta : stuckFor * 0.95f,
                 Hero.Position
             );
-            var bearing = ViewAngleTo(goal).X + (stuckFor > 0.3f ? 80 : 0);
+            // Held up, he turns aside; and if that way is blocked too, as along a car at his right, to the other side.
+            if (stuckFor > StuckTurnTime)
+            {
+                (aside, stuckFor) = (-aside, 2 * StuckBefore);
+            }
+
+            var bearing = ViewAngleTo(goal).X + (stuckFor > StuckBefore ? aside : 0);
             var way = new Vector2(Maths.Sin(bearing), Maths.Cos(bearing));
             if (stick is not null)
             {

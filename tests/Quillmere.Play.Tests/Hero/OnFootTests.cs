@@ -62,7 +62,9 @@ public class OnFootTests
             .Select(box => box.Owner.ToWorld(box.Centre))
             .MinBy(centre => Vector3.Distance(centre, run.Hero.Position));
         var (foot, top) = (solid.Y - prop.Solids[0].Size.Y / 2, solid.Y + prop.Solids[0].Size.Y / 2);
-        foreach (var side in (Vector3[])[Vector3.Right, Vector3.Back, Vector3.Left, Vector3.Forward])
+        // Both ends, and one long side: on the other a tree stands close at his back, and the camera that comes round it
+        // keeps the view from lining up with the run-up.
+        foreach (var side in (Vector3[])[Vector3.Right, Vector3.Left, Vector3.Forward])
         {
             foreach (var (away, walk) in new[] { (1.3f, 0f), (1.8f, 0f), (1.8f, 0.15f), (2.4f, 0.15f), (2.4f, 0.4f) })
             {

@@ -162,7 +162,7 @@ public sealed class RideTests
                 run.GetInto(Director.carManager!.carList[0]);
                 return run.Car;
             case "Traffic car":
-                TakeFromTraffic(run);
+                run.TakeFromTraffic();
                 return run.Car;
             default:
                 return run.GetOn(name);
@@ -179,21 +179,5 @@ public sealed class RideTests
         {
             run.GetOff();
         }
-    }
-
-    /// <summary>Stands in the way of a car until it stops and honks, and then walks to its door.</summary>
-    private static void TakeFromTraffic(PlayRun run)
-    {
-        var cars = Stage.Find<TrafficFlow>()!.Cars;
-        run.WalkStraightTo(new(-139, 0, StreetPlan.LaneOffset));
-        run.WalkStraightTo(new(-145, 0, StreetPlan.LaneOffset));
-        run.Pass(0.5f);
-        CarAI? Waiting() => cars.FirstOrDefault(car => car.isStopped && run.DistanceTo(car.Position) < 8);
-        run.Until(() => Waiting() is not null, "a car has stopped for him", within: 180);
-        var car = Waiting()!;
-        run.WalkStraightTo(car.Position, orUntil: () => run.Sees("Take car"));
-        run.UseRideButton("Take car");
-        run.Pass(0.3f);
-        Assert.Same(car.Owner, run.Car);
     }
 }
