@@ -25,6 +25,8 @@ public sealed partial class SelectionManager : Component
 
     public void DollSelect()
     {
+        // A showcase still under way would go on to put the first hero on the stage behind the next panel, and
+        // leave him chosen there: it ends with the confirmed hero on the stage instead.
         showcase?.Stop();
         UpdateDollView();
         confirmedSkin = (DollMaterial.MainTexture, HandMaterial.MainTexture);
@@ -76,10 +78,11 @@ public sealed partial class SelectionManager : Component
 
         ClickModel(0);
         MenuVolumes.Apply(ClickSource, MusicSource);
+        showcase = Run(Showcase());
         selectionPanel.SetActive(true);
     }
 
-    protected override void OnFirstFrame() => showcase = Run(Showcase());
+    protected override void OnFirstFrame() => DollCheck();
 
     // A character who was only looked at does not come along.
     protected override void OnDestroyed() => Dress(confirmedSkin.Body, confirmedSkin.Hands);
