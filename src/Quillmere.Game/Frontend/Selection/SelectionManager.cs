@@ -25,8 +25,7 @@ public sealed partial class SelectionManager : Component
 
     public void DollSelect()
     {
-        // A showcase still under way would go on to put the first hero on the stage behind the next panel, and
-        // leave him chosen there: it ends with the confirmed hero on the stage instead.
+        // A showcase still under way would end by putting the first hero back on the stage behind the next panel.
         showcase?.Stop();
         UpdateDollView();
         confirmedSkin = (DollMaterial.MainTexture, HandMaterial.MainTexture);
