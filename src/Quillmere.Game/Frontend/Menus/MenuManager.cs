@@ -28,10 +28,11 @@ public sealed class MenuManager : Component
         // csharpier-ignore
         switch (panel)
         {
-            case MenuCommands.MainMenu or MenuCommands.Stay: ShowOnly(MainMenuPanel); break;
-            case MenuCommands.Settings: ShowOnly(Settingpanel); break;
-            case MenuCommands.AskExit: ShowOnly(ExitPanel); break;
-            case MenuCommands.Play: ShowOnly(ModePanel); break;
+            case MenuCommands.MainMenu: Switch(MainMenuPanel, Settingpanel, ModePanel, ExitPanel); break;
+            case MenuCommands.Settings: Switch(Settingpanel, MainMenuPanel, ExitPanel); break;
+            case MenuCommands.AskExit: Switch(ExitPanel, MainMenuPanel, Settingpanel); break;
+            case MenuCommands.Stay: Switch(MainMenuPanel, Settingpanel, ExitPanel); break;
+            case MenuCommands.Play: Switch(ModePanel, MainMenuPanel); break;
             case MenuCommands.Exit: Engine.Current.Quit(); break;
             case MenuCommands.City: GoToSelection(); break;
             case MenuCommands.FirstShowcase: GoToShowcase(0); break;
@@ -72,12 +73,15 @@ public sealed class MenuManager : Component
 
     private static void Open(string link) => OutsideServices.Current.Device.OpenLink(link);
 
-    private void ShowOnly(SceneObject shown)
+    /// <summary>Each command names the panels it closes; any other panel is left as it is.</summary>
+    private static void Switch(SceneObject shown, params ReadOnlySpan<SceneObject> closed)
     {
-        // The old panel goes first, and takes its banners with it.
-        new[] { MainMenuPanel, Settingpanel, ExitPanel, ModePanel }
-            .Where(panel => panel != shown)
-            .SetActive(false);
+        // The old panels go first, and take their banners with them.
+        foreach (var panel in closed)
+        {
+            panel.SetActive(false);
+        }
+
         shown.SetActive(true);
     }
 

@@ -25,6 +25,7 @@ public sealed partial class SelectionManager : Component
 
     public void DollSelect()
     {
+        // A showcase still under way would end by putting the first hero back on the stage behind the next panel.
         showcase?.Stop();
         UpdateDollView();
         confirmedSkin = (DollMaterial.MainTexture, HandMaterial.MainTexture);
@@ -76,10 +77,11 @@ public sealed partial class SelectionManager : Component
 
         ClickModel(0);
         MenuVolumes.Apply(ClickSource, MusicSource);
+        showcase = Run(Showcase());
         selectionPanel.SetActive(true);
     }
 
-    protected override void OnFirstFrame() => showcase = Run(Showcase());
+    protected override void OnFirstFrame() => DollCheck();
 
     // A character who was only looked at does not come along.
     protected override void OnDestroyed() => Dress(confirmedSkin.Body, confirmedSkin.Hands);
