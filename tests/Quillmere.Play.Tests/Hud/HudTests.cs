@@ -174,6 +174,10 @@ public class HudTests
         run.AssertSees(touch ? "DAY" : "Sprint");
         Assert.Equal(!touch, Cursor.IsCaptured);
 
+        // The revive panel frees the cursor once it has been up for a while, but it is gone: the mouse stays in play.
+        run.Pass(5);
+        Assert.Equal(!touch, Cursor.IsCaptured);
+
         run.Hero.GetDamagePlayer(1000);
         run.Pass(6);
         Assert.False(run.Sees("Game over"));
@@ -266,6 +270,43 @@ public class HudTests
         run.Tick();
         Assert.True(MapAndRadarManager.Instance.Panel_Map.IsActive);
         Assert.True(run.CanReach("Revive"));
+    }
+
+    /// <summary>The map key works under every panel but a loading screen, and the panel keeps the cursor it freed.</summary>
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("inventory")]
+    [InlineData("revive")]
+    [InlineData("game over")]
+    public void The_map_opens_and_closes_under_a_panel_and_leaves_it_the_cursor(string panel)
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay);
+        var hud = GameCanvas_Controller.instance!;
+        var map = MapAndRadarManager.Instance!.Panel_Map;
+        var shown = panel switch
+        {
+            "pause" => Open(Key.Escape, hud.Panel_Pause),
+            "inventory" => Open(Key.Tab, hud.Panel_Inventory),
+            _ => Fall(panel == "revive" ? hud.Panel_Revive : hud.Panel_GameOver),
+        };
+
+        run.Tap(Key.M);
+        Assert.Equal((true, false), (map.IsActive, Cursor.IsCaptured));
+        run.Tap(Key.M);
+        Assert.Equal((false, true, false), (map.IsActive, shown.IsActive, Cursor.IsCaptured));
+
+        SceneObject Open(Key key, SceneObject opened)
+        {
+            run.Tap(key);
+            return opened;
+        }
+
+        SceneObject Fall(SceneObject offered)
+        {
+            run.Hero.GetDamagePlayer(1000);
+            run.Until(() => offered.IsActive, $"the {panel} panel is up", within: 6);
+            return offered;
+        }
     }
 
     /// <summary>Game over would stop the time, and with it the bar, for good.</summary>

@@ -36,8 +36,10 @@ public sealed class MapAndRadarManager : Component
         {
             GameManager.FreeCursor();
         }
-        else
+        else if (Time.Delta > 0 && GameCanvas_Controller.instance is not { Panel_Revive.IsActive: true })
         {
+            // The camera turns and the hero strikes only with a captured mouse: left free in play, both would stop.
+            // A panel below the map keeps the cursor it was given.
             GameManager.CaptureCursor();
         }
     }
@@ -54,7 +56,7 @@ public sealed class MapAndRadarManager : Component
     protected override void OnFrame()
     {
         UpdateActorAndCamera();
-        if (Input.WasPressed(KeyCode_Map) && GameCanvas_Controller.IsInPlay)
+        if (Input.WasPressed(KeyCode_Map) && !LoadingCover.IsUp)
         {
             Click_Show_Map();
         }
