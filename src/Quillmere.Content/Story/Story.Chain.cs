@@ -51,11 +51,11 @@ internal static partial class Story
                 radius: 2
             ),
             // 6: a saved game at 7 resumes here, so the fight comes again. The gunmen wait among the market stalls,
-            // ahead of a hero who comes up from the jetty.
+            // ahead of a hero who comes up from the jetty; in this first gunfight they are rookies.
             new Errand("Spotted", "You have been seen! Beat the gunmen on the quay", 200)
             {
                 GangGathers = new(76, 0, -167),
-            }.Beat(2, Places.Harbour.FreeSpots[1], together: 1, Enemies.Gunman),
+            }.Beat(2, Places.Harbour.FreeSpots[1], together: 1, fight => Enemies.Gunman(fight, Enemies.Rookie)),
             // 7
             new Errand(
                 "The harbour master",

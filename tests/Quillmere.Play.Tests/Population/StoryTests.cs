@@ -4,6 +4,7 @@ public class StoryTests
 {
     private const int Takings = 1;
     private const int Brawl = 2;
+    private const int Spotted = 6;
     private const int StakeOut = 5;
     private const int Quay = 6;
     private const int Van = 3;
@@ -256,6 +257,40 @@ public class StoryTests
             $"The first thief turned up at {cameFrom} from him."
         );
         Assert.True(knocks > 0, "No landed blow was shown.");
+    }
+
+    /// <summary>
+    /// A newcomer who comes up from the jetty with the uzi drawn, faces whichever gunman he sees and fires in bursts, with
+    /// no cover and no craft, beats the two on the quay before they beat him.
+    /// </summary>
+    [Fact]
+    public void A_newcomer_who_faces_the_quay_gunmen_and_fires_beats_both()
+    {
+        using var run = PlayRun.AtObjective(Spotted, Places.Jetty.Offset(-8, 0, 0).Position);
+        var objective = run.Chain.Objective_Current!;
+        run.Tap(Key.Digit3);
+        run.WalkTo(Places.Harbour.FreeSpots[1].Position, near: 8, orUntil: () => run.Foes.Any());
+        var trigger = 0;
+        run.Until(
+            () => objective.isDone,
+            () =>
+                $"the gunmen are beaten, by a hero of {run.Hero.Health} at {run.Hero.Position}, {run.Foes.Count()} left",
+            within: 120,
+            () =>
+            {
+                Assert.True(run.Hero.Health > 0, "The newcomer fell.");
+                if (run.Foes.FirstOrDefault() is not { } foe)
+                {
+                    run.Engine.Feed.SetKey(Key.MouseLeft, false);
+                    return;
+                }
+
+                run.Engine.Feed.SetKey(Key.W, false);
+                run.Engine.Feed.SetKey(Key.MouseRight, true);
+                run.TurnView(PlayRun.ViewAngleTo(foe.Position + Vector3.Up * 1.2f));
+                run.Engine.Feed.SetKey(Key.MouseLeft, trigger++ % 30 < 12);
+            }
+        );
     }
 
     [Fact]

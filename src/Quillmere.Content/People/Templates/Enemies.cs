@@ -56,7 +56,18 @@ public static class Enemies
             }
         );
 
-    public static Template Gunman(string fight) =>
+    /// <summary>The toughness, the shot and the pause between shots of a gunman in the gang's later fights.</summary>
+    public static readonly (int Health, int Damage, float Pause) Marksman = (100, 10, 1.1f);
+
+    /// <summary>
+    /// The first gunfight's: slower to fire and softer in the shot, so that a newcomer who is still finding his aim
+    /// has the time to learn it.
+    /// </summary>
+    public static readonly (int Health, int Damage, float Pause) Rookie = (80, 6, 1.6f);
+
+    public static Template Gunman(string fight) => Gunman(fight, Marksman);
+
+    public static Template Gunman(string fight, (int Health, int Damage, float Pause) toughness) =>
         new(
             "Gunman",
             enemy =>
@@ -66,9 +77,9 @@ public static class Enemies
                 muzzle.AddMuzzleFlash();
                 var gunman = new ShooterEnemyController
                 {
-                    Health = 100,
-                    damagePower = 10,
-                    attackPeriod = 1.1f,
+                    Health = toughness.Health,
+                    damagePower = toughness.Damage,
+                    attackPeriod = toughness.Pause,
                     Range = 24,
                     Charactercollider = Characters.Embody(
                         enemy,
