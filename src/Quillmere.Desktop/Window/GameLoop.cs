@@ -64,10 +64,18 @@ public sealed class GameLoop(GameWindow window, Engine engine, int? tickLimit = 
     {
         for (var left = ticks; left > 0 && !IsOver; left--)
         {
+            var loads = engine.SceneLoadCount;
             devices.HandOverTravel(share: 1f / left);
             engine.Tick();
             loudspeaker?.Follow(Listener.Current);
             ticksRun++;
+
+            // A scene that the last tick loaded has not yet placed its cameras, so it plays one tick before its first
+            // picture: otherwise that picture is taken from wherever its builder left them.
+            if (left == 1 && engine.SceneLoadCount != loads)
+            {
+                left++;
+            }
         }
     }
 }
