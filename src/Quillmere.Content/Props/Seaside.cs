@@ -188,7 +188,8 @@ public static class Seaside
                 maker.Sheet(Palette.Chalk, new(0, 2, 0.7f), new(0, 10.2f, 0.7f), new(0.6f, 2.1f, -3.6f));
                 maker.Sheet(trim, new(0, 1.3f, 4), new(0, 9, 0.9f), new(0.5f, 1.7f, 1));
             },
-            Solid.Slim(2.6f, 2.4f, 7.5f, new(0, -1.4f, 0))
+            Solid.Slim(2.6f, 2.4f, 7.5f, new(0, -1.4f, 0)),
+            AboveDeck(Solid.Wall(new(0.3f, 1.2f, 0.2f), new(0.8f, 9, 7.8f)))
         ).Landmark();
 
     private static Prop Trawler(Colour paint) =>
@@ -204,8 +205,12 @@ public static class Seaside
                 maker.Rod(new(0, 2.6f, -1.2f), new(0, 5.4f, -5.2f), 0.09f, Palette.Wood);
                 maker.Lump(new(0, 1.7f, -3.6f), new(1, 0.5f, 1.1f), Palette.Sage, 5, 2);
             },
-            Solid.Slim(3.8f, 3, 11, new(0, -1.4f, 0))
+            Solid.Slim(3.8f, 3, 11, new(0, -1.4f, 0)),
+            AboveDeck(Solid.Wall(new(0, 1.5f, 1), new(2.8f, 2.5f, 3.5f)))
         ).Landmark();
+
+    /// <summary>The sails or the wheelhouse above a boat's solid hull, which only the cameras need to keep out of.</summary>
+    private static Solid AboveDeck(Solid part) => part with { Kind = SolidKind.Canopy };
 
     private static void Hull(MeshMaker maker, float beam, float length, float freeboard, Colour paint, Colour deck)
     {
