@@ -22,6 +22,27 @@ public sealed class HeroChoiceTests
         Assert.True(readyThroughout, "The first hero could not be chosen while the others paraded.");
     }
 
+    [Fact]
+    public void A_hero_on_trial_is_locked_again_when_the_screen_is_opened_anew()
+    {
+        using var game = PlayRun.Start(SceneNames.Selection, store: PlayRun.Consenting());
+        game.Pass(1.1f);
+        game.Follow("Suki", "Try once");
+        game.CloseAd();
+        game.Until(() => Heroes.Chosen.Name == "Suki" && game.CanReach("Select"), "Suki can be chosen");
+        Assert.False(IsLocked("Suki"));
+
+        game.Follow("Main menu");
+        game.AwaitScene(SceneNames.MainMenu);
+        game.Follow("Close", "Play", "The city");
+        game.AwaitScene(SceneNames.Selection);
+        game.Pass(1.1f);
+        game.Follow("Suki");
+
+        Assert.True(IsLocked("Suki"));
+        Assert.Equal((false, true), (game.CanReach("Select"), game.CanReach("Try once")));
+    }
+
     /// <summary>The hero is picked and confirmed at once, while the parade is still under way.</summary>
     [Theory]
     [InlineData("Finn", 0)]
@@ -42,4 +63,7 @@ public sealed class HeroChoiceTests
         game.AssertSees("Dress up");
         Assert.Equal((hero, index), (Heroes.Chosen.Name, store.GetInt(StoredKeys.DollSelect)));
     }
+
+    private static bool IsLocked(string hero) =>
+        Stage.FindAll<UiButton>().Single(card => card.Label == hero).Owner.FindChild("Lock") is { IsActive: true };
 }

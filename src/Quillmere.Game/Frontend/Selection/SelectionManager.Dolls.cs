@@ -56,7 +56,12 @@ public sealed partial class SelectionManager
 
     public void WatchUnlock()
     {
-        tempUnlocks[dollno] = true;
+        if (Store.GetInt(StoredKeys.Doll(dollno)) == 0)
+        {
+            tempUnlocks[dollno] = true;
+        }
+
+        Lock[dollno].SetActive(false);
         DollModel.SetActive(true);
         DollCheck();
     }
