@@ -3,23 +3,29 @@ namespace Quillmere.Play.Tests;
 public sealed class HeroChoiceTests
 {
     [Fact]
-    public void The_heroes_parade_for_a_second_while_the_first_can_already_be_chosen()
+    public void The_heroes_parade_for_a_second_before_the_first_can_be_chosen()
     {
         using var game = PlayRun.Start(SceneNames.Selection);
         List<string> paraded = [Heroes.Chosen.Name];
-        var readyThroughout = true;
+        var buttonsShown = false;
 
-        for (var end = Time.Now + 1.2f; Time.Now < end; game.Tick())
+        for (var end = Time.Now + 0.95f; Time.Now < end; game.Tick())
         {
-            readyThroughout &= game.CanReach("Select") && !game.CanReach("Buy");
+            buttonsShown |= game.CanReach("Select") || game.CanReach("Buy") || game.CanReach("Try once");
             if (Heroes.Chosen.Name != paraded[^1])
             {
                 paraded.Add(Heroes.Chosen.Name);
             }
         }
 
-        Assert.Equal(["Finn", "Marla", "Dex", "Suki", "Finn"], paraded);
-        Assert.True(readyThroughout, "The first hero could not be chosen while the others paraded.");
+        game.Until(
+            () => Heroes.Chosen.Name == "Finn" && game.CanReach("Select"),
+            "the parade ends on Finn",
+            within: 0.2f
+        );
+        Assert.Equal(["Finn", "Marla", "Dex", "Suki", "Finn"], [.. paraded, Heroes.Chosen.Name]);
+        Assert.False(buttonsShown, "A hero could be chosen, bought or tried while the others paraded.");
+        Assert.False(game.CanReach("Buy"));
     }
 
     [Fact]
@@ -52,11 +58,8 @@ public sealed class HeroChoiceTests
         var store = new SettingsStore();
         store.SetInt(StoredKeys.Doll(1), 1);
         using var game = PlayRun.Start(SceneNames.Selection, store: store);
-        if (index > 0)
-        {
-            game.Click(hero);
-        }
 
+        game.Click(hero);
         game.Tap(Key.Enter);
         game.Pass(1.2f);
 
