@@ -56,7 +56,12 @@ public sealed partial class SelectionManager
 
     public void WatchUnlock()
     {
-        tempUnlocks[dollno] = true;
+        if (Store.GetInt(StoredKeys.Doll(dollno)) == 0)
+        {
+            tempUnlocks[dollno] = true;
+        }
+
+        Lock[dollno].SetActive(false);
         DollModel.SetActive(true);
         DollCheck();
     }
@@ -64,6 +69,11 @@ public sealed partial class SelectionManager
     private void UpdateDollView()
     {
         Present(dollno);
+        if (dollno == 0)
+        {
+            Selectbtn.SetActive(true);
+        }
+
         DollCheck();
     }
 
@@ -94,7 +104,12 @@ public sealed partial class SelectionManager
         Lock[dollno].SetActive(!isUnlocked);
         PlayerBuy.SetActive(!isUnlocked);
         WatchVideo.SetActive(!isUnlocked);
-        Selectbtn.SetActive(isUnlocked);
+
+        // The free character's select button is left as it stands, so that the showcase keeps it hidden to the end.
+        if (dollno != 0)
+        {
+            Selectbtn.SetActive(isUnlocked);
+        }
     }
 
     private IEnumerable<Wait> Showcase()
@@ -107,5 +122,6 @@ public sealed partial class SelectionManager
         }
 
         ClickModel(0);
+        Selectbtn.SetActive(true);
     }
 }

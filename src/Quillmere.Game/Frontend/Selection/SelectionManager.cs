@@ -72,7 +72,10 @@ public sealed partial class SelectionManager : Component
         tempUnlocks = new bool[totalDolls];
         for (var doll = 0; doll < totalDolls; doll++)
         {
-            Lock[doll].SetActive(!IsDollUnlocked(doll));
+            if (Store.GetInt(StoredKeys.Doll(doll)) == 1)
+            {
+                Lock[doll].SetActive(false);
+            }
         }
 
         ClickModel(0);
