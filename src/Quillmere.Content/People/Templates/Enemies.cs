@@ -72,7 +72,7 @@ public static class Enemies
     public static readonly (int Health, int Damage, float Pause) Rookie = (80, 6, 1.6f);
 
     /// <summary>The funfair's: past the rookie, yet slow enough for a hero with a bat to walk up to him and win.</summary>
-    public static readonly (int Health, int Damage, float Pause) Regular = (90, 8, 1.4f);
+    public static readonly (int Health, int Damage, float Pause) Regular = (90, 7, 1.5f);
 
     public static Template Gunman(string fight) => Gunman(fight, Marksman);
 
