@@ -1,12 +1,21 @@
 namespace Quillmere.Content;
 
 /// <summary>The parts of a house that the scene gives their rules.</summary>
-/// <param name="Hinge">Shut at a local yaw of 0, and open inwards at <see cref="OpenYaw"/>. It carries the leaf and its collider.</param>
+/// <param name="Hinge">
+/// Shut at a local yaw of 0, and open inwards at <see cref="OpenYaw"/>, folded back against the front wall so that nobody
+/// can stand behind it. It carries the leaf and its collider.
+/// </param>
 /// <param name="Doorway">Stands in the middle of the threshold, facing out.</param>
 /// <param name="Bed">Stands on the floor under the bed's middle, and is solid.</param>
 public sealed record Home(House House, SceneObject Hinge, SceneObject Doorway, SceneObject Bed)
 {
-    public const float OpenYaw = 100;
+    public const float OpenYaw = 170;
+
+    /// <summary>How far inside the front the hinge stands: just clear of the frame, so that the leaf folds flat to the wall.</summary>
+    private const float HingeDepth = 0.43f;
+
+    /// <summary>Within this many degrees of shut or open, the leaf stands still and is solid.</summary>
+    private const float RestTolerance = 1;
 
     private static readonly Vector3 LeafSize = new(Cottage.DoorWidth, Cottage.DoorHeight, 0.1f);
     private static readonly Vector3 LeafCentre = LeafSize with { Z = 0 } / 2;
@@ -26,9 +35,12 @@ public sealed record Home(House House, SceneObject Hinge, SceneObject Doorway, S
     internal static Home Build(SceneObject island, House house)
     {
         var doorway = island.AddChild($"{house.Name} doorway", house.Doorway.Position, new(0, house.Doorway.Yaw, 0));
-        var hinge = doorway.AddPart("Door", Leaf, new(-Cottage.DoorWidth / 2, 0, -0.2f));
+        var hinge = doorway.AddPart("Door", Leaf, new(-Cottage.DoorWidth / 2, 0, -HingeDepth));
         hinge.Layer = Layers.Furniture;
-        hinge.Add(new BoxCollider { Centre = LeafCentre, Size = LeafSize });
+        var leaf = hinge.Add(new BoxCollider { Centre = LeafCentre, Size = LeafSize });
+
+        // A swinging leaf passes through whoever stands in its way, so that it sweeps nobody into the wall behind it.
+        hinge.Add(new Live(() => leaf.Enabled = IsAtRest(hinge.LocalEuler.Y)));
 
         var bed = island.AddChild($"{house.Name} bed", house.Bed.Position, new(0, house.Bed.Yaw, 0));
         bed.Layer = Layers.Furniture;
@@ -47,4 +59,8 @@ public sealed record Home(House House, SceneObject Hinge, SceneObject Doorway, S
             );
         return new(house, hinge, doorway, bed);
     }
+
+    private static bool IsAtRest(float yaw) =>
+        MathF.Abs(Maths.AngleBetween(yaw, 0)) < RestTolerance
+        || MathF.Abs(Maths.AngleBetween(yaw, OpenYaw)) < RestTolerance;
 }

@@ -54,7 +54,8 @@ public static class Furnishings
             maker.Block(new(0, 1.4f, 0.05f), new(2.3f, 0.12f, 0.8f), Oak);
             maker.Block(new(0, 0, 0.3f), new(1.2f, 1, 0.14f), Palette.Rubber);
         },
-        Solid.Slim(2, 1.5f, 0.7f)
+        Solid.Slim(2, 1.5f, 0.7f),
+        Solid.Slim(1.5f, 3.9f, 0.5f, new(0, 0, -0.1f))
     ).Glowing(maker =>
     {
         maker.Post(new(0, 0, 0.42f), 0.75f, 0.22f, Palette.Yellow, 4, 0);
@@ -84,7 +85,7 @@ public static class Furnishings
             maker.Block(default, new(0.6f), Oak, 0.03f);
             maker.Post(new(0, 0.6f, 0), 0.3f, 0.1f, Palette.Slate, 6, 0.03f);
         },
-        Solid.Slim(0.6f, 0.6f, 0.6f)
+        Solid.Slim(0.6f, 0.9f, 0.6f)
     ).Glowing(maker => maker.Post(new(0, 0.88f, 0), 0.3f, 0.25f, Palette.Lamplight, 8, 0.13f));
 
     public static readonly Prop Table = new(
@@ -109,7 +110,7 @@ public static class Furnishings
                 maker.Block(new(1.28f, 0, 0), new(0.07f, 1, 0.45f), Oak);
             });
         },
-        Solid.Slim(2.6f, 0.8f, 1.5f)
+        Solid.Slim(2.6f, 1, 1.5f)
     );
 
     public static readonly Prop Kitchen = new(
@@ -123,6 +124,7 @@ public static class Furnishings
             maker.Block(new(1.2f, 0.2f, 0.32f), new(0.65f, 0.5f, 0.06f), Palette.Iron);
             maker.Turned(new(1.2f, 0.93f, 0), Palette.Terracotta, 8, new(0.17f, 0), new(0.15f, 0.2f), new(0, 0.26f));
         },
-        Solid.Slim(3.5f, 1, 0.7f)
+        Solid.Slim(3.5f, 1, 0.7f),
+        Solid.Slim(0.8f, 1.9f, 0.7f, new(-1.35f, 0, 0))
     );
 }

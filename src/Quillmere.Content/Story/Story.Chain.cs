@@ -107,13 +107,17 @@ internal static partial class Story
                 "The Magpies answer to one Jack Daw. He runs them from the funfair, out by the east shore.",
                 "Quillmere is in your debt. Here is a small part of it. The rest is in committee."
             ),
-            // 14: first aid at the funfair
-            new Errand("Trouble at the funfair", "Clear the Magpies out of the funfair", 300).Beat(
+            // 14: first aid at the funfair. The gang gather up the avenue from its gate, ahead of a hero who comes in
+            // from downtown, so that he sees each coming.
+            new Errand("Trouble at the funfair", "Clear the Magpies out of the funfair", 300)
+            {
+                GangGathers = Places.Funfair.Centre.Offset(0, 0, 10),
+            }.Beat(
                 3,
                 Places.Funfair.Centre,
                 together: 1,
-                fight => Enemies.Brawler(fight),
-                Enemies.Gunman
+                fight => Enemies.Brawler(fight, toughness: Enemies.Practised),
+                fight => Enemies.Gunman(fight, Enemies.Regular)
             ),
             // 15: the showman's tip jar stands beside him
             new Errand(

@@ -213,6 +213,34 @@ public class OnFootTests
         run.WalkStraightTo(house.Spot.Position);
     }
 
+    /// <summary>
+    /// The captain's door, opened from the doorstep, folds back against the front wall and leaves nobody room to stand
+    /// behind it, where a hero who stepped in and turned along the wall was once caught.
+    /// </summary>
+    [Fact]
+    public void The_captain_s_open_door_leaves_no_room_behind_it()
+    {
+        var (house, store) = (Places.LockedHouse, new SettingsStore());
+        store.SetInt(StoredKeys.Objective, KeyIsWanted + 4);
+        store.SetString(StoredKeys.Keys, "1");
+        using var run = PlayRun.InCityAt(house.Doorstep.Position, store: store);
+        var door = Stage.FindAll<DoorScript>().MinBy(door => run.DistanceTo(door.Position))!;
+        run.WalkStraightTo(house.Doorway.Position, near: 0.8f);
+        run.Until(() => door.isOpened, "the door is open", eachTick: () => run.Tap(Key.E));
+        run.Pass(1.5f);
+
+        var leaf = door.Owner.FindChild("Door")!;
+        var room = Enumerable
+            .Range(1, 6)
+            .Select(step => leaf.Position + leaf.Rotation * new Vector3(step * 0.25f, 0.9f, -0.36f))
+            .Where(spot => !Physics.Overlaps(spot, 0.3f))
+            .ToList();
+        Assert.True(room.Count == 0, $"He could stand behind the open door at {string.Join(", ", room)}.");
+
+        run.WalkStraightTo(house.Spot.Position);
+        run.WalkStraightTo(house.Doorstep.Position);
+    }
+
     [Fact]
     public void A_thing_to_take_that_holds_no_key_is_offered_but_gives_nothing()
     {

@@ -20,6 +20,9 @@ public sealed class WorstPlacesCameraTests
             { "on foot", "back to a tree trunk" },
             { "on foot", "back to a boat at the jetty" },
             { "on foot", "back to the parked helicopter" },
+            { "on foot", "back to the captain's fireplace" },
+            { "on foot", "back to the captain's fridge" },
+            { "on foot", "in the captain's doorway, looking in" },
             { "car", "back to the bakery's wall" },
             { "car taken from the traffic", "back to the bakery's wall" },
             { "motorbike", "back to the bakery's wall" },
@@ -109,6 +112,31 @@ public sealed class WorstPlacesCameraTests
         Assert.True(faults.Count == 0, $"For {faults.Count} frames: {faults.FirstOrDefault()}.");
     }
 
+    public static TheoryData<string> Furniture => [.. Furnished.Keys];
+
+    private static readonly Dictionary<string, Prop> Furnished = new()
+    {
+        ["sofa"] = Furnishings.Sofa,
+        ["fireplace"] = Furnishings.Fireplace,
+        ["bookcase"] = Furnishings.Bookcase,
+        ["bedside lamp"] = Furnishings.BedsideLamp,
+        ["table"] = Furnishings.Table,
+        ["kitchen"] = Furnishings.Kitchen,
+    };
+
+    /// <summary>
+    /// The camera keeps out of solids alone, so a piece of furniture in a house is solid as high as it is drawn: the
+    /// fridge over a low counter, or a chimney breast over the hearth, would otherwise take the lens inside it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Furniture))]
+    public void A_house_s_furniture_is_solid_as_high_as_it_is_drawn(string name)
+    {
+        var piece = Furnished[name];
+        var solidTop = piece.Solids.Max(solid => solid.Centre.Y + solid.Size.Y / 2);
+        Assert.InRange(piece.Mesh.Bounds.Max.Y, 0, solidTop + 0.15f);
+    }
+
     /// <summary>Gets on, and gives back what to set down and the point that must be in the picture.</summary>
     private static (SceneObject? Vehicle, Func<Vector3> Seen) Board(PlayRun run, string ride)
     {
@@ -159,12 +187,25 @@ public sealed class WorstPlacesCameraTests
                 var body = helicopter.FindBelow<Collider>()!.Bounds;
                 var side = new Vector3(body.Centre.X, 0, body.Min.Z - 0.45f);
                 return (Ground(side), 180);
+            case "back to the captain's fireplace":
+                return Indoors(new(4.95f, 0, -1), Vector3.Left);
+            case "back to the captain's fridge":
+                return Indoors(new(5.55f, 0, 3.35f), Vector3.Back);
+            case "in the captain's doorway, looking in":
+                return Indoors(new(0, 0, House.Depth / 2 - 0.9f), Vector3.Back);
             default:
                 var trunk = Nearest("tree", Places.Start.Position).First();
                 var around = Vector3.Right;
                 var radius = MathF.Max(trunk.Size.X, trunk.Size.Z) / 2;
                 return (Ground(trunk.Centre.Flat + around * (radius + gap)), around.Heading);
         }
+    }
+
+    /// <summary>A spot in the captain's house, given as seen from the street, and the heading of a way in it.</summary>
+    private static (Vector3 Spot, float Away) Indoors(Vector3 place, Vector3 way)
+    {
+        var house = Places.LockedHouse.Spot;
+        return (house.Offset(place.X, 0, place.Z).Position, (house.Rotation * way).Heading);
     }
 
     /// <summary>The foot of the shop front under the awning nearest the baker, and the way out from it.</summary>

@@ -12,6 +12,10 @@ public class StoryTests
     private const int Dare = 19;
     private const int AlongTheShore = 16;
     private const int HotelRoof = 18;
+    private const int Funfair = 14;
+
+    /// <summary>Outside the funfair's gate, on the way from downtown.</summary>
+    private static readonly Vector3 FunfairGate = new(206, 0, -80);
 
     private static readonly Spot Shallows = new(-100, Places.SeaLevel, -215);
     private const int ChainLength = 22;
@@ -291,6 +295,77 @@ public class StoryTests
                 run.Engine.Feed.SetKey(Key.MouseLeft, trigger++ % 30 < 12);
             }
         );
+    }
+
+    /// <summary>
+    /// A newcomer who comes in by the funfair's gate with the bat drawn goes at whichever Magpie he sees and swings, and
+    /// looks round only when he sees none: the gang turn up ahead of him, one at a time, and go down before he does.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_newcomer_who_goes_at_the_funfair_magpies_he_sees_and_swings_beats_all_three(int seed)
+    {
+        using var run = PlayRun.AtObjective(Funfair, FunfairGate, seed);
+        var objective = run.Chain.Objective_Current!;
+        run.Tap(Key.Digit1);
+        run.WalkTo(Places.Funfair.Centre.Position, near: 2, orUntil: () => run.Foes.Any());
+        // He comes in eastwards, up the avenue from the gate.
+        var (arrival, swing) = (Vector3.UnitX, 0);
+        Vector3? cameFrom = null;
+        run.Until(
+            () => objective.isDone,
+            () => $"the Magpies are beaten, by a hero of {run.Hero.Health} at {run.Hero.Position}",
+            within: 150,
+            () =>
+            {
+                Assert.True(
+                    run.Hero.Health > 0,
+                    $"The newcomer fell at {run.Hero.Position}, with {objective.ObjectiveAmount} left: "
+                        + string.Join(
+                            ", ",
+                            run.Foes.Select(foe =>
+                                $"{foe.GetType().Name} of {foe.Health} at {foe.Position}, {foe.status}"
+                            )
+                        )
+                );
+                var seen = run.Foes.FirstOrDefault(foe => Sees(run, foe.Position));
+                if (seen is null)
+                {
+                    run.Release(Key.W, Key.MouseLeft);
+                    run.MoveMouse(run.Foes.Any() ? 1.5f : 0, 0);
+                    return;
+                }
+
+                cameFrom ??= seen.Position - run.Hero.Position;
+                var gap = run.DistanceTo(seen.Position);
+                run.TurnView(PlayRun.ViewAngleTo(seen.Position + Vector3.Up));
+                var isFaced =
+                    MathF.Abs(
+                        Maths.AngleBetween(run.Hero.Owner.Forward.Heading, (seen.Position - run.Hero.Position).Heading)
+                    ) < 30;
+                run.Engine.Feed.SetKey(Key.W, gap > 1.2f || !isFaced);
+                run.Engine.Feed.SetKey(Key.MouseLeft, gap < 3 && swing++ % 20 < 3);
+            }
+        );
+
+        Assert.True(Vector3.Dot(cameFrom!.Value.Flat.Normalized, arrival) > 0.7f, $"The first came at {cameFrom}.");
+    }
+
+    /// <summary>What is in the middle of the picture, or at his elbow.</summary>
+    private static bool Sees(PlayRun run, Vector3 point)
+    {
+        if (run.DistanceTo(point) < 2.5f)
+        {
+            return true;
+        }
+
+        var view = Camera.Main!.Owner;
+        var way = (point - view.Position).Flat;
+        return MathF.Abs(Maths.AngleBetween(view.Forward.Flat.Heading, way.Heading)) < 40;
     }
 
     [Fact]

@@ -12,6 +12,12 @@ public static class Enemies
     /// </summary>
     public static readonly (int Health, int Damage) Green = (105, 6);
 
+    /// <summary>
+    /// The funfair's: four blows of the bat, and a punch that a hero who stands up to him outlasts while the gang come
+    /// one at a time.
+    /// </summary>
+    public static readonly (int Health, int Damage) Practised = (115, 8);
+
     /// <param name="fight">The name under which his death is reported.</param>
     /// <param name="beat">The points that he patrols. He minds them, and so notices the hero later.</param>
     public static Template Brawler(
@@ -64,6 +70,9 @@ public static class Enemies
     /// has the time to learn it.
     /// </summary>
     public static readonly (int Health, int Damage, float Pause) Rookie = (80, 6, 1.6f);
+
+    /// <summary>The funfair's: past the rookie, yet slow enough for a hero with a bat to walk up to him and win.</summary>
+    public static readonly (int Health, int Damage, float Pause) Regular = (90, 7, 1.5f);
 
     public static Template Gunman(string fight) => Gunman(fight, Marksman);
 
