@@ -138,7 +138,8 @@ public sealed partial class AdvancedTPSCamera : Component
             ClearReach + openView.LengthOf(ride),
             new(minVerticalAngle - pitch, maxVerticalAngle + RisingRoom - pitch),
             collisionLayers,
-            ride
+            ride,
+            IsOverSwimmer ? target.Position : null
         );
         if (openView.IsStraight)
         {
@@ -149,6 +150,10 @@ public sealed partial class AdvancedTPSCamera : Component
             Owner.SetPose(eye, Quaternion.FromEuler(pitch + turn.X, yaw + turn.Y, 0));
         }
     }
+
+    /// <summary>A swimmer's head lies below his pivot, so a quay's edge or a deck can hide him from a view it leaves clear.</summary>
+    private bool IsOverSwimmer =>
+        Hero is { thirdPersonController.isSwimming: true } hero && viewTarget == hero.playerCameraRoot;
 
     private Vector3 CheckSphere(Vector3 centre, Vector3 wanted, Body? ride) =>
         Physics.SphereCast(
