@@ -223,6 +223,28 @@ public class OnFootTests
         Assert.InRange(run.Hero.Position.Y, top.Y - 0.5f, top.Y + 0.3f);
     }
 
+    /// <summary>
+    /// A swimmer who comes along the quay's wall to the foot of its steps, his face to the wall and W held with the key
+    /// towards the steps, slides along it and up the flight.
+    /// </summary>
+    [Theory]
+    [InlineData(4, -190.4f, 0, Key.A)]
+    [InlineData(30, -190.4f, 1, Key.D)]
+    public void A_swimmer_who_hugs_the_quay_wall_comes_up_the_steps_along_it(float x, float z, int way, Key along)
+    {
+        using var run = PlayRun.InCityAt(new(x, Places.SeaLevel, z));
+        var walker = run.Hero.thirdPersonController;
+        run.Until(() => walker.isSwimming, "he is in the water");
+        AdvancedTPSCamera.Instance!.SwingTowards(0, 10, 1);
+        run.Pass(0.5f);
+
+        run.Press(Key.W, along);
+        run.Until(() => !walker.isSwimming, () => $"he has climbed out, not held at {run.Hero.Position}", within: 15);
+        run.Release(Key.W, along);
+        run.WalkStraightTo(Places.WaysOut[way].Top);
+        Assert.InRange(run.Hero.Position.Y, -0.5f, 0.3f);
+    }
+
     /// <summary>Swims at a light with W held, never turning aside however he is held up, then on up to the top.</summary>
     private static void SwimStraightAt(PlayRun run, Vector3 light, Vector3 top)
     {
