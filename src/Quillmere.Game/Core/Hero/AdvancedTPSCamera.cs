@@ -10,6 +10,9 @@ public sealed partial class AdvancedTPSCamera : Component
     private const float ShakeDecay = 4;
     private const float FaintestShake = 0.01f;
 
+    /// <summary>How high on a swimmer, above his feet, the camera must see him: his shoulders, just above the water.</summary>
+    private const float SwimmerSeenAt = 1.1f;
+
     /// <summary>Far enough off to show the hero from his waist up, or beyond a ride's own length to show it whole.</summary>
     private const float ClearReach = 2;
 
@@ -139,7 +142,7 @@ public sealed partial class AdvancedTPSCamera : Component
             new(minVerticalAngle - pitch, maxVerticalAngle + RisingRoom - pitch),
             collisionLayers,
             ride,
-            IsOverSwimmer ? target.Position : null
+            IsOverSwimmer ? Hero!.Position + Vector3.Up * SwimmerSeenAt : null
         );
         if (openView.IsStraight)
         {
