@@ -10,8 +10,8 @@ public sealed partial class AdvancedTPSCamera : Component
     private const float ShakeDecay = 4;
     private const float FaintestShake = 0.01f;
 
-    /// <summary>How high on a swimmer, above his feet, the camera must see him: his shoulders, just above the water.</summary>
-    private const float SwimmerSeenAt = 1.1f;
+    /// <summary>How high on a swimmer, above his feet, the camera must see him: at the water, below his shoulders.</summary>
+    private const float SwimmerSeenAt = 0.9f;
 
     /// <summary>Far enough off to show the hero from his waist up, or beyond a ride's own length to show it whole.</summary>
     private const float ClearReach = 2;
