@@ -158,13 +158,8 @@ internal static class Harbour
         using (plot.At(new Spot(0, deck, Gangway + Length)))
         {
             plot.Wedge(4, Places.JettyRampLength, -Places.JettyRampDrop, Palette.Wood.Lighter(0.15f));
-            plot.WadingBank(
-                4,
-                Places.JettyRampLength,
-                Places.JettyRampDrop,
-                Banks.Sides.Left | Banks.Sides.Right,
-                Stone
-            );
+            // None on the boat's side, where it passes the ramp on its way out.
+            plot.WadingBank(4, Places.JettyRampLength, Places.JettyRampDrop, Banks.Sides.Right, Stone);
         }
     }
 
