@@ -240,9 +240,13 @@ public class OnFootTests
 
         run.Press(Key.W, along);
         run.Until(() => !walker.isSwimming, () => $"he has climbed out, not held at {run.Hero.Position}", within: 15);
-        run.Release(Key.W, along);
-        run.WalkStraightTo(Places.WaysOut[way].Top);
-        Assert.InRange(run.Hero.Position.Y, -0.5f, 0.3f);
+        run.Release(Key.W);
+        run.Until(
+            () => run.Hero.Position.Y > Places.WaysOut[way].Top.Y - 0.2f,
+            () => $"he has come up the steps, not held at {run.Hero.Position}",
+            within: 5
+        );
+        run.Release(along);
     }
 
     /// <summary>Swims at a light with W held, never turning aside however he is held up, then on up to the top.</summary>
