@@ -87,13 +87,26 @@ public struct OpenView
         return anchor;
     }
 
-    /// <summary>How far from the pivot a camera may stand along a direction, up to a length.</summary>
-    public readonly float Reach(Vector3 pivot, Vector3 direction, float length, LayerMask solids, Body? ride)
+    /// <summary>
+    /// How far from the pivot a camera may stand along a direction, up to a length; none at all where it would not see
+    /// the point that it must keep in sight.
+    /// </summary>
+    public readonly float Reach(
+        Vector3 pivot,
+        Vector3 direction,
+        float length,
+        LayerMask solids,
+        Body? ride,
+        Vector3? inSight = null
+    )
     {
         var reach = Physics.SphereCast(pivot, Clearance, direction, out var hit, length, solids, except: ride)
             ? hit.Distance
             : length;
-        return ride is not null && Touches(pivot + direction.Normalized * reach, solids, ride, ownRideToo: true)
+        var eye = pivot + direction.Normalized * reach;
+        return
+            (ride is not null && Touches(eye, solids, ride, ownRideToo: true))
+            || (inSight is { } seen && Physics.Linecast(eye, seen, out _, solids))
             ? 0
             : reach;
     }
@@ -105,6 +118,9 @@ public struct OpenView
     /// <param name="arm">From the pivot to where the camera would stand, in the frame's space.</param>
     /// <param name="enough">A reach at which the camera is far enough off to show what it follows.</param>
     /// <param name="pitchRoom">How far the arm may be turned down (negative) and up.</param>
+    /// <param name="inSight">
+    /// A point that the turn chosen must see, for what may lie below the pivot's view: a swimmer's head below the quay's edge.
+    /// </param>
     public (Vector3 Eye, Vector2 Turn) Place(
         Vector3 pivot,
         Quaternion frame,
@@ -112,12 +128,13 @@ public struct OpenView
         float enough,
         Vector2 pitchRoom,
         LayerMask solids,
-        Body? ride
+        Body? ride,
+        Vector3? inSight = null
     )
     {
         var length = arm.Length();
         enough = MathF.Min(enough, length);
-        wanted = Choose(pivot, frame, arm, length, enough, pitchRoom, solids, ride);
+        wanted = Choose(pivot, frame, arm, length, enough, pitchRoom, solids, ride, inSight);
         turn = Vector2.Lerp(turn, wanted, Maths.Clamp01(TurnRate * Time.Delta));
         turn = (turn - wanted).Length() < 0.5f ? wanted : turn;
         var reach = Reach(pivot, Direction(frame, arm, turn), length, solids, ride);
@@ -142,10 +159,11 @@ public struct OpenView
         float enough,
         Vector2 pitchRoom,
         LayerMask solids,
-        Body? ride
+        Body? ride,
+        Vector3? inSight
     )
     {
-        if (Reach(pivot, Direction(frame, arm, Vector2.Zero), length, solids, ride) >= enough)
+        if (Reach(pivot, Direction(frame, arm, Vector2.Zero), length, solids, ride, inSight) >= enough)
         {
             return Vector2.Zero;
         }
@@ -154,7 +172,7 @@ public struct OpenView
             wanted != Vector2.Zero
             && wanted.X >= pitchRoom.X
             && wanted.X <= pitchRoom.Y
-            && Reach(pivot, Direction(frame, arm, wanted), length, solids, ride) >= enough
+            && Reach(pivot, Direction(frame, arm, wanted), length, solids, ride, inSight) >= enough
         )
         {
             return wanted;
@@ -168,7 +186,7 @@ public struct OpenView
                 continue;
             }
 
-            var reach = Reach(pivot, Direction(frame, arm, candidate), length, solids, ride);
+            var reach = Reach(pivot, Direction(frame, arm, candidate), length, solids, ride, inSight);
             if (reach >= enough)
             {
                 return candidate;

@@ -183,6 +183,90 @@ public class OnFootTests
         Assert.Null(Stage.Find("Ways out of the water"));
     }
 
+    /// <summary>
+    /// A swimmer who makes straight for the light over a way out, from the sea, along the wall or the jetty beside it, or
+    /// up it along the wall, climbs out there: the quay's first two flights, the jetty's two, the first slipway and the
+    /// ramp at the jetty's end.
+    /// </summary>
+    [Theory]
+    [InlineData(-3.5f, -197, 0)]
+    [InlineData(-13, -190.4f, 0)]
+    [InlineData(3, -190.35f, 0)]
+    [InlineData(38.5f, -197, 1)]
+    [InlineData(32, -190.35f, 1)]
+    [InlineData(57.6f, -209, 8)]
+    [InlineData(57.6f, -222, 8)]
+    [InlineData(62.4f, -197, 9)]
+    [InlineData(62.4f, -210, 9)]
+    [InlineData(7, -190.5f, 5)]
+    [InlineData(8, -197.5f, 5)]
+    [InlineData(55, -229, 10)]
+    public void A_swimmer_who_makes_for_the_lit_steps_from_any_side_climbs_them(float x, float z, int way)
+    {
+        using var run = PlayRun.InCityAt(new(x, Places.SeaLevel, z));
+        var walker = run.Hero.thirdPersonController;
+        run.Until(() => walker.isSwimming, "he is in the water");
+        run.Pass(0.5f);
+        var (foot, top) = Places.WaysOut[way];
+        var light = Stage
+            .Find("Ways out of the water")!
+            .Children.MinBy(column => Vector3.Distance(column.Position, foot))!;
+        Assert.True(
+            Physics.Linecast(light.Position + Vector3.Up, light.Position + Vector3.Down, out _, Layers.Ground),
+            $"The light at {light.Position} stands in open water."
+        );
+
+        SwimStraightAt(run, light.Position, top);
+        run.WalkStraightTo(top);
+
+        Assert.False(walker.isSwimming, $"He is still in the water at {run.Hero.Position}, making for {foot}.");
+        Assert.InRange(run.Hero.Position.Y, top.Y - 0.5f, top.Y + 0.3f);
+    }
+
+    /// <summary>
+    /// A swimmer who comes along the quay's wall to the foot of its steps, his face to the wall and W held with the key
+    /// towards the steps, slides along it and up the flight.
+    /// </summary>
+    [Theory]
+    [InlineData(4, -190.4f, 0, Key.A)]
+    [InlineData(30, -190.4f, 1, Key.D)]
+    public void A_swimmer_who_hugs_the_quay_wall_comes_up_the_steps_along_it(float x, float z, int way, Key along)
+    {
+        using var run = PlayRun.InCityAt(new(x, Places.SeaLevel, z));
+        var walker = run.Hero.thirdPersonController;
+        run.Until(() => walker.isSwimming, "he is in the water");
+        AdvancedTPSCamera.Instance!.SwingTowards(0, 10, 1);
+        run.Pass(0.5f);
+
+        run.Press(Key.W, along);
+        run.Until(() => !walker.isSwimming, () => $"he has climbed out, not held at {run.Hero.Position}", within: 15);
+        run.Release(Key.W);
+        run.Until(
+            () => run.Hero.Position.Y > Places.WaysOut[way].Top.Y - 0.2f,
+            () => $"he has come up the steps, not held at {run.Hero.Position}",
+            within: 5
+        );
+        run.Release(along);
+    }
+
+    /// <summary>Swims at a light with W held, never turning aside however he is held up, then on up to the top.</summary>
+    private static void SwimStraightAt(PlayRun run, Vector3 light, Vector3 top)
+    {
+        var goal = light;
+        run.Press(Key.W);
+        run.Until(
+            () => !run.Hero.thirdPersonController.isSwimming,
+            () => $"he has climbed out, not held at {run.Hero.Position} on his way to {goal}",
+            within: 20,
+            eachTick: () =>
+            {
+                goal = run.DistanceTo(light) < 1 ? top : goal;
+                run.TurnView(PlayRun.ViewAngleTo(goal) with { Y = 0 });
+            }
+        );
+        run.Release(Key.W);
+    }
+
     [Fact]
     public void The_captain_s_key_opens_his_door_and_his_bed_leads_to_the_next_morning()
     {

@@ -23,6 +23,9 @@ public sealed class WorstPlacesCameraTests
             { "on foot", "back to the captain's fireplace" },
             { "on foot", "back to the captain's fridge" },
             { "on foot", "in the captain's doorway, looking in" },
+            { "on foot", "swimming, back to the jetty's deck" },
+            { "on foot", "swimming, back to the quay's wall" },
+            { "on foot", "swimming, back to the jetty's gangway" },
             { "car", "back to the bakery's wall" },
             { "car taken from the traffic", "back to the bakery's wall" },
             { "motorbike", "back to the bakery's wall" },
@@ -182,6 +185,12 @@ public sealed class WorstPlacesCameraTests
                 var boat = Stage.Find("Boat")!.Get<Body>().Owner.FindBelow<Collider>()!.Bounds;
                 var deck = new Vector3(boat.Min.X - 0.4f, Places.Jetty.Position.Y, boat.Centre.Z);
                 return (Ground(deck), -90);
+            case "swimming, back to the jetty's deck":
+                return (Afloat(new(Places.Jetty.Position.X - 2 - gap, 0, -208)), -90);
+            case "swimming, back to the jetty's gangway":
+                return (Afloat(new(Places.Jetty.Position.X + 2 + gap, 0, Places.QuayEdge - 3)), 90);
+            case "swimming, back to the quay's wall":
+                return (Afloat(new(30, 0, Places.QuayEdge - gap)), 180);
             case "back to the parked helicopter":
                 var helicopter = Stage.FindAll<RadarItem>().Single(blip => blip.Owner.Name == "Helicopter").Owner;
                 var body = helicopter.FindBelow<Collider>()!.Bounds;
@@ -233,6 +242,13 @@ public sealed class WorstPlacesCameraTests
 
         throw new InvalidOperationException($"No shop front stands behind the awning at {awning.Centre}.");
     }
+
+    /// <summary>Where a swimmer is held, below the water's surface.</summary>
+    private static Vector3 Afloat(Vector3 point) =>
+        point with
+        {
+            Y = Places.SeaLevel - ThirdPersonController.SwimmingDepth,
+        };
 
     private static Vector3 Ground(Vector3 point) =>
         Physics.Raycast(point.Flat + Vector3.Up * 30, Vector3.Down, out var ground, 60, LayerMask.Of(Layers.World))

@@ -6,9 +6,7 @@ internal static class Harbour
     private const float QuayEdge = Places.QuayEdge;
     private static readonly float[] Slipways = Places.Slipways;
 
-    /// <summary>Steps reach this deep, well below a swimmer's feet.</summary>
-    private const float StepsFoot = Places.SeaLevel - 1.5f;
-
+    private const float StepsFoot = Places.StepsFoot;
     private const float StepsWidth = 1.5f;
     private static readonly Colour Stone = 0xB0A797;
 
@@ -27,13 +25,29 @@ internal static class Harbour
         foreach (var x in Slipways)
         {
             using var _ = plot.At(x, QuayEdge, 180);
-            plot.Wedge(8, 18, -3.2f, Palette.Concrete);
+            plot.Wedge(8, Places.SlipwayLength, -Places.SlipwayDrop, Palette.Concrete);
+            plot.WadingBank(8, Places.SlipwayLength, Places.SlipwayDrop, Banks.Sides.Left | Banks.Sides.Right, Stone);
         }
 
         foreach (var top in Places.QuaySteps)
         {
             using var _ = plot.At(top);
             plot.Steps(StepsWidth, Places.QuayStepsLength, -StepsFoot, Stone);
+            var seaward = (top.Rotation * Vector3.Right).Z < 0 ? Banks.Sides.Right : Banks.Sides.Left;
+            plot.WadingBank(StepsWidth, Places.QuayStepsLength, -StepsFoot, seaward | Banks.Sides.Beyond, Stone);
+        }
+
+        foreach (var top in Places.JettySteps)
+        {
+            using var _ = plot.At(top);
+            plot.Steps(StepsWidth, Places.JettyStepsLength, top.Position.Y - StepsFoot, Palette.Wood);
+            plot.WadingBank(
+                StepsWidth,
+                Places.JettyStepsLength,
+                top.Position.Y - StepsFoot,
+                Banks.Sides.Left | Banks.Sides.Right,
+                Stone
+            );
         }
 
         Mole(plot, -22, 56);
@@ -140,17 +154,13 @@ internal static class Harbour
             );
         }
 
-        // A flight down each side, clear of the boat's berth, for whoever falls in beside the jetty. Each leads straight
-        // out from the deck's edge, so a swimmer who heads for the deck meets its foot and walks up.
-        foreach (var (side, along) in ((float, float)[])[(1, 25.25f), (-1, 13.25f)])
-        {
-            using var steps = plot.At(new Spot(side * 2, deck, along, side > 0 ? 90 : 270));
-            plot.Steps(StepsWidth, 4, deck - StepsFoot, Palette.Wood);
-        }
-
         plot.Put(Lamps.Lantern, new Spot(1.6f, deck, Gangway + Length - 5));
-        using var end = plot.At(new Spot(0, deck, Gangway + Length));
-        plot.Wedge(4, 9, -2.2f, Palette.Wood.Lighter(0.15f));
+        using (plot.At(new Spot(0, deck, Gangway + Length)))
+        {
+            plot.Wedge(4, Places.JettyRampLength, -Places.JettyRampDrop, Palette.Wood.Lighter(0.15f));
+            // None on the boat's side, where it passes the ramp on its way out.
+            plot.WadingBank(4, Places.JettyRampLength, Places.JettyRampDrop, Banks.Sides.Right, Stone);
+        }
     }
 
     private static void Boats(Plot plot)

@@ -177,8 +177,22 @@ public static class Places
     /// <summary>Along the quay, the middles of the ramps that run down its wall into the sea.</summary>
     public static readonly float[] Slipways = [14, 104, 176];
 
+    /// <summary>How far out from the wall a slipway runs, and how far it drops on the way.</summary>
+    public const float SlipwayLength = 18;
+    public const float SlipwayDrop = 3.2f;
+
+    /// <summary>How far the ramp at the jetty's end runs, and how far it drops below the deck.</summary>
+    public const float JettyRampLength = 9;
+    public const float JettyRampDrop = 2.2f;
+
+    /// <summary>The flights out of the water reach this deep, well below a swimmer's feet.</summary>
+    public const float StepsFoot = SeaLevel - 1.5f;
+
     /// <summary>How far along the wall a flight of the quay's steps runs: long enough for a swimmer to wade up it.</summary>
     public const float QuayStepsLength = 6;
+
+    /// <summary>How far a flight down the jetty's side runs out from the deck.</summary>
+    public const float JettyStepsLength = 4;
 
     /// <summary>The tops of the flights of steps down the quay's wall, each facing the way that it goes down.</summary>
     public static readonly Spot[] QuaySteps =
@@ -191,20 +205,39 @@ public static class Places
     ];
 
     /// <summary>
-    /// The ways out of the harbour's water: a little off the foot of each flight down the quay's wall and the jetty's
-    /// sides, and out beyond the shallow end of each slipway and of the ramp at the jetty's end, where a swimmer can make
-    /// for them; and the top where each comes out.
+    /// The tops of the flights down the jetty's sides, at the deck's edges, each facing the way that it goes down: clear
+    /// of the boat's berth, and where whoever falls off the jetty comes up.
+    /// </summary>
+    public static readonly Spot[] JettySteps =
+    [
+        new(Jetty.Position.X - 2, Jetty.Position.Y, -215.25f, 270),
+        new(Jetty.Position.X + 2, Jetty.Position.Y, -203.25f, 90),
+    ];
+
+    /// <summary>
+    /// The ways out of the harbour's water: where each flight down the quay's wall and the jetty's sides, each slipway and
+    /// the ramp at the jetty's end goes into the water, which is what a swimmer sees of it and makes for; and the top
+    /// where each comes out.
     /// </summary>
     public static readonly IReadOnlyList<(Vector3 Foot, Vector3 Top)> WaysOut =
     [
-        .. QuaySteps.Select(top =>
-            (top.Offset(0, SeaLevel - top.Position.Y, QuayStepsLength + 2).Position, top.Position)
+        .. QuaySteps.Select(top => (Waterline(top, QuayStepsLength, top.Position.Y - StepsFoot), top.Position)),
+        .. Slipways.Select(x =>
+            (Waterline(new(x, 0, QuayEdge, 180), SlipwayLength, SlipwayDrop), new Vector3(x, 0, QuayEdge + 4))
         ),
-        .. Slipways.Select(x => (new Vector3(x, SeaLevel, QuayEdge - 11), new Vector3(x, 0, QuayEdge + 4))),
-        (new(53, SeaLevel, -215.25f), new(58, Jetty.Position.Y, -215.25f)),
-        (new(67, SeaLevel, -203.25f), new(62, Jetty.Position.Y, -203.25f)),
-        (new(60, SeaLevel, -234), new(60, Jetty.Position.Y, -224)),
+        .. JettySteps.Select(top => (Waterline(top, JettyStepsLength, top.Position.Y - StepsFoot), top.Position)),
+        (
+            Waterline(new(Jetty.Position.X, Jetty.Position.Y, JettyEnd, 180), JettyRampLength, JettyRampDrop),
+            new(Jetty.Position.X, Jetty.Position.Y, JettyEnd + 2)
+        ),
     ];
+
+    /// <summary>How far out the jetty's deck reaches, where the ramp at its end begins.</summary>
+    public const float JettyEnd = -226;
+
+    /// <summary>Where an even way down from a top goes into the water.</summary>
+    private static Vector3 Waterline(Spot top, float length, float drop) =>
+        top.Offset(0, SeaLevel - top.Position.Y, length * (top.Position.Y - SeaLevel) / drop).Position;
 
     /// <summary>On the water, facing the open sea.</summary>
     public static readonly Spot Mooring = new(63.8f, SeaLevel, -220, 180);

@@ -130,9 +130,14 @@ internal static class Coast
                     (rise, ring) =>
                         (self.Meadow(ring / (Rise.Length - 1f)), Colour.Lerp(grass, 0xA9C765, rise * self.Hill / 22))
                 ),
-                (Out(Reach + 1.5f * Slope, -0.1f), sand),
-                (Out(Reach + (BeachWidth - 4) * Slope, -0.85f), sand),
-                (Out(Reach + BeachWidth * Slope, Places.SeaLevel), sand.Darker(0.14f)),
+                // A quay's wall is one sheer face, its other corners down on the sea bed: a row of them part way
+                // down, or along its top, would catch someone who climbs steps along it.
+                (Out(Reach + 1.5f * Slope, Maths.Lerp(Places.SeaBed, -0.1f, Slope)), sand),
+                (Out(Reach + (BeachWidth - 4) * Slope, Maths.Lerp(Places.SeaBed, -0.85f, Slope)), sand),
+                (
+                    Out(Reach + BeachWidth * Slope, Maths.Lerp(Places.SeaBed, Places.SeaLevel, Slope)),
+                    sand.Darker(0.14f)
+                ),
                 (Out(Reach + 44 * Slope, Places.SeaBed), sand.Darker(0.2f)),
             ];
         }

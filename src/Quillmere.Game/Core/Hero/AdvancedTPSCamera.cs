@@ -10,6 +10,9 @@ public sealed partial class AdvancedTPSCamera : Component
     private const float ShakeDecay = 4;
     private const float FaintestShake = 0.01f;
 
+    /// <summary>How high on a swimmer, above his feet, the camera must see him: at the water, below his shoulders.</summary>
+    private const float SwimmerSeenAt = 0.9f;
+
     /// <summary>Far enough off to show the hero from his waist up, or beyond a ride's own length to show it whole.</summary>
     private const float ClearReach = 2;
 
@@ -138,7 +141,8 @@ public sealed partial class AdvancedTPSCamera : Component
             ClearReach + openView.LengthOf(ride),
             new(minVerticalAngle - pitch, maxVerticalAngle + RisingRoom - pitch),
             collisionLayers,
-            ride
+            ride,
+            IsOverSwimmer ? Hero!.Position + Vector3.Up * SwimmerSeenAt : null
         );
         if (openView.IsStraight)
         {
@@ -149,6 +153,10 @@ public sealed partial class AdvancedTPSCamera : Component
             Owner.SetPose(eye, Quaternion.FromEuler(pitch + turn.X, yaw + turn.Y, 0));
         }
     }
+
+    /// <summary>A swimmer's head lies below his pivot, so a quay's edge or a deck can hide him from a view it leaves clear.</summary>
+    private bool IsOverSwimmer =>
+        Hero is { thirdPersonController.isSwimming: true } hero && viewTarget == hero.playerCameraRoot;
 
     private Vector3 CheckSphere(Vector3 centre, Vector3 wanted, Body? ride) =>
         Physics.SphereCast(

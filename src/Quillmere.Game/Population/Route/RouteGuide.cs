@@ -14,7 +14,9 @@ public sealed class RouteGuide : Component
     private const float Stride = 1;
     private const float OffTheWalk = 0.3f;
     private const float Afloat = 0.4f;
-    private const float FlightReach = 2.5f;
+
+    /// <summary>How near its foot a line to a way out may cross the way itself: a ramp's side or a flight's bank.</summary>
+    private const float FlightReach = 5;
 
     public required IReadOnlyList<PlayerController> Legs;
     public required SceneObject End;
@@ -95,12 +97,17 @@ public sealed class RouteGuide : Component
     }
 
     /// <summary>
-    /// Whether a swimmer can make straight for the foot of a flight, with no jetty or moored boat in between; the flight
-    /// itself, at the end, does not count.
+    /// Whether a swimmer can make straight for the foot of a flight, with no jetty or moored boat in between; the way out
+    /// itself, near its foot, does not count.
     /// </summary>
     private static bool IsOpenWater(Vector3 swimmer, Vector3 foot)
     {
         var (start, end) = (swimmer with { Y = foot.Y + Afloat }, foot with { Y = foot.Y + Afloat });
+        if (Vector3.Distance(start, end) <= FlightReach)
+        {
+            return true;
+        }
+
         var shy = end - (end - start).Normalized * FlightReach;
         return !Physics.Linecast(start, shy, out _, Layers.Ground);
     }
