@@ -9,6 +9,9 @@ public sealed class OffScreenIndicator : Component
     /// <summary>The share of the screen within which the arrows keep.</summary>
     public float screenBoundOffset = 0.9f;
 
+    /// <summary>What a box and its distance cover about the point it marks (GUI pixels; empty: the box alone).</summary>
+    public Rect boxSpan;
+
     private Camera? mainCamera;
 
     private static Vector2 screenCentre => Screen.Size / 2;
@@ -38,14 +41,14 @@ public sealed class OffScreenIndicator : Component
     }
 
     // The objective's pointer knows where the HUD's panels stand; its GUI counts from the top of the screen.
-    private static Vector2 ClearOfHud(Vector2 seen)
+    private static Vector2 ClearOfHud(Vector2 seen, Rect span)
     {
         if (TargetPointer.Instance is not { } pointer)
         {
             return seen;
         }
 
-        var clear = pointer.KeepClearOfHud(new(seen.X, Screen.Height - seen.Y));
+        var clear = pointer.KeepClearOfHud(new(seen.X, Screen.Height - seen.Y), span.Width > 0 ? span : null);
         return new(clear.X, Screen.Height - clear.Y);
     }
 
@@ -73,12 +76,13 @@ public sealed class OffScreenIndicator : Component
             )
             {
                 var (place, angle) = isVisible
-                    ? (ClearOfHud(new Vector2(seen.X, seen.Y)), 0)
+                    ? (ClearOfHud(new Vector2(seen.X, seen.Y), boxSpan), 0)
                     : OffScreenIndicatorCore.GetArrowIndicatorPositionAndAngle(
                         seen,
                         screenCentre,
                         screenCentre * screenBoundOffset
                     );
+
                 indicator.Rotation = Quaternion.FromEuler(0, 0, angle * Maths.ToDegrees);
                 indicator.Owner.Get<UiRect>().ScreenPosition = place;
                 indicator.SetImageColor(target.TargetColor);
