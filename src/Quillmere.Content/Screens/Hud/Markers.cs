@@ -38,7 +38,7 @@ internal static class Markers
     private static Vector2 CornersClear => Input.TouchLayout ? new(320, 190) : new(290, 200);
 
     /// <summary>What a box marker covers with its distance beneath it, about the point that it marks (GUI pixels).</summary>
-    private static readonly Rect BoxSpan = Rect.Between(new(-40, -18), new(40, 90));
+    private static readonly Rect BoxSpan = Rect.Between(new(-36, -16), new(36, 48));
 
     public static TargetPointer Build()
     {
