@@ -97,7 +97,8 @@ internal static class Gardens
         plot.Fence(fence, new(Edge, Front - 0.5f), new(1.6f, Front - 0.5f));
         if (lot % 3 != 1)
         {
-            var outside = (lot % 3 - 1) * (Edge - 0.3f);
+            // Flush with the garage's wall and the hedge down the middle of the block, leaving no slot to stick in.
+            var outside = (lot % 3 - 1) * (Edge - 0.35f);
             plot.Fence(Fences.Hedge, new(outside, -Back + 0.5f), new(outside, Front));
         }
 
