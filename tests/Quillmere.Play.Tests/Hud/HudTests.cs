@@ -500,12 +500,13 @@ public class HudTests
     /// <summary>
     /// Wherever a target in view lies, behind the clock, the weapons or the key hints as well, the arrow over it and
     /// its marker with its distance stand clear of the HUD's panels rather than over or under them: the offers down the
-    /// left side of a wounded hero, and the prompt of someone he stands at, among them.
+    /// left side of a wounded hero, and the prompt of someone he stands at or the line that someone speaks, among them.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_marks_over_a_target_in_view_keep_off_the_hud(bool touch)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_marks_over_a_target_in_view_keep_off_the_hud(bool touch, bool speaking)
     {
         using var run = PlayRun.Start(SceneNames.GamePlay, touch);
         run.Hero.HoldTheWeapon(WeaponType.Uzi);
@@ -514,6 +515,14 @@ public class HudTests
         var target = new SceneObject("Target").Add(new Target());
         (run.Hero.InteractedItem, run.Hero.InteractedItemType) = (target.Owner, ItemType.Character);
         GameCanvas_Controller.instance!.ShowInteractionText("PRESS BUTTON TO TALK");
+        if (speaking)
+        {
+            SpeechManager.instance!.Show_Speach(
+                "Magpies? Aye. They've moved into my house while I was at sea.",
+                "Brine"
+            );
+        }
+
         pointer.PointedTarget = target.Owner;
         run.Tick(30);
         for (var yaw = -40; yaw <= 40; yaw += 8)

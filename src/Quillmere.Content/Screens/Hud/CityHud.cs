@@ -28,7 +28,7 @@ public sealed class CityHud
         (GunsCanvas, Offers) = (weapons.Root, notices.Offers);
         Extras = Walking.Column(24, name: "Extras").At(Anchor.TopLeft, Theme.Margin, 232);
         Pointer = pointer;
-        pointer.keepOff.AddRange([Extras.Rect, notices.Offers.Rect, thumbs.LeftAttack.Owner.Rect]);
+        pointer.keepOff.AddRange([Extras.Rect, notices.Foot.Rect, thumbs.LeftAttack.Owner.Rect]);
 
         var curtains = Widgets.Canvas("Curtains", Order.Map);
         var loading = curtains.LoadingScreen();

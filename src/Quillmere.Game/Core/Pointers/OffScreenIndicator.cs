@@ -9,6 +9,23 @@ public sealed class OffScreenIndicator : Component
     /// <summary>The share of the screen within which the arrows keep.</summary>
     public float screenBoundOffset = 0.9f;
 
+    private const float ArrowReach = 23;
+    private static readonly Vector2 DistanceReach = new(32, 13);
+
+    /// <summary>What a turned arrow and its distance, which stands off to its side, cover about its point (GUI pixels).</summary>
+    private static Rect ArrowSpan(Indicator arrow, float angle)
+    {
+        var side = Vector2.Transform(
+            arrow.distanceText.Owner.Get<UiRect>().AnchoredPosition,
+            Matrix3x2.CreateRotation(angle)
+        );
+        var text = new Vector2(side.X, -side.Y);
+        return Rect.Between(
+            Vector2.Min(new(-ArrowReach), text - DistanceReach),
+            Vector2.Max(new(ArrowReach), text + DistanceReach)
+        );
+    }
+
     /// <summary>What a box and its distance cover about the point it marks (GUI pixels; empty: the box alone).</summary>
     public Rect boxSpan;
 
@@ -82,6 +99,12 @@ public sealed class OffScreenIndicator : Component
                         screenCentre,
                         screenCentre * screenBoundOffset
                     );
+
+                if (!isVisible)
+                {
+                    // The arrow keeps to its ring round the middle, but gives way to a panel that lies across it.
+                    place = ClearOfHud(place, ArrowSpan(indicator, angle));
+                }
 
                 indicator.Rotation = Quaternion.FromEuler(0, 0, angle * Maths.ToDegrees);
                 indicator.Owner.Get<UiRect>().ScreenPosition = place;

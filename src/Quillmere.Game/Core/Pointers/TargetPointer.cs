@@ -37,6 +37,11 @@ public sealed class TargetPointer : Component
 
     private Rect Square => new(-halfSize, -halfSize, size, size);
 
+    /// <summary>What the arrow covers at the edge, where it turns to point: its square at any angle.</summary>
+    private Rect Turned => new(-halfSize * Diagonal, -halfSize * Diagonal, size * Diagonal, size * Diagonal);
+
+    private const float Diagonal = 1.4142135f;
+
     /// <summary>Where the arrow stands for a point beyond the screen.</summary>
     public Vector2 ProjectToEdge(Vector2 point)
     {
@@ -49,7 +54,7 @@ public sealed class TargetPointer : Component
         );
         var stretch =
             MathF.Abs(offset.X) > MathF.Abs(offset.Y) ? room.X / MathF.Abs(offset.X) : room.Y / MathF.Abs(offset.Y);
-        return OutOfThePanels(Vector2.Clamp(centre + offset * stretch, low, high), frame, Square);
+        return OutOfThePanels(Vector2.Clamp(centre + offset * stretch, low, high), frame, Square, Turned);
     }
 
     /// <summary>
@@ -68,15 +73,17 @@ public sealed class TargetPointer : Component
         return OutOfThePanels(
             Vector2.Clamp(point, edgeFrame.Min - span.Min, edgeFrame.Max - span.Max),
             edgeFrame,
+            span,
             span
         );
     }
 
     /// <summary>
     /// Moves a point whose mark would lie over a corner of the frame, or over a shown panel, out of it the shorter way
-    /// that keeps the mark within the frame.
+    /// that keeps the mark within the frame; by a panel the mark may cover more than it does in the corners, where the
+    /// arrow at the edge points along the frame.
     /// </summary>
-    private Vector2 OutOfThePanels(Vector2 point, Rect frame, Rect mark)
+    private Vector2 OutOfThePanels(Vector2 point, Rect frame, Rect mark, Rect byPanels)
     {
         var (low, high) = (frame.Min - mark.Min, frame.Max - mark.Max);
         var count = 0;
@@ -94,7 +101,7 @@ public sealed class TargetPointer : Component
             if (count < blocked.Length && panel.Owner.IsActive && panel.ScreenBounds is { Width: > 0, Height: > 0 } b)
             {
                 var shown = new Rect(b.X, Screen.Height - b.Max.Y, b.Width, b.Height).Inset(-keepOffMargin);
-                blocked[count++] = Grown(shown, mark);
+                blocked[count++] = Grown(shown, byPanels);
             }
         }
 
