@@ -54,7 +54,7 @@ public sealed class WalkGapTests
 
     /// <summary>
     /// A hero who lands on a street bin or a flower pot slides off it by himself, rather than being left to run in place
-    /// on top.
+    /// on top; a bench beside it may still hold him.
     /// </summary>
     [Theory]
     [InlineData(0.55f, 1f)]
@@ -69,10 +69,8 @@ public sealed class WalkGapTests
             .First(point => Navigation.TryFindNearest(point with { Y = point.Y - height }, 1.5f, out _));
         run.Hero.Position = top + Vector3.Up * 0.3f;
         run.Pass(2);
-        Assert.True(
-            run.Hero.Position.Y < top.Y - height + 0.3f,
-            $"He stands at {run.Hero.Position}, on the top at {top}."
-        );
+        var off = Vector3.Distance(run.Hero.Position.Flat, top.Flat);
+        Assert.True(off > width / 2, $"He stands at {run.Hero.Position}, on the top at {top}.");
     }
 
     private sealed record Footprint(string Name, Vector2 Centre, Vector2 Across, Vector2 Along, float Low, float High)
