@@ -20,7 +20,8 @@ public static class StreetFurniture
     public static readonly Prop Bin = new(
         "Bin",
         maker => maker.Turned(default, 0x46695C, 6, new(0.25f, 0), new(0.32f, 0.85f), new(0.2f, 1), new(0, 0.9f)),
-        Solid.Slim(0.55f, 1, 0.55f)
+        // Like the hydrant, it gives no footing: whoever lands on its lid slides off rather than running in place.
+        Solid.Footless(0.55f, 1, 0.55f)
     );
 
     public static readonly Prop Hydrant = new(
@@ -51,7 +52,7 @@ public static class StreetFurniture
             using var _ = maker.At(new(0, 0.5f, 0), scale: new(0.85f));
             maker.Add(Trees.Roses.Mesh);
         },
-        Solid.Slim(0.95f, 0.8f, 0.95f)
+        Solid.Footless(0.95f, 0.8f, 0.95f)
     );
 
     public static readonly Prop BusShelter = new(

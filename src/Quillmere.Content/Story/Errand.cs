@@ -70,7 +70,7 @@ internal sealed record Errand(string Title, string Description, int Coins)
     public ObjectiveItem Gather(Template pickup, Texture icon, params Spot[] spots)
     {
         var objective = Report(ObjectiveType.Count, Title, icon, spots.Length);
-        var marker = new SceneObject(Title) { Position = spots[0].Position };
+        var marker = new SceneObject(Title) { Position = spots[0].Position + Vector3.Up * Pickups.Height };
         var finds = ShownDuring(objective, marker, new SceneObject("Finds"));
         var things = new SceneObject[spots.Length];
         for (var i = 0; i < spots.Length; i++)
@@ -85,7 +85,7 @@ internal sealed record Errand(string Title, string Description, int Coins)
             glimmer.Add(new Live(() => glimmer.SetActive(thing.Exists())));
         }
 
-        marker.Add(new Live(() => MarkTheNext(marker, things, spots)));
+        marker.Add(new Live(() => MarkTheNext(marker, things)));
         return objective;
     }
 
@@ -184,13 +184,14 @@ internal sealed record Errand(string Title, string Description, int Coins)
         return scenery;
     }
 
-    private static void MarkTheNext(SceneObject marker, SceneObject[] things, Spot[] spots)
+    // The mark stands on the thing itself, which hovers, so that its box and the arrow over it are where it is seen.
+    private static void MarkTheNext(SceneObject marker, SceneObject[] things)
     {
-        for (var i = 0; i < things.Length; i++)
+        foreach (var thing in things)
         {
-            if (things[i].Exists())
+            if (thing.Exists())
             {
-                marker.Position = spots[i].Position;
+                marker.Position = thing.Position;
                 return;
             }
         }

@@ -499,21 +499,35 @@ public class HudTests
 
     /// <summary>
     /// Wherever a target in view lies, behind the clock, the weapons or the key hints as well, the arrow over it and
-    /// its marker stand clear of the HUD's panels rather than over or under them.
+    /// its marker with its distance stand clear of the HUD's panels rather than over or under them: the offers down the
+    /// left side of a wounded hero, and the prompt of someone he stands at or the line that someone speaks, among them.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_marks_over_a_target_in_view_keep_off_the_hud(bool touch)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_marks_over_a_target_in_view_keep_off_the_hud(bool touch, bool speaking)
     {
         using var run = PlayRun.Start(SceneNames.GamePlay, touch);
         run.Hero.HoldTheWeapon(WeaponType.Uzi);
+        run.Hero.GetDamagePlayer(40);
         var pointer = TargetPointer.Instance!;
         var target = new SceneObject("Target").Add(new Target());
-        pointer.PointedTarget = target.Owner;
-        for (var yaw = -32; yaw <= 32; yaw += 8)
+        (run.Hero.InteractedItem, run.Hero.InteractedItemType) = (target.Owner, ItemType.Character);
+        GameCanvas_Controller.instance!.ShowInteractionText("PRESS BUTTON TO TALK");
+        if (speaking)
         {
-            for (var pitch = -18; pitch <= 18; pitch += 6)
+            SpeechManager.instance!.Show_Speach(
+                "Magpies? Aye. They've moved into my house while I was at sea.",
+                "Brine"
+            );
+        }
+
+        pointer.PointedTarget = target.Owner;
+        run.Tick(30);
+        for (var yaw = -40; yaw <= 40; yaw += 8)
+        {
+            for (var pitch = -24; pitch <= 18; pitch += 6)
             {
                 var view = Camera.Main!.Owner;
                 var way = view.Rotation * (Quaternion.FromEuler(pitch, yaw, 0) * Vector3.Forward);
@@ -522,10 +536,12 @@ public class HudTests
                 var quads = Ui.Quads.ToArray();
                 var marker = target.indicator?.indicatorImage.Sprite;
 
-                // The dart leaves a clear rim of a sixth of its picture round it; the diamond's stroke reaches its edge.
+                // The dart leaves a clear rim of a sixth of its picture round it, which turns with it; the diamond's
+                // stroke reaches its edge; the marker's distance is drawn just after it.
                 var marks = quads
                     .Where(quad => quad.Texture == pointer.arrow || quad.Texture == marker)
-                    .Select(quad => Inset(Bounds(quad), quad.Texture == pointer.arrow ? pointer.size / 6 : 1));
+                    .Select(quad => quad.Texture == pointer.arrow ? Shrunk(quad, 2f / 3) : Inset(Bounds(quad), 1))
+                    .Concat(DistanceOf(target, quads).Select(Bounds));
 
                 // The cross in the middle is aimed at the target, so a mark may lie on it.
                 var hud = quads.Where(quad =>
@@ -547,6 +563,34 @@ public class HudTests
         }
 
         static Rect Inset(Rect rect, float by) => Rect.Between(rect.Min + new Vector2(by), rect.Max - new Vector2(by));
+
+        static Rect Shrunk(UiQuad quad, float share)
+        {
+            var (a, b, c, d) = (quad.Corners.A, quad.Corners.B, quad.Corners.C, quad.Corners.D);
+            var middle = (a + b + c + d) / 4;
+            Vector2 In(Vector2 corner) => middle + (corner - middle) * share;
+            return Rect.Between(
+                Vector2.Min(Vector2.Min(In(a), In(b)), Vector2.Min(In(c), In(d))),
+                Vector2.Max(Vector2.Max(In(a), In(b)), Vector2.Max(In(c), In(d)))
+            );
+        }
+    }
+
+    /// <summary>The letters of a marker's distance, which follow its picture.</summary>
+    private static IEnumerable<UiQuad> DistanceOf(Target target, UiQuad[] quads)
+    {
+        var picture = Array.FindIndex(quads, quad => quad.Texture == target.indicator?.indicatorImage.Sprite);
+        var letters = target.indicator?.distanceText.Text.Replace(" ", "").Length ?? 0;
+        if (picture < 0)
+        {
+            return [];
+        }
+
+        var centre = Bounds(quads[picture]).Centre;
+        return quads
+            .Skip(picture + 1)
+            .TakeWhile(quad => quad.Letter != default && Vector2.Distance(Bounds(quad).Centre, centre) < 80)
+            .Take(letters);
     }
 
     private static Rect Bounds(UiQuad quad)

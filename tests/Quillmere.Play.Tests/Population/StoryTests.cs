@@ -168,24 +168,25 @@ public class StoryTests
         Assert.Equal((3, 0), (objective.ObjectiveAmount, Coins.Balance));
     }
 
+    /// <summary>The box and the arrow are on the thing itself, which hovers, rather than on the ground beneath it.</summary>
     [Fact]
-    public void The_marker_of_a_trail_of_finds_waits_at_the_first_that_is_still_to_be_taken()
+    public void The_marker_of_a_trail_of_finds_stands_on_the_first_that_is_still_to_be_taken()
     {
         using var run = PlayRun.AtObjective(Takings, Places.Start.Position);
         var objective = run.Chain.Objective_Current!;
         var mark = Stage.Find(objective.RelatedObjectName)!;
         var finds = PlayRun.FindsOf(objective);
-        Assert.Equal(finds[0].Position.Flat, mark.Position.Flat);
+        Near.Equal(finds[0].Position, mark.Position, 0.05f);
 
         run.Hero.Position = finds[1].Position.Flat;
         run.Until(() => !finds[1].Exists(), "the second is taken");
         Assert.Equal((true, false), (finds[0].Exists(), finds[1].Exists()));
-        Assert.Equal(finds[0].Position.Flat, mark.Position.Flat);
+        Near.Equal(finds[0].Position, mark.Position, 0.05f);
 
         run.Hero.Position = finds[0].Position.Flat;
         run.Until(() => !finds[0].Exists(), "the first is taken");
         run.Pass(0.1f);
-        Assert.Equal(finds[2].Position.Flat, mark.Position.Flat);
+        Near.Equal(finds[2].Position, mark.Position, 0.05f);
         Assert.Equal(mark, TargetPointer.Instance!.PointedTarget);
     }
 

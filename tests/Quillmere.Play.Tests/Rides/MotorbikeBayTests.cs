@@ -60,6 +60,36 @@ public sealed class MotorbikeBayTests
         Assert.True(Vector3.Distance(left, bike.Position) < 0.1f, $"It has moved to {bike.Position}.");
     }
 
+    /// <summary>
+    /// A driver who keeps to the kerb where the bay lies is not stopped dead by the scooters and the motorbike parked
+    /// there: like a parked car, each is shoved aside, and he drives on.
+    /// </summary>
+    [Fact]
+    public void A_car_driven_into_the_parked_bikes_shoves_them_aside_and_drives_on()
+    {
+        using var run = PlayRun.InCityAt(Pavement(away: 20), seed: OnlyParkedBikes);
+        run.Pass(1);
+        var parked = BikesInTheBay;
+        Assert.Contains(parked, bike => bike.Name == "Parked motorbike");
+        Assert.DoesNotContain(parked, bike => bike.Name == SportsBike);
+
+        run.Choose("Rides", "Saloon");
+        run.Pass(0.5f);
+        run.GetInto(run.Hero.triggeredCar!);
+        var start = SideStreet.Kerb.Middle.Offset(StreetPlan.BayOffset, 0.3f, SideStreet.Along - 16);
+        run.Car.SetPose(start.Position, start.Rotation);
+        run.Pass(0.5f);
+
+        var ahead = start.Rotation * Vector3.Forward;
+        run.WorkCar(1, 0);
+        run.Until(() => Vector3.Dot(run.Car.Position - Middle, ahead) > 5, "the car is past the bay", within: 10);
+        run.WorkCar(0, 0);
+        Assert.Contains(parked, bike => Vector3.Distance(bike.Position.Flat, Middle.Flat) > 3);
+    }
+
+    /// <summary>One on which the bay holds two scooters and a motorbike, and no sports bike.</summary>
+    private const int OnlyParkedBikes = 5;
+
     /// <summary>On the pavement across the road from the bay, some way south of it.</summary>
     private static Vector3 Pavement(float away) =>
         SideStreet.Kerb.Middle.Offset(-9.2f, StreetPlan.KerbHeight, SideStreet.Along - away).Position;

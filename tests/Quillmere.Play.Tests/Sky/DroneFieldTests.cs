@@ -44,6 +44,39 @@ public sealed class DroneFieldTests
         Assert.InRange(hum.SpatialBlend, 0.9f, 1);
     }
 
+    /// <summary>Seen from the pad where the drone starts, one hangar stands clear of the other.</summary>
+    [Fact]
+    public void The_hangars_stand_apart_as_seen_from_the_pad()
+    {
+        using var run = PlayRun.Start(SceneNames.DroneField);
+        run.Pass(0.5f);
+
+        // A hangar's side walls are its only solids of their shape; turned to face the strip, they run along x.
+        var sides = Stage
+            .FindAll<BoxCollider>()
+            .Where(box => box.Size == new Vector3(2, 7, 24))
+            .Select(box => box.Owner.ToWorld(box.Centre))
+            .OrderBy(centre => centre.Z)
+            .ToArray();
+        Assert.Equal(4, sides.Length);
+        var camera = Camera.Main!;
+        var spans = sides
+            .Chunk(2)
+            .Select(pair =>
+            {
+                var corners =
+                    from x in new[] { pair[0].X - 12, pair[0].X + 12 }
+                    from y in new[] { 0f, 11f }
+                    from z in new[] { pair[0].Z - 1.2f, pair[1].Z + 1.2f }
+                    select camera.WorldToViewport(new(x, y, z));
+                Assert.All(corners, corner => Assert.True(corner.Z > 0, "A hangar lies behind the pad."));
+                return (Left: corners.Min(corner => corner.X), Right: corners.Max(corner => corner.X));
+            })
+            .OrderBy(span => span.Left)
+            .ToArray();
+        Assert.True(spans[0].Right < spans[1].Left, "The hangars run into each other on screen.");
+    }
+
     [Theory]
     [InlineData("keys")]
     [InlineData("controller")]

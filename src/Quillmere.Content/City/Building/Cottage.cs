@@ -108,7 +108,7 @@ internal static class Cottage
         plot.Put(Furnishings.Fireplace, 5.75f, -1, 270);
         plot.Put(Furnishings.Sofa, 3, -3.9f);
         plot.Put(Furnishings.Bookcase, -1.7f, -4.25f);
-        plot.Put(Furnishings.BedsideLamp, -5.5f, -4.1f);
+        plot.Put(Furnishings.BedsideLamp, -5.17f, -4.1f);
         plot.Put(Furnishings.Table, -3.9f, 2.5f);
         plot.Put(Furnishings.Kitchen, 4.2f, 4.15f, 180);
         plot.Put(StreetFurniture.Planter, 5.4f, -3.9f, scale: 0.9f);

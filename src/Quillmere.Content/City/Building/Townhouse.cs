@@ -29,7 +29,7 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
         }
         else if (plot.Random.OneIn(3))
         {
-            plot.Put(StreetFurniture.Planter, -1.3f, 0.5f, scale: 0.8f);
+            plot.Put(StreetFurniture.Planter, -1.3f, 0.4f, scale: 0.8f);
         }
     }
 
@@ -59,7 +59,7 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
                 plot.Put(
                     plot.Random.Pick(Trees.Bush, Trees.Roses, StreetFurniture.Bin, StreetFurniture.Bench),
                     1.6f,
-                    Half + 0.55f
+                    Half + 0.32f
                 );
             }
             else

@@ -124,7 +124,7 @@ internal static class Airfield
             plot.Shell.Picture(new(0, 2.1f, 8.1f), Fittings.Lobby.Size, Vector3.Forward, Fittings.Lobby.Uv);
             plot.Sign(Signs.Airfield, new(0, 5.5f, 8.7f), 12);
             plot.Put(StreetFurniture.Bench, 9, 9);
-            plot.Put(StreetFurniture.Planter, -7, 9);
+            plot.Put(StreetFurniture.Planter, -7, 9.6f);
             plot.Light(0, 10, 9);
         }
     }

@@ -55,7 +55,8 @@ internal static class Gardens
         Porch(plot, Half, tiles);
         if (lot % 2 == 0)
         {
-            using var _ = plot.At(Half + 2, -0.5f);
+            // Its wall stands flush with the side hedge, leaving no slot between them to stick in.
+            using var _ = plot.At(Half + 2.05f, -0.5f);
             plot.Mass(default, new(4, 2.8f, 7), facade.Wall);
             plot.Roof(new(4.5f, 7.6f), new(0, 5), 2.8f, 1.5f, tiles);
             plot.Shell.Picture(new(0, 1.15f, 3.55f), new(3, 2.3f), Vector3.Forward, Fittings.Shutter.Uv);

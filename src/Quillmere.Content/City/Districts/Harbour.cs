@@ -65,7 +65,7 @@ internal static class Harbour
             plot.Put(Freight.Barrel, 36 + i * 29, QuayEdge + 2);
             plot.Put(Freight.Crate, 37.3f + i * 29, QuayEdge + 2.2f);
             plot.Put(StreetFurniture.Bench, 26 + i * 41, QuayEdge + 3, 180);
-            plot.Put(i % 2 == 0 ? Freight.Crate : Freight.Barrel, 140 + i * 1.5f, QuayEdge + 3 + i % 3);
+            plot.Put(i % 2 == 0 ? Freight.Crate : Freight.Barrel, 140 + i * 1.8f, QuayEdge + 3 + i % 3);
         }
 
         using var gate = plot.At(Places.Jetty.Position.X, QuayEdge + 1);

@@ -134,7 +134,7 @@ internal static class Streets
         if (plot.Random.OneIn(2))
         {
             plot.Put(StreetFurniture.Bench, -8.5f, 0.1f, 180);
-            plot.Put(StreetFurniture.Bin, -10.2f, 0);
+            plot.Put(StreetFurniture.Bin, -9.75f, 0);
         }
         else if (isModern && plot.Random.OneIn(2))
         {

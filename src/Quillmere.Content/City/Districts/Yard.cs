@@ -125,7 +125,7 @@ internal static class Yard
         plot.Put(Freight.Crate, x, z);
         plot.Put(Freight.Crate, x + 1.3f, z);
         plot.Put(Freight.Crate, new Spot(x + 0.6f, 1.2f, z, 30));
-        plot.Put(Freight.Barrel, x - 1.2f, z + 0.3f);
+        plot.Put(Freight.Barrel, x - 0.97f, z + 0.3f);
         plot.Put(Freight.Barrel, x - 0.6f, z - 1.1f);
         plot.Put(StreetFurniture.Cone, x + 3, z - 1);
     }

@@ -16,7 +16,7 @@ internal static class ParkedBikes
     {
         var made = 0;
         var paints = ScooterModel.Paints.Length - 1;
-        return Parked("Parked scooter", 0.6f, 1.8f, stand => ScooterModel.Build(stand, 1 + made++ % paints));
+        return Parked("Parked scooter", 0.6f, 1.8f, 110, stand => ScooterModel.Build(stand, 1 + made++ % paints));
     }
 
     /// <summary>Each copy takes the next of the quiet paints.</summary>
@@ -27,18 +27,29 @@ internal static class ParkedBikes
             "Parked motorbike",
             0.56f,
             2.1f,
+            180,
             stand => MotorbikeModel.Build(stand, Liveries.Parked[made++ % Liveries.Parked.Length])
         );
     }
 
-    private static Template Parked(string name, float width, float length, Func<SceneObject, TwoWheeler> build) =>
+    // Like a parked car, a bike that a car runs into is shoved aside rather than standing as a wall; it is heavy and
+    // low enough that a brush only nudges it.
+    private static Template Parked(
+        string name,
+        float width,
+        float length,
+        float mass,
+        Func<SceneObject, TwoWheeler> build
+    ) =>
         new(
             name,
             bike =>
             {
                 bike.Layer = Layers.Furniture;
                 build(bike.AddChild("On its stand", euler: new(0, 0, StandLean))).SeenWithin(Sight);
-                bike.Add(new BoxCollider { Centre = Vector3.Up * 0.6f, Size = new(width, 1.2f, length) });
+                bike.Add(new BoxCollider { Centre = Vector3.Up * 0.6f, Size = new(width, 1.2f, length) }).Friction =
+                    0.8f;
+                bike.Add(new Body { Mass = mass, CentreOfMass = Vector3.Up * 0.45f });
                 bike.Add(NavObstacle.ForCar(length, width + 0.2f));
             }
         );

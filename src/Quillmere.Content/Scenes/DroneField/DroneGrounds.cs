@@ -116,8 +116,8 @@ public static class DroneGrounds
         var batch = new PropBatch();
         var random = new Random(4);
         batch.Put(Aerodrome.ControlTower, new(48, 0, 420, 90));
-        batch.Put(Aerodrome.Hangar, new(172, 0, 440, 270));
-        batch.Put(Aerodrome.Hangar, new(172, 0, 472, 270));
+        batch.Put(Aerodrome.Hangar, new(172, 0, 425, 270));
+        batch.Put(Aerodrome.Hangar, new(172, 0, 520, 270));
         batch.Put(Aerodrome.Windsock, new(112, 0, 396, 60));
         foreach (var across in (float[])[-1.4f, 0, 1.4f])
         {

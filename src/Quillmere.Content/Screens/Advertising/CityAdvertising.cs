@@ -15,7 +15,9 @@ public static class CityAdvertising
     private static UiButton Offer(CityHud hud, string label, Texture icon, Key key, int kind)
     {
         var button = hud.Extras.IconButton(label, icon, key: key, colour: Theme.Offer);
-        button.Owner.Pill("Label", height: 26).At(Anchor.Left, 62, -6).Note(label, Theme.Paper);
+        var pill = button.Owner.Pill("Label", height: 26).At(Anchor.Left, 62, -6);
+        pill.Note(label, Theme.Paper);
+        hud.Pointer.keepOff.Add(pill.Rect);
         return button.Granting(kind);
     }
 

@@ -11,7 +11,7 @@ public sealed class CityHud
     public CityHud(HeroController hero)
     {
         PerScene.Set(this);
-        Markers.Build();
+        var pointer = Markers.Build();
         var damage = canvas.Veil("Damage", Colour.Clear);
         damage.Sprite = Shapes.Vignette;
         MainCanvas = canvas.Sheet("Main canvas");
@@ -27,6 +27,8 @@ public sealed class CityHud
         (Radar, Objective, Inventory) = (new(canvas), new(canvas), new(Walking, weapons.DrawButton));
         (GunsCanvas, Offers) = (weapons.Root, notices.Offers);
         Extras = Walking.Column(24, name: "Extras").At(Anchor.TopLeft, Theme.Margin, 232);
+        Pointer = pointer;
+        pointer.keepOff.AddRange([Extras.Rect, notices.Foot.Rect, thumbs.LeftAttack.Owner.Rect]);
 
         var curtains = Widgets.Canvas("Curtains", Order.Map);
         var loading = curtains.LoadingScreen();
@@ -101,6 +103,9 @@ public sealed class CityHud
 
     /// <summary>A column down the left side for round buttons, which the faster rides hide.</summary>
     public SceneObject Extras { get; }
+
+    /// <summary>The objective's arrow; the marks keep off the panels listed in its <c>keepOff</c>.</summary>
+    public TargetPointer Pointer { get; }
 
     /// <summary>Under the pause menu's buttons.</summary>
     public SceneObject PauseFoot { get; }

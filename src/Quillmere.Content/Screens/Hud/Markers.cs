@@ -37,10 +37,13 @@ internal static class Markers
 
     private static Vector2 CornersClear => Input.TouchLayout ? new(320, 190) : new(290, 200);
 
-    public static void Build()
+    /// <summary>What a box marker covers with its distance beneath it, about the point that it marks (GUI pixels).</summary>
+    private static readonly Rect BoxSpan = Rect.Between(new(-36, -16), new(36, 48));
+
+    public static TargetPointer Build()
     {
         var canvas = Widgets.Canvas("Markers", Order.Markers);
-        canvas.Add(
+        var pointer = canvas.Add(
             new TargetPointer
             {
                 arrow = Pointer,
@@ -48,14 +51,16 @@ internal static class Markers
                 distanceAbove = 2.2f,
                 edgeFrame = EdgeFrame,
                 cornersClear = CornersClear,
+                keepOffMargin = 20,
                 Enabled = false,
             }
         );
-        canvas.Add(new OffScreenIndicator { screenBoundOffset = 0.52f });
+        canvas.Add(new OffScreenIndicator { screenBoundOffset = 0.52f, boxSpan = BoxSpan });
         canvas.Sheet("Boxes").Add(new BoxObjectPool { pooledObject = Marker(IndicatorType.BOX, Diamond, new(0, -32)) });
         canvas
             .Sheet("Arrows")
             .Add(new ArrowObjectPool { pooledObject = Marker(IndicatorType.ARROW, Chevron, ArrowTextOffset) });
+        return pointer;
     }
 
     private static Template Marker(IndicatorType type, Texture picture, Vector2 textOffset) =>

@@ -9,7 +9,7 @@ internal sealed class Notices
         Warning = AddWarning(above, Icons.Warning, "");
         LockedWarning = AddWarning(above, Icons.Lock, "The inventory stays shut while you ride");
 
-        var below = canvas.Column(name: "Notices").At(Anchor.Bottom, 0, 96);
+        var below = Foot = canvas.Column(name: "Notices").At(Anchor.Bottom, 0, 96);
         Offers = below.Column(name: "Offers");
         var prompt = Offers.Pill("Interaction", height: 48).Popping().Hidden();
         InteractKey = prompt.Keycap(Key.E);
@@ -24,6 +24,9 @@ internal sealed class Notices
             })
         );
     }
+
+    /// <summary>The offers and the dialogue, low in the middle.</summary>
+    public SceneObject Foot { get; }
 
     public SceneObject Warning { get; }
     public SceneObject LockedWarning { get; }

@@ -74,19 +74,20 @@ public sealed partial class HeroController
         }
     }
 
+    // Walks the stage by hand rather than gathering lists, as it runs every few seconds for as long as he plays.
     private bool IsInAFight()
     {
-        foreach (var fight in Stage.FindAll<Fight>())
+        foreach (var thing in Stage.Objects)
         {
-            if (fight.IsOn)
-            {
-                return true;
-            }
-        }
-
-        foreach (var enemy in Stage.FindAll<Enemy>())
-        {
-            if (enemy.status != Status.Died && Owner.DistanceTo(enemy.Owner) < EnemyReach)
+            if (
+                thing.IsActive
+                && (
+                    thing.Find<Fight>() is { IsOn: true }
+                    || thing.Find<Enemy>() is { } enemy
+                        && enemy.status != Status.Died
+                        && Owner.DistanceTo(thing) < EnemyReach
+                )
+            )
             {
                 return true;
             }

@@ -9,6 +9,26 @@ public sealed class OffScreenIndicator : Component
     /// <summary>The share of the screen within which the arrows keep.</summary>
     public float screenBoundOffset = 0.9f;
 
+    private const float ArrowReach = 23;
+    private static readonly Vector2 DistanceReach = new(32, 13);
+
+    /// <summary>What a turned arrow and its distance, which stands off to its side, cover about its point (GUI pixels).</summary>
+    private static Rect ArrowSpan(Indicator arrow, float angle)
+    {
+        var side = Vector2.Transform(
+            arrow.distanceText.Owner.Get<UiRect>().AnchoredPosition,
+            Matrix3x2.CreateRotation(angle)
+        );
+        var text = new Vector2(side.X, -side.Y);
+        return Rect.Between(
+            Vector2.Min(new(-ArrowReach), text - DistanceReach),
+            Vector2.Max(new(ArrowReach), text + DistanceReach)
+        );
+    }
+
+    /// <summary>What a box and its distance cover about the point it marks (GUI pixels; empty: the box alone).</summary>
+    public Rect boxSpan;
+
     private Camera? mainCamera;
 
     private static Vector2 screenCentre => Screen.Size / 2;
@@ -38,14 +58,14 @@ public sealed class OffScreenIndicator : Component
     }
 
     // The objective's pointer knows where the HUD's panels stand; its GUI counts from the top of the screen.
-    private static Vector2 ClearOfHud(Vector2 seen)
+    private static Vector2 ClearOfHud(Vector2 seen, Rect span)
     {
         if (TargetPointer.Instance is not { } pointer)
         {
             return seen;
         }
 
-        var clear = pointer.KeepClearOfHud(new(seen.X, Screen.Height - seen.Y));
+        var clear = pointer.KeepClearOfHud(new(seen.X, Screen.Height - seen.Y), span.Width > 0 ? span : null);
         return new(clear.X, Screen.Height - clear.Y);
     }
 
@@ -73,12 +93,19 @@ public sealed class OffScreenIndicator : Component
             )
             {
                 var (place, angle) = isVisible
-                    ? (ClearOfHud(new Vector2(seen.X, seen.Y)), 0)
+                    ? (ClearOfHud(new Vector2(seen.X, seen.Y), boxSpan), 0)
                     : OffScreenIndicatorCore.GetArrowIndicatorPositionAndAngle(
                         seen,
                         screenCentre,
                         screenCentre * screenBoundOffset
                     );
+
+                if (!isVisible)
+                {
+                    // The arrow keeps to its ring round the middle, but gives way to a panel that lies across it.
+                    place = ClearOfHud(place, ArrowSpan(indicator, angle));
+                }
+
                 indicator.Rotation = Quaternion.FromEuler(0, 0, angle * Maths.ToDegrees);
                 indicator.Owner.Get<UiRect>().ScreenPosition = place;
                 indicator.SetImageColor(target.TargetColor);

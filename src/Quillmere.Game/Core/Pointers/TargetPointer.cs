@@ -20,9 +20,27 @@ public sealed class TargetPointer : Component
 
     public Vector2 cornersClear;
 
+    /// <summary>
+    /// Panels beside the corners that come and go or grow, such as a column of offers or the prompt at the foot of the
+    /// screen: while one is shown the marks keep off it too.
+    /// </summary>
+    public List<UiRect> keepOff = [];
+
+    /// <summary>The room kept round those panels, for the keys and badges that stand out at their edges.</summary>
+    public float keepOffMargin;
+
+    private const int Passes = 4;
+
     public static TargetPointer? Instance => Singleton.Of<TargetPointer>();
 
     private float halfSize => size / 2;
+
+    private Rect Square => new(-halfSize, -halfSize, size, size);
+
+    /// <summary>What the arrow covers at the edge, where it turns to point: its square at any angle.</summary>
+    private Rect Turned => new(-halfSize * Diagonal, -halfSize * Diagonal, size * Diagonal, size * Diagonal);
+
+    private const float Diagonal = 1.4142135f;
 
     /// <summary>Where the arrow stands for a point beyond the screen.</summary>
     public Vector2 ProjectToEdge(Vector2 point)
@@ -36,46 +54,99 @@ public sealed class TargetPointer : Component
         );
         var stretch =
             MathF.Abs(offset.X) > MathF.Abs(offset.Y) ? room.X / MathF.Abs(offset.X) : room.Y / MathF.Abs(offset.Y);
-        return OutOfTheCorners(Vector2.Clamp(centre + offset * stretch, low, high), frame);
+        return OutOfThePanels(Vector2.Clamp(centre + offset * stretch, low, high), frame, Square, Turned);
     }
 
     /// <summary>
-    /// Where a mark over a point in view may stand (GUI pixels): within the frame and out of its corners, so that it
-    /// neither covers the HUD's panels nor hides under them.
+    /// Where a mark over a point in view may stand (GUI pixels): within the frame and out of its corners and the
+    /// panels, so that it neither covers the HUD nor hides under it. The mark spans <paramref name="mark"/> about the
+    /// point (the arrow's square when none is given).
     /// </summary>
-    public Vector2 KeepClearOfHud(Vector2 point)
+    public Vector2 KeepClearOfHud(Vector2 point, Rect? mark = null)
     {
         if (edgeFrame.Width <= 0)
         {
             return point;
         }
 
-        var (low, high) = (edgeFrame.Min + new Vector2(halfSize), edgeFrame.Max - new Vector2(halfSize));
-        return OutOfTheCorners(Vector2.Clamp(point, low, high), edgeFrame);
+        var span = mark ?? Square;
+        return OutOfThePanels(
+            Vector2.Clamp(point, edgeFrame.Min - span.Min, edgeFrame.Max - span.Max),
+            edgeFrame,
+            span,
+            span
+        );
     }
 
-    /// <summary>Moves a point that lies in a corner of the frame out of it, the shorter way, along the frame's side.</summary>
-    private Vector2 OutOfTheCorners(Vector2 point, Rect frame)
+    /// <summary>
+    /// Moves a point whose mark would lie over a corner of the frame, or over a shown panel, out of it the shorter way
+    /// that keeps the mark within the frame; by a panel the mark may cover more than it does in the corners, where the
+    /// arrow at the edge points along the frame.
+    /// </summary>
+    private Vector2 OutOfThePanels(Vector2 point, Rect frame, Rect mark, Rect byPanels)
     {
-        var inward = new Vector2(point.X < frame.Centre.X ? 1 : -1, point.Y < frame.Centre.Y ? 1 : -1);
-        var corner = new Vector2(inward.X > 0 ? frame.X : frame.Max.X, inward.Y > 0 ? frame.Y : frame.Max.Y);
-        var clear = cornersClear + new Vector2(halfSize);
-        var into = clear - Vector2.Abs(point - corner);
-        if (cornersClear == Vector2.Zero || into.X <= 0 || into.Y <= 0)
+        var (low, high) = (frame.Min - mark.Min, frame.Max - mark.Max);
+        var count = 0;
+        if (cornersClear != Vector2.Zero)
         {
-            return point;
+            var (near, far) = (frame.Min, frame.Max - cornersClear);
+            blocked[count++] = Grown(new(near.X, near.Y, cornersClear.X, cornersClear.Y), mark);
+            blocked[count++] = Grown(new(far.X, near.Y, cornersClear.X, cornersClear.Y), mark);
+            blocked[count++] = Grown(new(near.X, far.Y, cornersClear.X, cornersClear.Y), mark);
+            blocked[count++] = Grown(new(far.X, far.Y, cornersClear.X, cornersClear.Y), mark);
         }
 
-        return into.X < into.Y
-            ? point with
+        foreach (var panel in keepOff)
+        {
+            if (count < blocked.Length && panel.Owner.IsActive && panel.ScreenBounds is { Width: > 0, Height: > 0 } b)
             {
-                X = corner.X + inward.X * clear.X,
+                var shown = new Rect(b.X, Screen.Height - b.Max.Y, b.Width, b.Height).Inset(-keepOffMargin);
+                blocked[count++] = Grown(shown, byPanels);
             }
-            : point with
+        }
+
+        // The nearest place that lies out of every panel: a way out of one may lead into its neighbour, so the ways
+        // out are followed on from there.
+        var (best, shortest) = (point, float.PositiveInfinity);
+        Follow(point, point, 0);
+        return best;
+
+        void Follow(Vector2 at, Vector2 start, int depth)
+        {
+            var length = Vector2.Distance(at, start);
+            if (length >= shortest || at != Vector2.Clamp(at, low, high))
             {
-                Y = corner.Y + inward.Y * clear.Y,
-            };
+                return;
+            }
+
+            var inside = -1;
+            for (var i = 0; i < count && inside < 0; i++)
+            {
+                inside = Within(at, blocked[i]) ? i : -1;
+            }
+
+            if (inside < 0)
+            {
+                (best, shortest) = (at, length);
+            }
+            else if (depth < Passes)
+            {
+                var area = blocked[inside];
+                Follow(at with { X = area.X }, start, depth + 1);
+                Follow(at with { X = area.Max.X }, start, depth + 1);
+                Follow(at with { Y = area.Y }, start, depth + 1);
+                Follow(at with { Y = area.Max.Y }, start, depth + 1);
+            }
+        }
     }
+
+    private readonly Rect[] blocked = new Rect[16];
+
+    /// <summary>Where a mark's point may not stand if the mark is to keep off the panel.</summary>
+    private static Rect Grown(Rect panel, Rect mark) => Rect.Between(panel.Min - mark.Max, panel.Max - mark.Min);
+
+    private static bool Within(Vector2 point, Rect area) =>
+        point.X > area.X && point.X < area.Max.X && point.Y > area.Y && point.Y < area.Max.Y;
 
     protected override void OnCreate() => Singleton.Publish(this);
 
