@@ -97,6 +97,28 @@ public sealed class MissionTests
         );
     }
 
+    /// <summary>
+    /// Someone new to the game, who steers by taps toward the road ahead as he sees it and lifts off for the bends, gets
+    /// home in time, with a quick hand or a slow one, in whichever car he is given.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneNames.RacingTrack, 1, 0.3f, 0.5f)]
+    [InlineData(SceneNames.RacingTrack, 2, 0.3f, 0.5f)]
+    [InlineData(SceneNames.RacingTrack, 2, 0.45f, 0.35f)]
+    [InlineData(SceneNames.RacingTrack, 2, 0.3f, 0.7f)]
+    [InlineData(SceneNames.Desert, 1, 0.45f, 0.7f)]
+    [InlineData(SceneNames.Desert, 2, 0.45f, 0.7f)]
+    public void A_newcomer_who_steers_by_taps_wins_the_race(string scene, int seed, float tap, float reaction)
+    {
+        using var run = PlayRun.Start(scene, seed: seed);
+        var course = scene == SceneNames.Desert ? RaceCourse.Dunes : RaceCourse.Circuit;
+        var race = Stage.Find<CarRaceManager>()!;
+        run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
+        run.DriveByTaps(course, until: () => !race.raceActive, race.timeLimit + 1, tap, reaction);
+        var car = race.activePlayerCar!;
+        Assert.True(run.Sees("You made it!"), $"The {car.Name} stands at {car.Position} as the time runs out.");
+    }
+
     [Fact]
     public void The_race_s_clock_stands_alone_in_its_box_until_the_start_and_the_standing_joins_it_then()
     {

@@ -6,9 +6,11 @@ internal static class RaceGround
     private const float KerbWidth = 1.2f;
 
     /// <summary>Room on the grass for a car that runs wide in a bend to come back before it meets the barrier.</summary>
-    private const float BarrierSetback = 5;
+    private const float BarrierSetback = 9;
     private const float Lift = 0.02f;
-    private const float SceneryFrom = 14;
+
+    /// <summary>From the middle of the road, beyond the barriers.</summary>
+    private const float SceneryFrom = 20;
     private const float CountrySize = 3600;
 
     public static void Lay(RaceCourse course)

@@ -20,6 +20,15 @@ public static class RaceScene
     private const float RacingCornering = 8,
         RacingAcceleration = 5;
 
+    /// <summary>
+    /// On the track the player's car is held to a pace at which its bends come up in good time, and its wheel winds on
+    /// slowly and asks little of the tyres, so that a tap of a key nudges it and a held key takes it round a bend.
+    /// </summary>
+    private const float EntrantTopSpeed = 25,
+        EntrantAcceleration = 7,
+        EntrantSteeringSpeed = 3,
+        EntrantCornering = 0.6f;
+
     public static void Build(RaceCourse course)
     {
         RaceGround.Lay(course);
@@ -45,7 +54,7 @@ public static class RaceScene
             {
                 playerCars =
                 [
-                    .. Entrants.Select((model, place) => model.Drivable().Create(course.Grid(place).Position)),
+                    .. Entrants.Select((model, place) => model.Drivable(Tame).Create(course.Grid(place).Position)),
                 ],
                 aiCars =
                 [
@@ -73,6 +82,18 @@ public static class RaceScene
         );
         race.failPanel = screen.Failure("The race is over. Try again?", () => race.timer, retry, race.GameplayScene);
         screen.PauseButton(race.Pause);
+    }
+
+    private static void Tame(SceneObject car)
+    {
+        var driven = car.Get<StreetCar>();
+        driven.Handling = driven.Handling with
+        {
+            TopSpeed = MathF.Min(driven.Handling.TopSpeed, EntrantTopSpeed),
+            Acceleration = MathF.Min(driven.Handling.Acceleration, EntrantAcceleration),
+            SteeringSpeed = EntrantSteeringSpeed,
+            Cornering = EntrantCornering,
+        };
     }
 
     private static SceneObject Opponent(CarModel model, Spot place, float pace, SceneObject goal)

@@ -113,11 +113,11 @@ public sealed class StreetCar : Component
     private void Steer(float wanted, bool handbrake)
     {
         var isReturning = wanted * steering <= 0;
-        steering = Maths.Approach(steering, wanted, (isReturning ? 8 : 4.5f) * Time.Delta);
+        steering = Maths.Approach(steering, wanted, (isReturning ? 8 : Handling.SteeringSpeed) * Time.Delta);
 
         // The lock narrows with speed to what the tyres can follow, so that a held key is a bend and not a skid.
         var wheelbase = Wheels[0].Owner.DistanceTo(Wheels[2].Owner);
-        var pull = Speed < 0 ? Handling.Grip / 2 : Handling.Grip;
+        var pull = (Handling.Cornering > 0 ? Handling.Cornering : Handling.Grip) / (Speed < 0 ? 2 : 1);
         var tightest = wheelbase * pull * -Physics.Gravity.Y / MathF.Max(Speed * Speed, 1);
         var reach = MathF.Min(FullLock, MathF.Atan(tightest) * Maths.ToDegrees + (handbrake ? 9 : 1));
         var trail = handbrake ? 0 : SlideAngle * Maths.Share(18, 35, MathF.Abs(SlideAngle)) * 0.6f;
