@@ -20,6 +20,7 @@ public sealed class WorstPlacesCameraTests
             { "on foot", "back to a tree trunk" },
             { "on foot", "back to a boat at the jetty" },
             { "on foot", "back to the parked helicopter" },
+            { "on foot", "back to Bram's van" },
             { "on foot", "back to the captain's fireplace" },
             { "on foot", "back to the captain's fridge" },
             { "on foot", "in the captain's doorway, looking in" },
@@ -191,6 +192,10 @@ public sealed class WorstPlacesCameraTests
                 return (Afloat(new(Places.Jetty.Position.X + 2 + gap, 0, Places.QuayEdge - 3)), 90);
             case "swimming, back to the quay's wall":
                 return (Afloat(new(30, 0, Places.QuayEdge - gap)), 180);
+            case "back to Bram's van":
+                var van = Stage.Find("Bram's van")!;
+                var flank = van.Rotation * Vector3.Right;
+                return (Ground(van.Position + flank * (CarBodies.Van.Width / 2 + gap)), flank.Heading);
             case "back to the parked helicopter":
                 var helicopter = Stage.FindAll<RadarItem>().Single(blip => blip.Owner.Name == "Helicopter").Owner;
                 var body = helicopter.FindBelow<Collider>()!.Bounds;
