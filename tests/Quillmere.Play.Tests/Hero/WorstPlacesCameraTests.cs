@@ -28,6 +28,7 @@ public sealed class WorstPlacesCameraTests
             { "on foot", "swimming, back to the quay's wall" },
             { "on foot", "swimming, back to the jetty's gangway" },
             { "car", "back to the bakery's wall" },
+            { "car", "nosed out from beside the captain's house" },
             { "car taken from the traffic", "back to the bakery's wall" },
             { "motorbike", "back to the bakery's wall" },
             { "bicycle", "back to the bakery's wall" },
@@ -192,6 +193,12 @@ public sealed class WorstPlacesCameraTests
                 return (Afloat(new(Places.Jetty.Position.X + 2 + gap, 0, Places.QuayEdge - 3)), 90);
             case "swimming, back to the quay's wall":
                 return (Afloat(new(30, 0, Places.QuayEdge - gap)), 180);
+            case "nosed out from beside the captain's house":
+                // Its tail towards the wall, so that the way back from it runs along the wall, a little off.
+                var front = Places.LockedHouse.Spot;
+                var beside = front.Offset(House.Width / 4, 0, House.Depth / 2 + 2);
+                var pulledOut = Quaternion.FromYaw(-20) * Vector3.Right;
+                return (Ground(beside.Position), (front.Rotation * pulledOut).Heading);
             case "back to Bram's van":
                 var van = Stage.Find("Bram's van")!;
                 var flank = van.Rotation * Vector3.Right;
@@ -285,7 +292,39 @@ public sealed class WorstPlacesCameraTests
                 ? $"the camera is {Vector3.Distance(eye, seen):0.00} m from him"
             : Physics.Linecast(eye, seen, out var hit, Solids) && (ride is null || !hit.Object.IsWithin(ride))
                 ? $"{Describe(hit.Collider)} at {hit.Point} hides him from {eye}"
+            : NearestFilling(camera, ride) is { } near
+                ? $"{Describe(near)} fills a part of the picture a hand's breadth from the lens at {eye}"
             : null;
+    }
+
+    /// <summary>
+    /// A wall that takes up more than a sixth of the picture within a hand's breadth of the lens, where the lens keeps
+    /// clear of it but looks along it.
+    /// </summary>
+    private static Collider? NearestFilling(Camera camera, SceneObject? ride)
+    {
+        const int Across = 16;
+        const int Down = 9;
+        const float HandsBreadth = 0.8f;
+        var near = new Dictionary<Collider, int>();
+        for (var x = 0; x < Across; x++)
+        {
+            for (var y = 0; y < Down; y++)
+            {
+                var ray = camera.ViewportRay(new((x + 0.5f) / Across, (y + 0.5f) / Down));
+                if (
+                    Physics.Raycast(ray.Origin, ray.Direction, out var hit, HandsBreadth * 3, Solids)
+                    && (ride is null || !hit.Object.IsWithin(ride))
+                    && MathF.Abs(hit.Normal.Y) < 0.5f
+                    && Vector3.Dot(hit.Point - ray.Origin, camera.Owner.Forward) < HandsBreadth
+                )
+                {
+                    near[hit.Collider] = near.GetValueOrDefault(hit.Collider) + 1;
+                }
+            }
+        }
+
+        return near.Count > 0 && near.Values.Max() > Across * Down / 6 ? near.MaxBy(pair => pair.Value).Key : null;
     }
 
     private static string Describe(Collider collider) => $"{collider.Owner.Root.Name} ({collider.Owner.Name})";
