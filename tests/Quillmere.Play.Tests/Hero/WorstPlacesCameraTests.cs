@@ -17,6 +17,7 @@ public sealed class WorstPlacesCameraTests
         {
             { "on foot", "at the bakery's window" },
             { "on foot", "back to the bakery's wall" },
+            { "on foot", "along the bakery's shop front" },
             { "on foot", "back to a tree trunk" },
             { "on foot", "back to a boat at the jetty" },
             { "on foot", "back to the parked helicopter" },
@@ -180,6 +181,9 @@ public sealed class WorstPlacesCameraTests
             case "at the bakery's window":
                 var (wall, outward) = BakeryWall();
                 return (Ground(wall + outward * 0.45f), (-outward).Heading);
+            case "along the bakery's shop front":
+                (wall, outward) = BakeryWall();
+                return (Ground(wall + outward * 0.45f), Vector3.Cross(Vector3.Up, outward).Heading);
             case "back to the bakery's wall":
                 (wall, outward) = BakeryWall();
                 return (Ground(wall + outward * gap), outward.Heading);
