@@ -4,8 +4,9 @@ namespace Quillmere.Game;
 /// Keeps a camera that looks at a point from behind in the open air. While the way it is asked to look from is clear
 /// for long enough, it stays on that way; when a solid stands too close there, it turns the nearest way that is clear:
 /// lower, to pass under an awning, higher, to look over a wall or a car, or round to one side. It eases into a turn and
-/// out of it again, but never stays where it would be pressed against the solid. Its lens keeps more than the near
-/// plane's reach from every surface, its own ride's included.
+/// out of it again, but never stays where it would be pressed against the solid. Where another view serves, it does not
+/// stand with a wall close beside its lens, looking along it. Its lens keeps more than the near plane's reach from every
+/// surface, its own ride's included.
 /// </summary>
 public struct OpenView
 {
@@ -17,6 +18,12 @@ public struct OpenView
 
     /// <summary>How quickly it eases into a turn and back, as a share of the way per second.</summary>
     private const float TurnRate = 5;
+
+    /// <summary>
+    /// How near a wall may stand beside the lens: nearer, the lens looks along it, and it fills a side of the picture
+    /// out of focus.
+    /// </summary>
+    private const float SideRoom = 1;
 
     /// <summary>The steps by which a pivot that stands in a solid is drawn back towards what the camera looks at.</summary>
     private const int PivotSteps = 6;
@@ -137,8 +144,9 @@ public struct OpenView
         wanted = Choose(pivot, frame, arm, length, enough, pitchRoom, solids, ride, inSight);
         turn = Vector2.Lerp(turn, wanted, Maths.Clamp01(TurnRate * Time.Delta));
         turn = (turn - wanted).Length() < 0.5f ? wanted : turn;
-        var reach = Reach(pivot, Direction(frame, arm, turn), length, solids, ride);
-        if (reach < enough / 2 && turn != wanted)
+        var eased = Direction(frame, arm, turn);
+        var reach = Reach(pivot, eased, length, solids, ride);
+        if (turn != wanted && (reach < enough / 2 || IsAlongWall(pivot + eased * reach, eased, solids, ride)))
         {
             turn = wanted;
             reach = Reach(pivot, Direction(frame, arm, turn), length, solids, ride);
@@ -148,8 +156,9 @@ public struct OpenView
     }
 
     /// <summary>
-    /// The smallest turn after which the camera may stand far enough off, or else the one that gives it most room. Until
-    /// the straight way clears, a turn that still serves is kept, so that the view does not hop between two that do.
+    /// The smallest turn after which the camera may stand far enough off with no wall close beside its lens, or else the
+    /// smallest that stands far enough off, or else the one that gives it most room. Until the straight way clears, a turn
+    /// that still serves is kept, so that the view does not hop between two that do.
     /// </summary>
     private readonly Vector2 Choose(
         Vector3 pivot,
@@ -163,7 +172,9 @@ public struct OpenView
         Vector3? inSight
     )
     {
-        if (Reach(pivot, Direction(frame, arm, Vector2.Zero), length, solids, ride, inSight) >= enough)
+        var straight = Direction(frame, arm, Vector2.Zero);
+        var straightReach = Reach(pivot, straight, length, solids, ride, inSight);
+        if (straightReach >= enough && !IsAlongWall(pivot + straight * straightReach, straight, solids, ride))
         {
             return Vector2.Zero;
         }
@@ -172,13 +183,13 @@ public struct OpenView
             wanted != Vector2.Zero
             && wanted.X >= pitchRoom.X
             && wanted.X <= pitchRoom.Y
-            && Reach(pivot, Direction(frame, arm, wanted), length, solids, ride, inSight) >= enough
+            && Serves(pivot, Direction(frame, arm, wanted), length, enough, solids, ride, inSight)
         )
         {
             return wanted;
         }
 
-        var (best, most) = (Vector2.Zero, -1f);
+        var (best, most) = (Vector2.Zero, straightReach >= enough ? float.MaxValue : -1f);
         foreach (var candidate in Turns)
         {
             if (candidate.X < pitchRoom.X || candidate.X > pitchRoom.Y)
@@ -186,16 +197,59 @@ public struct OpenView
                 continue;
             }
 
-            var reach = Reach(pivot, Direction(frame, arm, candidate), length, solids, ride, inSight);
-            if (reach >= enough)
+            var direction = Direction(frame, arm, candidate);
+            var reach = Reach(pivot, direction, length, solids, ride, inSight);
+            if (reach >= enough && !IsAlongWall(pivot + direction * reach, direction, solids, ride))
             {
                 return candidate;
             }
 
-            (best, most) = reach > most ? (candidate, reach) : (best, most);
+            // Far enough off, though along a wall, beats any view that is not.
+            var room = reach >= enough ? length + reach : reach;
+            (best, most) = room > most ? (candidate, room) : (best, most);
         }
 
         return best;
+    }
+
+    private readonly bool Serves(
+        Vector3 pivot,
+        Vector3 direction,
+        float length,
+        float enough,
+        LayerMask solids,
+        Body? ride,
+        Vector3? inSight
+    )
+    {
+        var reach = Reach(pivot, direction, length, solids, ride, inSight);
+        return reach >= enough && !IsAlongWall(pivot + direction * reach, direction, solids, ride);
+    }
+
+    /// <summary>
+    /// Whether a wall stands close beside a lens, or ahead of it to one side, where it fills the picture. Cars
+    /// and boats are left to draw the camera in.
+    /// </summary>
+    /// <param name="arm">The way from what the lens looks at to the lens.</param>
+    private static bool IsAlongWall(Vector3 eye, Vector3 arm, LayerMask solids, Body? ride)
+    {
+        const float Probe = 0.05f;
+        var ahead = (-arm).Flat.Normalized;
+        var side = Vector3.Cross(Vector3.Up, ahead).Normalized;
+        ReadOnlySpan<Vector3> ways = [side, -side, (side + ahead).Normalized, (ahead - side).Normalized];
+        foreach (var way in ways)
+        {
+            if (
+                Physics.SphereCast(eye, Probe, way, out var hit, SideRoom, solids, except: ride)
+                && MathF.Abs(hit.Normal.Y) < 0.5f
+                && hit.Collider.Body is null
+            )
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Vector3 Direction(Quaternion frame, Vector3 arm, Vector2 turn) =>

@@ -225,11 +225,12 @@ public class OnFootTests
 
     /// <summary>
     /// A swimmer who comes along the quay's wall to the foot of its steps, his face to the wall and W held with the key
-    /// towards the steps, slides along it and up the flight.
+    /// towards the steps, slides along it and up the flight to its top, both keys held all the way.
     /// </summary>
     [Theory]
     [InlineData(4, -190.4f, 0, Key.A)]
     [InlineData(30, -190.4f, 1, Key.D)]
+    [InlineData(201, -190.4f, 4, Key.A)]
     public void A_swimmer_who_hugs_the_quay_wall_comes_up_the_steps_along_it(float x, float z, int way, Key along)
     {
         using var run = PlayRun.InCityAt(new(x, Places.SeaLevel, z));
@@ -240,13 +241,12 @@ public class OnFootTests
 
         run.Press(Key.W, along);
         run.Until(() => !walker.isSwimming, () => $"he has climbed out, not held at {run.Hero.Position}", within: 15);
-        run.Release(Key.W);
         run.Until(
             () => run.Hero.Position.Y > Places.WaysOut[way].Top.Y - 0.2f,
-            () => $"he has come up the steps, not held at {run.Hero.Position}",
+            () => $"he has come up the steps, still pressed to the wall, not held at {run.Hero.Position}",
             within: 5
         );
-        run.Release(along);
+        run.Release(Key.W, along);
     }
 
     /// <summary>Swims at a light with W held, never turning aside however he is held up, then on up to the top.</summary>

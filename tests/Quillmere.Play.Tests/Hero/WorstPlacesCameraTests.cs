@@ -17,9 +17,11 @@ public sealed class WorstPlacesCameraTests
         {
             { "on foot", "at the bakery's window" },
             { "on foot", "back to the bakery's wall" },
+            { "on foot", "along the bakery's shop front" },
             { "on foot", "back to a tree trunk" },
             { "on foot", "back to a boat at the jetty" },
             { "on foot", "back to the parked helicopter" },
+            { "on foot", "back to Bram's van" },
             { "on foot", "back to the captain's fireplace" },
             { "on foot", "back to the captain's fridge" },
             { "on foot", "in the captain's doorway, looking in" },
@@ -27,6 +29,7 @@ public sealed class WorstPlacesCameraTests
             { "on foot", "swimming, back to the quay's wall" },
             { "on foot", "swimming, back to the jetty's gangway" },
             { "car", "back to the bakery's wall" },
+            { "car", "nosed out from beside the captain's house" },
             { "car taken from the traffic", "back to the bakery's wall" },
             { "motorbike", "back to the bakery's wall" },
             { "bicycle", "back to the bakery's wall" },
@@ -178,6 +181,9 @@ public sealed class WorstPlacesCameraTests
             case "at the bakery's window":
                 var (wall, outward) = BakeryWall();
                 return (Ground(wall + outward * 0.45f), (-outward).Heading);
+            case "along the bakery's shop front":
+                (wall, outward) = BakeryWall();
+                return (Ground(wall + outward * 0.45f), Vector3.Cross(Vector3.Up, outward).Heading);
             case "back to the bakery's wall":
                 (wall, outward) = BakeryWall();
                 return (Ground(wall + outward * gap), outward.Heading);
@@ -191,6 +197,16 @@ public sealed class WorstPlacesCameraTests
                 return (Afloat(new(Places.Jetty.Position.X + 2 + gap, 0, Places.QuayEdge - 3)), 90);
             case "swimming, back to the quay's wall":
                 return (Afloat(new(30, 0, Places.QuayEdge - gap)), 180);
+            case "nosed out from beside the captain's house":
+                // Its tail towards the wall, so that the way back from it runs along the wall, a little off.
+                var front = Places.LockedHouse.Spot;
+                var beside = front.Offset(House.Width / 4, 0, House.Depth / 2 + 2);
+                var pulledOut = Quaternion.FromYaw(-20) * Vector3.Right;
+                return (Ground(beside.Position), (front.Rotation * pulledOut).Heading);
+            case "back to Bram's van":
+                var van = Stage.Find("Bram's van")!;
+                var flank = van.Rotation * Vector3.Right;
+                return (Ground(van.Position + flank * (CarBodies.Van.Width / 2 + gap)), flank.Heading);
             case "back to the parked helicopter":
                 var helicopter = Stage.FindAll<RadarItem>().Single(blip => blip.Owner.Name == "Helicopter").Owner;
                 var body = helicopter.FindBelow<Collider>()!.Bounds;
@@ -280,7 +296,39 @@ public sealed class WorstPlacesCameraTests
                 ? $"the camera is {Vector3.Distance(eye, seen):0.00} m from him"
             : Physics.Linecast(eye, seen, out var hit, Solids) && (ride is null || !hit.Object.IsWithin(ride))
                 ? $"{Describe(hit.Collider)} at {hit.Point} hides him from {eye}"
+            : NearestFilling(camera, ride) is { } near
+                ? $"{Describe(near)} fills a part of the picture a hand's breadth from the lens at {eye}"
             : null;
+    }
+
+    /// <summary>
+    /// A wall that takes up more than a sixth of the picture within a hand's breadth of the lens, where the lens keeps
+    /// clear of it but looks along it.
+    /// </summary>
+    private static Collider? NearestFilling(Camera camera, SceneObject? ride)
+    {
+        const int Across = 16;
+        const int Down = 9;
+        const float HandsBreadth = 0.8f;
+        var near = new Dictionary<Collider, int>();
+        for (var x = 0; x < Across; x++)
+        {
+            for (var y = 0; y < Down; y++)
+            {
+                var ray = camera.ViewportRay(new((x + 0.5f) / Across, (y + 0.5f) / Down));
+                if (
+                    Physics.Raycast(ray.Origin, ray.Direction, out var hit, HandsBreadth * 3, Solids)
+                    && (ride is null || !hit.Object.IsWithin(ride))
+                    && MathF.Abs(hit.Normal.Y) < 0.5f
+                    && Vector3.Dot(hit.Point - ray.Origin, camera.Owner.Forward) < HandsBreadth
+                )
+                {
+                    near[hit.Collider] = near.GetValueOrDefault(hit.Collider) + 1;
+                }
+            }
+        }
+
+        return near.Count > 0 && near.Values.Max() > Across * Down / 6 ? near.MaxBy(pair => pair.Value).Key : null;
     }
 
     private static string Describe(Collider collider) => $"{collider.Owner.Root.Name} ({collider.Owner.Name})";

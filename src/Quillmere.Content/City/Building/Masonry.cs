@@ -234,7 +234,11 @@ internal static class Masonry
         /// A flight of steps down along +z from the origin to a foot below the origin. Feet take it as the even slope
         /// through the middle of its treads, so a swimmer climbs it as he would a slipway.
         /// </summary>
-        public void Steps(float width, float length, float drop, Colour colour)
+        /// <param name="wall">
+        /// The side, left or right, that runs along a wall, if any. The slope's seam between its two halves meets that
+        /// side at the foot: where it met it near the top, someone who climbed pressed to the wall caught on it there.
+        /// </param>
+        public void Steps(float width, float length, float drop, Colour colour, Banks.Sides wall = 0)
         {
             const float Footing = 0.3f;
             var count = (int)MathF.Ceiling(drop / 0.24f);
@@ -249,8 +253,24 @@ internal static class Masonry
                 );
             }
 
-            Vector2[] side = [new(0, 0), new(length, -drop), new(length, -drop - Footing), new(0, -drop - Footing)];
+            // The body lies a little below the slope that is walked, so that only the slope's own seam is met.
+            const float Under = 0.02f;
+            Vector2[] side =
+            [
+                new(0, -Under),
+                new(length, -drop - Under),
+                new(length, -drop - Footing),
+                new(0, -drop - Footing),
+            ];
             plot.Slopes.ExtrudeX(side, -width / 2, width / 2, colour);
+
+            var (left, right) = (-width / 2, width / 2);
+            var (topLeft, topRight) = (new Vector3(left, 0, 0), new Vector3(right, 0, 0));
+            var (footLeft, footRight) = (new Vector3(left, -drop, length), new Vector3(right, -drop, length));
+            var (from, to) = wall.HasFlag(Banks.Sides.Left) ? (topRight, footLeft) : (topLeft, footRight);
+            var (beside, across) = wall.HasFlag(Banks.Sides.Left) ? (footRight, topLeft) : (topRight, footLeft);
+            plot.Slopes.FaceTowards(Vector3.Up, colour, from, beside, to);
+            plot.Slopes.FaceTowards(Vector3.Up, colour, from, to, across);
         }
     }
 

@@ -32,8 +32,9 @@ internal static class Harbour
         foreach (var top in Places.QuaySteps)
         {
             using var _ = plot.At(top);
-            plot.Steps(StepsWidth, Places.QuayStepsLength, -StepsFoot, Stone);
             var seaward = (top.Rotation * Vector3.Right).Z < 0 ? Banks.Sides.Right : Banks.Sides.Left;
+            var wall = seaward == Banks.Sides.Right ? Banks.Sides.Left : Banks.Sides.Right;
+            plot.Steps(StepsWidth, Places.QuayStepsLength, -StepsFoot, Stone, wall);
             plot.WadingBank(StepsWidth, Places.QuayStepsLength, -StepsFoot, seaward | Banks.Sides.Beyond, Stone);
         }
 

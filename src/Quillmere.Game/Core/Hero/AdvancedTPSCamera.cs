@@ -13,6 +13,9 @@ public sealed partial class AdvancedTPSCamera : Component
     /// <summary>How high on a swimmer, above his feet, the camera must see him: at the water, below his shoulders.</summary>
     private const float SwimmerSeenAt = 0.9f;
 
+    /// <summary>How high on the hero, above his feet, the camera must see him on foot: from his waist up.</summary>
+    private const float WalkerSeenAt = 1.1f;
+
     /// <summary>Far enough off to show the hero from his waist up, or beyond a ride's own length to show it whole.</summary>
     private const float ClearReach = 2;
 
@@ -142,7 +145,7 @@ public sealed partial class AdvancedTPSCamera : Component
             new(minVerticalAngle - pitch, maxVerticalAngle + RisingRoom - pitch),
             collisionLayers,
             ride,
-            IsOverSwimmer ? Hero!.Position + Vector3.Up * SwimmerSeenAt : null
+            HeroInSight
         );
         if (openView.IsStraight)
         {
@@ -154,9 +157,15 @@ public sealed partial class AdvancedTPSCamera : Component
         }
     }
 
-    /// <summary>A swimmer's head lies below his pivot, so a quay's edge or a deck can hide him from a view it leaves clear.</summary>
-    private bool IsOverSwimmer =>
-        Hero is { thirdPersonController.isSwimming: true } hero && viewTarget == hero.playerCameraRoot;
+    /// <summary>
+    /// The point on the hero on foot that a view must see. His pivot lies above his head, so a view can leave the way to
+    /// it clear and still hide him: a swimmer behind a quay's edge or a deck, a walker behind the roof of a car that the
+    /// view looks over.
+    /// </summary>
+    private Vector3? HeroInSight =>
+        Hero is { } hero && viewTarget == hero.playerCameraRoot
+            ? hero.Position + Vector3.Up * (hero.thirdPersonController.isSwimming ? SwimmerSeenAt : WalkerSeenAt)
+            : null;
 
     private Vector3 CheckSphere(Vector3 centre, Vector3 wanted, Body? ride) =>
         Physics.SphereCast(
