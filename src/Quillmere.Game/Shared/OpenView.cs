@@ -4,9 +4,9 @@ namespace Quillmere.Game;
 /// Keeps a camera that looks at a point from behind in the open air. While the way it is asked to look from is clear
 /// for long enough, it stays on that way; when a solid stands too close there, it turns the nearest way that is clear:
 /// lower, to pass under an awning, higher, to look over a wall or a car, or round to one side. It eases into a turn and
-/// out of it again, but never stays where it would be pressed against the solid. Where another view serves, it does not
-/// stand with a wall close beside its lens, looking along it. Its lens keeps more than the near plane's reach from every
-/// surface, its own ride's included.
+/// out of it again, but never stays where it would be pressed against the solid. Of the turns, it passes over one that
+/// would stand with a wall close beside its lens, looking along it, where another serves. Its lens keeps more than the
+/// near plane's reach from every surface, its own ride's included.
 /// </summary>
 public struct OpenView
 {
@@ -156,9 +156,10 @@ public struct OpenView
     }
 
     /// <summary>
-    /// The smallest turn after which the camera may stand far enough off with no wall close beside its lens, or else the
-    /// smallest that stands far enough off, or else the one that gives it most room. Until the straight way clears, a turn
-    /// that still serves is kept, so that the view does not hop between two that do.
+    /// No turn while the straight way is clear far enough. Else the smallest turn after which the camera may stand far
+    /// enough off with no wall close beside its lens, or else the smallest that stands far enough off, or else the one
+    /// that gives it most room. Until the straight way clears, a turn that still serves is kept, so that the view does
+    /// not hop between two that do.
     /// </summary>
     private readonly Vector2 Choose(
         Vector3 pivot,
@@ -172,9 +173,7 @@ public struct OpenView
         Vector3? inSight
     )
     {
-        var straight = Direction(frame, arm, Vector2.Zero);
-        var straightReach = Reach(pivot, straight, length, solids, ride, inSight);
-        if (straightReach >= enough && !IsAlongWall(pivot + straight * straightReach, straight, solids, ride))
+        if (Reach(pivot, Direction(frame, arm, Vector2.Zero), length, solids, ride, inSight) >= enough)
         {
             return Vector2.Zero;
         }
@@ -189,7 +188,7 @@ public struct OpenView
             return wanted;
         }
 
-        var (best, most) = (Vector2.Zero, straightReach >= enough ? float.MaxValue : -1f);
+        var (best, most) = (Vector2.Zero, -1f);
         foreach (var candidate in Turns)
         {
             if (candidate.X < pitchRoom.X || candidate.X > pitchRoom.Y)

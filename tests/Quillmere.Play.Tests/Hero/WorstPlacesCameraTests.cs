@@ -17,7 +17,6 @@ public sealed class WorstPlacesCameraTests
         {
             { "on foot", "at the bakery's window" },
             { "on foot", "back to the bakery's wall" },
-            { "on foot", "along the bakery's shop front" },
             { "on foot", "back to a tree trunk" },
             { "on foot", "back to a boat at the jetty" },
             { "on foot", "back to the parked helicopter" },
@@ -29,7 +28,6 @@ public sealed class WorstPlacesCameraTests
             { "on foot", "swimming, back to the quay's wall" },
             { "on foot", "swimming, back to the jetty's gangway" },
             { "car", "back to the bakery's wall" },
-            { "car", "nosed out from beside the captain's house" },
             { "car taken from the traffic", "back to the bakery's wall" },
             { "motorbike", "back to the bakery's wall" },
             { "bicycle", "back to the bakery's wall" },
@@ -181,9 +179,6 @@ public sealed class WorstPlacesCameraTests
             case "at the bakery's window":
                 var (wall, outward) = BakeryWall();
                 return (Ground(wall + outward * 0.45f), (-outward).Heading);
-            case "along the bakery's shop front":
-                (wall, outward) = BakeryWall();
-                return (Ground(wall + outward * 0.45f), Vector3.Cross(Vector3.Up, outward).Heading);
             case "back to the bakery's wall":
                 (wall, outward) = BakeryWall();
                 return (Ground(wall + outward * gap), outward.Heading);
@@ -197,12 +192,6 @@ public sealed class WorstPlacesCameraTests
                 return (Afloat(new(Places.Jetty.Position.X + 2 + gap, 0, Places.QuayEdge - 3)), 90);
             case "swimming, back to the quay's wall":
                 return (Afloat(new(30, 0, Places.QuayEdge - gap)), 180);
-            case "nosed out from beside the captain's house":
-                // Its tail towards the wall, so that the way back from it runs along the wall, a little off.
-                var front = Places.LockedHouse.Spot;
-                var beside = front.Offset(House.Width / 4, 0, House.Depth / 2 + 2);
-                var pulledOut = Quaternion.FromYaw(-20) * Vector3.Right;
-                return (Ground(beside.Position), (front.Rotation * pulledOut).Heading);
             case "back to Bram's van":
                 var van = Stage.Find("Bram's van")!;
                 var flank = van.Rotation * Vector3.Right;
