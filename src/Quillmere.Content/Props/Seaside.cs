@@ -162,6 +162,11 @@ public static class Seaside
                 using var _ = maker.At(default, new Vector3(8, 0, 0));
                 maker.Post(new(0, -0.4f, 0), 3, 0.04f, Palette.Chalk);
                 maker.Striped(default, canvas, Palette.Chalk, 10, new(0, 2.6f), new(1.7f, 2.25f), new(0, 2.9f));
+            },
+            // The canvas, tipped a little, for the cameras to keep out of; people walk under it and past its pole.
+            Solid.Wall(new(0, 1.95f, 0.3f), new(3.5f, 1.05f, 3.5f)) with
+            {
+                Kind = SolidKind.Canopy,
             }
         ).FromAfar(maker => maker.Turned(default, canvas, 5, new(1.7f, 2.25f), new(0, 2.9f)));
 

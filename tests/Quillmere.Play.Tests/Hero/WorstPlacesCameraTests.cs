@@ -9,6 +9,9 @@ namespace Quillmere.Play.Tests;
 /// </summary>
 public sealed class WorstPlacesCameraTests
 {
+    /// <summary>Off the bathing beach, where the shore errand has him wade ashore.</summary>
+    private static readonly Vector3 BathingShallows = new(-100, 0, -200);
+
     /// <summary>Where the player may have swung the view, as a turn from straight behind him and a pitch.</summary>
     private static readonly (float Turn, float Pitch)[] Views = [(0, 10), (0, 35), (0, -20), (50, 5), (-50, 5)];
 
@@ -26,6 +29,7 @@ public sealed class WorstPlacesCameraTests
             { "on foot", "swimming, back to the jetty's deck" },
             { "on foot", "swimming, back to the quay's wall" },
             { "on foot", "swimming, back to the jetty's gangway" },
+            { "on foot", "wading ashore, under a parasol at the water's edge" },
             { "car", "back to the bakery's wall" },
             { "car taken from the traffic", "back to the bakery's wall" },
             { "motorbike", "back to the bakery's wall" },
@@ -140,6 +144,29 @@ public sealed class WorstPlacesCameraTests
         Assert.InRange(piece.Mesh.Bounds.Max.Y, 0, solidTop + 0.15f);
     }
 
+    /// <summary>
+    /// A parasol's canvas is over the heads of people, who walk under it, but in the way of a camera that comes round
+    /// behind a hero wading ashore: it is solid to the cameras as wide and as high as it is drawn.
+    /// </summary>
+    [Fact]
+    public void A_parasol_s_canvas_is_solid_to_the_cameras_as_wide_and_high_as_it_is_drawn()
+    {
+        Assert.All(
+            Seaside.Parasols,
+            parasol =>
+            {
+                var canvas = Assert.Single(parasol.Solids, solid => solid.Kind == SolidKind.Canopy);
+                var drawn = parasol.Mesh.Bounds;
+                var (low, high) = (canvas.Centre - canvas.Size / 2, canvas.Centre + canvas.Size / 2);
+                Assert.InRange(drawn.Max.Y, 0, high.Y + 0.15f);
+                Assert.All(
+                    new[] { drawn.Min.X - low.X, high.X - drawn.Max.X, drawn.Min.Z - low.Z, high.Z - drawn.Max.Z },
+                    margin => Assert.InRange(margin, -0.15f, 1)
+                );
+            }
+        );
+    }
+
     /// <summary>Gets on, and gives back what to set down and the point that must be in the picture.</summary>
     private static (SceneObject? Vehicle, Func<Vector3> Seen) Board(PlayRun run, string ride)
     {
@@ -191,6 +218,13 @@ public sealed class WorstPlacesCameraTests
                 return (Afloat(new(Places.Jetty.Position.X + 2 + gap, 0, Places.QuayEdge - 3)), 90);
             case "swimming, back to the quay's wall":
                 return (Afloat(new(30, 0, Places.QuayEdge - gap)), 180);
+            case "wading ashore, under a parasol at the water's edge":
+                var canvas = Physics
+                    .Colliders.ToList()
+                    .Where(collider => IsShapedLike(collider, Seaside.Parasols[0].Solids[0]))
+                    .MinBy(collider => Vector3.Distance(collider.Bounds.Centre.Flat, BathingShallows))!
+                    .Bounds;
+                return (Ground(canvas.Centre + Vector3.Back * 1.2f), 180);
             case "back to the parked helicopter":
                 var helicopter = Stage.FindAll<RadarItem>().Single(blip => blip.Owner.Name == "Helicopter").Owner;
                 var body = helicopter.FindBelow<Collider>()!.Bounds;
