@@ -88,7 +88,8 @@ public static class Seaside
             using var _ = maker.At(new(0, 3.05f, 1.4f), new Vector3(90, 0, 0));
             maker.Torus(0.35f, 0.1f, Palette.Chalk, 8, 4);
         },
-        Solid.Slim(2.6f, 3.6f, 2.6f)
+        // As wide as the cabin and the feet of the legs, so that a camera backed against it is not inside their paint.
+        Solid.Slim(2.95f, 3.6f, 2.95f)
     ).Landmark();
 
     public static readonly Prop Freighter = new Prop(

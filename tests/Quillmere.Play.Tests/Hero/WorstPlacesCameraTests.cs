@@ -30,6 +30,7 @@ public sealed class WorstPlacesCameraTests
             { "on foot", "swimming, back to the quay's wall" },
             { "on foot", "swimming, back to the jetty's gangway" },
             { "on foot", "wading ashore, under a parasol at the water's edge" },
+            { "on foot", "back to the lifeguard tower" },
             { "car", "back to the bakery's wall" },
             { "car taken from the traffic", "back to the bakery's wall" },
             { "motorbike", "back to the bakery's wall" },
@@ -144,26 +145,39 @@ public sealed class WorstPlacesCameraTests
         Assert.InRange(piece.Mesh.Bounds.Max.Y, 0, solidTop + 0.15f);
     }
 
-    /// <summary>
-    /// A parasol's canvas is over the heads of people, who walk under it, but in the way of a camera that comes round
-    /// behind a hero wading ashore: it is solid to the cameras as wide and as high as it is drawn.
-    /// </summary>
-    [Fact]
-    public void A_parasol_s_canvas_is_solid_to_the_cameras_as_wide_and_high_as_it_is_drawn()
+    public static TheoryData<string> BeachThings => [.. OnTheBeach.Keys];
+
+    /// <summary>Each thing by the water, its solid, and the heights between which that solid must hold all that is drawn.</summary>
+    private static readonly Dictionary<string, (Prop Prop, SolidKind Kind, float From, float To)> OnTheBeach = new()
     {
-        Assert.All(
-            Seaside.Parasols,
-            parasol =>
+        ["parasol's canvas"] = (Seaside.Parasols[0], SolidKind.Canopy, 2, 3),
+        ["lifeguard tower's legs and cabin"] = (Seaside.LifeguardTower, SolidKind.Furniture, 0, 3.05f),
+    };
+
+    /// <summary>
+    /// The cameras keep out of solids alone, and the bathing beach is where a hero wading ashore backs the camera into
+    /// things: each is solid as wide as it is drawn, so that no painted face is left in reach of the lens.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BeachThings))]
+    public void A_beach_thing_is_solid_to_the_cameras_as_wide_as_it_is_drawn(string name)
+    {
+        var (prop, kind, from, to) = OnTheBeach[name];
+        var solid = Assert.Single(prop.Solids, solid => solid.Kind == kind);
+        var half = solid.Size / 2 + new Vector3(0.02f);
+        var outside = new List<Vector3>();
+        foreach (var vertex in prop.Mesh.Vertices)
+        {
+            var off = vertex.Position - solid.Centre;
+            if (vertex.Position.Y >= from && vertex.Position.Y <= to && Vector3.Max(off, -off) is var d)
             {
-                var canvas = Assert.Single(parasol.Solids, solid => solid.Kind == SolidKind.Canopy);
-                var drawn = parasol.Mesh.Bounds;
-                var (low, high) = (canvas.Centre - canvas.Size / 2, canvas.Centre + canvas.Size / 2);
-                Assert.InRange(drawn.Max.Y, 0, high.Y + 0.15f);
-                Assert.All(
-                    new[] { drawn.Min.X - low.X, high.X - drawn.Max.X, drawn.Min.Z - low.Z, high.Z - drawn.Max.Z },
-                    margin => Assert.InRange(margin, -0.15f, 1)
-                );
+                outside.AddRange(d.X > half.X || d.Y > half.Y || d.Z > half.Z ? [vertex.Position] : []);
             }
+        }
+
+        Assert.True(
+            outside.Count == 0,
+            $"{outside.Count} drawn points lie outside, such as {outside.FirstOrDefault()}."
         );
     }
 
@@ -225,6 +239,13 @@ public sealed class WorstPlacesCameraTests
                     .MinBy(collider => Vector3.Distance(collider.Bounds.Centre.Flat, BathingShallows))!
                     .Bounds;
                 return (Ground(canvas.Centre + Vector3.Back * 1.2f), 180);
+            case "back to the lifeguard tower":
+                var tower = Physics
+                    .Colliders.ToList()
+                    .Where(collider => IsShapedLike(collider, Seaside.LifeguardTower.Solids[0]))
+                    .MinBy(collider => Vector3.Distance(collider.Bounds.Centre.Flat, BathingShallows))!
+                    .Bounds;
+                return (Ground(new(tower.Centre.X, 0, tower.Min.Z - gap)), 180);
             case "back to the parked helicopter":
                 var helicopter = Stage.FindAll<RadarItem>().Single(blip => blip.Owner.Name == "Helicopter").Owner;
                 var body = helicopter.FindBelow<Collider>()!.Bounds;
