@@ -88,7 +88,8 @@ public static class Seaside
             using var _ = maker.At(new(0, 3.05f, 1.4f), new Vector3(90, 0, 0));
             maker.Torus(0.35f, 0.1f, Palette.Chalk, 8, 4);
         },
-        Solid.Slim(2.6f, 3.6f, 2.6f)
+        // As wide as the cabin and the feet of the legs, so that a camera backed against it is not inside their paint.
+        Solid.Slim(2.95f, 3.6f, 2.95f)
     ).Landmark();
 
     public static readonly Prop Freighter = new Prop(
@@ -162,6 +163,11 @@ public static class Seaside
                 using var _ = maker.At(default, new Vector3(8, 0, 0));
                 maker.Post(new(0, -0.4f, 0), 3, 0.04f, Palette.Chalk);
                 maker.Striped(default, canvas, Palette.Chalk, 10, new(0, 2.6f), new(1.7f, 2.25f), new(0, 2.9f));
+            },
+            // The canvas, tipped a little, for the cameras to keep out of; people walk under it and past its pole.
+            Solid.Wall(new(0, 1.95f, 0.3f), new(3.5f, 1.05f, 3.5f)) with
+            {
+                Kind = SolidKind.Canopy,
             }
         ).FromAfar(maker => maker.Turned(default, canvas, 5, new(1.7f, 2.25f), new(0, 2.9f)));
 

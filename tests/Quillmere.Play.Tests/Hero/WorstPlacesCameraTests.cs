@@ -9,6 +9,9 @@ namespace Quillmere.Play.Tests;
 /// </summary>
 public sealed class WorstPlacesCameraTests
 {
+    /// <summary>Off the bathing beach, where the shore errand has him wade ashore.</summary>
+    private static readonly Vector3 BathingShallows = new(-100, 0, -200);
+
     /// <summary>Where the player may have swung the view, as a turn from straight behind him and a pitch.</summary>
     private static readonly (float Turn, float Pitch)[] Views = [(0, 10), (0, 35), (0, -20), (50, 5), (-50, 5)];
 
@@ -27,6 +30,8 @@ public sealed class WorstPlacesCameraTests
             { "on foot", "swimming, back to the jetty's deck" },
             { "on foot", "swimming, back to the quay's wall" },
             { "on foot", "swimming, back to the jetty's gangway" },
+            { "on foot", "wading ashore, under a parasol at the water's edge" },
+            { "on foot", "back to the lifeguard tower" },
             { "car", "back to the bakery's wall" },
             { "car taken from the traffic", "back to the bakery's wall" },
             { "motorbike", "back to the bakery's wall" },
@@ -141,6 +146,42 @@ public sealed class WorstPlacesCameraTests
         Assert.InRange(piece.Mesh.Bounds.Max.Y, 0, solidTop + 0.15f);
     }
 
+    public static TheoryData<string> BeachThings => [.. OnTheBeach.Keys];
+
+    /// <summary>Each thing by the water, its solid, and the heights between which that solid must hold all that is drawn.</summary>
+    private static readonly Dictionary<string, (Prop Prop, SolidKind Kind, float From, float To)> OnTheBeach = new()
+    {
+        ["parasol's canvas"] = (Seaside.Parasols[0], SolidKind.Canopy, 2, 3),
+        ["lifeguard tower's legs and cabin"] = (Seaside.LifeguardTower, SolidKind.Furniture, 0, 3.05f),
+    };
+
+    /// <summary>
+    /// The cameras keep out of solids alone, and the bathing beach is where a hero wading ashore backs the camera into
+    /// things: each is solid as wide as it is drawn, so that no painted face is left in reach of the lens.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BeachThings))]
+    public void A_beach_thing_is_solid_to_the_cameras_as_wide_as_it_is_drawn(string name)
+    {
+        var (prop, kind, from, to) = OnTheBeach[name];
+        var solid = Assert.Single(prop.Solids, solid => solid.Kind == kind);
+        var half = solid.Size / 2 + new Vector3(0.02f);
+        var outside = new List<Vector3>();
+        foreach (var vertex in prop.Mesh.Vertices)
+        {
+            var off = vertex.Position - solid.Centre;
+            if (vertex.Position.Y >= from && vertex.Position.Y <= to && Vector3.Max(off, -off) is var d)
+            {
+                outside.AddRange(d.X > half.X || d.Y > half.Y || d.Z > half.Z ? [vertex.Position] : []);
+            }
+        }
+
+        Assert.True(
+            outside.Count == 0,
+            $"{outside.Count} drawn points lie outside, such as {outside.FirstOrDefault()}."
+        );
+    }
+
     /// <summary>Gets on, and gives back what to set down and the point that must be in the picture.</summary>
     private static (SceneObject? Vehicle, Func<Vector3> Seen) Board(PlayRun run, string ride)
     {
@@ -196,6 +237,20 @@ public sealed class WorstPlacesCameraTests
                 var van = Stage.Find("Bram's van")!;
                 var flank = van.Rotation * Vector3.Right;
                 return (Ground(van.Position + flank * (CarBodies.Van.Width / 2 + gap)), flank.Heading);
+            case "wading ashore, under a parasol at the water's edge":
+                var canvas = Physics
+                    .Colliders.ToList()
+                    .Where(collider => IsShapedLike(collider, Seaside.Parasols[0].Solids[0]))
+                    .MinBy(collider => Vector3.Distance(collider.Bounds.Centre.Flat, BathingShallows))!
+                    .Bounds;
+                return (Ground(canvas.Centre + Vector3.Back * 1.2f), 180);
+            case "back to the lifeguard tower":
+                var tower = Physics
+                    .Colliders.ToList()
+                    .Where(collider => IsShapedLike(collider, Seaside.LifeguardTower.Solids[0]))
+                    .MinBy(collider => Vector3.Distance(collider.Bounds.Centre.Flat, BathingShallows))!
+                    .Bounds;
+                return (Ground(new(tower.Centre.X, 0, tower.Min.Z - gap)), 180);
             case "back to the parked helicopter":
                 var helicopter = Stage.FindAll<RadarItem>().Single(blip => blip.Owner.Name == "Helicopter").Owner;
                 var body = helicopter.FindBelow<Collider>()!.Bounds;

@@ -239,6 +239,40 @@ public class HudTests
     }
 
     /// <summary>
+    /// On the open map each district's name can be read: no pin of a place that stays put (a mission's marker, home)
+    /// lies over it.
+    /// </summary>
+    [Fact]
+    public void The_names_on_the_map_lie_clear_of_the_pins_of_places_that_stay_put()
+    {
+        const float PinSide = 28;
+        // A name is painted on a sheet of 160 by 30 metres, its letters filling the middle 18.
+        var nameHalf = new Vector2(80, 9);
+        using var run = PlayRun.Start(SceneNames.GamePlay);
+        Use(run, Key.M, "Map");
+        var camera = MapAndRadarManager.Instance!.TopDownCameraForMap.Get<Camera>();
+        var picture = MapAndRadarManager
+            .Instance.Panel_Map.FindAllBelow<UiImage>()
+            .Single(image => image.Sprite == camera.Target);
+        var metresPerPoint = 2 * camera.OrthographicSize / UiFrame.Of(picture.Owner).Bounds.Height;
+        var reach = nameHalf + new Vector2(PinSide / 2 * metresPerPoint);
+        Vector3[] pins =
+        [
+            .. CityMissions.Markers.Select(marker => marker.Spot.Position),
+            Places.HerosHouse.Spot.Position,
+        ];
+        Assert.All(
+            Places.Districts,
+            district =>
+                Assert.DoesNotContain(
+                    pins,
+                    pin =>
+                        MathF.Abs(pin.X - district.Label.X) < reach.X && MathF.Abs(pin.Z - district.Label.Z) < reach.Y
+                )
+        );
+    }
+
+    /// <summary>
     /// Over the open map, Escape pauses and death offers a revive. A fallen hero's inventory stays shut, since a medkit
     /// would stand him up past the revive and the game over.
     /// </summary>

@@ -502,7 +502,7 @@ public class StoryTests
         for (var line = 1; line <= objective.Speeches.Count; line++)
         {
             run.Tap(Key.E);
-            run.Pass(0.5f);
+            run.Until(() => !SpeechManager.instance!.IsTyping, "he has read the line to its end", within: 5);
             Assert.True(run.Sees(objective.Speecher), $"Line {line} is not shown.");
             Assert.Equal(line < objective.Speeches.Count, run.Sees("Talk on: there is more"));
             Assert.False(run.Sees("PRESS BUTTON TO TALK") || run.Sees("Ride scooter"));
@@ -510,6 +510,54 @@ public class StoryTests
 
         run.Until(() => !run.Sees("Skip"), "the panel has closed", within: 10);
         run.AssertSees("PRESS BUTTON TO TALK");
+    }
+
+    /// <summary>
+    /// A newcomer who keeps pressing E at the showman reads each of his lines typed out in full before the next, and
+    /// the last one, which tells him where to go, stays up its eight seconds rather than giving way to small talk.
+    /// </summary>
+    [Fact]
+    public void An_eager_press_of_the_interact_key_loses_no_line_of_a_story_talk()
+    {
+        const int Showman = 15;
+        using var run = PlayRun.AtObjective(Showman, Places.Start.Position);
+        var objective = run.Chain.Objective_Current!;
+        var person = Stage.Find(objective.Speecher)!;
+        Assert.True(Navigation.TryFindNearest(person.Position + new Vector3(6, 0, 0), 6, out var near));
+        run.Hero.Position = near;
+        run.Pass(1);
+        run.WalkUpTo(person);
+        var speech = SpeechManager.instance!;
+        var read = new List<string>();
+        var (lastFrom, lastTo) = (float.NaN, float.NaN);
+        for (var tick = 0; tick < 20 * 60; tick++)
+        {
+            if (tick % 20 == 0 && run.Hero.InteractedItem == person)
+            {
+                run.Tap(Key.E);
+            }
+            else
+            {
+                run.Tick();
+            }
+
+            var shown = speech.IsSpeechActive() ? speech.Text_SpeechText.Text : "";
+            if (objective.Speeches.Contains(shown) && read.LastOrDefault() != shown)
+            {
+                read.Add(shown);
+            }
+
+            if (read.Count == objective.Speeches.Count - 1 || read.Count == objective.Speeches.Count)
+            {
+                (lastFrom, lastTo) =
+                    objective.Speeches[^1].StartsWith(shown) && shown.Length > 0
+                        ? (float.IsNaN(lastFrom) ? Time.Now : lastFrom, Time.Now)
+                        : (lastFrom, lastTo);
+            }
+        }
+
+        Assert.Equal(objective.Speeches, read);
+        Assert.InRange(lastTo - lastFrom, 7.8f, 8.1f);
     }
 
     /// <summary>The errand of the shore leads to the boat; a swimmer in its zone counts for nothing, the boat does.</summary>

@@ -154,7 +154,11 @@ public static class Places
             new(276, 0, 95, 180),
             new(282, 0, 80, 270),
         ]
-    );
+    )
+    {
+        // North of the mission markers, whose pins would cover the name at the yard's middle.
+        Label = new(262, 0, 125),
+    };
 
     public static readonly IReadOnlyList<District> Districts =
     [

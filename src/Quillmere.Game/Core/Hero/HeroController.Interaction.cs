@@ -34,8 +34,27 @@ public sealed partial class HeroController
     public void InteractWithSpeakableCharacter()
     {
         lastSpokenTo = InteractedItem.OrNull();
-        lastSpokenTo?.Find<ISpeakable>()?.SpeakwithHero();
+        if (lastSpokenTo is not null && !WouldCutHisStoryShort(lastSpokenTo))
+        {
+            lastSpokenTo.Find<ISpeakable>()?.SpeakwithHero();
+        }
     }
+
+    /// <summary>
+    /// A line of the story is told once, so an eager press does not lose it: while the one the story sends him to is
+    /// still typing out a line, or has told him all and would only make small talk over his last line, E waits.
+    /// </summary>
+    private static bool WouldCutHisStoryShort(SceneObject speaker) =>
+        speaker.Find<ObjectiveChecker>() is { } checker
+        && SpeechManager.instance is { } speech
+        && speech.IsSpeechActive()
+        && speech.Text_Speaker.Text == checker.Name
+        && (speech.IsTyping || !HasMoreToTell(checker.Name));
+
+    private static bool HasMoreToTell(string speaker) =>
+        ObjectiveManager.instance?.Objective_Current is { } objective
+        && objective.Speecher == speaker
+        && objective.SpeecIndex < objective.Speeches.Count;
 
     /// <summary>Closes the dialogue, even if the hero has walked away from the speaker.</summary>
     public void InteractSkipWithSpeakableCharacter()

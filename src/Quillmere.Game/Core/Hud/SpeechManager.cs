@@ -17,6 +17,9 @@ public sealed class SpeechManager : Component
 
     public bool IsSpeechActive() => Panel_Speech.IsSwitchedOn;
 
+    /// <summary>Whether the line shown is still being typed out.</summary>
+    public bool IsTyping { get; private set; }
+
     public void Show_Speach(string speech, string speaker)
     {
         Hide_Speech();
@@ -31,6 +34,7 @@ public sealed class SpeechManager : Component
     {
         StopRoutines();
         CancelDelayedCalls();
+        IsTyping = false;
         Panel_Speech.SetActive(false);
         Text_Speaker.Text = Text_SpeechText.Text = "";
     }
@@ -43,6 +47,7 @@ public sealed class SpeechManager : Component
     private IEnumerable<Wait> Type(string speech)
     {
         var startedAt = Time.Now;
+        IsTyping = speech.Length > 0;
         for (var typed = 0; typed < speech.Length; )
         {
             yield return Wait.Frame;
@@ -53,5 +58,7 @@ public sealed class SpeechManager : Component
                 Text_SpeechText.Text = speech[..typed];
             }
         }
+
+        IsTyping = false;
     }
 }
