@@ -170,6 +170,30 @@ public sealed class MissionTests
         );
     }
 
+    /// <summary>The cars keep driving once the race is over: one held at full throttle past the line stays on the course.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(12, 0)]
+    [InlineData(6, 10)]
+    [InlineData(-6, -12)]
+    public void A_car_run_on_past_the_line_is_held_by_the_barrier_across_the_road_s_end(float aside, float yaw)
+    {
+        using var run = PlayRun.Start(SceneNames.RacingTrack);
+        var course = RaceCourse.Circuit;
+        var car = Stage.Find<CarRaceManager>()!.activePlayerCar!;
+        run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
+        car.SetPose(course.Finish + new Vector3(aside, 0, -10), Quaternion.FromYaw(yaw));
+        car.Get<Body>().Velocity = car.Forward * 25;
+
+        run.WorkCar(1, 0, seconds: 6);
+        run.AssertSees("You made it!");
+        var end = course.Line[^1];
+        Assert.True(
+            car.Position.Z < end.Z && MathF.Abs(car.Position.X - end.X) < RaceCourse.Width / 2 + 9,
+            $"The car stands at {car.Position}, beyond the barriers round the end of the road at {end}."
+        );
+    }
+
     /// <summary>How far along the road a place is, measured at the nearest point of its middle line.</summary>
     private static float Progress(RaceCourse course, Vector3 at)
     {

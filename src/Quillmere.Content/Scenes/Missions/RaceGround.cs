@@ -138,10 +138,13 @@ internal static class RaceGround
 
         foreach (var (end, index) in new[] { (line[0], 0), (line[^1], line.Count - 1) })
         {
+            // Laid from the middle out, so that the row meets the side barriers at both corners.
             var across = Side(course, index);
-            for (var x = -reach + Fences.Length / 2; x < reach; x += Fences.Length)
+            var lengths = (int)MathF.Ceiling(2 * reach / Fences.Length);
+            for (var k = 0; k < lengths; k++)
             {
-                batch.Put(Fences.Barrier, new(end + across * x, course.Heading(index).Heading - 90));
+                var x = (k - (lengths - 1) / 2f) * Fences.Length;
+                batch.Put(Fences.BarrierLook, new(end + across * x, across.Heading - 90));
             }
         }
     }
@@ -171,16 +174,28 @@ internal static class RaceGround
                     (a + b) / 2 + outward * (Depth / 2),
                     new(0, along.Heading - 90, 0)
                 );
-                piece.Add(
-                    new BoxCollider
-                    {
-                        Centre = Vector3.Up * Fences.BarrierHeight / 2,
-                        Size = new(length, Fences.BarrierHeight, Depth),
-                        Friction = BarrierGrip,
-                    }
-                );
+                Face(piece, length);
             }
         }
+
+        // Across both ends, wide enough to close the corners with the sides.
+        foreach (
+            var (end, beyond) in new[] { (line[0], -course.Heading(0)), (line[^1], course.Heading(line.Count - 1)) }
+        )
+        {
+            var at = end + beyond * (Depth / 2 - Fences.BarrierReach);
+            Face(faces.AddChild("Barrier face", at, new(0, beyond.Heading, 0)), 2 * (face + Depth));
+        }
+
+        void Face(SceneObject piece, float length) =>
+            piece.Add(
+                new BoxCollider
+                {
+                    Centre = Vector3.Up * Fences.BarrierHeight / 2,
+                    Size = new(length, Fences.BarrierHeight, Depth),
+                    Friction = BarrierGrip,
+                }
+            );
     }
 
     /// <summary>Scatters the country's plants and stones, clear of the road.</summary>
