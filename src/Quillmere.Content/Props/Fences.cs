@@ -5,6 +5,10 @@ public static class Fences
 {
     public const float Length = 4;
 
+    /// <summary>How far a barrier's solid reaches either side of its line, and how high it stands.</summary>
+    public const float BarrierReach = 0.25f,
+        BarrierHeight = 0.9f;
+
     public static readonly Prop Picket = new(
         "Picket fence",
         maker =>
@@ -40,14 +44,19 @@ public static class Fences
 
     public static readonly Prop Barrier = new Prop(
         "Barrier",
-        maker =>
-        {
-            var section = Outlines.Symmetric(new(0.35f, 0), new(0.14f, 0.35f), new(0.12f, 0.9f));
-            maker.ExtrudeX(section, -2, 0, Palette.Chalk);
-            maker.ExtrudeX(section, 0, 2, 0xCF5A4C);
-        },
-        Solid.Slim(Length, 0.9f, 0.5f)
+        DrawBarrier,
+        Solid.Slim(Length, BarrierHeight, 2 * BarrierReach)
     ).Landmark();
+
+    /// <summary>A barrier's look alone, for a run of them that is given one smooth face to meet instead of its joints.</summary>
+    public static readonly Prop BarrierLook = new Prop("Barrier", DrawBarrier).Landmark();
+
+    private static void DrawBarrier(MeshMaker maker)
+    {
+        var section = Outlines.Symmetric(new(0.35f, 0), new(0.14f, 0.35f), new(0.12f, 0.9f));
+        maker.ExtrudeX(section, -2, 0, Palette.Chalk);
+        maker.ExtrudeX(section, 0, 2, 0xCF5A4C);
+    }
 
     private static Prop Rails(string name, Colour colour, float thickness) =>
         new(

@@ -60,7 +60,10 @@ public sealed class MissionTests
         run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
         Assert.True(race.raceActive && !race.activePlayerCar!.Get<Body>().IsKinematic);
 
+        // He lifts off, so that the time runs out before he reaches the line: the barriers would carry a car held at
+        // full throttle round the bends and home.
         run.WorkCar(1, 0, seconds: 8);
+        run.WorkCar(0, 0);
         Assert.Contains("Player (", race.positionsText!.Text);
         Assert.Equal(4, race.positionsText.Text.Split('\n').Length);
         Assert.StartsWith("You’re in ", race.rankText!.Text);
@@ -117,6 +120,99 @@ public sealed class MissionTests
         run.DriveByTaps(course, until: () => !race.raceActive, race.timeLimit + 1, tap, reaction);
         var car = race.activePlayerCar!;
         Assert.True(run.Sees("You made it!"), $"The {car.Name} stands at {car.Position} as the time runs out.");
+    }
+
+    /// <summary>
+    /// A car that runs wide in a bend and meets the barrier, at a glance or nose first, with W held and the wheel straight
+    /// or turned back toward the road, glances off or slides along it and goes on round the bend, losing a little speed.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 15, false)]
+    [InlineData(1, 15, true)]
+    [InlineData(1, 45, false)]
+    [InlineData(1, 45, true)]
+    [InlineData(2, 15, false)]
+    [InlineData(3, 45, false)]
+    [InlineData(3, 45, true)]
+    public void A_car_that_meets_the_barrier_in_a_bend_carries_on_round_it(int corner, float angle, bool turnsAway)
+    {
+        using var run = PlayRun.Start(SceneNames.RacingTrack);
+        var course = RaceCourse.Circuit;
+        var race = Stage.Find<CarRaceManager>()!;
+        run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
+        foreach (var other in race.aiCars)
+        {
+            other.SetActive(false);
+        }
+
+        // Four metres short of the barrier on the outside of the bend, running wide toward it.
+        List<Vector3> line = [.. course.Line];
+        var bend = line.IndexOf(line.MinBy(point => (point - course.Corners[corner]).Flat.Length()));
+        var outward = (line[bend] - (line[bend - 3] + line[bend + 3]) / 2).Flat.Normalized;
+        var along = course.Heading(bend);
+        var heading = (
+            along * MathF.Cos(angle * MathF.PI / 180) + outward * MathF.Sin(angle * MathF.PI / 180)
+        ).Normalized;
+        var car = race.activePlayerCar!;
+        car.SetPose(line[bend] + outward * (RaceCourse.Width / 2 + 5), Quaternion.FromYaw(heading.Heading));
+        car.Get<Body>().Velocity = heading * 14;
+        var away = Vector3.Dot(car.Right, outward) > 0 ? -1 : 1;
+        var from = Progress(course, car.Position);
+
+        // Turned away, the wheel is held until he sees the car point along the road again.
+        run.WorkCar(1, turnsAway ? away : 0, seconds: 1.5f);
+        run.WorkCar(1, 0, seconds: 3.5f);
+        run.WorkCar(0, 0);
+        var gone = Progress(course, car.Position) - from;
+        Assert.True(
+            gone > 40 && run.CarSpeed > 5,
+            $"In 5 s the car went {gone:F0} m on and runs at {run.CarSpeed:F1} m/s."
+        );
+    }
+
+    /// <summary>The cars keep driving once the race is over: one held at full throttle past the line stays on the course.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(12, 0)]
+    [InlineData(6, 10)]
+    [InlineData(-6, -12)]
+    public void A_car_run_on_past_the_line_is_held_by_the_barrier_across_the_road_s_end(float aside, float yaw)
+    {
+        using var run = PlayRun.Start(SceneNames.RacingTrack);
+        var course = RaceCourse.Circuit;
+        var car = Stage.Find<CarRaceManager>()!.activePlayerCar!;
+        run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
+        car.SetPose(course.Finish + new Vector3(aside, 0, -10), Quaternion.FromYaw(yaw));
+        car.Get<Body>().Velocity = car.Forward * 25;
+
+        run.WorkCar(1, 0, seconds: 6);
+        run.AssertSees("You made it!");
+        var end = course.Line[^1];
+        Assert.True(
+            car.Position.Z < end.Z && MathF.Abs(car.Position.X - end.X) < RaceCourse.Width / 2 + 9,
+            $"The car stands at {car.Position}, beyond the barriers round the end of the road at {end}."
+        );
+    }
+
+    /// <summary>How far along the road a place is, measured at the nearest point of its middle line.</summary>
+    private static float Progress(RaceCourse course, Vector3 at)
+    {
+        var line = course.Line;
+        var (best, travelled, along) = (float.MaxValue, 0f, 0f);
+        for (var i = 0; i + 1 < line.Count; i++)
+        {
+            var leg = line[i + 1] - line[i];
+            var share = Math.Clamp(Vector3.Dot(at - line[i], leg) / leg.LengthSquared(), 0, 1);
+            var off = (line[i] + leg * share - at).Flat.Length();
+            if (off < best)
+            {
+                (best, along) = (off, travelled + share * leg.Length());
+            }
+
+            travelled += leg.Length();
+        }
+
+        return along;
     }
 
     [Fact]

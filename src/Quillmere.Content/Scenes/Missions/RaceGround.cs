@@ -9,6 +9,9 @@ internal static class RaceGround
     private const float BarrierSetback = 9;
     private const float Lift = 0.02f;
 
+    /// <summary>Painted, polished plastic: a car's flank slides along it.</summary>
+    private const float BarrierGrip = 0.15f;
+
     /// <summary>From the middle of the road, beyond the barriers.</summary>
     private const float SceneryFrom = 20;
     private const float CountrySize = 3600;
@@ -28,6 +31,7 @@ internal static class RaceGround
         Barriers(batch, course);
         Scenery(batch, course);
         batch.Build(ground);
+        BarrierFaces(ground, course);
         Gantry(course, course.Grid(0).Position + Vector3.Forward * 6, "Start");
         Gantry(course, course.Finish, "Finish");
         Navigation.Lanes = LaneNetwork.OfTrack(course.Corners, RaceCourse.Width, isCircuit: false);
@@ -125,7 +129,7 @@ internal static class RaceGround
                 for (; travelled < leg; travelled += Fences.Length)
                 {
                     var at = Vector3.Lerp(a, b, travelled / leg);
-                    batch.Put(Fences.Barrier, new(at, (b - a).Heading - 90));
+                    batch.Put(Fences.BarrierLook, new(at, (b - a).Heading - 90));
                 }
 
                 travelled -= leg;
@@ -134,12 +138,64 @@ internal static class RaceGround
 
         foreach (var (end, index) in new[] { (line[0], 0), (line[^1], line.Count - 1) })
         {
+            // Laid from the middle out, so that the row meets the side barriers at both corners.
             var across = Side(course, index);
-            for (var x = -reach + Fences.Length / 2; x < reach; x += Fences.Length)
+            var lengths = (int)MathF.Ceiling(2 * reach / Fences.Length);
+            for (var k = 0; k < lengths; k++)
             {
-                batch.Put(Fences.Barrier, new(end + across * x, course.Heading(index).Heading - 90));
+                var x = (k - (lengths - 1) / 2f) * Fences.Length;
+                batch.Put(Fences.BarrierLook, new(end + across * x, across.Heading - 90));
             }
         }
+    }
+
+    /// <summary>
+    /// What a car meets along each side: one slippery face, joined at each turn of the road with no corner standing
+    /// proud, so that a car that runs wide glances off or slides along it and keeps going rather than catching on a
+    /// joint between two lengths of barrier.
+    /// </summary>
+    private static void BarrierFaces(SceneObject ground, RaceCourse course)
+    {
+        const float Depth = 1;
+        var line = course.Line;
+        var face = RaceCourse.Width / 2 + BarrierSetback - Fences.BarrierReach;
+        var faces = ground.AddChild("Barrier faces");
+        faces.Layer = Layers.Furniture;
+        foreach (var side in new[] { -1, 1 })
+        {
+            for (var i = 0; i + 1 < line.Count; i++)
+            {
+                var (a, b) = (line[i] + Side(course, i) * face * side, line[i + 1] + Side(course, i + 1) * face * side);
+                var along = (b - a).Flat;
+                var outward = Vector3.Cross(Vector3.Up, along.Normalized) * side;
+                var length = along.Length();
+                var piece = faces.AddChild(
+                    "Barrier face",
+                    (a + b) / 2 + outward * (Depth / 2),
+                    new(0, along.Heading - 90, 0)
+                );
+                Face(piece, length);
+            }
+        }
+
+        // Across both ends, wide enough to close the corners with the sides.
+        foreach (
+            var (end, beyond) in new[] { (line[0], -course.Heading(0)), (line[^1], course.Heading(line.Count - 1)) }
+        )
+        {
+            var at = end + beyond * (Depth / 2 - Fences.BarrierReach);
+            Face(faces.AddChild("Barrier face", at, new(0, beyond.Heading, 0)), 2 * (face + Depth));
+        }
+
+        void Face(SceneObject piece, float length) =>
+            piece.Add(
+                new BoxCollider
+                {
+                    Centre = Vector3.Up * Fences.BarrierHeight / 2,
+                    Size = new(length, Fences.BarrierHeight, Depth),
+                    Friction = BarrierGrip,
+                }
+            );
     }
 
     /// <summary>Scatters the country's plants and stones, clear of the road.</summary>
