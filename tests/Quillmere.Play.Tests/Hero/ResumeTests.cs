@@ -47,6 +47,61 @@ public sealed class ResumeTests
         Assert.Equal(150, next.Hero.Health);
     }
 
+    /// <summary>
+    /// He quits beside a story person who stands at her own spot, pressed against her from either side, or a saved game
+    /// holds a place on her spot. The next game sets him down clear of her, and she is still where the story needs her.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(180f)]
+    [InlineData(null)]
+    public void A_resumed_game_sets_him_down_clear_of_the_person_he_stood_beside(float? side)
+    {
+        var post = StoryCast.Posts[StoryCast.Pilot];
+        var store = new SettingsStore();
+        if (side is { } way)
+        {
+            using var run = PlayRun.InCityAt(post.Position + Quaternion.FromEuler(0, way, 0) * Vector3.Forward * 4);
+            run.WalkStraightTo(post.Position, near: 1);
+            run.Press(Key.W);
+            run.Pass(1);
+            run.Release(Key.W);
+            run.Pass(3.5f);
+            store = run.Store;
+            Assert.True((Stored(store) - post.Position).Flat.Length() >= Clearance, "The place saved is clear of her");
+        }
+        else
+        {
+            var (x, y, z) = (post.Position.X, post.Position.Y, post.Position.Z);
+            store.SetString(StoredKeys.LastLocation, FormattableString.Invariant($"{x}_{y}_{z}"));
+        }
+
+        using var next = PlayRun.Start(SceneNames.GamePlay, store: store);
+        next.Pass(3);
+        var pilot = PersonNamed(StoryCast.Pilot.Name);
+        Near.Equal(post.Position, pilot.Position, 0.1f);
+        var apart = (next.Hero.Position - pilot.Position).Flat.Length();
+        Assert.True(apart >= Clearance, $"He stands {apart:0.00} m from her middle");
+        Assert.InRange(Vector3.Distance(next.Hero.Position, post.Position), 0, 3);
+    }
+
+    /// <summary>The sum of the two bodies' radii, less the skin the hero's controller keeps.</summary>
+    private static float Clearance =>
+        HeroController.instance!.Owner.Find<CharacterController>()!.Radius + 0.35f - 0.05f;
+
+    private static SceneObject PersonNamed(string name)
+    {
+        foreach (var thing in Stage.Objects)
+        {
+            if (thing.IsActive && thing.Find<CivilianController>() is { } person && person.Name == name)
+            {
+                return thing;
+            }
+        }
+
+        throw new InvalidOperationException($"No one called {name} stands in the city");
+    }
+
     private static Vector3 Stored(SettingsStore store) =>
         store.GetString(StoredKeys.LastLocation).Split('_') is [var x, var y, var z]
             ? new(Parse(x), Parse(y), Parse(z))

@@ -534,13 +534,15 @@ public class HudTests
     /// <summary>
     /// Wherever a target in view lies, behind the clock, the weapons or the key hints as well, the arrow over it and
     /// its marker with its distance stand clear of the HUD's panels rather than over or under them: the offers down the
-    /// left side of a wounded hero, and the prompt of someone he stands at or the line that someone speaks, among them.
+    /// left side of a wounded hero, the prompt of someone he stands at or the line that someone speaks, and the notice
+    /// that counts down to a short break, among them.
     /// </summary>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void The_marks_over_a_target_in_view_keep_off_the_hud(bool touch, bool speaking)
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    public void The_marks_over_a_target_in_view_keep_off_the_hud(bool touch, bool speaking, bool breakDue)
     {
         using var run = PlayRun.Start(SceneNames.GamePlay, touch);
         run.Hero.HoldTheWeapon(WeaponType.Uzi);
@@ -559,6 +561,13 @@ public class HudTests
 
         pointer.PointedTarget = target.Owner;
         run.Tick(30);
+        if (breakDue)
+        {
+            var countdown = InapLoop.instance!;
+            countdown.adbreak.SetActive(true);
+            countdown.breaktime.Show(3);
+        }
+
         for (var yaw = -40; yaw <= 40; yaw += 8)
         {
             for (var pitch = -24; pitch <= 18; pitch += 6)

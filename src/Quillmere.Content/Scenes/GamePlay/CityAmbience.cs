@@ -60,10 +60,12 @@ internal static class CityAmbience
     public static void AddWeather()
     {
         var owner = new SceneObject("Weather");
+        var rain = owner.AddRain();
+        rain.Owner.Add(new ShelteredRain { rain = rain });
         owner.Add(
             new WeatherManager
             {
-                rainParticleSystem = owner.AddRain(),
+                rainParticleSystem = rain,
                 RainSound = owner.Add(new SoundSource { Clip = Sounds.Rain, Loops = true }),
             }
         );

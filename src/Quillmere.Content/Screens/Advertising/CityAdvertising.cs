@@ -29,6 +29,9 @@ public static class CityAdvertising
         warning.Text("Short break in");
         var seconds = warning.Text("", Theme.Accent, 28).Bolded();
 
+        // The notice stands where a target ahead is marked, so while it counts down the marks step aside for it.
+        hud.Pointer.keepOff.Add(warning.Rect);
+
         // The period is read when the countdown is enabled, so that waits for the remote settings.
         var countdown = new SceneObject("Countdown").Hidden();
         canvas.Add(new WhenReady(() => RemoteConfigurationSetting.HasFetched, () => countdown.SetActive(true)));

@@ -15,6 +15,11 @@ public sealed partial class HeroController
     private const float FootingDepth = 0.6f;
     private const float WalkwayReach = 1;
 
+    /// <summary>How far round a saved place that someone stands on he may be set down instead, nearest first.</summary>
+    private static readonly float[] ClearRings = [0.9f, 1.4f, 2];
+
+    private const int ClearWays = 8;
+
     private float lastHurtAt = float.NegativeInfinity;
 
     public List<int> Keys_Grabbed { get; } = [];
@@ -64,7 +69,42 @@ public sealed partial class HeroController
         && footing.Collider.Body is null
         && (Navigation.Surface is null || Navigation.TryFindNearest(Position, WalkwayReach, out _))
         && Time.Now > lastHurtAt + CalmTime
-        && !IsInAFight();
+        && !IsInAFight()
+        && !SomeoneStandsAt(Position);
+
+    /// <summary>
+    /// Whether a person's body reaches into his at a place. People stand at their own spots when a game starts, so a
+    /// place that one of them stands on is neither saved nor, from an older save, taken as it is.
+    /// </summary>
+    private bool SomeoneStandsAt(Vector3 place) =>
+        Physics.Overlaps(
+            place + Vector3.Up * (characterController.Height / 2),
+            characterController.Radius,
+            LayerMask.Of(Layers.People)
+        );
+
+    /// <summary>The saved place, or when someone stands on it the nearest place beside it that is clear of people.</summary>
+    private Vector3 ClearOfPeople(Vector3 place)
+    {
+        if (!SomeoneStandsAt(place))
+        {
+            return place;
+        }
+
+        foreach (var ring in ClearRings)
+        {
+            for (var way = 0; way < ClearWays; way++)
+            {
+                var beside = place + Quaternion.FromEuler(0, way * 360f / ClearWays, 0) * Vector3.Forward * ring;
+                if (!SomeoneStandsAt(beside) && !Physics.Overlaps(beside + Vector3.Up, characterController.Radius))
+                {
+                    return beside;
+                }
+            }
+        }
+
+        return place;
+    }
 
     private void SaveTheLocation()
     {
@@ -114,7 +154,7 @@ public sealed partial class HeroController
             && new Vector3(ParseCoordinate(x), ParseCoordinate(y), ParseCoordinate(z)) is { AllFinite: true } place
         )
         {
-            Position = place;
+            Position = ClearOfPeople(place);
         }
     }
 }
