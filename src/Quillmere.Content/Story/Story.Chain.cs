@@ -116,8 +116,8 @@ internal static partial class Story
                 3,
                 Places.Funfair.Centre,
                 together: 1,
-                fight => Enemies.Brawler(fight, toughness: Enemies.Practised),
-                fight => Enemies.Gunman(fight, Enemies.Regular)
+                fight => Enemies.Brawler(fight, toughness: Enemies.Green),
+                fight => Enemies.Gunman(fight, Enemies.Rookie)
             ),
             // 15: the showman's tip jar stands beside him
             new Errand(

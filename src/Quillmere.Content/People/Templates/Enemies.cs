@@ -7,16 +7,10 @@ public static class Enemies
     public static readonly (int Health, int Damage) Seasoned = (130, 12);
 
     /// <summary>
-    /// The first fight's: three blows of the bat put him down, and he hits soft enough for a newcomer who stands up to
-    /// him to see off three in a row.
+    /// The first fights', in the park and at the funfair: three blows of the bat put him down, and he hits soft enough
+    /// for a newcomer who stands up to him to see off three in a row.
     /// </summary>
     public static readonly (int Health, int Damage) Green = (105, 6);
-
-    /// <summary>
-    /// The funfair's: four blows of the bat, and a punch that a hero who stands up to him outlasts while the gang come
-    /// one at a time.
-    /// </summary>
-    public static readonly (int Health, int Damage) Practised = (115, 8);
 
     /// <param name="fight">The name under which his death is reported.</param>
     /// <param name="beat">The points that he patrols. He minds them, and so notices the hero later.</param>
@@ -66,13 +60,10 @@ public static class Enemies
     public static readonly (int Health, int Damage, float Pause) Marksman = (100, 10, 1.1f);
 
     /// <summary>
-    /// The first gunfight's: slower to fire and softer in the shot, so that a newcomer who is still finding his aim
-    /// has the time to learn it.
+    /// The first gunfights', on the quay and at the funfair: slower to fire and softer in the shot, so that a newcomer
+    /// who is still finding his aim has the time to learn it.
     /// </summary>
     public static readonly (int Health, int Damage, float Pause) Rookie = (80, 6, 1.6f);
-
-    /// <summary>The funfair's: past the rookie, yet slow enough for a hero with a bat to walk up to him and win.</summary>
-    public static readonly (int Health, int Damage, float Pause) Regular = (90, 7, 1.5f);
 
     public static Template Gunman(string fight) => Gunman(fight, Marksman);
 
