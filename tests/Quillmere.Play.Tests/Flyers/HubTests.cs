@@ -37,28 +37,8 @@ public sealed class HubTests
         run.ClickAt(Screen.Size / 2);
         run.Pass(0.5f);
 
-        // A hangar's side walls are its only solids of their shape; each pair of neighbours holds one hangar.
-        var sides = Stage
-            .FindAll<BoxCollider>()
-            .Where(box => box.Size == new Vector3(2, 7, 24))
-            .Select(box => box.Owner.ToWorld(box.Centre))
-            .OrderBy(centre => centre.X)
-            .ToArray();
-        Assert.Equal(6, sides.Length);
-        var camera = Camera.Main!;
-        var spans = sides
-            .Chunk(2)
-            .Select(pair =>
-            {
-                var corners =
-                    from x in new[] { pair[0].X - 1.2f, pair[1].X + 1.2f }
-                    from y in new[] { 0f, 11f }
-                    from z in new[] { pair[0].Z - 12, pair[0].Z + 12 }
-                    select camera.WorldToViewport(new(x, y, z)).X;
-                return (Left: corners.Min(), Right: corners.Max());
-            })
-            .OrderBy(span => span.Left)
-            .ToArray();
+        var spans = Hangars.AcrossThePicture(wallsApartAlongX: true);
+        Assert.Equal(3, spans.Length);
         for (var i = 1; i < spans.Length; i++)
         {
             Assert.True(spans[i - 1].Right < spans[i].Left, $"Hangars {i} and {i + 1} run into each other on screen.");

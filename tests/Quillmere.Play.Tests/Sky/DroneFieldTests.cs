@@ -51,29 +51,9 @@ public sealed class DroneFieldTests
         using var run = PlayRun.Start(SceneNames.DroneField);
         run.Pass(0.5f);
 
-        // A hangar's side walls are its only solids of their shape; turned to face the strip, they run along x.
-        var sides = Stage
-            .FindAll<BoxCollider>()
-            .Where(box => box.Size == new Vector3(2, 7, 24))
-            .Select(box => box.Owner.ToWorld(box.Centre))
-            .OrderBy(centre => centre.Z)
-            .ToArray();
-        Assert.Equal(4, sides.Length);
-        var camera = Camera.Main!;
-        var spans = sides
-            .Chunk(2)
-            .Select(pair =>
-            {
-                var corners =
-                    from x in new[] { pair[0].X - 12, pair[0].X + 12 }
-                    from y in new[] { 0f, 11f }
-                    from z in new[] { pair[0].Z - 1.2f, pair[1].Z + 1.2f }
-                    select camera.WorldToViewport(new(x, y, z));
-                Assert.All(corners, corner => Assert.True(corner.Z > 0, "A hangar lies behind the pad."));
-                return (Left: corners.Min(corner => corner.X), Right: corners.Max(corner => corner.X));
-            })
-            .OrderBy(span => span.Left)
-            .ToArray();
+        // Turned to face the strip, a hangar's walls run along x and stand apart along z.
+        var spans = Hangars.AcrossThePicture(wallsApartAlongX: false);
+        Assert.Equal(2, spans.Length);
         Assert.True(spans[0].Right < spans[1].Left, "The hangars run into each other on screen.");
     }
 
