@@ -486,13 +486,16 @@ public class StoryTests
 
     /// <summary>
     /// While the baker speaks, the talk prompt and the scooter's offer beside him give way to the panel, which says
-    /// that there is more to hear until his last line.
+    /// that there is more to hear until his last line: at the story's first talk, and at its last, after which the
+    /// story begins again with him.
     /// </summary>
-    [Fact]
-    public void A_talk_of_several_lines_says_there_is_more_and_keeps_the_offers_off_the_panel()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(21)]
+    public void A_talk_of_several_lines_says_there_is_more_and_keeps_the_offers_off_the_panel(int index)
     {
         var baker = StoryCast.Posts[StoryCast.Baker].Position;
-        using var run = PlayRun.AtObjective(0, baker + new Vector3(-4, 0, 0));
+        using var run = PlayRun.AtObjective(index, baker + new Vector3(-4, 0, 0));
         var objective = run.Chain.Objective_Current!;
         run.AssertSees(objective.Description);
         Assert.Contains("talk until", objective.Description);
@@ -508,8 +511,9 @@ public class StoryTests
             Assert.False(run.Sees("PRESS BUTTON TO TALK") || run.Sees("Ride scooter"));
         }
 
+        // After the first talk he may talk on; after the last, the story has begun again.
         run.Until(() => !run.Sees("Skip"), "the panel has closed", within: 10);
-        run.AssertSees("PRESS BUTTON TO TALK");
+        run.AssertSees(index == 0 ? "PRESS BUTTON TO TALK" : run.Chain.Objective_Current!.Description);
     }
 
     /// <summary>

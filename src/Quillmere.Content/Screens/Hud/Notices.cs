@@ -76,9 +76,13 @@ internal sealed class Notices
         return panel;
     }
 
-    /// <summary>Whether the one who speaks is the current objective's speaker, with lines still to come.</summary>
+    /// <summary>
+    /// Whether the one who speaks is the current objective's speaker, part way through its lines: the line shown is not
+    /// one of an objective already done that he also spoke.
+    /// </summary>
     private static bool HasMoreToSay(SpeechManager speech) =>
         ObjectiveManager.instance?.Objective_Current is { } objective
         && objective.Speecher == speech.Text_Speaker.Text
+        && objective.SpeecIndex > 0
         && objective.SpeecIndex < objective.Speeches.Count;
 }
