@@ -182,7 +182,7 @@ public struct OpenView
             wanted != Vector2.Zero
             && wanted.X >= pitchRoom.X
             && wanted.X <= pitchRoom.Y
-            && Serves(pivot, Direction(frame, arm, wanted), length, enough, solids, ride, inSight)
+            && Serves(pivot, Direction(frame, arm, wanted), length, enough, solids, ride, inSight, out _)
         )
         {
             return wanted;
@@ -196,9 +196,7 @@ public struct OpenView
                 continue;
             }
 
-            var direction = Direction(frame, arm, candidate);
-            var reach = Reach(pivot, direction, length, solids, ride, inSight);
-            if (reach >= enough && !IsAlongWall(pivot + direction * reach, direction, solids, ride))
+            if (Serves(pivot, Direction(frame, arm, candidate), length, enough, solids, ride, inSight, out var reach))
             {
                 return candidate;
             }
@@ -211,6 +209,7 @@ public struct OpenView
         return best;
     }
 
+    /// <summary>Whether a view stands far enough off with no wall close beside its lens; how far off it may stand.</summary>
     private readonly bool Serves(
         Vector3 pivot,
         Vector3 direction,
@@ -218,10 +217,11 @@ public struct OpenView
         float enough,
         LayerMask solids,
         Body? ride,
-        Vector3? inSight
+        Vector3? inSight,
+        out float reach
     )
     {
-        var reach = Reach(pivot, direction, length, solids, ride, inSight);
+        reach = Reach(pivot, direction, length, solids, ride, inSight);
         return reach >= enough && !IsAlongWall(pivot + direction * reach, direction, solids, ride);
     }
 
