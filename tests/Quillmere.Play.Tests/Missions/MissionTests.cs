@@ -197,10 +197,13 @@ public sealed class MissionTests
 
         run.WorkCar(1, 0, seconds: 6);
         run.AssertSees("You made it!");
+        // Against the row across the end, within the drawn barriers: nothing short of them, a gantry's post among
+        // them, holds it up on the way.
         var end = course.Line[^1];
+        var gap = end.Z - car.Position.Z;
         Assert.True(
-            car.Position.Z < end.Z && MathF.Abs(car.Position.X - end.X) < RaceCourse.Width / 2 + 9,
-            $"The car stands at {car.Position}, beyond the barriers round the end of the road at {end}."
+            gap is > 0 and < 4 && MathF.Abs(car.Position.X - end.X) < RaceCourse.Width / 2 + 9,
+            $"The car stands at {car.Position}, {gap:F1} m short of the barrier across the end of the road at {end}."
         );
     }
 

@@ -38,7 +38,7 @@ internal static class RaceGround
         batch.Build(ground);
         Barriers(ground, course);
         BarrierFaces(ground, course);
-        Gantry(course, course.Grid(0).Position + Vector3.Forward * 6, "Start");
+        Gantry(course, course.Start, "Start");
         Gantry(course, course.Finish, "Finish");
         Navigation.Lanes = LaneNetwork.OfTrack(course.Corners, RaceCourse.Width, isCircuit: false);
     }
@@ -74,9 +74,8 @@ internal static class RaceGround
             }
         }
 
-        var (start, finish) = (course.Grid(0).Position + Vector3.Forward * 6, course.Finish);
-        Chequers(mesh, start);
-        Chequers(mesh, finish);
+        Chequers(mesh, course.Start);
+        Chequers(mesh, course.Finish);
 
         void Strip(Vector3 a, Vector3 b, Vector3 ra, Vector3 rb, float from, float to, Colour colour, float up)
         {
@@ -321,10 +320,13 @@ internal static class RaceGround
             .CastsShadow = false;
     }
 
-    /// <summary>An arch over the road, with its name on it.</summary>
+    /// <summary>
+    /// An arch over the road, with its name on it. Its posts stand just behind the barriers, so that a car sliding along
+    /// one at the line is not caught on a post.
+    /// </summary>
     private static void Gantry(RaceCourse course, Vector3 at, string name)
     {
-        var span = RaceCourse.Width / 2 + BarrierSetback - 0.5f;
+        var span = RaceCourse.Width / 2 + BarrierSetback + 0.7f;
         var gantry = new SceneObject($"{name} gantry") { Position = at };
         gantry.Show(
             MeshMaker.Make(mesh =>
