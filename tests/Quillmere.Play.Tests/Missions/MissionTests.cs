@@ -223,6 +223,8 @@ public sealed class MissionTests
         using var run = PlayRun.Start(scene);
         var course = scene == SceneNames.Desert ? RaceCourse.Dunes : RaceCourse.Circuit;
         var race = Stage.Find<CarRaceManager>()!;
+
+        // Out of the way of the looks across the grid.
         foreach (var car in race.aiCars.Concat(race.playerCars))
         {
             car.SetActive(false);
@@ -257,6 +259,7 @@ public sealed class MissionTests
         {
             var leg = line[i + 1] - line[i];
             var across = Vector3.Cross(Vector3.Up, leg.Flat.Normalized);
+            // Half a metre into each leg, so that no look runs exactly along the joint of two lengths of face.
             for (var along = 0.5f; along < leg.Length(); along += 1)
             {
                 var at = line[i] + leg.Normalized * along;
