@@ -42,20 +42,26 @@ public static class Fences
     public static readonly Prop Paddock = Rails("Paddock fence", Palette.Wood, 0.08f);
     public static readonly Prop Railing = Rails("Railing", Palette.Iron, 0.04f);
 
+    /// <summary>A barrier's cross-section, as (across, up) from the foot of its line.</summary>
+    public static readonly Vector2[] BarrierSection = Outlines.Symmetric(
+        new(0.35f, 0),
+        new(0.14f, 0.35f),
+        new(0.12f, BarrierHeight)
+    );
+
+    /// <summary>The colours that take turns along a barrier, each for half a length.</summary>
+    public static readonly Colour[] BarrierColours = [Palette.Chalk, 0xCF5A4C];
+
     public static readonly Prop Barrier = new Prop(
         "Barrier",
         DrawBarrier,
         Solid.Slim(Length, BarrierHeight, 2 * BarrierReach)
     ).Landmark();
 
-    /// <summary>A barrier's look alone, for a run of them that is given one smooth face to meet instead of its joints.</summary>
-    public static readonly Prop BarrierLook = new Prop("Barrier", DrawBarrier).Landmark();
-
     private static void DrawBarrier(MeshMaker maker)
     {
-        var section = Outlines.Symmetric(new(0.35f, 0), new(0.14f, 0.35f), new(0.12f, 0.9f));
-        maker.ExtrudeX(section, -2, 0, Palette.Chalk);
-        maker.ExtrudeX(section, 0, 2, 0xCF5A4C);
+        maker.ExtrudeX(BarrierSection, -2, 0, BarrierColours[0]);
+        maker.ExtrudeX(BarrierSection, 0, 2, BarrierColours[1]);
     }
 
     private static Prop Rails(string name, Colour colour, float thickness) =>

@@ -170,16 +170,26 @@ public sealed class MissionTests
         );
     }
 
-    /// <summary>The cars keep driving once the race is over: one held at full throttle past the line stays on the course.</summary>
+    /// <summary>
+    /// The cars keep driving once the race is over: one held at full throttle past the line stays on the course, straight
+    /// on or aimed into a corner.
+    /// </summary>
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(12, 0)]
-    [InlineData(6, 10)]
-    [InlineData(-6, -12)]
-    public void A_car_run_on_past_the_line_is_held_by_the_barrier_across_the_road_s_end(float aside, float yaw)
+    [InlineData(SceneNames.RacingTrack, 0, 0)]
+    [InlineData(SceneNames.RacingTrack, 12, 0)]
+    [InlineData(SceneNames.RacingTrack, 6, 10)]
+    [InlineData(SceneNames.RacingTrack, -6, -12)]
+    [InlineData(SceneNames.Desert, 0, 0)]
+    [InlineData(SceneNames.Desert, 12, 20)]
+    [InlineData(SceneNames.Desert, -12, -20)]
+    public void A_car_run_on_past_the_line_is_held_by_the_barrier_across_the_road_s_end(
+        string scene,
+        float aside,
+        float yaw
+    )
     {
-        using var run = PlayRun.Start(SceneNames.RacingTrack);
-        var course = RaceCourse.Circuit;
+        using var run = PlayRun.Start(scene);
+        var course = scene == SceneNames.Desert ? RaceCourse.Dunes : RaceCourse.Circuit;
         var car = Stage.Find<CarRaceManager>()!.activePlayerCar!;
         run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
         car.SetPose(course.Finish + new Vector3(aside, 0, -10), Quaternion.FromYaw(yaw));
@@ -187,11 +197,98 @@ public sealed class MissionTests
 
         run.WorkCar(1, 0, seconds: 6);
         run.AssertSees("You made it!");
+        // Against the row across the end, within the drawn barriers: nothing short of them, a gantry's post among
+        // them, holds it up on the way.
         var end = course.Line[^1];
+        var gap = end.Z - car.Position.Z;
         Assert.True(
-            car.Position.Z < end.Z && MathF.Abs(car.Position.X - end.X) < RaceCourse.Width / 2 + 9,
-            $"The car stands at {car.Position}, beyond the barriers round the end of the road at {end}."
+            gap is > 0 and < 4 && MathF.Abs(car.Position.X - end.X) < RaceCourse.Width / 2 + 9,
+            $"The car stands at {car.Position}, {gap:F1} m short of the barrier across the end of the road at {end}."
         );
+    }
+
+    /// <summary>
+    /// Whatever a car runs into at the edge of the course is there to be seen, and where barrier is seen, a car meets
+    /// it: looking out from the road to either side, all along it, and toward the ends and into their corners, the
+    /// barrier that is drawn and the face that stops a car stand together.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneNames.RacingTrack)]
+    [InlineData(SceneNames.Desert)]
+    public void The_barrier_a_car_meets_is_the_barrier_that_is_drawn(string scene)
+    {
+        // The drawn barrier's sloping sides stand a little before and behind the face at the height of a car's flank.
+        const float Together = 0.2f,
+            Reach = 30;
+        using var run = PlayRun.Start(scene);
+        var course = scene == SceneNames.Desert ? RaceCourse.Dunes : RaceCourse.Circuit;
+        var race = Stage.Find<CarRaceManager>()!;
+
+        // Out of the way of the looks across the grid.
+        foreach (var car in race.aiCars.Concat(race.playerCars))
+        {
+            car.SetActive(false);
+        }
+
+        var apart = new List<string>();
+        foreach (var (from, toward) in Looks(course))
+        {
+            var (origin, way) = (from + Vector3.Up * 0.5f, toward.Normalized);
+            var solid = Physics.Raycast(origin, way, out var hit, Reach) ? hit.Distance : (float?)null;
+            var seen = Sight.Distance(origin, way, Reach);
+
+            // Measured across the face, so that a look that meets it aslant does not make a small step look large.
+            if (
+                solid is null
+                || seen is null
+                || MathF.Abs((solid - seen).Value * Vector3.Dot(way, hit.Normal)) > Together
+            )
+            {
+                apart.Add($"from {from} toward {way}: solid at {solid:F2}, drawn at {seen:F2}");
+            }
+        }
+
+        Assert.True(apart.Count == 0, $"{apart.Count} looks part: {string.Join("; ", apart.Take(6))}");
+    }
+
+    /// <summary>From the road's middle out to both sides each metre, and from near each end toward it, and its corners.</summary>
+    private static IEnumerable<(Vector3 From, Vector3 Toward)> Looks(RaceCourse course)
+    {
+        var line = course.Line;
+        for (var i = 0; i + 1 < line.Count; i++)
+        {
+            var leg = line[i + 1] - line[i];
+            var across = Vector3.Cross(Vector3.Up, leg.Flat.Normalized);
+            // Half a metre into each leg, so that no look runs exactly along the joint of two lengths of face.
+            for (var along = 0.5f; along < leg.Length(); along += 1)
+            {
+                var at = line[i] + leg.Normalized * along;
+                if (Vector3.Distance(at, line[0]) > 0.5f && Vector3.Distance(at, line[^1]) > 0.5f)
+                {
+                    yield return (at, across);
+                    yield return (at, -across);
+                }
+            }
+        }
+
+        foreach (
+            var (end, beyond) in new[] { (line[0], -course.Heading(0)), (line[^1], course.Heading(line.Count - 1)) }
+        )
+        {
+            var side = Vector3.Cross(Vector3.Up, beyond);
+            for (var aside = -16f; aside <= 16; aside += 1)
+            {
+                yield return (end - beyond * 8 + side * aside, beyond);
+            }
+
+            foreach (var corner in new[] { -1, 1 })
+            {
+                for (var back = 1f; back <= 8; back += 1)
+                {
+                    yield return (end - beyond * back + side * corner * (16 - back), beyond + side * corner);
+                }
+            }
+        }
     }
 
     /// <summary>How far along the road a place is, measured at the nearest point of its middle line.</summary>

@@ -19,6 +19,9 @@ public sealed record RaceCourse(
     /// <summary>Between the finish and the end of the road, so that a car can stop after crossing the line.</summary>
     public const float RunOff = 40;
 
+    /// <summary>From the start of the road to the front row of the grid.</summary>
+    private const float FrontRow = 30;
+
     public static readonly RaceCourse Circuit = new(
         SceneNames.RacingTrack,
         [new(0, 0, -20), new(0, 0, 120), new(50, 0, 200), new(50, 0, 270), new(0, 0, 350), new(0, 0, 440)],
@@ -42,10 +45,13 @@ public sealed record RaceCourse(
 
     public Vector3 Finish => Line[^1] - Heading(Line.Count - 1) * RunOff;
 
+    /// <summary>The middle of the road where the race starts, a little ahead of the front row of the grid.</summary>
+    public Vector3 Start => Line[0] + Vector3.Forward * (FrontRow + 6);
+
     /// <summary>Along the road at a point of <see cref="Line"/>.</summary>
     public Vector3 Heading(int index) =>
         (Line[Math.Min(index + 1, Line.Count - 1)] - Line[Math.Max(index - 1, 0)]).Flat.Normalized;
 
     /// <summary>A place on the starting grid: two abreast, with room behind each car to pull out past it.</summary>
-    public Spot Grid(int place) => new(Line[0] + new Vector3(place % 2 == 0 ? -3 : 3, 0, 30 - 16 * (place / 2)));
+    public Spot Grid(int place) => new(Line[0] + new Vector3(place % 2 == 0 ? -3 : 3, 0, FrontRow - 16 * (place / 2)));
 }

@@ -9,6 +9,12 @@ internal static class RaceGround
     private const float BarrierSetback = 9;
     private const float Lift = 0.02f;
 
+    /// <summary>Each of a barrier's colours runs for half a length of barrier, as on the barriers elsewhere.</summary>
+    private const float BarrierStretch = Fences.Length / 2;
+
+    /// <summary>A barrier is drawn in parts of this many sections, about 80 m, so that what is out of sight is left out.</summary>
+    private const int RingsToAMesh = 40;
+
     /// <summary>Painted, polished plastic: a car's flank slides along it.</summary>
     private const float BarrierGrip = 0.15f;
 
@@ -28,11 +34,11 @@ internal static class RaceGround
         Hills(course, middle);
 
         var batch = new PropBatch();
-        Barriers(batch, course);
         Scenery(batch, course);
         batch.Build(ground);
+        Barriers(ground, course);
         BarrierFaces(ground, course);
-        Gantry(course, course.Grid(0).Position + Vector3.Forward * 6, "Start");
+        Gantry(course, course.Start, "Start");
         Gantry(course, course.Finish, "Finish");
         Navigation.Lanes = LaneNetwork.OfTrack(course.Corners, RaceCourse.Width, isCircuit: false);
     }
@@ -68,9 +74,8 @@ internal static class RaceGround
             }
         }
 
-        var (start, finish) = (course.Grid(0).Position + Vector3.Forward * 6, course.Finish);
-        Chequers(mesh, start);
-        Chequers(mesh, finish);
+        Chequers(mesh, course.Start);
+        Chequers(mesh, course.Finish);
 
         void Strip(Vector3 a, Vector3 b, Vector3 ra, Vector3 rb, float from, float to, Colour colour, float up)
         {
@@ -111,43 +116,94 @@ internal static class RaceGround
 
     private static Vector3 Side(RaceCourse course, int index) => Vector3.Cross(Vector3.Up, course.Heading(index));
 
-    /// <summary>Both sides, and across both ends, so that no car leaves the course.</summary>
-    private static void Barriers(PropBatch batch, RaceCourse course)
+    /// <summary>
+    /// Both sides, and across both ends, so that no car leaves the course. Each run bends at every turn of its line, as
+    /// the faces that a car meets do, so that the barrier stands where a car is stopped: no length of it cuts across a
+    /// bend, runs on past an end or stops short of a corner.
+    /// </summary>
+    private static void Barriers(SceneObject ground, RaceCourse course)
     {
-        var line = course.Line;
-        var reach = RaceCourse.Width / 2 + BarrierSetback;
-        foreach (var side in new[] { -1, 1 })
+        var barriers = ground.AddChild("Barriers");
+        foreach (var run in BarrierRuns(course))
         {
-            var travelled = 0f;
-            for (var i = 0; i + 1 < line.Count; i++)
+            var rings = BarrierRings(run);
+            for (var from = 0; from + 1 < rings.Count; from += RingsToAMesh)
             {
-                var (a, b) = (
-                    line[i] + Side(course, i) * reach * side,
-                    line[i + 1] + Side(course, i + 1) * reach * side
+                var part = rings.GetRange(from, Math.Min(RingsToAMesh + 1, rings.Count - from));
+                barriers.Show(
+                    MeshMaker.Make(mesh =>
+                        mesh.Loft(
+                            part.ConvertAll(ring => ring.Points),
+                            (band, _) => Fences.BarrierColours[ColourAt((part[band].Along + part[band + 1].Along) / 2)]
+                        )
+                    )
                 );
-                var leg = Vector3.Distance(a, b);
-                for (; travelled < leg; travelled += Fences.Length)
-                {
-                    var at = Vector3.Lerp(a, b, travelled / leg);
-                    batch.Put(Fences.BarrierLook, new(at, (b - a).Heading - 90));
-                }
-
-                travelled -= leg;
-            }
-        }
-
-        foreach (var (end, index) in new[] { (line[0], 0), (line[^1], line.Count - 1) })
-        {
-            // Laid from the middle out, so that the row meets the side barriers at both corners.
-            var across = Side(course, index);
-            var lengths = (int)MathF.Ceiling(2 * reach / Fences.Length);
-            for (var k = 0; k < lengths; k++)
-            {
-                var x = (k - (lengths - 1) / 2f) * Fences.Length;
-                batch.Put(Fences.BarrierLook, new(end + across * x, across.Heading - 90));
             }
         }
     }
+
+    /// <summary>
+    /// The lines that the barriers stand on: along either side, and across each end from corner to corner and on over
+    /// the foot of the side, so that the corners are closed outside too.
+    /// </summary>
+    private static List<List<Vector3>> BarrierRuns(RaceCourse course)
+    {
+        var line = course.Line;
+        var reach = RaceCourse.Width / 2 + BarrierSetback;
+        List<List<Vector3>> runs = [];
+        foreach (var side in new[] { -1, 1 })
+        {
+            runs.Add([.. line.Select((point, index) => point + Side(course, index) * reach * side)]);
+        }
+
+        foreach (var index in new[] { 0, line.Count - 1 })
+        {
+            var across = Side(course, index) * (reach + Fences.BarrierSection[0].X);
+            runs.Add([line[index] - across, line[index] + across]);
+        }
+
+        return runs;
+    }
+
+    /// <summary>
+    /// The barrier's section wherever a run changes colour or turns, with how far along the run it stands. At a turn the
+    /// section is mitred, so that the lengths either side of it meet with neither a gap nor an overlap.
+    /// </summary>
+    private static List<(Vector3[] Points, float Along)> BarrierRings(List<Vector3> run)
+    {
+        const float Shortest = 0.05f;
+        List<(Vector3[], float)> rings = [];
+        var along = 0f;
+        for (var i = 0; i + 1 < run.Count; i++)
+        {
+            var (a, b) = (run[i], run[i + 1]);
+            var (leg, across) = (Vector3.Distance(a, b), Across(a, b));
+            rings.Add((Ring(a, i == 0 ? across : Mitre(Across(run[i - 1], a), across)), along));
+            var change = (MathF.Floor(along / BarrierStretch) + 1) * BarrierStretch;
+            for (; change < along + leg - Shortest; change += BarrierStretch)
+            {
+                rings.Add((Ring(Vector3.Lerp(a, b, (change - along) / leg), across), change));
+            }
+
+            along += leg;
+        }
+
+        rings.Add((Ring(run[^1], Across(run[^2], run[^1])), along));
+        return rings;
+
+        static Vector3 Across(Vector3 from, Vector3 to) => Vector3.Cross(Vector3.Up, (to - from).Flat.Normalized);
+
+        static Vector3 Mitre(Vector3 before, Vector3 after)
+        {
+            var between = (before + after).Normalized;
+            return between / Vector3.Dot(between, after);
+        }
+
+        static Vector3[] Ring(Vector3 at, Vector3 across) =>
+            [.. Fences.BarrierSection.Select(point => at + across * point.X + Vector3.Up * point.Y)];
+    }
+
+    private static int ColourAt(float along) => (int)(along / BarrierStretch) % Fences.BarrierColours.Length;
 
     /// <summary>
     /// What a car meets along each side: one slippery face, joined at each turn of the road with no corner standing
@@ -264,10 +320,13 @@ internal static class RaceGround
             .CastsShadow = false;
     }
 
-    /// <summary>An arch over the road, with its name on it.</summary>
+    /// <summary>
+    /// An arch over the road, with its name on it. Its posts stand just behind the barriers, so that a car sliding along
+    /// one at the line is not caught on a post.
+    /// </summary>
     private static void Gantry(RaceCourse course, Vector3 at, string name)
     {
-        var span = RaceCourse.Width / 2 + BarrierSetback - 0.5f;
+        var span = RaceCourse.Width / 2 + BarrierSetback + 0.7f;
         var gantry = new SceneObject($"{name} gantry") { Position = at };
         gantry.Show(
             MeshMaker.Make(mesh =>
