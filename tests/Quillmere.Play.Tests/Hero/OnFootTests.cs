@@ -249,6 +249,80 @@ public class OnFootTests
         run.Release(Key.W, along);
     }
 
+    /// <summary>
+    /// A swimmer who swims on against the jetty's side, its gangway or a moored boat stays in the open water beside it:
+    /// neither his head nor his hands go in under the deck or into the hull as he strokes.
+    /// </summary>
+    [Theory]
+    [InlineData("the jetty's west side", 55, -208, 90)]
+    [InlineData("the jetty's east side", 65, -212, 270)]
+    [InlineData("the gangway", 65, -193, 270)]
+    [InlineData("a yacht's flank", 123.5f, -197.5f, 270)]
+    [InlineData("a yacht's stern", 56.5f, -205, 270)]
+    [InlineData("a trawler's flank", 84, -198.5f, 0)]
+    public void A_swimmer_against_the_jetty_or_a_moored_boat_keeps_his_head_and_hands_out_of_it(
+        string against,
+        float x,
+        float z,
+        float heading
+    )
+    {
+        using var run = PlayRun.InCityAt(new(x, Places.SeaLevel, z));
+        run.Until(() => run.Hero.thirdPersonController.isSwimming, "he is in the water");
+        run.Hero.Owner.SetPose(run.Hero.Position, Quaternion.FromYaw(heading));
+        AdvancedTPSCamera.Instance!.SwingTowards(heading, 10, 1);
+        run.Press(Key.W);
+        run.Pass(2.5f);
+
+        var head = run.Hero.Owner.FindChild(nameof(Bone.Head))!;
+        var hands = new[] { nameof(Bone.LeftHand), nameof(Bone.RightHand) }.Select(run.Hero.Owner.FindChild).ToList();
+        var inside = new List<string>();
+        for (var tick = 0; tick < 90; tick++)
+        {
+            run.Tick();
+            var skull = head.Position + head.Rotation * (Vector3.Up * 0.175f);
+            foreach (var point in hands.Select(hand => hand!.Position).Append(skull))
+            {
+                inside.AddRange(Physics.Overlaps(point, 0.05f, Layers.Ground) ? [$"{point}"] : []);
+            }
+        }
+
+        run.Release(Key.W);
+        Assert.True(
+            inside.Count == 0,
+            $"Against {against}, {inside.Count} times inside, as at {inside.FirstOrDefault()}."
+        );
+    }
+
+    /// <summary>A moored boat is solid to a swimmer wherever its hull is drawn about the water line.</summary>
+    [Theory]
+    [InlineData("yacht")]
+    [InlineData("trawler")]
+    public void A_moored_boat_is_solid_as_far_out_as_its_hull_is_drawn_at_the_water(string kind)
+    {
+        var boat = kind == "yacht" ? Seaside.Yachts[0] : Seaside.Trawlers[0];
+        var hull = boat.Solids.Where(solid => solid.Kind == SolidKind.Furniture).ToList();
+        bool IsHeld(Vector3 point) =>
+            hull.Any(solid =>
+                Vector3.Max(point - solid.Centre, solid.Centre - point) is var off
+                && off.X <= solid.Size.X / 2 + 0.02f
+                && off.Y <= solid.Size.Y / 2 + 0.02f
+                && off.Z <= solid.Size.Z / 2 + 0.02f
+            );
+
+        var outside = new List<Vector3>();
+        foreach (var vertex in boat.Mesh.Vertices)
+        {
+            var point = vertex.Position;
+            outside.AddRange(point.Y is > -0.6f and < 0.6f && !IsHeld(point) ? [point] : []);
+        }
+
+        Assert.True(
+            outside.Count == 0,
+            $"{outside.Count} drawn points lie outside, such as {outside.FirstOrDefault()}."
+        );
+    }
+
     /// <summary>Swims at a light with W held, never turning aside however he is held up, then on up to the top.</summary>
     private static void SwimStraightAt(PlayRun run, Vector3 light, Vector3 top)
     {

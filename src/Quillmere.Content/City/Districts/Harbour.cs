@@ -138,7 +138,19 @@ internal static class Harbour
         var deck = Places.Jetty.Position.Y;
         using var _ = plot.At(Places.Jetty.Position.X, QuayEdge, 180);
         plot.Wedge(4, Gangway, deck, Palette.Wood.Lighter(0.15f));
-        plot.Block(Solid.Ground(new(0, deck - 3, Gangway + Length / 2), new(4, 3, Length)));
+
+        // Solid from the quay's wall to the deck's end and well below a swimmer's feet, under the gangway too, and
+        // boarded down into the water along both sides, so that nobody swims in under the deck where no camera sees him.
+        plot.Block(Solid.Ground(new(0, deck - 3, (Gangway + Length) / 2), new(4, 3, Gangway + Length)));
+        const float SkirtFoot = Places.SeaLevel - 1.3f;
+        var skirtTop = deck - 0.35f;
+        plot.Shell.Mirrored(() =>
+            plot.Shell.Block(
+                new(1.94f, SkirtFoot, (Gangway + Length) / 2),
+                new(0.12f, skirtTop - SkirtFoot, Gangway + Length),
+                Palette.Wood.Darker(0.25f)
+            )
+        );
         for (var z = Gangway; z < Gangway + Length; z += 6)
         {
             plot.Shell.Clad(
@@ -169,8 +181,9 @@ internal static class Harbour
         void Moor(Prop boat, float x, float z, float yaw) => plot.Put(boat, new Spot(x, Places.SeaLevel, z, yaw));
         for (var i = 0; i < 3; i++)
         {
-            Moor(Seaside.Yachts[i], 52.5f, -199 - i * 6, 270);
-            Moor(Seaside.Yachts[i], 120 + i * 8, -197, 180);
+            // Their sterns lie a swim's width off the jetty and the quay's wall, so that a swimmer can pass between.
+            Moor(Seaside.Yachts[i], 51, -199 - i * 6, 270);
+            Moor(Seaside.Yachts[i], 120 + i * 8, -197.5f, 180);
             Moor(Seaside.Yachts[i], -210 + i * 75, -290 - i % 2 * 40, 70 + i * 30);
             Moor(Seaside.Buoy, 40, -262 - i * 30, 0);
             Moor(Seaside.Buoy, 95, -262 - i * 30, 0);
