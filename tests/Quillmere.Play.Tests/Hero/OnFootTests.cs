@@ -142,13 +142,50 @@ public class OnFootTests
         using var run = PlayRun.InCityAt(watch);
         var walker = run.Hero.thirdPersonController;
 
-        run.WalkStraightTo(watch + new Vector3(-4, 0, 0));
+        run.WalkStraightTo(watch + new Vector3(-4, 0, 0), orUntil: () => run.Hero.Position.X < 58.6f);
+        Assert.False(walker.isSwimming);
+        // The rail holds a walker on the deck, but he may jump it.
+        run.Press(Key.W);
+        run.Tap(Key.Space);
+        run.Pass(1.2f);
+        run.Release(Key.W);
         Assert.True(walker.isSwimming);
         run.WalkStraightTo(watch + new Vector3(-8, 0, -3.25f));
         run.WalkStraightTo(watch + new Vector3(0, 0, -3.25f));
 
         Assert.False(walker.isSwimming);
         Assert.Equal(watch.Y, run.Hero.Position.Y, 0.3f);
+    }
+
+    /// <summary>
+    /// Whoever runs at the side of the jetty or its gangway, or at the quay's edge beside the gangway's head, is held on
+    /// the deck or the quay by a rail, however he sprints.
+    /// </summary>
+    [Theory]
+    [InlineData("the jetty's west side", 60, -205, 270)]
+    [InlineData("the jetty's east side", 60, -210, 90)]
+    [InlineData("the gangway's side", 60, -193, 270)]
+    [InlineData("the quay west of the gangway", 55.5f, -188.3f, 180)]
+    [InlineData("the quay east of the gangway", 65.5f, -188.3f, 180)]
+    public void A_walker_who_runs_at_the_jetty_s_side_or_the_quay_s_edge_by_it_is_held_out_of_the_water(
+        string edge,
+        float x,
+        float z,
+        float heading
+    )
+    {
+        using var run = PlayRun.InCityAt(new(x, 0.1f, z));
+        run.Hero.Owner.SetPose(run.Hero.Position, Quaternion.FromYaw(heading));
+        AdvancedTPSCamera.Instance!.SwingTowards(heading, 10, 1);
+        run.Pass(0.5f);
+        var height = run.Hero.Position.Y;
+
+        run.Press(Key.LeftShift, Key.W);
+        run.Pass(2);
+        run.Release(Key.LeftShift, Key.W);
+
+        Assert.False(run.Hero.thirdPersonController.isSwimming, $"He ran off {edge} into the water.");
+        Assert.True(MathF.Abs(height - run.Hero.Position.Y) < 0.3f, $"He left {edge} for {run.Hero.Position}.");
     }
 
     /// <summary>

@@ -69,6 +69,13 @@ internal static class Harbour
             plot.Put(i % 2 == 0 ? Freight.Crate : Freight.Barrel, 140 + i * 1.8f, QuayEdge + 3 + i % 3);
         }
 
+        // Either side of the gangway's head, where whoever makes for the jetty and misses it would step off the quay.
+        using (plot.At(Places.Jetty.Position.X, QuayEdge, 180))
+        {
+            Rail(plot, new(2, 0, -RailInset / 2), new(10, 0, -RailInset / 2));
+            Rail(plot, new(-2, 0, -RailInset / 2), new(-8, 0, -RailInset / 2));
+        }
+
         using var gate = plot.At(Places.Jetty.Position.X, QuayEdge + 1);
         plot.Gateway(Signs.Harbour, 6, 4.4f, Palette.Chalk);
     }
@@ -167,13 +174,74 @@ internal static class Harbour
             );
         }
 
-        plot.Put(Lamps.Lantern, new Spot(1.6f, deck, Gangway + Length - 5));
+        // Rails along the gangway and the deck keep a walker from stepping off by mistake. They leave open the head of
+        // each flight down the jetty's sides and the boat's berth.
+        const float Side = 2 - RailInset;
+        var (westFlight, eastFlight) = (
+            QuayEdge - Places.JettySteps[0].Position.Z,
+            QuayEdge - Places.JettySteps[1].Position.Z
+        );
+        var berth = QuayEdge - Places.Mooring.Position.Z - BerthReach;
+        foreach (var side in (float[])[Side, -Side])
+        {
+            Rail(plot, new(side, 0, 0), new(side, deck, Gangway));
+        }
+
+        Rail(plot, new(Side, deck, Gangway), new(Side, deck, westFlight - FlightGap));
+        Rail(plot, new(Side, deck, westFlight + FlightGap), new(Side, deck, Gangway + Length));
+        Rail(plot, new(-Side, deck, Gangway), new(-Side, deck, eastFlight - FlightGap));
+        Rail(plot, new(-Side, deck, eastFlight + FlightGap), new(-Side, deck, berth));
+
+        plot.Put(Lamps.Lantern, new Spot(1.4f, deck, Gangway + Length - 5));
         using (plot.At(new Spot(0, deck, Gangway + Length)))
         {
             plot.Wedge(4, Places.JettyRampLength, -Places.JettyRampDrop, Palette.Wood.Lighter(0.15f));
             // None on the boat's side, where it passes the ramp on its way out.
             plot.WadingBank(4, Places.JettyRampLength, Places.JettyRampDrop, Banks.Sides.Right, Stone);
         }
+    }
+
+    /// <summary>How far in from the deck's edge a rail stands.</summary>
+    private const float RailInset = 0.08f;
+
+    /// <summary>How far from a flight's middle the rail stops on each side, to leave its head open.</summary>
+    private const float FlightGap = 1.1f;
+
+    /// <summary>How far along the jetty, each way from the mooring, the boat's berth is left open to step aboard.</summary>
+    private const float BerthReach = 5.5f;
+
+    private const float RailHeight = 0.9f;
+
+    /// <summary>
+    /// A white rail on posts from one foot to another, solid as high as it stands and too high to step over, though a jump
+    /// clears it. The cameras look past it, as past any post.
+    /// </summary>
+    private static void Rail(Plot plot, Vector3 from, Vector3 to)
+    {
+        var run = (to - from).Flat;
+        var count = Math.Max(1, (int)MathF.Ceiling(run.Length() / 2.5f));
+        var up = Vector3.Up * RailHeight;
+        for (var i = 0; i <= count; i++)
+        {
+            var foot = Vector3.Lerp(from, to, i / (float)count);
+            plot.Shell.Cylinder(foot, foot + up, 0.05f, Palette.Chalk, 6);
+        }
+
+        plot.Shell.Cylinder(from + up, to + up, 0.045f, Palette.Chalk, 6);
+        plot.Shell.Cylinder(from + up / 2, to + up / 2, 0.035f, Palette.Chalk, 6);
+        var (low, middle) = (MathF.Min(from.Y, to.Y), (from + to) / 2);
+        var wall = Solid.Wall(
+            middle with
+            {
+                Y = low,
+            },
+            new(RailInset, MathF.Abs(to.Y - from.Y) + RailHeight, run.Length())
+        ) with
+        {
+            Kind = SolidKind.Post,
+            Yaw = run.Heading,
+        };
+        plot.Block(wall);
     }
 
     private static void Boats(Plot plot)
