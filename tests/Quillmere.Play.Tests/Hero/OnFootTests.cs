@@ -261,6 +261,40 @@ public class OnFootTests
     }
 
     /// <summary>
+    /// A swimmer near the light over a way out, who swings the view round him, never has the light drawn round the lens,
+    /// where it would wash the whole picture orange.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(10)]
+    public void A_light_over_a_way_out_is_not_drawn_round_the_camera(int way)
+    {
+        var (foot, top) = Places.WaysOut[way];
+        var seaward = (foot - top).Flat.Normalized;
+        using var run = PlayRun.InCityAt(foot + seaward * 4);
+        run.Until(() => run.Hero.thirdPersonController.isSwimming, "he is in the water");
+        var lights = Stage.Find("Ways out of the water")!.Children.ToList();
+        var inside = new List<string>();
+        for (var yaw = 0; yaw < 360; yaw += 15)
+        {
+            AdvancedTPSCamera.Instance!.SwingTowards(yaw, 10, 1);
+            run.Pass(0.5f);
+            var lens = Camera.Main!.Position;
+            inside.AddRange(
+                lights
+                    .Where(light => light.IsActive && (light.Position - lens).Flat.Length() < 1.3f)
+                    .Select(light => $"{light.Position} round {lens}")
+            );
+        }
+
+        Assert.True(
+            inside.Count == 0,
+            $"{inside.Count} times a light stood round the lens, as at {inside.FirstOrDefault()}."
+        );
+    }
+
+    /// <summary>
     /// A swimmer who comes along the quay's wall to the foot of its steps, his face to the wall and W held with the key
     /// towards the steps, slides along it and up the flight to its top, both keys held all the way.
     /// </summary>

@@ -72,8 +72,8 @@ internal static class Harbour
         // Either side of the gangway's head, where whoever makes for the jetty and misses it would step off the quay.
         using (plot.At(Places.Jetty.Position.X, QuayEdge, 180))
         {
-            Rail(plot, new(2, 0, -RailInset / 2), new(10, 0, -RailInset / 2));
-            Rail(plot, new(-2, 0, -RailInset / 2), new(-8, 0, -RailInset / 2));
+            Rail(plot, new(2, 0, -RailThickness / 2), new(10, 0, -RailThickness / 2));
+            Rail(plot, new(-2, 0, -RailThickness / 2), new(-8, 0, -RailThickness / 2));
         }
 
         using var gate = plot.At(Places.Jetty.Position.X, QuayEdge + 1);
@@ -176,7 +176,7 @@ internal static class Harbour
 
         // Rails along the gangway and the deck keep a walker from stepping off by mistake. They leave open the head of
         // each flight down the jetty's sides and the boat's berth.
-        const float Side = 2 - RailInset;
+        const float Side = 2 - RailThickness;
         var (westFlight, eastFlight) = (
             QuayEdge - Places.JettySteps[0].Position.Z,
             QuayEdge - Places.JettySteps[1].Position.Z
@@ -201,8 +201,8 @@ internal static class Harbour
         }
     }
 
-    /// <summary>How far in from the deck's edge a rail stands.</summary>
-    private const float RailInset = 0.08f;
+    /// <summary>How thick a rail is, and so how far in from an edge it stands.</summary>
+    private const float RailThickness = 0.08f;
 
     /// <summary>How far from a flight's middle the rail stops on each side, to leave its head open.</summary>
     private const float FlightGap = 1.1f;
@@ -235,7 +235,7 @@ internal static class Harbour
             {
                 Y = low,
             },
-            new(RailInset, MathF.Abs(to.Y - from.Y) + RailHeight, run.Length())
+            new(RailThickness, MathF.Abs(to.Y - from.Y) + RailHeight, run.Length())
         ) with
         {
             Kind = SolidKind.Post,
