@@ -194,8 +194,7 @@ public static class Seaside
                 maker.Sheet(Palette.Chalk, new(0, 2, 0.7f), new(0, 10.2f, 0.7f), new(0.6f, 2.1f, -3.6f));
                 maker.Sheet(trim, new(0, 1.3f, 4), new(0, 9, 0.9f), new(0.5f, 1.7f, 1));
             },
-            Solid.Slim(2.6f, 2.4f, 7.5f, new(0, -1.4f, 0)),
-            AboveDeck(Solid.Wall(new(0.3f, 1.2f, 0.2f), new(0.8f, 9, 7.8f)))
+            [.. HullSolids(2.8f, 8.5f, 2.4f), AboveDeck(Solid.Wall(new(0.3f, 1.2f, 0.2f), new(0.8f, 9, 7.8f)))]
         ).Landmark();
 
     private static Prop Trawler(Colour paint) =>
@@ -211,9 +210,22 @@ public static class Seaside
                 maker.Rod(new(0, 2.6f, -1.2f), new(0, 5.4f, -5.2f), 0.09f, Palette.Wood);
                 maker.Lump(new(0, 1.7f, -3.6f), new(1, 0.5f, 1.1f), Palette.Sage, 5, 2);
             },
-            Solid.Slim(3.8f, 3, 11, new(0, -1.4f, 0)),
-            AboveDeck(Solid.Wall(new(0, 1.5f, 1), new(2.8f, 2.5f, 3.5f)))
+            [.. HullSolids(4, 12, 3), AboveDeck(Solid.Wall(new(0, 1.5f, 1), new(2.8f, 2.5f, 3.5f)))]
         ).Landmark();
+
+    /// <summary>
+    /// Boxes that hold a hull's plan from below the keel to the deck: the full beam aft, narrowing in two steps to the
+    /// bow, so that a swimmer stops at the painted side rather than inside it, or an arm's length off the bow.
+    /// </summary>
+    private static Solid[] HullSolids(float beam, float length, float height) =>
+        [
+            Solid.Slim(beam, height, length * 0.72f, new(0, Keel, length * -0.14f)),
+            Solid.Slim(beam * 0.92f, height, length * 0.14f, new(0, Keel, length * 0.29f)),
+            Solid.Slim(beam * 0.48f, height, length * 0.14f, new(0, Keel, length * 0.43f)),
+        ];
+
+    /// <summary>How deep a moored boat's solid reaches, below any swimmer's feet.</summary>
+    private const float Keel = -1.4f;
 
     /// <summary>The sails or the wheelhouse above a boat's solid hull, which only the cameras need to keep out of.</summary>
     private static Solid AboveDeck(Solid part) => part with { Kind = SolidKind.Canopy };

@@ -142,13 +142,50 @@ public class OnFootTests
         using var run = PlayRun.InCityAt(watch);
         var walker = run.Hero.thirdPersonController;
 
-        run.WalkStraightTo(watch + new Vector3(-4, 0, 0));
+        run.WalkStraightTo(watch + new Vector3(-4, 0, 0), orUntil: () => run.Hero.Position.X < 58.6f);
+        Assert.False(walker.isSwimming);
+        // The rail holds a walker on the deck, but he may jump it.
+        run.Press(Key.W);
+        run.Tap(Key.Space);
+        run.Pass(1.2f);
+        run.Release(Key.W);
         Assert.True(walker.isSwimming);
         run.WalkStraightTo(watch + new Vector3(-8, 0, -3.25f));
         run.WalkStraightTo(watch + new Vector3(0, 0, -3.25f));
 
         Assert.False(walker.isSwimming);
         Assert.Equal(watch.Y, run.Hero.Position.Y, 0.3f);
+    }
+
+    /// <summary>
+    /// Whoever runs at the side of the jetty or its gangway, or at the quay's edge beside the gangway's head, is held on
+    /// the deck or the quay by a rail, however he sprints.
+    /// </summary>
+    [Theory]
+    [InlineData("the jetty's west side", 60, -205, 270)]
+    [InlineData("the jetty's east side", 60, -210, 90)]
+    [InlineData("the gangway's side", 60, -193, 270)]
+    [InlineData("the quay west of the gangway", 55.5f, -188.3f, 180)]
+    [InlineData("the quay east of the gangway", 65.5f, -188.3f, 180)]
+    public void A_walker_who_runs_at_the_jetty_s_side_or_the_quay_s_edge_by_it_is_held_out_of_the_water(
+        string edge,
+        float x,
+        float z,
+        float heading
+    )
+    {
+        using var run = PlayRun.InCityAt(new(x, 0.1f, z));
+        run.Hero.Owner.SetPose(run.Hero.Position, Quaternion.FromYaw(heading));
+        AdvancedTPSCamera.Instance!.SwingTowards(heading, 10, 1);
+        run.Pass(0.5f);
+        var height = run.Hero.Position.Y;
+
+        run.Press(Key.LeftShift, Key.W);
+        run.Pass(2);
+        run.Release(Key.LeftShift, Key.W);
+
+        Assert.False(run.Hero.thirdPersonController.isSwimming, $"He ran off {edge} into the water.");
+        Assert.True(MathF.Abs(height - run.Hero.Position.Y) < 0.3f, $"He left {edge} for {run.Hero.Position}.");
     }
 
     /// <summary>
@@ -224,6 +261,40 @@ public class OnFootTests
     }
 
     /// <summary>
+    /// A swimmer near the light over a way out, who swings the view round him, never has the light drawn round the lens,
+    /// where it would wash the whole picture orange.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(10)]
+    public void A_light_over_a_way_out_is_not_drawn_round_the_camera(int way)
+    {
+        var (foot, top) = Places.WaysOut[way];
+        var seaward = (foot - top).Flat.Normalized;
+        using var run = PlayRun.InCityAt(foot + seaward * 4);
+        run.Until(() => run.Hero.thirdPersonController.isSwimming, "he is in the water");
+        var lights = Stage.Find("Ways out of the water")!.Children.ToList();
+        var inside = new List<string>();
+        for (var yaw = 0; yaw < 360; yaw += 15)
+        {
+            AdvancedTPSCamera.Instance!.SwingTowards(yaw, 10, 1);
+            run.Pass(0.5f);
+            var lens = Camera.Main!.Position;
+            inside.AddRange(
+                lights
+                    .Where(light => light.IsActive && (light.Position - lens).Flat.Length() < 1.3f)
+                    .Select(light => $"{light.Position} round {lens}")
+            );
+        }
+
+        Assert.True(
+            inside.Count == 0,
+            $"{inside.Count} times a light stood round the lens, as at {inside.FirstOrDefault()}."
+        );
+    }
+
+    /// <summary>
     /// A swimmer who comes along the quay's wall to the foot of its steps, his face to the wall and W held with the key
     /// towards the steps, slides along it and up the flight to its top, both keys held all the way.
     /// </summary>
@@ -247,6 +318,80 @@ public class OnFootTests
             within: 5
         );
         run.Release(Key.W, along);
+    }
+
+    /// <summary>
+    /// A swimmer who swims on against the jetty's side, its gangway or a moored boat stays in the open water beside it:
+    /// neither his head nor his hands go in under the deck or into the hull as he strokes.
+    /// </summary>
+    [Theory]
+    [InlineData("the jetty's west side", 55, -208, 90)]
+    [InlineData("the jetty's east side", 65, -212, 270)]
+    [InlineData("the gangway", 65, -193, 270)]
+    [InlineData("a yacht's flank", 123.5f, -197.5f, 270)]
+    [InlineData("a yacht's stern", 56.5f, -205, 270)]
+    [InlineData("a trawler's flank", 84, -198.5f, 0)]
+    public void A_swimmer_against_the_jetty_or_a_moored_boat_keeps_his_head_and_hands_out_of_it(
+        string against,
+        float x,
+        float z,
+        float heading
+    )
+    {
+        using var run = PlayRun.InCityAt(new(x, Places.SeaLevel, z));
+        run.Until(() => run.Hero.thirdPersonController.isSwimming, "he is in the water");
+        run.Hero.Owner.SetPose(run.Hero.Position, Quaternion.FromYaw(heading));
+        AdvancedTPSCamera.Instance!.SwingTowards(heading, 10, 1);
+        run.Press(Key.W);
+        run.Pass(2.5f);
+
+        var head = run.Hero.Owner.FindChild(nameof(Bone.Head))!;
+        var hands = new[] { nameof(Bone.LeftHand), nameof(Bone.RightHand) }.Select(run.Hero.Owner.FindChild).ToList();
+        var inside = new List<string>();
+        for (var tick = 0; tick < 90; tick++)
+        {
+            run.Tick();
+            var skull = head.Position + head.Rotation * (Vector3.Up * 0.175f);
+            foreach (var point in hands.Select(hand => hand!.Position).Append(skull))
+            {
+                inside.AddRange(Physics.Overlaps(point, 0.05f, Layers.Ground) ? [$"{point}"] : []);
+            }
+        }
+
+        run.Release(Key.W);
+        Assert.True(
+            inside.Count == 0,
+            $"Against {against}, {inside.Count} times inside, as at {inside.FirstOrDefault()}."
+        );
+    }
+
+    /// <summary>A moored boat is solid to a swimmer wherever its hull is drawn about the water line.</summary>
+    [Theory]
+    [InlineData("yacht")]
+    [InlineData("trawler")]
+    public void A_moored_boat_is_solid_as_far_out_as_its_hull_is_drawn_at_the_water(string kind)
+    {
+        var boat = kind == "yacht" ? Seaside.Yachts[0] : Seaside.Trawlers[0];
+        var hull = boat.Solids.Where(solid => solid.Kind == SolidKind.Furniture).ToList();
+        bool IsHeld(Vector3 point) =>
+            hull.Any(solid =>
+                Vector3.Max(point - solid.Centre, solid.Centre - point) is var off
+                && off.X <= solid.Size.X / 2 + 0.02f
+                && off.Y <= solid.Size.Y / 2 + 0.02f
+                && off.Z <= solid.Size.Z / 2 + 0.02f
+            );
+
+        var outside = new List<Vector3>();
+        foreach (var vertex in boat.Mesh.Vertices)
+        {
+            var point = vertex.Position;
+            outside.AddRange(point.Y is > -0.6f and < 0.6f && !IsHeld(point) ? [point] : []);
+        }
+
+        Assert.True(
+            outside.Count == 0,
+            $"{outside.Count} drawn points lie outside, such as {outside.FirstOrDefault()}."
+        );
     }
 
     /// <summary>Swims at a light with W held, never turning aside however he is held up, then on up to the top.</summary>

@@ -69,6 +69,41 @@ public sealed class WorstPlacesCameraTests
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
+    /// <summary>
+    /// A swimmer who makes for a way out of the water with the view turned to look along the quay's wall or a bank, and up
+    /// from the water: the lens keeps out of the wall and the bank that it comes down beside.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -1, -90, -20)]
+    [InlineData(1, 1, 90, -20)]
+    [InlineData(4, -1, -90, -20)]
+    [InlineData(5, -1, -90, -30)]
+    [InlineData(10, 1, 90, -30)]
+    public void Looking_up_from_the_water_along_a_wall_or_a_bank_keeps_the_lens_out_of_it(
+        int way,
+        float side,
+        float turn,
+        float pitch
+    )
+    {
+        var (foot, top) = Places.WaysOut[way];
+        var up = (top - foot).Flat.Normalized;
+        var start = Afloat(foot - up * 4 + Vector3.Cross(Vector3.Up, up) * side * 3);
+        using var run = PlayRun.InCityAt(start);
+        run.Until(() => run.Hero.thirdPersonController.isSwimming, "he is in the water");
+        var faults = new List<string>();
+        run.Press(Key.W);
+        for (var tick = 0; tick < 300 && run.Hero.thirdPersonController.isSwimming; tick++)
+        {
+            AdvancedTPSCamera.Instance!.SwingTowards((top - run.Hero.Position).Flat.Heading + turn, pitch, 1);
+            run.Tick();
+            faults.AddRange(Fault(run.Hero.Position + Vector3.Up * 0.9f, null) is { } fault ? [fault] : []);
+        }
+
+        run.Release(Key.W);
+        Assert.True(faults.Count == 0, $"For {faults.Count} frames: {faults.FirstOrDefault()}.");
+    }
+
     [Theory]
     [InlineData(25)]
     [InlineData(60)]

@@ -69,6 +69,13 @@ internal static class Harbour
             plot.Put(i % 2 == 0 ? Freight.Crate : Freight.Barrel, 140 + i * 1.8f, QuayEdge + 3 + i % 3);
         }
 
+        // Either side of the gangway's head, where whoever makes for the jetty and misses it would step off the quay.
+        using (plot.At(Places.Jetty.Position.X, QuayEdge, 180))
+        {
+            Rail(plot, new(2, 0, -RailThickness / 2), new(10, 0, -RailThickness / 2));
+            Rail(plot, new(-2, 0, -RailThickness / 2), new(-8, 0, -RailThickness / 2));
+        }
+
         using var gate = plot.At(Places.Jetty.Position.X, QuayEdge + 1);
         plot.Gateway(Signs.Harbour, 6, 4.4f, Palette.Chalk);
     }
@@ -138,7 +145,19 @@ internal static class Harbour
         var deck = Places.Jetty.Position.Y;
         using var _ = plot.At(Places.Jetty.Position.X, QuayEdge, 180);
         plot.Wedge(4, Gangway, deck, Palette.Wood.Lighter(0.15f));
-        plot.Block(Solid.Ground(new(0, deck - 3, Gangway + Length / 2), new(4, 3, Length)));
+
+        // Solid from the quay's wall to the deck's end and well below a swimmer's feet, under the gangway too, and
+        // boarded down into the water along both sides, so that nobody swims in under the deck where no camera sees him.
+        plot.Block(Solid.Ground(new(0, deck - 3, (Gangway + Length) / 2), new(4, 3, Gangway + Length)));
+        const float SkirtFoot = Places.SeaLevel - 1.3f;
+        var skirtTop = deck - 0.35f;
+        plot.Shell.Mirrored(() =>
+            plot.Shell.Block(
+                new(1.94f, SkirtFoot, (Gangway + Length) / 2),
+                new(0.12f, skirtTop - SkirtFoot, Gangway + Length),
+                Palette.Wood.Darker(0.25f)
+            )
+        );
         for (var z = Gangway; z < Gangway + Length; z += 6)
         {
             plot.Shell.Clad(
@@ -155,7 +174,25 @@ internal static class Harbour
             );
         }
 
-        plot.Put(Lamps.Lantern, new Spot(1.6f, deck, Gangway + Length - 5));
+        // Rails along the gangway and the deck keep a walker from stepping off by mistake. They leave open the head of
+        // each flight down the jetty's sides and the boat's berth.
+        const float Side = 2 - RailThickness;
+        var (westFlight, eastFlight) = (
+            QuayEdge - Places.JettySteps[0].Position.Z,
+            QuayEdge - Places.JettySteps[1].Position.Z
+        );
+        var berth = QuayEdge - Places.Mooring.Position.Z - BerthReach;
+        foreach (var side in (float[])[Side, -Side])
+        {
+            Rail(plot, new(side, 0, 0), new(side, deck, Gangway));
+        }
+
+        Rail(plot, new(Side, deck, Gangway), new(Side, deck, westFlight - FlightGap));
+        Rail(plot, new(Side, deck, westFlight + FlightGap), new(Side, deck, Gangway + Length));
+        Rail(plot, new(-Side, deck, Gangway), new(-Side, deck, eastFlight - FlightGap));
+        Rail(plot, new(-Side, deck, eastFlight + FlightGap), new(-Side, deck, berth));
+
+        plot.Put(Lamps.Lantern, new Spot(1.4f, deck, Gangway + Length - 5));
         using (plot.At(new Spot(0, deck, Gangway + Length)))
         {
             plot.Wedge(4, Places.JettyRampLength, -Places.JettyRampDrop, Palette.Wood.Lighter(0.15f));
@@ -164,13 +201,57 @@ internal static class Harbour
         }
     }
 
+    /// <summary>How thick a rail is, and so how far in from an edge it stands.</summary>
+    private const float RailThickness = 0.08f;
+
+    /// <summary>How far from a flight's middle the rail stops on each side, to leave its head open.</summary>
+    private const float FlightGap = 1.1f;
+
+    /// <summary>How far along the jetty, each way from the mooring, the boat's berth is left open to step aboard.</summary>
+    private const float BerthReach = 5.5f;
+
+    private const float RailHeight = 0.9f;
+
+    /// <summary>
+    /// A white rail on posts from one foot to another, solid as high as it stands and too high to step over, though a jump
+    /// clears it. The cameras look past it, as past any post.
+    /// </summary>
+    private static void Rail(Plot plot, Vector3 from, Vector3 to)
+    {
+        var run = (to - from).Flat;
+        var count = Math.Max(1, (int)MathF.Ceiling(run.Length() / 2.5f));
+        var up = Vector3.Up * RailHeight;
+        for (var i = 0; i <= count; i++)
+        {
+            var foot = Vector3.Lerp(from, to, i / (float)count);
+            plot.Shell.Cylinder(foot, foot + up, 0.05f, Palette.Chalk, 6);
+        }
+
+        plot.Shell.Cylinder(from + up, to + up, 0.045f, Palette.Chalk, 6);
+        plot.Shell.Cylinder(from + up / 2, to + up / 2, 0.035f, Palette.Chalk, 6);
+        var (low, middle) = (MathF.Min(from.Y, to.Y), (from + to) / 2);
+        var wall = Solid.Wall(
+            middle with
+            {
+                Y = low,
+            },
+            new(RailThickness, MathF.Abs(to.Y - from.Y) + RailHeight, run.Length())
+        ) with
+        {
+            Kind = SolidKind.Post,
+            Yaw = run.Heading,
+        };
+        plot.Block(wall);
+    }
+
     private static void Boats(Plot plot)
     {
         void Moor(Prop boat, float x, float z, float yaw) => plot.Put(boat, new Spot(x, Places.SeaLevel, z, yaw));
         for (var i = 0; i < 3; i++)
         {
-            Moor(Seaside.Yachts[i], 52.5f, -199 - i * 6, 270);
-            Moor(Seaside.Yachts[i], 120 + i * 8, -197, 180);
+            // Their sterns lie a swim's width off the jetty and the quay's wall, so that a swimmer can pass between.
+            Moor(Seaside.Yachts[i], 51, -199 - i * 6, 270);
+            Moor(Seaside.Yachts[i], 120 + i * 8, -197.5f, 180);
             Moor(Seaside.Yachts[i], -210 + i * 75, -290 - i % 2 * 40, 70 + i * 30);
             Moor(Seaside.Buoy, 40, -262 - i * 30, 0);
             Moor(Seaside.Buoy, 95, -262 - i * 30, 0);

@@ -9,6 +9,12 @@ public static partial class Clips
     /// <summary>How far below the surface a swimmer's origin is held.</summary>
     private const float WaterLine = 0.75f;
 
+    /// <summary>
+    /// How far behind a swimmer's origin his hips lie as he crawls, so that his head and reaching hands stay within his
+    /// own width of it: one who swims on against a wall or a hull touches it, rather than reaching in under a deck.
+    /// </summary>
+    private const float CrawlHips = -0.75f;
+
     internal static readonly Gait Walking = new(Speed: 1.15f, Period: 0.98f)
     {
         Contact = 0.6f,
@@ -159,7 +165,7 @@ public static partial class Clips
                     .Looking(-42 + 12 * Breath(angle), 14 * Sin(angle) + 62 * Breath(angle), 10 * Breath(angle))
                     .LeftStep(-0.09f, 0.04f, 0.14f * Sin(2 * angle), 65)
                     .RightStep(0.09f, 0.04f, -0.14f * Sin(2 * angle), 65)
-                    .Tipped(78, WaterLine - 0.1f)
+                    .Tipped(78, WaterLine - 0.1f, CrawlHips)
         );
 
     public static Clip Flinch =>

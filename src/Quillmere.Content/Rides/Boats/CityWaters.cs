@@ -61,19 +61,40 @@ internal static class CityWaters
     {
         var lights = new SceneObject("Ways out of the water");
         // Tall and strong enough to be seen over the moored boats and through rain.
-        var beacon = Beacons.Round(1.2f, Palette.Orange, height: 9, glow: 0.4f);
+        var beacon = Beacons.Round(WayOutRadius, Palette.Orange, height: 9, glow: 0.4f);
+        var columns = new List<SceneObject>();
         foreach (var (foot, _) in Places.WaysOut)
         {
             var light = lights.AddChild("Way out");
             light.Position = foot;
             light.Show(beacon, Materials.Veil).CastsShadow = false;
+            columns.Add(light);
         }
 
         var host = new SceneObject("Ways out, lit while swimming");
         host.Add(
-            new Live(() => lights.SetActive(HeroController.instance is { thirdPersonController.isSwimming: true }))
+            new Live(() =>
+            {
+                var swimming = HeroController.instance is { thirdPersonController.isSwimming: true };
+                lights.SetActive(swimming);
+                if (swimming && Camera.Main is { } lens)
+                {
+                    foreach (var column in columns)
+                    {
+                        column.SetActive((column.Position - lens.Position).Flat.Length() > LensRoom);
+                    }
+                }
+            })
         );
     }
+
+    private const float WayOutRadius = 1.2f;
+
+    /// <summary>
+    /// A light is put out while the camera stands this close to its middle: seen from inside, it would wash the whole
+    /// picture orange.
+    /// </summary>
+    private const float LensRoom = WayOutRadius + 0.4f;
 
     // It lies at just the depth below which its controller would lift it, and can neither rise nor heel.
     private static void MoorBoat()

@@ -167,18 +167,26 @@ public sealed partial class AdvancedTPSCamera : Component
             ? hero.Position + Vector3.Up * (hero.thirdPersonController.isSwimming ? SwimmerSeenAt : WalkerSeenAt)
             : null;
 
-    private Vector3 CheckSphere(Vector3 centre, Vector3 wanted, Body? ride) =>
-        Physics.SphereCast(
+    /// <summary>
+    /// Casts the whole way to where the camera would stand, which lies farther than the distance whenever the view is
+    /// pitched, since the orbit's height turns with it, or while the distance eases out: a cast only as long as the
+    /// distance left the last stretch unchecked, and looking up along a bank or the quay's wall put the lens in it.
+    /// </summary>
+    private Vector3 CheckSphere(Vector3 centre, Vector3 wanted, Body? ride)
+    {
+        var way = wanted - centre;
+        return Physics.SphereCast(
             centre,
             ProbeRadius,
-            (wanted - centre).Normalized,
+            way.Normalized,
             out var hit,
-            distance,
+            MathF.Max(distance, way.Length()),
             collisionLayers,
             except: ride
         )
             ? hit.Point + hit.Normal * collisionOffset
             : wanted;
+    }
 
     private void shakeCamera()
     {
