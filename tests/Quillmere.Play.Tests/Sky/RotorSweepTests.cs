@@ -1,0 +1,76 @@
+using static Quillmere.Play.Tests.CityFlyer;
+
+namespace Quillmere.Play.Tests;
+
+public sealed class RotorSweepTests
+{
+    /// <summary>Clear of the cabin's side, but well within the reach of the blades.</summary>
+    private const float Aside = 3;
+
+    private const float TrunkWidth = 0.5f;
+    private const float WalkingPace = 1.5f;
+
+    /// <summary>The rotor's value whose lift, at the ground, just bears the helicopter's weight.</summary>
+    private const float BearsItsWeight = 98.1f;
+
+    [Theory]
+    [InlineData(Helicopter, false, false)]
+    [InlineData(Helicopter, true, true)]
+    [InlineData(AirTaxi, false, false)]
+    [InlineData(AirTaxi, true, false)]
+    public void The_blades_meet_a_trunk_beside_the_cabin_and_only_a_fast_meeting_wrecks_the_helicopter(
+        CityFlyer flyer,
+        bool fast,
+        bool wrecks
+    )
+    {
+        using var run = Aviator.Boarded(flyer, out var aviator);
+        aviator.ClimbTo(40);
+        var craft = aviator.Craft;
+        var body = craft.Get<Body>();
+        if (flyer == Helicopter)
+        {
+            // Its lift holds it where the rotor's value, less the fall that gravity makes, is its height.
+            aviator.SetLever(craft.Position.Y + BearsItsWeight);
+            run.Until(() => MathF.Abs(body.Velocity.Y) < 0.3f, "it hovers", within: 20);
+        }
+
+        var trunk = TrunkAhead(craft, ahead: fast ? 50 : 8, Aside);
+
+        var nearest = float.PositiveInfinity;
+        var wrecked = false;
+        for (var flown = 0f; flown < 12 && !wrecked && !HasPassed(craft, trunk); flown += Engine.TickLength)
+        {
+            var pace = Vector3.Dot(body.Velocity, craft.Forward);
+            aviator.Work(0, 0, ahead: fast || pace < WalkingPace);
+            run.Tick();
+            wrecked = run.Hero.Health == 0;
+            if (!craft.IsDestroyed)
+            {
+                nearest = MathF.Min(nearest, Gap(craft, trunk));
+            }
+        }
+
+        Assert.Equal(wrecks, wrecked);
+        Assert.True(nearest > -0.3f, $"The blades swept {-nearest:0.00} m into the trunk.");
+        Assert.True(nearest < 0.5f, $"The blades came no nearer than {nearest:0.00} m to the trunk.");
+    }
+
+    /// <summary>A trunk as tall as the sky, so that it stands wherever the craft flies.</summary>
+    private static SceneObject TrunkAhead(SceneObject craft, float ahead, float aside)
+    {
+        var place = craft.Position + Quaternion.FromYaw(craft.Yaw) * new Vector3(aside, 0, ahead);
+        var trunk = new SceneObject("Trunk") { Layer = Layers.Furniture, Position = place with { Y = 0 } };
+        trunk.Add(new BoxCollider { Size = new(TrunkWidth, 400, TrunkWidth) });
+        return trunk;
+    }
+
+    /// <summary>How far the tips of the main rotor's blades stay from the trunk's bark, across the ground.</summary>
+    private static float Gap(SceneObject craft, SceneObject trunk) =>
+        (trunk.Position - craft.ToWorld(HelicopterModel.RotorHub)).Flat.Length()
+        - TrunkWidth / 2
+        - HelicopterModel.RotorReach;
+
+    private static bool HasPassed(SceneObject craft, SceneObject trunk) =>
+        !craft.IsDestroyed && Vector3.Dot(trunk.Position - craft.Position, craft.Forward) < -1;
+}
