@@ -56,6 +56,26 @@ public sealed class RotorSweepTests
         Assert.True(nearest < 0.5f, $"The blades came no nearer than {nearest:0.00} m to the trunk.");
     }
 
+    [Fact]
+    public void An_air_taxi_that_stands_under_the_blades_of_the_parked_helicopter_takes_off_without_it()
+    {
+        var pad = Aviator.PlaceOf(Helicopter);
+        using var run = PlayRun.InCityAt(pad.Offset(-8, 0.2f, 0).Position);
+        var parked = new Aviator(run, Helicopter).Parked;
+        run.Choose("Rides", "Air taxi");
+        run.Pass(1);
+
+        // Beside it, as one called from the inventory may stand: the cabins clear, the taxi's under the other's blades.
+        var taxi = new Aviator(run, AirTaxi);
+        taxi.Parked.SetPose(pad.Offset(HelicopterModel.RotorReach - 0.4f, 0, 0).Position, pad.Rotation);
+        run.Pass(1);
+        taxi.Board();
+        taxi.ClimbTo(15);
+
+        Assert.InRange(parked.Position.Y, -0.2f, 0.5f);
+        Near.Equal(pad.Position.Flat, parked.Position.Flat, 0.5f);
+    }
+
     /// <summary>A trunk as tall as the sky, so that it stands wherever the craft flies.</summary>
     private static SceneObject TrunkAhead(SceneObject craft, float ahead, float aside)
     {

@@ -36,9 +36,8 @@ internal static class Helicopters
         root.Add(new BoxCollider { Size = Cabin, Centre = CabinCentre });
         root.Add(new BoxCollider { Size = Tail, Centre = TailCentre });
 
-        // The blades are as slender as a post, so the cameras look past them as they do past posts.
         var sweep = root.AddChild("Rotor sweep");
-        sweep.Layer = Layers.Posts;
+        sweep.Layer = Layers.Rotors;
         sweep.Add(new MeshCollider { Mesh = HelicopterModel.RotorSweep, IsConvex = true });
         root.Add(new Floats { Waterline = Places.SeaLevel - 0.4f });
         var flight = new RotorFlight
