@@ -7,7 +7,6 @@ public sealed class RotorSweepTests
     /// <summary>Clear of the cabin's side, but well within the reach of the blades.</summary>
     private const float Aside = 3;
 
-    private const float TrunkWidth = 0.5f;
     private const float WalkingPace = 1.5f;
 
     /// <summary>The rotor's value whose lift, at the ground, just bears the helicopter's weight.</summary>
@@ -35,7 +34,8 @@ public sealed class RotorSweepTests
             run.Until(() => MathF.Abs(body.Velocity.Y) < 0.3f, "it hovers", within: 20);
         }
 
-        var trunk = TrunkAhead(craft, ahead: fast ? 50 : 8, Aside);
+        var rotor = craft.FindChild("Main rotor")!;
+        var trunk = new Trunk(craft.Position + Quaternion.FromYaw(craft.Yaw) * new Vector3(Aside, 0, fast ? 50 : 8));
 
         var nearest = float.PositiveInfinity;
         var wrecked = false;
@@ -47,7 +47,7 @@ public sealed class RotorSweepTests
             wrecked = run.Hero.Health == 0;
             if (!craft.IsDestroyed)
             {
-                nearest = MathF.Min(nearest, Gap(craft, trunk));
+                nearest = MathF.Min(nearest, trunk.GapTo(rotor));
             }
         }
 
@@ -76,21 +76,6 @@ public sealed class RotorSweepTests
         Near.Equal(pad.Position.Flat, parked.Position.Flat, 0.5f);
     }
 
-    /// <summary>A trunk as tall as the sky, so that it stands wherever the craft flies.</summary>
-    private static SceneObject TrunkAhead(SceneObject craft, float ahead, float aside)
-    {
-        var place = craft.Position + Quaternion.FromYaw(craft.Yaw) * new Vector3(aside, 0, ahead);
-        var trunk = new SceneObject("Trunk") { Layer = Layers.Furniture, Position = place with { Y = 0 } };
-        trunk.Add(new BoxCollider { Size = new(TrunkWidth, 400, TrunkWidth) });
-        return trunk;
-    }
-
-    /// <summary>How far the tips of the main rotor's blades stay from the trunk's bark, across the ground.</summary>
-    private static float Gap(SceneObject craft, SceneObject trunk) =>
-        (trunk.Position - craft.ToWorld(HelicopterModel.RotorHub)).Flat.Length()
-        - TrunkWidth / 2
-        - HelicopterModel.RotorReach;
-
-    private static bool HasPassed(SceneObject craft, SceneObject trunk) =>
+    private static bool HasPassed(SceneObject craft, Trunk trunk) =>
         !craft.IsDestroyed && Vector3.Dot(trunk.Position - craft.Position, craft.Forward) < -1;
 }

@@ -36,9 +36,7 @@ internal static class Helicopters
         root.Add(new BoxCollider { Size = Cabin, Centre = CabinCentre });
         root.Add(new BoxCollider { Size = Tail, Centre = TailCentre });
 
-        var sweep = root.AddChild("Rotor sweep");
-        sweep.Layer = Layers.Rotors;
-        sweep.Add(new MeshCollider { Mesh = HelicopterModel.RotorSweep, IsConvex = true });
+        HelicopterModel.AddRotorSweep(root);
         root.Add(new Floats { Waterline = Places.SeaLevel - 0.4f });
         var flight = new RotorFlight
         {

@@ -9,11 +9,8 @@ public static class HelicopterModel
     /// <summary>The main rotor's hub, on top of its mast.</summary>
     public static readonly Vector3 RotorHub = new(0, 3.25f, 0);
 
-    /// <summary>
-    /// The disc that the main rotor's blades sweep, a little thicker than they are, so that they meet what the cabin
-    /// would: a trunk, a wall, a roof.
-    /// </summary>
-    public static readonly Mesh RotorSweep = MeshMaker.Make(mesh =>
+    /// <summary>The disc that the main rotor's blades sweep, a little thicker than they are.</summary>
+    private static readonly Mesh RotorSweep = MeshMaker.Make(mesh =>
         mesh.Cylinder(RotorHub + Vector3.Down * 0.2f, RotorHub + Vector3.Up * 0.15f, RotorReach, Palette.Red, 16)
     );
 
@@ -82,6 +79,17 @@ public static class HelicopterModel
             }
         });
     });
+
+    /// <summary>
+    /// Makes the disc that the main rotor sweeps solid, so that the blades meet what the cabin would: a trunk, a wall, a
+    /// roof. The model's foot stands at the given point of the craft.
+    /// </summary>
+    public static void AddRotorSweep(SceneObject craft, Vector3 foot = default)
+    {
+        var sweep = craft.AddChild("Rotor sweep", foot);
+        sweep.Layer = Layers.Rotors;
+        sweep.Add(new MeshCollider { Mesh = RotorSweep, IsConvex = true });
+    }
 
     public static FlyerModel Build(SceneObject parent)
     {
