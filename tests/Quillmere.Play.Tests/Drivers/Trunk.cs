@@ -16,16 +16,16 @@ internal sealed class Trunk
     public Vector3 Position => trunk.Position;
 
     /// <summary>
-    /// How far the tips of a helicopter's main rotor stay from the bark, in the plane in which they spin: a rotor spins
-    /// about its own forward axis.
+    /// How far the tips of a rotor's blades stay from the bark, in the plane in which they spin: a rotor spins about its
+    /// own forward axis.
     /// </summary>
-    public float GapTo(SceneObject rotor)
+    public float GapTo(SceneObject rotor, float reach = HelicopterModel.RotorReach)
     {
         var (hub, axis) = (rotor.Position, rotor.Forward);
         var crossing = Position with
         {
             Y = hub.Y - (axis.X * (Position.X - hub.X) + axis.Z * (Position.Z - hub.Z)) / axis.Y,
         };
-        return Vector3.Distance(crossing, hub) - Width / 2 - HelicopterModel.RotorReach;
+        return Vector3.Distance(crossing, hub) - Width / 2 - reach;
     }
 }

@@ -76,6 +76,32 @@ public sealed class RotorSweepTests
         Near.Equal(pad.Position.Flat, parked.Position.Flat, 0.5f);
     }
 
+    [Fact]
+    public void The_drones_blades_meet_a_trunk_beside_its_frame()
+    {
+        using var run = PlayRun.Start(SceneNames.DroneField);
+        var drone = Stage.Find<DroneMovementScript>()!.Owner;
+        run.Pass(1);
+        var rotors = drone.SelfAndDescendants().Where(part => part.Name == "Rotor").ToList();
+
+        // Clear of the round frame, but within the reach of the blades on that side.
+        var trunk = new Trunk(drone.Position + drone.Forward * 6 + drone.Right * 1.25f);
+        var nearest = float.PositiveInfinity;
+        run.Press(Key.W);
+        for (
+            var flown = 0f;
+            flown < 8 && Vector3.Dot(trunk.Position - drone.Position, drone.Forward) > -1;
+            flown += Engine.TickLength
+        )
+        {
+            run.Tick();
+            nearest = MathF.Min(nearest, rotors.Min(rotor => trunk.GapTo(rotor, DroneModel.RotorReach)));
+        }
+
+        Assert.True(nearest > -0.15f, $"The blades swept {-nearest:0.00} m into the trunk.");
+        Assert.True(nearest < 0.3f, $"The blades came no nearer than {nearest:0.00} m to the trunk.");
+    }
+
     private static bool HasPassed(SceneObject craft, Trunk trunk) =>
         !craft.IsDestroyed && Vector3.Dot(trunk.Position - craft.Position, craft.Forward) < -1;
 }

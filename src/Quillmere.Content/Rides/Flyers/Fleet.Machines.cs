@@ -154,6 +154,7 @@ public static partial class Fleet
     {
         var rig = new FlyerRig(root, camera: new(0, 1.6f, -6), Sounds.Drone);
         var model = AddRotorcraft(rig, DroneModel.Build, hull: new(2.4f, 1, 2.4f), speed: 26);
+        DroneModel.AddRotorSweeps(model);
         return rig.Control(
             new DroneController
             {
