@@ -38,7 +38,7 @@ public static class DroneFieldScene
         var drone = Hoverers.Equip(root, tilted, camera, Sounds.Drone, radius: Frame);
         DroneModel.AddRotorSweeps(model);
 
-        // The middle of its round frame, wherever the rotors tilt.
+        // The middle of its round frame, so that the rotors, which tilt, do not shift its balance.
         root.Get<Body>().CentreOfMass = Vector3.Up * Frame;
         (drone.maxForwardSpeed, drone.movementForwardSpeed, drone.sideMovementAmount) = (9, 350, 200);
         drone.slowDownTime = 0.6f;

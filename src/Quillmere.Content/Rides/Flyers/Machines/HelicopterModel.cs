@@ -82,11 +82,11 @@ public static class HelicopterModel
 
     /// <summary>
     /// Makes the disc that the main rotor sweeps solid, so that the blades meet what the cabin would: a trunk, a wall, a
-    /// roof. The model's foot stands at the given point of the craft.
+    /// roof. The model's foot is at the origin of the object that takes it.
     /// </summary>
-    public static void AddRotorSweep(SceneObject craft, Vector3 foot = default)
+    public static void AddRotorSweep(SceneObject craft)
     {
-        var sweep = craft.AddChild("Rotor sweep", foot);
+        var sweep = craft.AddChild("Rotor sweep");
         sweep.Layer = Layers.Rotors;
         sweep.Add(new MeshCollider { Mesh = RotorSweep, IsConvex = true });
     }
