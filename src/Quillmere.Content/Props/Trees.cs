@@ -52,6 +52,8 @@ public static class Trees
         "Palm",
         maker => PalmTree(maker, 8),
         Trunk,
+        // The trunk's bend above head height, up to the fronds, so that nothing flies through it.
+        Solid.Slim(0.95f, 3.1f, 0.4f, new(0.575f, 3.3f, 0)),
         Crown(6.1f, 7.6f, 3.4f, lean: 0.9f)
     ).FromAfar(maker =>
     {

@@ -37,6 +37,12 @@ public static class Layers
     /// <summary>Solid like furniture, but so slender that the cameras look past them: lamp posts, porch posts.</summary>
     public const int Posts = 14;
 
+    /// <summary>
+    /// The discs that rotors sweep. They meet what stands still, and pass through other rides, people and shots, so that
+    /// two helicopters parked blade over blade never lift each other.
+    /// </summary>
+    public const int Rotors = 15;
+
     public static LayerMask Ground => LayerMask.Of(World, Furniture, Posts, Vehicles);
 
     /// <summary>The ground and the buildings alone.</summary>
@@ -59,6 +65,7 @@ public static class Layers
         Physics.Ignore(TrafficSense, LayerMask.All);
         Physics.Ignore(CameraSense, LayerMask.All);
         Physics.Ignore(Leaves, LayerMask.All);
+        Physics.Ignore(Rotors, LayerMask.All.Without(World, Furniture, Posts, Boundary));
         Physics.Ignore(Bullets, LayerMask.Of(Hero, Bullets, EnemyBullets));
         Physics.Ignore(EnemyBullets, LayerMask.Of(People, EnemyBullets));
     }

@@ -107,6 +107,32 @@ public sealed class FlyingTests
     }
 
     [Fact]
+    public void The_helicopters_blades_meet_a_trunk_that_its_cabin_passes()
+    {
+        using var pilot = new Pilot(FlyerId.Helicopter).Board();
+        Climb(pilot);
+        pilot.Run.Until(() => pilot.Flyer.takeOff && pilot.Flyer.Position.Y > 20, "it is high in the air");
+        var hub = ((HelicopterController1)pilot.Flyer).topRotorTransform;
+        var way = pilot.Velocity.Flat.Normalized;
+        Assert.True(pilot.Velocity.Flat.Length() > 5, "It keeps going the way it was sent.");
+
+        var trunk = new Trunk(hub.Position + way * 25 + Vector3.Cross(way, Vector3.Up) * 3);
+        var nearest = float.PositiveInfinity;
+        for (
+            var flown = 0f;
+            flown < 8 && Vector3.Dot(trunk.Position - hub.Position, way) > -1;
+            flown += Engine.TickLength
+        )
+        {
+            pilot.Run.Tick();
+            nearest = MathF.Min(nearest, trunk.GapTo(hub));
+        }
+
+        Assert.True(nearest > -0.3f, $"The blades swept {-nearest:0.00} m into the trunk.");
+        Assert.True(nearest < 0.5f, $"The blades came no nearer than {nearest:0.00} m to the trunk.");
+    }
+
+    [Fact]
     public void The_flying_car_drives_and_steers_on_the_ground()
     {
         using var pilot = new Pilot(FlyerId.FlyingCar).Board();

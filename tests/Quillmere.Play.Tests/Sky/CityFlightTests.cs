@@ -42,7 +42,7 @@ public sealed class CityFlightTests
         aviator.Land();
         Assert.InRange(aviator.Craft.Position.Y, -0.5f, 2.5f);
         aviator.GetOff();
-        AssertWalksOn(run);
+        AssertWalksOn(run, awayFrom: aviator.Parked);
         Assert.Equal(run.Hero.TotalHealth, run.Hero.Health);
 
         aviator.Board();
@@ -170,12 +170,15 @@ public sealed class CityFlightTests
         Assert.Equal("0", speed.Text);
     }
 
-    private static void AssertWalksOn(PlayRun run)
+    /// <summary>He walks off on foot: away from the ride that he has left, as a player would, or else back.</summary>
+    private static void AssertWalksOn(PlayRun run, SceneObject? awayFrom = null)
     {
         run.Pass(2.5f);
         Assert.True(run.Hero.bodyVisual.IsActive && CityHud.Current.Walking.IsActive);
         Assert.Same(GameManager.Instance!.MainCamera, Camera.Main!.Owner);
         Assert.Same(run.Hero.playerCameraRoot, AdvancedTPSCamera.Instance!.viewTarget);
-        run.WalkTo(run.Hero.Position + Vector3.Back * 9, near: 1.5f);
+        var off = awayFrom is null ? Vector3.Zero : (run.Hero.Position - awayFrom.Position).Flat;
+        var away = off.Length() > 1 ? off.Normalized : Vector3.Back;
+        run.WalkTo(run.Hero.Position + away * 9, near: 1.5f);
     }
 }

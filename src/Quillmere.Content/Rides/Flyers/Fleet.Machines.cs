@@ -136,6 +136,7 @@ public static partial class Fleet
     {
         var rig = new FlyerRig(root, camera: new(0, 3, -14), Sounds.Rotor);
         var model = AddRotorcraft(rig, HelicopterModel.Build, hull: new(3, 2.6f, 3), speed: 34);
+        HelicopterModel.AddRotorSweep(model.Root);
         return rig.Control(
             new HelicopterController1
             {
@@ -153,6 +154,7 @@ public static partial class Fleet
     {
         var rig = new FlyerRig(root, camera: new(0, 1.6f, -6), Sounds.Drone);
         var model = AddRotorcraft(rig, DroneModel.Build, hull: new(2.4f, 1, 2.4f), speed: 26);
+        DroneModel.AddRotorSweeps(model);
         return rig.Control(
             new DroneController
             {

@@ -34,7 +34,12 @@ public static class DroneFieldScene
         var tumbling = tilted.AddChild("Tricks", Vector3.Up * 0.7f);
         var model = DroneModel.Build(tumbling.AddChild("Model", Vector3.Down * 0.7f));
         model.Effects.SetActive(true);
-        var drone = Hoverers.Equip(root, tilted, camera, Sounds.Drone, radius: 0.9f);
+        const float Frame = 0.9f;
+        var drone = Hoverers.Equip(root, tilted, camera, Sounds.Drone, radius: Frame);
+        DroneModel.AddRotorSweeps(model);
+
+        // The middle of its round frame, so that the rotors, which tilt, do not shift its balance.
+        root.Get<Body>().CentreOfMass = Vector3.Up * Frame;
         (drone.maxForwardSpeed, drone.movementForwardSpeed, drone.sideMovementAmount) = (9, 350, 200);
         drone.slowDownTime = 0.6f;
         drone.animatedModel = Hoverers.AddTricks(tumbling);

@@ -6,7 +6,15 @@ public static class DroneModel
     private const float Arm = 0.95f;
     private const float Deck = 0.75f;
 
-    private static readonly Mesh Blades = Airframes.Blades(2, 0.56f, 0.11f, Palette.Orange);
+    /// <summary>How far each rotor's blades reach from its hub.</summary>
+    public const float RotorReach = 0.56f;
+
+    private static readonly Mesh Blades = Airframes.Blades(2, RotorReach, 0.11f, Palette.Orange);
+
+    /// <summary>The disc that one rotor's blades sweep, a little thicker than they are.</summary>
+    private static readonly Mesh RotorSweep = MeshMaker.Make(mesh =>
+        mesh.Cylinder(Vector3.Down * 0.06f, Vector3.Up * 0.06f, RotorReach, Palette.Orange, 12)
+    );
 
     private static readonly Mesh Body = MeshMaker.Make(mesh =>
     {
@@ -49,6 +57,17 @@ public static class DroneModel
                 .Select((hub, i) => root.AddRotor("Rotor", Blades, hub, i % 2 == 0 ? Vector3.Up : Vector3.Down)),
         ];
         return new(root) { Rotors = rotors, Effects = [.. rotors.Select(rotor => rotor.Children[0])] };
+    }
+
+    /// <summary>Makes the discs that the rotors sweep solid, so that the blades meet what the frame would.</summary>
+    public static void AddRotorSweeps(FlyerModel model)
+    {
+        foreach (var rotor in model.Rotors)
+        {
+            var sweep = model.Root.AddChild("Rotor sweep", rotor.LocalPosition);
+            sweep.Layer = Layers.Rotors;
+            sweep.Add(new MeshCollider { Mesh = RotorSweep, IsConvex = true });
+        }
     }
 
     private static void DescribeArm(MeshMaker mesh, float z, Colour guard)

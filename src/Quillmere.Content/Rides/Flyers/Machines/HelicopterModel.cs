@@ -3,7 +3,18 @@ namespace Quillmere.Content;
 /// <summary>A light helicopter on skids, with a main rotor and a tail rotor, in that order.</summary>
 public static class HelicopterModel
 {
-    private static readonly Mesh MainBlades = Airframes.Blades(4, 4.6f, 0.3f, Palette.Red);
+    /// <summary>How far the main rotor's blades reach from its hub.</summary>
+    public const float RotorReach = 4.6f;
+
+    /// <summary>The main rotor's hub, on top of its mast.</summary>
+    public static readonly Vector3 RotorHub = new(0, 3.25f, 0);
+
+    /// <summary>The disc that the main rotor's blades sweep, a little thicker than they are.</summary>
+    private static readonly Mesh RotorSweep = MeshMaker.Make(mesh =>
+        mesh.Cylinder(RotorHub + Vector3.Down * 0.2f, RotorHub + Vector3.Up * 0.15f, RotorReach, Palette.Red, 16)
+    );
+
+    private static readonly Mesh MainBlades = Airframes.Blades(4, RotorReach, 0.3f, Palette.Red);
     private static readonly Mesh TailBlades = Airframes.Blades(2, 0.85f, 0.16f, Palette.Red);
 
     private static readonly Mesh Body = MeshMaker.Make(mesh =>
@@ -42,7 +53,7 @@ public static class HelicopterModel
             (band, _) => band == 0 ? Palette.Iron : Palette.Red,
             8
         );
-        mesh.Cylinder(new(0, 2.7f, 0), new(0, 3.25f, 0), 0.1f, Palette.Steel);
+        mesh.Cylinder(new(0, 2.7f, 0), RotorHub, 0.1f, Palette.Steel);
         mesh.Fin(
             new(0, 2.05f, -5.3f),
             [
@@ -69,12 +80,23 @@ public static class HelicopterModel
         });
     });
 
+    /// <summary>
+    /// Makes the disc that the main rotor sweeps solid, so that the blades meet what the cabin would: a trunk, a wall, a
+    /// roof. The model's foot is at the origin of the object that takes it.
+    /// </summary>
+    public static void AddRotorSweep(SceneObject craft)
+    {
+        var sweep = craft.AddChild("Rotor sweep");
+        sweep.Layer = Layers.Rotors;
+        sweep.Add(new MeshCollider { Mesh = RotorSweep, IsConvex = true });
+    }
+
     public static FlyerModel Build(SceneObject parent)
     {
         var root = parent.AddPart("Helicopter model", Body, material: Materials.Glossy);
         SceneObject[] rotors =
         [
-            root.AddRotor("Main rotor", MainBlades, new(0, 3.25f, 0), Vector3.Up),
+            root.AddRotor("Main rotor", MainBlades, RotorHub, Vector3.Up),
             root.AddRotor("Tail rotor", TailBlades, new(0.3f, 2.15f, -5.8f), Vector3.Right),
         ];
         return new(root)
