@@ -451,18 +451,8 @@ public class StoryTests
         run.Pass(1);
 
         var route = RouteNow();
-        var lastStretch = StreetPlan.Streets.Min(street => Distance(OnTheMiddle(street, goal), goal)) + 1;
         Assert.InRange(Distance(route[0], run.Car.Position), 0, 1);
-        Assert.InRange(Distance(route[^1], goal), 0, 6);
-        foreach (var point in Along(route).Where(point => Distance(point, goal) > lastStretch))
-        {
-            Assert.True(
-                StreetPlan.Streets.Any(street =>
-                    Distance(OnTheMiddle(street, point), point) <= StreetPlan.RoadWidth / 2
-                ),
-                $"The route to \"{drive.Title}\" leaves the road at {point}."
-            );
-        }
+        AssertKeepsToTheRoads(route, goal, drive.Title);
 
         var byTheLine = route.Where((point, i) => i == 0 || Distance(point, route[i - 1]) > 1).ToList();
         run.DriveThrough(byTheLine, speed: 12, orUntil: () => drive.isDone);
@@ -472,8 +462,40 @@ public class StoryTests
         run.GetOutOfCar();
         run.Pass(1);
         AssertKeepsToTheWalks(RouteNow(), run.Chain.Objective_Current!.Title);
+    }
 
-        static float Distance(Vector3 a, Vector3 b) => Vector3.Distance(a.Flat, b.Flat);
+    /// <summary>On two wheels, as in a car, the line keeps to the roads; the boat and the flyers have their own ways.</summary>
+    [Theory]
+    [InlineData("Motorbike")]
+    [InlineData("Scooter")]
+    [InlineData("Bicycle")]
+    public void The_route_of_a_ride_on_two_wheels_keeps_to_the_roads(string name)
+    {
+        using var run = PlayRun.AtObjective(Brawl, Places.Start.Position);
+        PlayRun.SetDown(run.GetOn(name), new(-130, 0, -StreetPlan.LaneOffset, 90));
+        run.Pass(1);
+        AssertKeepsToTheRoads(RouteNow(), Places.Park.Centre.Position, run.Chain.Objective_Current!.Title);
+    }
+
+    private static float Distance(Vector3 a, Vector3 b) => Vector3.Distance(a.Flat, b.Flat);
+
+    /// <summary>
+    /// It ends at the goal, and leaves the carriageway only on the last stretch to it, where the goal is nearer than any
+    /// road.
+    /// </summary>
+    private static void AssertKeepsToTheRoads(List<Vector3> route, Vector3 goal, string title)
+    {
+        var lastStretch = StreetPlan.Streets.Min(street => Distance(OnTheMiddle(street, goal), goal)) + 1;
+        Assert.InRange(Distance(route[^1], goal), 0, 6);
+        foreach (var point in Along(route).Where(point => Distance(point, goal) > lastStretch))
+        {
+            Assert.True(
+                StreetPlan.Streets.Any(street =>
+                    Distance(OnTheMiddle(street, point), point) <= StreetPlan.RoadWidth / 2
+                ),
+                $"The route to \"{title}\" leaves the road at {point}."
+            );
+        }
 
         static Vector3 OnTheMiddle(Street street, Vector3 point) =>
             Vector3.Clamp(point, Vector3.Min(street.From, street.To), Vector3.Max(street.From, street.To));

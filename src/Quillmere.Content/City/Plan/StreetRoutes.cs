@@ -40,8 +40,17 @@ public static class StreetRoutes
             }
         }
 
+        // Within a crossing, he is already at its middle: the way on leaves it by any side.
+        if (corners.Count > 1 && IsWithin(from, corners[0]) && Crossings.Contains(corners[0]))
+        {
+            corners.RemoveAt(0);
+        }
+
         return corners;
     }
+
+    private static bool IsWithin(Vector3 point, Vector3 crossing) =>
+        MathF.Max(MathF.Abs(point.X - crossing.X), MathF.Abs(point.Z - crossing.Z)) <= RoadWidth / 2;
 
     /// <summary>The street whose middle line passes nearest a point.</summary>
     public static Street StreetNear(Vector3 point) =>
