@@ -14,6 +14,9 @@ public static class StreetRoutes
     /// <summary>Closer than this, two corners are one.</summary>
     private const float SamePoint = 1;
 
+    /// <summary>The kerbs that leave each crossing, one for each way out of it.</summary>
+    private static readonly ILookup<Vector3, Street> Leaving = Kerbs.ToLookup(kerb => kerb.From);
+
     /// <summary>The corners of the way, ending at the goal, without the place that it starts from.</summary>
     public static IReadOnlyList<Vector3> Between(Vector3 from, Vector3 goal)
     {
@@ -98,9 +101,9 @@ public static class StreetRoutes
                 }
             }
 
-            foreach (var onward in Kerbs)
+            foreach (var onward in Leaving[kerb.To])
             {
-                if (onward.From != kerb.To || onward.To == kerb.From)
+                if (onward.To == kerb.From)
                 {
                     continue;
                 }

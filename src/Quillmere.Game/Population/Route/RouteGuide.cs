@@ -101,7 +101,11 @@ public sealed class RouteGuide : Component
             hero.Seat is SimpleVehicle
             || !hero.Owner.IsActive
                 && hero.PresentBody is var ride
-                && (ride.Find<StreetCar>() ?? ride.Find<BikeControl>() ?? (Component?)ride.Find<Bicycle>()) is not null
+                && (
+                    ride.Find<StreetCar>() is not null
+                    || ride.Find<BikeControl>() is not null
+                    || ride.Find<Bicycle>() is not null
+                )
         );
 
     private static bool IsSwimming => HeroController.instance is { thirdPersonController.isSwimming: true };
