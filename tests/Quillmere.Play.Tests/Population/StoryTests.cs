@@ -427,22 +427,108 @@ public class StoryTests
             Assert.InRange(Vector3.Distance(ride.Position, goal.Position), 0, 0.5f);
         }
 
-        var route = Stage
-            .Find<RouteGuide>()!
-            .Legs.Where(leg => leg.target is not null)
-            .SelectMany(leg => leg.worldLine.Points)
-            .ToList();
+        var route = RouteNow();
         Assert.InRange(Vector3.Distance(route[^1].Flat, goal.Position.Flat), 0, 6);
-        foreach (var (from, to) in route.Zip(route.Skip(1)))
+        AssertKeepsToTheWalks(route, run.Chain.Objective_Current!.Title);
+    }
+
+    /// <summary>Those that put him behind a wheel, each with the drive that follows.</summary>
+    public static TheoryData<int> TakingsOfACar => [Van, 9];
+
+    /// <summary>
+    /// Once he is in the car, the line runs along the roads, and leaves them only on the last stretch to the goal, where
+    /// the goal is nearer than any road; driven by, it brings him there. Out of the car, it keeps to the walks again.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TakingsOfACar))]
+    public void The_route_of_a_drive_keeps_to_the_roads_and_on_foot_again_to_the_walks(int takingOfTheCar)
+    {
+        var near = takingOfTheCar == Van ? Places.Park.Centre : Places.Beach;
+        using var run = PlayRun.AtObjective(takingOfTheCar, near.Position);
+        run.DoObjective();
+        var drive = run.Chain.Objective_Current!;
+        var goal = Stage.Find(drive.RelatedObjectName)!.Position;
+        run.Pass(1);
+
+        var route = RouteNow();
+        Assert.InRange(Distance(route[0], run.Car.Position), 0, 1);
+        AssertKeepsToTheRoads(route, goal, drive.Title);
+
+        var byTheLine = route.Where((point, i) => i == 0 || Distance(point, route[i - 1]) > 1).ToList();
+        run.DriveThrough(byTheLine, speed: 12, orUntil: () => drive.isDone);
+        Assert.True(drive.isDone, $"Driven by its line, \"{drive.Title}\" is not done at {run.Car.Position}.");
+
+        run.StopCar();
+        run.GetOutOfCar();
+        run.Pass(1);
+        AssertKeepsToTheWalks(RouteNow(), run.Chain.Objective_Current!.Title);
+    }
+
+    /// <summary>On two wheels, as in a car, the line keeps to the roads; the boat and the flyers have their own ways.</summary>
+    [Theory]
+    [InlineData("Motorbike")]
+    [InlineData("Scooter")]
+    [InlineData("Bicycle")]
+    public void The_route_of_a_ride_on_two_wheels_keeps_to_the_roads(string name)
+    {
+        using var run = PlayRun.AtObjective(Brawl, Places.Start.Position);
+        PlayRun.SetDown(run.GetOn(name), new(-130, 0, -StreetPlan.LaneOffset, 90));
+        run.Pass(1);
+        AssertKeepsToTheRoads(RouteNow(), Places.Park.Centre.Position, run.Chain.Objective_Current!.Title);
+    }
+
+    private static float Distance(Vector3 a, Vector3 b) => Vector3.Distance(a.Flat, b.Flat);
+
+    /// <summary>
+    /// It ends at the goal, and leaves the carriageway only on the last stretch to it, where the goal is nearer than any
+    /// road.
+    /// </summary>
+    private static void AssertKeepsToTheRoads(List<Vector3> route, Vector3 goal, string title)
+    {
+        var lastStretch = StreetPlan.Streets.Min(street => Distance(OnTheMiddle(street, goal), goal)) + 1;
+        Assert.InRange(Distance(route[^1], goal), 0, 6);
+        foreach (var point in Along(route).Where(point => Distance(point, goal) > lastStretch))
+        {
+            Assert.True(
+                StreetPlan.Streets.Any(street =>
+                    Distance(OnTheMiddle(street, point), point) <= StreetPlan.RoadWidth / 2
+                ),
+                $"The route to \"{title}\" leaves the road at {point}."
+            );
+        }
+
+        static Vector3 OnTheMiddle(Street street, Vector3 point) =>
+            Vector3.Clamp(point, Vector3.Min(street.From, street.To), Vector3.Max(street.From, street.To));
+    }
+
+    private static List<Vector3> RouteNow() =>
+        [
+            .. Stage
+                .Find<RouteGuide>()!
+                .Legs.Where(leg => leg.target is not null)
+                .SelectMany(leg => leg.worldLine.Points),
+        ];
+
+    /// <summary>Points along a line, half a metre apart.</summary>
+    private static IEnumerable<Vector3> Along(List<Vector3> line)
+    {
+        foreach (var (from, to) in line.Zip(line.Skip(1)))
         {
             for (var t = 0f; t <= 1; t += 0.5f / MathF.Max(1, Vector3.Distance(from, to)))
             {
-                var point = Vector3.Lerp(from, to, t);
-                Assert.True(
-                    Navigation.TryFindNearest(point, 1, out var ground) && (ground - point).Flat.Length() < 0.5f,
-                    $"The route to \"{run.Chain.Objective_Current!.Title}\" leaves the walks at {point}."
-                );
+                yield return Vector3.Lerp(from, to, t);
             }
+        }
+    }
+
+    private static void AssertKeepsToTheWalks(List<Vector3> route, string title)
+    {
+        foreach (var point in Along(route))
+        {
+            Assert.True(
+                Navigation.TryFindNearest(point, 1, out var ground) && (ground - point).Flat.Length() < 0.5f,
+                $"The route to \"{title}\" leaves the walks at {point}."
+            );
         }
     }
 

@@ -14,6 +14,7 @@ internal static class RouteLine
                 Legs = [.. Enumerable.Range(0, Legs).Select(_ => Leg())],
                 End = new("Route's end"),
                 WaysOut = Places.WaysOut,
+                Drive = StreetRoutes.Between,
             }
         );
 

@@ -27,9 +27,16 @@ public sealed class RouteGuide : Component
     /// </summary>
     public IReadOnlyList<(Vector3 Foot, Vector3 Top)> WaysOut = [];
 
+    /// <summary>
+    /// The corners of the way by road from where a ride stands to a goal, ending at the goal: a driver's route keeps to
+    /// the streets, which the walks cross and leave for the parks, the gardens and the alleys.
+    /// </summary>
+    public Func<Vector3, Vector3, IReadOnlyList<Vector3>>? Drive;
+
     private List<Vector3> corners = [];
     private (Vector3 From, Vector3 To)? planned;
     private bool plannedAfloat;
+    private bool driving;
 
     protected override void OnFirstFrame() => Every(Period, Lay);
 
@@ -55,6 +62,15 @@ public sealed class RouteGuide : Component
 
     private int FirstCornerTowards(Vector3 goal)
     {
+        // A drive is planned afresh each time, as a ride soon passes a corner or takes another turning; a walk after it
+        // is planned anew.
+        driving = IsOnTheRoad && Drive is not null;
+        if (driving)
+        {
+            (planned, corners) = (null, [.. Drive!(Position, goal)]);
+            return 0;
+        }
+
         var isFresh =
             planned is var (from, to)
             && Vector3.Distance(from, Position) < ReplanAfter
@@ -77,6 +93,20 @@ public sealed class RouteGuide : Component
 
         return Math.Max(first, 0);
     }
+
+    /// <summary>The hero rides something that keeps to the roads: a car, a motorbike, a scooter or the bicycle.</summary>
+    private static bool IsOnTheRoad =>
+        HeroController.instance is { } hero
+        && (
+            hero.Seat is SimpleVehicle
+            || !hero.Owner.IsActive
+                && hero.PresentBody is var ride
+                && (
+                    ride.Find<StreetCar>() is not null
+                    || ride.Find<BikeControl>() is not null
+                    || ride.Find<Bicycle>() is not null
+                )
+        );
 
     private static bool IsSwimming => HeroController.instance is { thirdPersonController.isSwimming: true };
 
@@ -165,7 +195,7 @@ public sealed class RouteGuide : Component
             }
 
             var from = corners[corner++];
-            while (corner + 1 < corners.Count && IsWalkable(from, corners[corner + 1]))
+            while (!driving && corner + 1 < corners.Count && IsWalkable(from, corners[corner + 1]))
             {
                 corner++;
             }
