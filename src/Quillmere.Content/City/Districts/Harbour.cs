@@ -196,8 +196,9 @@ internal static class Harbour
         using (plot.At(new Spot(0, deck, Gangway + Length)))
         {
             plot.Wedge(4, Places.JettyRampLength, -Places.JettyRampDrop, Palette.Wood.Lighter(0.15f));
-            // None on the boat's side, where it passes the ramp on its way out.
             plot.WadingBank(4, Places.JettyRampLength, Places.JettyRampDrop, Banks.Sides.Right, Stone);
+            // On the boat's side only as wide as leaves its hull room to pass the ramp on its way out.
+            plot.WadingBank(4, Places.JettyRampLength, Places.JettyRampDrop, Banks.Sides.Left, Stone, widest: 1);
         }
     }
 
