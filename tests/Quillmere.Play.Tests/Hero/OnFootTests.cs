@@ -223,7 +223,7 @@ public class OnFootTests
     /// <summary>
     /// A swimmer who makes straight for the light over a way out, from the sea, along the wall or the jetty beside it, or
     /// up it along the wall, climbs out there: the quay's first two flights, the jetty's two, the first slipway and the
-    /// ramp at the jetty's end.
+    /// ramp at the jetty's end, from either side of it.
     /// </summary>
     [Theory]
     [InlineData(-3.5f, -197, 0)]
@@ -238,6 +238,9 @@ public class OnFootTests
     [InlineData(7, -190.5f, 5)]
     [InlineData(8, -197.5f, 5)]
     [InlineData(55, -229, 10)]
+    [InlineData(66, -232, 10)]
+    [InlineData(65, -229, 10)]
+    [InlineData(63, -231, 10)]
     public void A_swimmer_who_makes_for_the_lit_steps_from_any_side_climbs_them(float x, float z, int way)
     {
         using var run = PlayRun.InCityAt(new(x, Places.SeaLevel, z));

@@ -259,8 +259,10 @@ public sealed class WorstPlacesCameraTests
                 (wall, outward) = BakeryWall();
                 return (Ground(wall + outward * gap), outward.Heading);
             case "back to a boat at the jetty":
+                // At the deck's edge, where the moored boat lies a little off it.
                 var boat = Stage.Find("Boat")!.Get<Body>().Owner.FindBelow<Collider>()!.Bounds;
-                var deck = new Vector3(boat.Min.X - 0.4f, Places.Jetty.Position.Y, boat.Centre.Z);
+                var edge = MathF.Min(boat.Min.X, Places.Jetty.Position.X + 2);
+                var deck = new Vector3(edge - 0.4f, Places.Jetty.Position.Y, boat.Centre.Z);
                 return (Ground(deck), -90);
             case "swimming, back to the jetty's deck":
                 return (Afloat(new(Places.Jetty.Position.X - 2 - gap, 0, -208)), -90);

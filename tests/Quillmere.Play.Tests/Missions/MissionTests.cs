@@ -338,6 +338,39 @@ public sealed class MissionTests
         run.AssertSees(offer);
     }
 
+    /// <summary>
+    /// A hero who walks through a mission's marker and on, the camera following him through its column of light, never
+    /// has the column drawn round the lens, where it would wash the whole picture purple; once the camera is past, it
+    /// is lit again.
+    /// </summary>
+    [Fact]
+    public void A_mission_s_column_of_light_is_put_out_while_the_camera_passes_through_it()
+    {
+        const float ColumnRadius = 2.25f;
+        var (scene, _, _, spot) = CityMissions.Markers[0];
+        using var run = PlayRun.InCityAt(spot.Offset(0, 0, -3).Position);
+        var marker = PlayRun.MarkerOf(scene).Owner;
+        var column = marker.FindChild("Column")!;
+        var (inside, drawnRound) = (0, 0);
+        run.WalkStraightTo(
+            spot.Offset(0, 0, 16).Position,
+            orUntil: () =>
+            {
+                if ((marker.Position - Camera.Main!.Position).Flat.Length() < ColumnRadius)
+                {
+                    (inside, drawnRound) = (inside + 1, drawnRound + (column.IsActive ? 1 : 0));
+                }
+
+                return false;
+            }
+        );
+
+        Assert.True(inside > 0, "The camera never came through the column.");
+        Assert.True(drawnRound == 0, $"For {drawnRound} of {inside} frames the column stood round the lens.");
+        run.Pass(0.5f);
+        Assert.True(column.IsActive);
+    }
+
     [Theory]
     [InlineData(SceneNames.RacingTrack)]
     [InlineData(SceneNames.ParkingZone)]

@@ -95,7 +95,8 @@ public sealed class TwoWheelerAndBoatTests
         run.Tap(Key.E);
         run.Pass(1);
         Assert.False(Director.IsRiding);
-        Assert.InRange(run.DistanceTo(boat.Position), 0.5f, 3);
+        // Set ashore a stride in from the jetty's edge, which lies a metre off the moored boat's side.
+        Assert.InRange(run.DistanceTo(boat.Position), 0.5f, 4.5f);
     }
 
     /// <summary>Beside two rides only the offer of the one he came to last shows, and the one key boards that one.</summary>

@@ -26,11 +26,19 @@ internal static class Banks
         /// <summary>
         /// A bank that falls away from the given sides of a flight laid by <c>Steps</c>, down to the flight's foot. A
         /// swimmer who comes at the flight from the side, or along the wall from beyond its top, rises up the bank onto
-        /// the flight instead of being held against its sheer side.
+        /// the flight instead of being held against its sheer side. Where a boat passes close by, <paramref name="widest"/>
+        /// keeps the bank narrower, falling the same way but ending short of its foot.
         /// </summary>
-        public void WadingBank(float width, float length, float drop, Sides sides, Colour colour)
+        public void WadingBank(
+            float width,
+            float length,
+            float drop,
+            Sides sides,
+            Colour colour,
+            float widest = float.PositiveInfinity
+        )
         {
-            var reach = MathF.Ceiling(drop / Fall / Cell) * Cell;
+            var reach = MathF.Min(MathF.Ceiling(drop / Fall / Cell) * Cell, widest);
             var (from, to) = (sides.HasFlag(Sides.Left) ? -reach : 0, sides.HasFlag(Sides.Right) ? reach : 0);
             var before = sides.HasFlag(Sides.Beyond) ? -reach : 0;
             for (var x = from - width / 2; x < to + width / 2 - 1e-3f; x += Cell)

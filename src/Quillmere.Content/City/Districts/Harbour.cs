@@ -63,8 +63,12 @@ internal static class Harbour
             plot.Put(StreetFurniture.CafeTables[i % 3], 18 + i * 5, -174.5f);
             plot.Plant(Trees.Palm, 8 + i * 53, -173);
             plot.Put(StreetFurniture.Planter, 28.5f + i * 41, QuayEdge + 3);
-            plot.Put(Freight.Barrel, 36 + i * 29, QuayEdge + 2);
-            plot.Put(Freight.Crate, 37.3f + i * 29, QuayEdge + 2.2f);
+            // None by the gangway's head, which is kept clear for whoever comes and goes by the jetty.
+            if (MathF.Abs(36 + i * 29 - Places.Jetty.Position.X) > GangwayRoom)
+            {
+                plot.Put(Freight.Barrel, 36 + i * 29, QuayEdge + 2);
+                plot.Put(Freight.Crate, 37.3f + i * 29, QuayEdge + 2.2f);
+            }
             plot.Put(StreetFurniture.Bench, 26 + i * 41, QuayEdge + 3, 180);
             plot.Put(i % 2 == 0 ? Freight.Crate : Freight.Barrel, 140 + i * 1.8f, QuayEdge + 3 + i % 3);
         }
@@ -196,10 +200,14 @@ internal static class Harbour
         using (plot.At(new Spot(0, deck, Gangway + Length)))
         {
             plot.Wedge(4, Places.JettyRampLength, -Places.JettyRampDrop, Palette.Wood.Lighter(0.15f));
-            // None on the boat's side, where it passes the ramp on its way out.
             plot.WadingBank(4, Places.JettyRampLength, Places.JettyRampDrop, Banks.Sides.Right, Stone);
+            // On the boat's side only as wide as leaves its hull room to pass the ramp on its way out.
+            plot.WadingBank(4, Places.JettyRampLength, Places.JettyRampDrop, Banks.Sides.Left, Stone, widest: 1);
         }
     }
+
+    /// <summary>How far along the quay, each way from the gangway's head, no freight stands.</summary>
+    private const float GangwayRoom = 10;
 
     /// <summary>How thick a rail is, and so how far in from an edge it stands.</summary>
     private const float RailThickness = 0.08f;

@@ -243,8 +243,11 @@ public static class Places
     private static Vector3 Waterline(Spot top, float length, float drop) =>
         top.Offset(0, SeaLevel - top.Position.Y, length * (top.Position.Y - SeaLevel) / drop).Position;
 
-    /// <summary>On the water, facing the open sea.</summary>
-    public static readonly Spot Mooring = new(63.8f, SeaLevel, -220, 180);
+    /// <summary>
+    /// On the water, facing the open sea: far enough off the jetty that the boat clears the bank beside the ramp at the
+    /// jetty's end on its way out, and near enough that one steps aboard from the deck and ashore onto it.
+    /// </summary>
+    public static readonly Spot Mooring = new(64.8f, SeaLevel, -220, 180);
 
     public static readonly Spot Beach = new(-120, 0, -189, 180);
     public static readonly Spot RunwayStart = new(-235, 0, 268, 90);

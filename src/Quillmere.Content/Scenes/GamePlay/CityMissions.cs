@@ -15,7 +15,15 @@ public static class CityMissions
         (SceneNames.ParkingZone, "Parking challenge", Icons.Car, Places.Yard.FreeSpots[4]),
     ];
 
-    private static readonly Mesh Beacon = Beacons.Round(Reach, Palette.Purple.Lighter(0.2f));
+    private static readonly Colour Light = Palette.Purple.Lighter(0.2f);
+    private static readonly Mesh Ring = Beacons.Ring(Reach, Light);
+    private static readonly Mesh Column = Beacons.Column(Reach, Light);
+
+    /// <summary>
+    /// A marker's column is put out while the camera stands this close to its middle: seen from inside, it would wash
+    /// the whole picture purple.
+    /// </summary>
+    private const float LensRoom = Reach + 0.4f;
 
     private static readonly Texture MissionPin = Blips.Badge(Icons.Trophy, Palette.Purple);
 
@@ -27,7 +35,16 @@ public static class CityMissions
         foreach (var (scene, offer, icon, spot) in Markers)
         {
             var marker = new SceneObject($"{scene} marker") { Position = spot.Position };
-            marker.Show(Beacon, Materials.Veil).CastsShadow = false;
+            marker.Show(Ring, Materials.Veil).CastsShadow = false;
+            var column = marker.AddChild("Column");
+            column.Show(Column, Materials.Veil).CastsShadow = false;
+            marker.Add(
+                new Live(() =>
+                    column.SetActive(
+                        Camera.Main is not { } lens || (marker.Position - lens.Position).Flat.Length() > LensRoom
+                    )
+                )
+            );
             marker.Add(new RadarItem { TargetType = Blips.Mission });
             hud.Radar.Map.Pin("Missions", MissionPin, () => marker.IsActive ? marker.Position : null);
             // The zone is the beacon's column, so that the offer comes wherever the light falls on him.

@@ -6,21 +6,37 @@ public static class Beacons
     private const float Height = 4;
 
     /// <summary>A round one, over a marker that a hero walks into.</summary>
-    public static Mesh Round(float radius, Colour colour) => Round(radius, colour, Height, 0.12f);
+    public static Mesh Round(float radius, Colour colour) => Round(radius, colour, Height, Glow);
 
     /// <param name="height">How high the column rises.</param>
     /// <param name="glow">How opaque the column is at its foot.</param>
     public static Mesh Round(float radius, Colour colour, float height, float glow) =>
         MeshMaker.Make(mesh =>
         {
-            mesh.Disc(Vector3.Up * 0.03f, radius, Vector3.Up, colour.WithAlpha(0.35f), 24);
-            using (mesh.At(Vector3.Up * 0.05f, scale: new(1, 0.2f, 1)))
-            {
-                mesh.Torus(radius, 0.12f, colour, 24);
-            }
-
-            mesh.Cylinder(Vector3.Zero, Vector3.Up * height, radius * 0.9f, colour.WithAlpha(glow), 16, radius * 0.3f);
+            Mark(mesh, radius, colour);
+            Column(mesh, radius, colour, height, glow);
         });
+
+    /// <summary>The mark on the ground of a round one alone, for one whose column is shown apart.</summary>
+    public static Mesh Ring(float radius, Colour colour) => MeshMaker.Make(mesh => Mark(mesh, radius, colour));
+
+    /// <summary>The column of a round one alone, to be put out while the camera stands inside it.</summary>
+    public static Mesh Column(float radius, Colour colour) =>
+        MeshMaker.Make(mesh => Column(mesh, radius, colour, Height, Glow));
+
+    private const float Glow = 0.12f;
+
+    private static void Mark(MeshMaker mesh, float radius, Colour colour)
+    {
+        mesh.Disc(Vector3.Up * 0.03f, radius, Vector3.Up, colour.WithAlpha(0.35f), 24);
+        using (mesh.At(Vector3.Up * 0.05f, scale: new(1, 0.2f, 1)))
+        {
+            mesh.Torus(radius, 0.12f, colour, 24);
+        }
+    }
+
+    private static void Column(MeshMaker mesh, float radius, Colour colour, float height, float glow) =>
+        mesh.Cylinder(Vector3.Zero, Vector3.Up * height, radius * 0.9f, colour.WithAlpha(glow), 16, radius * 0.3f);
 
     /// <summary>A square one, over a bay that a car is to stop in.</summary>
     public static Mesh Box(Vector2 size, Colour colour) =>
