@@ -30,6 +30,44 @@ public class OnFootTests
         Near.Equal(stop, run.Hero.Position);
     }
 
+    /// <summary>
+    /// Running along the shop fronts under their awnings, where the camera turns aside to keep him in sight, the hero
+    /// keeps to the way he was sent: the turn of the view does not steer him into the shops.
+    /// </summary>
+    [Theory]
+    [InlineData(-115, -10.5f, 1, 0)]
+    [InlineData(-50, -10.5f, -1, 0)]
+    public void A_hero_who_runs_along_the_shop_fronts_keeps_his_way_while_the_camera_turns_to_see_him(
+        float x,
+        float z,
+        float east,
+        float north
+    )
+    {
+        using var run = PlayRun.InCityAt(new(x, StreetPlan.KerbHeight, z));
+        var way = new Vector3(east, 0, north);
+        AdvancedTPSCamera.Instance!.SwingTowards(way.Heading, 10, 1);
+        run.Pass(0.5f);
+        var (start, across) = (run.Hero.Position, Vector3.Cross(way, Vector3.Up));
+        var (drift, turned) = (0f, 0f);
+
+        run.Press(Key.W, Key.LeftShift);
+        run.Until(
+            () => Vector3.Dot(run.Hero.Position - start, way) > 28,
+            () => $"he has run 28 m along the shops, not held at {run.Hero.Position}",
+            within: 8,
+            () =>
+            {
+                drift = MathF.Max(drift, MathF.Abs(Vector3.Dot(run.Hero.Position - start, across)));
+                turned = MathF.Max(turned, MathF.Abs(Maths.AngleBetween(way.Heading, Camera.Main!.Owner.Yaw)));
+            }
+        );
+        run.Release(Key.W, Key.LeftShift);
+
+        Assert.True(turned > 10, $"The camera never turned aside; it stood at most {turned}° off his way.");
+        Assert.InRange(drift, 0, 0.25f);
+    }
+
     [Fact]
     public void A_jump_is_as_high_as_it_is_set_and_ends_on_the_ground()
     {

@@ -48,6 +48,12 @@ public sealed partial class AdvancedTPSCamera : Component
 
     public static AdvancedTPSCamera? Instance => Singleton.Of<AdvancedTPSCamera>();
 
+    /// <summary>
+    /// The heading that the player has turned the view to. The lens may stand turned from it for a while, to see him past
+    /// a wall at his back or under an awning, and comes back to it when the way is clear.
+    /// </summary>
+    public float Heading => smoothRotation.Euler.Y;
+
     /// <param name="obstacles">What the camera keeps in front of, which must leave out the target itself.</param>
     public void Follow(SceneObject target, float orbitHeight, float orbitDistance, LayerMask obstacles) =>
         (viewTarget, height, distance, collisionLayers) = (target, orbitHeight, orbitDistance, obstacles);

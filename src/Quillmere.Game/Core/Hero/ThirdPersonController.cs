@@ -83,12 +83,19 @@ public sealed partial class ThirdPersonController : Component
     {
         if (!vectorMove.Vanishes)
         {
-            _targetRotation = new Vector3(vectorMove.X, 0, vectorMove.Y).Heading + (_mainCamera?.Yaw ?? 0);
+            _targetRotation = new Vector3(vectorMove.X, 0, vectorMove.Y).Heading + ViewYaw;
             Rotation = Quaternion.FromYaw(
                 Maths.SmoothDampAngle(Owner.Yaw, Facing, ref _rotationVelocity, RotationSmoothTime)
             );
         }
     }
+
+    /// <summary>
+    /// The way the view faces, which the keys walk him by: the orbit's own heading, not the lens's while it stands turned
+    /// aside to see him past a wall at his back, or that turn would steer a hero who runs along shop fronts into them.
+    /// </summary>
+    private float ViewYaw =>
+        _mainCamera?.Find<AdvancedTPSCamera>() is { } orbit ? orbit.Heading : _mainCamera?.Yaw ?? 0;
 
     // A hero who aims as he walks keeps his gun on the cross and steps to the side or back, rather than turning it
     // away to face his way.
