@@ -12,6 +12,9 @@ internal sealed record Errand(string Title, string Description, int Coins)
     /// <summary>The seconds between waves, and so what a hero who arrives, or restarts inside the fight, has to draw.</summary>
     private const float FirstBreath = 3;
 
+    /// <summary>How far beyond the edge of a zone to be reached aboard a ride he may leave it and go on without it.</summary>
+    private const float BroughtWithin = 12;
+
     /// <summary>How far from their gathering place the gang turn up.</summary>
     private const float GatheringRange = 4;
 
@@ -36,9 +39,10 @@ internal sealed record Errand(string Title, string Description, int Coins)
         Zone(Report(ObjectiveType.Go, Title, Icons.Flag), spot, radius);
 
     /// <summary>
-    /// Entering a zone aboard a ride that seats the hero, the boat or the helicopter. Until he is aboard, the arrow points
-    /// at the ride and the zone lets nobody in on foot or swimming, so the errand leads where its words say: to the ride
-    /// first, then on to the zone.
+    /// Entering a zone aboard a ride that seats the hero, the boat or the helicopter. Until he is aboard, or has brought
+    /// the ride close, the arrow points at the ride and the zone lets nobody in on foot or swimming, so the errand leads
+    /// where its words say: to the ride first, then on to the zone. One who brings it close and gets off short of the
+    /// zone, as on a beach, goes on into it on foot or wading.
     /// </summary>
     public ObjectiveItem ReachAboard<TRide>(Spot spot, float radius)
         where TRide : SeatingVehicle
@@ -51,9 +55,11 @@ internal sealed record Errand(string Title, string Description, int Coins)
             new Live(() =>
             {
                 ride ??= Stage.Find<TRide>();
-                var isAboard = ride is { isInUse: true };
-                zone.Enabled = isAboard;
-                marker.Position = isAboard || ride is null ? spot.Position : ride.Position;
+                var isBrought =
+                    ride is not null && (ride.Position - spot.Position).Flat.Length() < radius + BroughtWithin;
+                var isOpen = ride is { isInUse: true } || isBrought;
+                zone.Enabled = isOpen;
+                marker.Position = isOpen || ride is null ? spot.Position : ride.Position;
                 scenery.Position = spot.Position;
             })
         );

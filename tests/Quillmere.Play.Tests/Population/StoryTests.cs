@@ -670,6 +670,31 @@ public class StoryTests
         Assert.True(objective.isDone);
     }
 
+    /// <summary>
+    /// A hero who brings the boat to the beach and gets off short of the ring, on the sand or in the shallows, is led on
+    /// into it, and wades ashore through it to finish the errand.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_beaches_the_boat_short_of_the_ring_wades_on_into_it()
+    {
+        using var run = PlayRun.AtObjective(AlongTheShore, Places.Jetty.Offset(-8, 0, 0).Position);
+        var objective = run.Chain.Objective_Current!;
+        var mark = Stage.Find(objective.RelatedObjectName)!;
+        run.GetOn("Boat");
+        run.DismissAd();
+        var (offshore, shortOfIt) = (new Vector3(0, 0, -30), Shallows.Position + new Vector3(14, 0, 4));
+        run.DriveThrough([run.Car.Position + offshore, shortOfIt + offshore, shortOfIt], speed: 12, near: 3);
+        run.StopCar();
+        run.GetOff();
+        Assert.False(objective.isDone);
+        Assert.InRange((run.Hero.Position - Shallows.Position).Flat.Length(), 10, 22);
+
+        run.Pass(0.5f);
+        Assert.InRange((mark.Position - Shallows.Position).Flat.Length(), 0, 0.5f);
+        run.WalkStraightTo(Shallows.Position, orUntil: () => objective.isDone);
+        run.Until(() => objective.isDone, "he has waded into the ring", within: 5);
+    }
+
     [Fact]
     public void The_route_runs_from_the_hero_to_the_target_through_no_wall()
     {
