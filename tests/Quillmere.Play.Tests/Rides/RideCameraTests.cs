@@ -91,6 +91,50 @@ public sealed class RideCameraTests
         );
     }
 
+    public static MatrixTheoryData<CityFlyer, string> FlyersAndRoofs =>
+        new([CityFlyer.Dragon, CityFlyer.Eagle, CityFlyer.AirTaxi], ["hangar", "hotel"]);
+
+    [Theory]
+    [MemberData(nameof(FlyersAndRoofs))]
+    public void A_flyer_set_down_on_a_roof_is_seen_with_its_rider_from_out_of_the_roof(CityFlyer flyer, string roof)
+    {
+        using var run = Aviator.Boarded(flyer, out var aviator);
+        var top = roof == "hangar" ? new Vector3(84, 10.4f, 191) : Places.FlatRoof.Position;
+        aviator.ClimbTo(top.Y + 15);
+        aviator.FlyTo(top + Vector3.Up * 15, near: 25);
+        Vector3 Way() => (top - aviator.Craft.Position).Flat;
+        float Speed() => aviator.Craft.Get<Body>().Velocity.Flat.Length();
+        run.Until(
+            () => Way().Length() < 3 && Speed() < 1,
+            "it hovers over the roof",
+            within: 40,
+            () =>
+            {
+                var off = Maths.AngleBetween(aviator.Heading, Way().Heading);
+                aviator.Work(
+                    0,
+                    MathF.Abs(off) < 8 ? 0 : MathF.Sign(off),
+                    MathF.Abs(off) < 30 && Speed() < Way().Length() * 0.6f
+                );
+            }
+        );
+        aviator.Land();
+        Assert.True(MathF.Abs(aviator.Craft.Position.Y - top.Y) < 1.5f, $"It came down at {aviator.Craft.Position}.");
+
+        var rider = aviator.Craft.SelfAndDescendants().FirstOrDefault(part => part.Name == "Rider") ?? aviator.Craft;
+        var faults = new List<string>();
+        for (var look = 0; look < 3; look++)
+        {
+            run.Pass(1);
+            if (Fault(rider.Position + Vector3.Up * 0.8f, aviator.Craft) is { } fault)
+            {
+                faults.Add($"at {aviator.Craft.Position}, eye {Camera.Main!.Position}: {fault}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
     /// <summary>Gets on, and gives back what to set down and whence its camera looks.</summary>
     private static (SceneObject Vehicle, Func<Vector3> EyeFrom) Board(PlayRun run, string ride)
     {
