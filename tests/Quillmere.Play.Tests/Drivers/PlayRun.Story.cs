@@ -195,7 +195,7 @@ public sealed partial class PlayRun
     }
 
     /// <summary>Comes to rest above a point, slowing as it nears it.</summary>
-    private void HoverOver(Aviator aviator, Vector3 point)
+    public void HoverOver(Aviator aviator, Vector3 point)
     {
         aviator.FlyTo(point, near: 40);
         Until(

@@ -695,6 +695,27 @@ public class StoryTests
         run.Until(() => objective.isDone, "he has waded into the ring", within: 5);
     }
 
+    /// <summary>
+    /// A hero who sets the helicopter down on the hotel's roof, sits on a while, and gets out there finishes the errand:
+    /// the roof lets him in on foot once the helicopter stands on it.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_lands_on_the_hotel_roof_and_gets_out_there_finishes_the_errand()
+    {
+        using var run = PlayRun.AtObjective(HotelRoof, StoryCast.Posts[StoryCast.Pilot].Position);
+        var objective = run.Chain.Objective_Current!;
+        var flight = new Aviator(run, CityFlyer.Helicopter);
+        flight.Board();
+        run.DismissAd();
+        flight.ClimbTo(Aviator.AboveTheTowers);
+        run.HoverOver(flight, Places.FlatRoof.Position with { Y = Aviator.AboveTheTowers });
+        flight.Land();
+        run.Pass(3);
+
+        flight.GetOff();
+        run.Until(() => objective.isDone, "getting out on the roof has counted", within: 2);
+    }
+
     [Fact]
     public void The_route_runs_from_the_hero_to_the_target_through_no_wall()
     {
