@@ -44,7 +44,12 @@ internal sealed record Errand(string Title, string Description, int Coins)
     /// where its words say: to the ride first, then on to the zone. One who brings it close and gets off short of the
     /// zone, as on a beach, goes on into it on foot or wading.
     /// </summary>
-    public ObjectiveItem ReachAboard<TRide>(Spot spot, float radius)
+    /// <param name="countsAboard">
+    /// Whether the ride itself counts once it stands in the zone with him aboard, as a helicopter set down on a roof
+    /// does; otherwise he finishes by getting off in it. A ride does not carry the hero's own body, which is what a zone
+    /// knows him by.
+    /// </param>
+    public ObjectiveItem ReachAboard<TRide>(Spot spot, float radius, bool countsAboard = false)
         where TRide : SeatingVehicle
     {
         var objective = Report(ObjectiveType.Go, Title, Icons.Flag);
@@ -57,13 +62,26 @@ internal sealed record Errand(string Title, string Description, int Coins)
                 ride ??= Stage.Find<TRide>();
                 var isBrought =
                     ride is not null && (ride.Position - spot.Position).Flat.Length() < radius + BroughtWithin;
-                var isOpen = ride is { isInUse: true } || isBrought;
+                var isAboard = ride is { isInUse: true };
+                var isOpen = isAboard || isBrought;
                 zone.Enabled = isOpen;
+                if (countsAboard && isAboard && !objective.isDone && IsWithin(ride!.Position, spot.Position, radius))
+                {
+                    ObjectiveManager.instance?.CheckObjectiveStatus(Title, ObjectiveType.Go);
+                }
+
                 marker.Position = isOpen || ride is null ? spot.Position : ride.Position;
                 scenery.Position = spot.Position;
             })
         );
         return objective;
+    }
+
+    /// <summary>Whether a point lies in the zone of <see cref="Zone(ObjectiveItem, Spot, float)"/> about a middle.</summary>
+    private static bool IsWithin(Vector3 point, Vector3 middle, float radius)
+    {
+        var rise = Maths.Clamp(point.Y - middle.Y, -ZoneHeight / 2, ZoneHeight / 2);
+        return Vector3.Distance(point, middle + Vector3.Up * rise) < radius;
     }
 
     public ObjectiveItem Stay(Spot spot, int seconds, float radius = 3) =>

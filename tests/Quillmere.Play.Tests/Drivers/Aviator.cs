@@ -88,6 +88,9 @@ public sealed class Aviator(PlayRun run, CityFlyer flyer)
         lean = default;
         Use(flyer == AirTaxi ? "Get out" : "Get off");
         run.Until(() => !Director.IsRiding, "he is on foot");
+
+        // A ride is free again a moment after he leaves it, as a player who turns back to it finds.
+        run.Pass(0.2f);
     }
 
     public void ClimbTo(float height)

@@ -696,11 +696,11 @@ public class StoryTests
     }
 
     /// <summary>
-    /// A hero who sets the helicopter down on the hotel's roof, sits on a while, and gets out there finishes the errand:
-    /// the roof lets him in on foot once the helicopter stands on it.
+    /// The helicopter set down on the hotel's roof finishes the errand with the hero still aboard, as its words ask; he
+    /// need not get out. Hovering high over the roof does not count.
     /// </summary>
     [Fact]
-    public void A_hero_who_lands_on_the_hotel_roof_and_gets_out_there_finishes_the_errand()
+    public void A_helicopter_landed_on_the_hotel_roof_finishes_the_errand_with_him_aboard()
     {
         using var run = PlayRun.AtObjective(HotelRoof, StoryCast.Posts[StoryCast.Pilot].Position);
         var objective = run.Chain.Objective_Current!;
@@ -709,11 +709,11 @@ public class StoryTests
         run.DismissAd();
         flight.ClimbTo(Aviator.AboveTheTowers);
         run.HoverOver(flight, Places.FlatRoof.Position with { Y = Aviator.AboveTheTowers });
-        flight.Land();
-        run.Pass(3);
+        Assert.False(objective.isDone);
 
-        flight.GetOff();
-        run.Until(() => objective.isDone, "getting out on the roof has counted", within: 2);
+        flight.Land();
+        run.Until(() => objective.isDone, "the landing on the roof has counted", within: 3);
+        Assert.True(GameManager.Instance!.IsRiding);
     }
 
     [Fact]
