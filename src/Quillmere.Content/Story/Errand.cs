@@ -12,6 +12,9 @@ internal sealed record Errand(string Title, string Description, int Coins)
     /// <summary>The seconds between waves, and so what a hero who arrives, or restarts inside the fight, has to draw.</summary>
     private const float FirstBreath = 3;
 
+    /// <summary>How far above or below a zone's middle the foot of a ride may stand and still be set down in it.</summary>
+    private const float SetDown = 1.5f;
+
     /// <summary>How far beyond the edge of a zone to be reached aboard a ride he may leave it and go on without it.</summary>
     private const float BroughtWithin = 12;
 
@@ -65,7 +68,7 @@ internal sealed record Errand(string Title, string Description, int Coins)
                 var isAboard = ride is { isInUse: true };
                 var isOpen = isAboard || isBrought;
                 zone.Enabled = isOpen;
-                if (countsAboard && isAboard && !objective.isDone && IsWithin(ride!.Position, spot.Position, radius))
+                if (countsAboard && isAboard && !objective.isDone && StandsIn(ride!.Position, spot.Position, radius))
                 {
                     ObjectiveManager.instance?.CheckObjectiveStatus(Title, ObjectiveType.Go);
                 }
@@ -77,12 +80,9 @@ internal sealed record Errand(string Title, string Description, int Coins)
         return objective;
     }
 
-    /// <summary>Whether a point lies in the zone of <see cref="Zone(ObjectiveItem, Spot, float)"/> about a middle.</summary>
-    private static bool IsWithin(Vector3 point, Vector3 middle, float radius)
-    {
-        var rise = Maths.Clamp(point.Y - middle.Y, -ZoneHeight / 2, ZoneHeight / 2);
-        return Vector3.Distance(point, middle + Vector3.Up * rise) < radius;
-    }
+    /// <summary>Whether a ride stands within a zone's ring, about as high as its middle: set down in it, not flying over.</summary>
+    private static bool StandsIn(Vector3 foot, Vector3 middle, float radius) =>
+        (foot - middle).Flat.Length() < radius && MathF.Abs(foot.Y - middle.Y) < SetDown;
 
     public ObjectiveItem Stay(Spot spot, int seconds, float radius = 3) =>
         Zone(Report(ObjectiveType.Time, Title, Icons.Clock, seconds), spot, radius);

@@ -152,7 +152,7 @@ internal static partial class Story
                 "The hotel roof",
                 "Fly the helicopter downtown, and land on the hotel's roof",
                 250
-            ).ReachAboard<HelicopterController>(Places.FlatRoof, radius: 6, countsAboard: true),
+            ).ReachAboard<HelicopterController>(Places.FlatRoof, radius: 8, countsAboard: true),
             // 19: done when the race starts, so the story goes on after it, won or lost
             new Errand(
                 "Jack Daw's dare",
