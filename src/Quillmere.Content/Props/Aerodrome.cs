@@ -93,7 +93,8 @@ public static class Aerodrome
             Back = -11.8f,
             BackDepth = 0.4f,
             Front = 11.2f,
-            FrontDepth = 0.4f;
+            FrontDepth = 0.4f,
+            RidgeCap = 2.5f;
         var (outer, inner) = (Arch(13, 11), Arch(12.4f, 10.4f));
         var lintel = inner[2].Y;
 
@@ -111,6 +112,12 @@ public static class Aerodrome
         }
 
         along.Add((outer[0], inner[0]));
+
+        // A flat cap along the ridge, between the ridge's height and the roof's at its edges, so that whatever is set
+        // down near the ridge rests there rather than sliding down the first steps.
+        var edge = Maths.Lerp(outer[4].Y, outer[3].Y, RidgeCap / outer[3].X);
+        var cap = (outer[4].Y + edge) / 2;
+        yield return Solid.Wall(new(0, edge - 0.05f, 0), new(2 * RidgeCap, cap - edge + 0.05f, 24));
         for (var n = 0; n + 1 < along.Count; n++)
         {
             var ((oa, ia), (ob, ib)) = (along[n], along[n + 1]);
