@@ -22,12 +22,11 @@ public static class Aerodrome
             maker.Disc(new(0, 8.7f, 11.7f), 1.1f, Vector3.Forward, Palette.Terracotta);
             maker.Mirrored(() => maker.Block(new(9.3f, 0, 11.9f), new(3.4f, 6.6f, 0.3f), Palette.DustyBlue));
         },
-        Solid.Wall(new(11.8f, 0, 0), new(2, 7, 24)),
-        Solid.Wall(new(-11.8f, 0, 0), new(2, 7, 24)),
-        Solid.Wall(new(9.3f, 0, 11.9f), new(3.4f, 7, 0.3f)),
-        Solid.Wall(new(-9.3f, 0, 11.9f), new(3.4f, 7, 0.3f)),
-        Solid.Wall(new(0, 0, -11.6f), new(24, 7, 0.6f)),
-        Solid.Wall(new(0, 7, 0), new(17, 3.4f, 24))
+        [
+            .. Shell(),
+            Solid.Wall(new(9.3f, 0, 11.9f), new(3.4f, 6.6f, 0.3f)),
+            Solid.Wall(new(-9.3f, 0, 11.9f), new(3.4f, 6.6f, 0.3f)),
+        ]
     ).Landmark();
 
     public static readonly Prop ControlTower = new Prop(
@@ -81,6 +80,79 @@ public static class Aerodrome
         },
         Solid.Wall(default, new(7, 3.5f, 3))
     ).Landmark();
+
+    /// <summary>
+    /// The hangar's solid, laid as steps along its drawn arch so that each step stays within the drawn shell: across the
+    /// shallow roof they are slices stood side by side, down the steep walls slices laid one on another. Each step is at
+    /// most <c>Step</c> short of the drawn surface, and neighbours overlap, so nothing can pass between them. The back
+    /// wall and the panel above the doorway fill the arch's inside the same way.
+    /// </summary>
+    private static IEnumerable<Solid> Shell()
+    {
+        const float Step = 0.2f,
+            Back = -11.8f,
+            BackDepth = 0.4f,
+            Front = 11.2f,
+            FrontDepth = 0.4f,
+            RidgeCap = 2.5f;
+        var (outer, inner) = (Arch(13, 11), Arch(12.4f, 10.4f));
+        var lintel = inner[2].Y;
+
+        // From the ridge down to the ground on the right; each step is mirrored to the left.
+        var along = new List<(Vector2 Outer, Vector2 Inner)>();
+        for (var k = 4; k > 0; k--)
+        {
+            var (o, i, no, ni) = (outer[k], inner[k], outer[k - 1], inner[k - 1]);
+            var drop = MathF.Min(MathF.Abs(no.X - o.X), MathF.Abs(no.Y - o.Y));
+            var count = Math.Max(1, (int)MathF.Ceiling(drop / Step));
+            for (var n = 0; n < count; n++)
+            {
+                along.Add((Vector2.Lerp(o, no, n / (float)count), Vector2.Lerp(i, ni, n / (float)count)));
+            }
+        }
+
+        along.Add((outer[0], inner[0]));
+
+        // A flat cap along the ridge, between the ridge's height and the roof's at its edges, so that whatever is set
+        // down near the ridge rests there rather than sliding down the first steps.
+        var edge = Maths.Lerp(outer[4].Y, outer[3].Y, RidgeCap / outer[3].X);
+        var cap = (outer[4].Y + edge) / 2;
+        yield return Solid.Wall(new(0, edge - 0.05f, 0), new(2 * RidgeCap, cap - edge + 0.05f, 24));
+        for (var n = 0; n + 1 < along.Count; n++)
+        {
+            var ((oa, ia), (ob, ib)) = (along[n], along[n + 1]);
+            var flat = MathF.Abs(ob.Y - oa.Y) < MathF.Abs(ob.X - oa.X);
+            var (low, high) = flat ? (new Vector2(oa.X, ia.Y), ob) : (new Vector2(ib.X, ob.Y), oa);
+            foreach (var side in (float[])[1, -1])
+            {
+                var middle = (low.X + high.X) / 2 * side;
+                var width = high.X - low.X;
+                yield return Solid.Wall(new(middle, low.Y, 0), new(width, high.Y - low.Y, 24));
+
+                // The back wall fills the arch's inside up to the step, and so does the panel over the doorway.
+                if (flat)
+                {
+                    yield return Solid.Wall(new(middle, 0, Back + BackDepth / 2), new(width, low.Y, BackDepth));
+                    var reach = MathF.Min(high.X, inner[2].X) - low.X;
+                    if (reach > 0 && low.Y > lintel)
+                    {
+                        yield return Solid.Wall(
+                            new((low.X + reach / 2) * side, lintel, Front + FrontDepth / 2),
+                            new(reach, low.Y - lintel, FrontDepth)
+                        );
+                    }
+                }
+                else if (low.X > outer[2].X)
+                {
+                    var inward = low.X - outer[2].X;
+                    yield return Solid.Wall(
+                        new((outer[2].X + inward / 2) * side, low.Y, Back + BackDepth / 2),
+                        new(inward, high.Y - low.Y, BackDepth)
+                    );
+                }
+            }
+        }
+    }
 
     private static Vector2[] Arch(float halfWidth, float height) =>
         [

@@ -3,11 +3,16 @@ namespace Quillmere.Play.Tests;
 /// <summary>The hangars of a flying field, as the camera sees them.</summary>
 public static class Hangars
 {
-    private static readonly Vector3 SideWall = new(2, 7, 24);
+    /// <summary>The step at the foot of a side wall, the one solid of its shape on each side.</summary>
+    private static readonly Vector3 SideWall = Aerodrome
+        .Hangar.Solids.First(solid =>
+            solid.Centre.X > 0 && solid.Size.Z >= 24 && solid.Centre.Y < solid.Size.Y / 2 + 0.01f
+        )
+        .Size;
     private const float Height = 11;
 
     /// <summary>
-    /// Where each hangar lies across the picture, from left to right, as shares of its width. A hangar's side walls are
+    /// Where each hangar lies across the picture, from left to right, as shares of its width. A hangar's side walls' feet are
     /// its only solids of their shape, and each pair of neighbours holds one hangar.
     /// </summary>
     /// <param name="wallsApartAlongX">Whether a hangar's two side walls stand apart along x, or else along z.</param>
