@@ -95,7 +95,9 @@ public sealed partial class ThirdPersonController : Component
     /// aside to see him past a wall at his back, or that turn would steer a hero who runs along shop fronts into them.
     /// </summary>
     private float ViewYaw =>
-        _mainCamera?.Find<AdvancedTPSCamera>() is { } orbit ? orbit.Heading : _mainCamera?.Yaw ?? 0;
+        (orbit ??= _mainCamera?.Find<AdvancedTPSCamera>()) is { } view ? view.Heading : _mainCamera?.Yaw ?? 0;
+
+    private AdvancedTPSCamera? orbit;
 
     // A hero who aims as he walks keeps his gun on the cross and steps to the side or back, rather than turning it
     // away to face his way.
