@@ -2,6 +2,9 @@ namespace Quillmere.Play.Tests;
 
 public sealed class MissionTests
 {
+    /// <summary>From the middle of a race's road to the middle of the barrier at either side.</summary>
+    private const float Barrier = RaceCourse.Width / 2 + RaceCourse.BarrierSetback;
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]
@@ -154,7 +157,7 @@ public sealed class MissionTests
             along * MathF.Cos(angle * MathF.PI / 180) + outward * MathF.Sin(angle * MathF.PI / 180)
         ).Normalized;
         var car = race.activePlayerCar!;
-        car.SetPose(line[bend] + outward * (RaceCourse.Width / 2 + 5), Quaternion.FromYaw(heading.Heading));
+        car.SetPose(line[bend] + outward * (Barrier - 4), Quaternion.FromYaw(heading.Heading));
         car.Get<Body>().Velocity = heading * 14;
         var away = Vector3.Dot(car.Right, outward) > 0 ? -1 : 1;
         var from = Progress(course, car.Position);
@@ -176,12 +179,12 @@ public sealed class MissionTests
     /// </summary>
     [Theory]
     [InlineData(SceneNames.RacingTrack, 0, 0)]
-    [InlineData(SceneNames.RacingTrack, 12, 0)]
+    [InlineData(SceneNames.RacingTrack, 7, 0)]
     [InlineData(SceneNames.RacingTrack, 6, 10)]
     [InlineData(SceneNames.RacingTrack, -6, -12)]
     [InlineData(SceneNames.Desert, 0, 0)]
-    [InlineData(SceneNames.Desert, 12, 20)]
-    [InlineData(SceneNames.Desert, -12, -20)]
+    [InlineData(SceneNames.Desert, 7, 20)]
+    [InlineData(SceneNames.Desert, -7, -20)]
     public void A_car_run_on_past_the_line_is_held_by_the_barrier_across_the_road_s_end(
         string scene,
         float aside,
@@ -202,8 +205,73 @@ public sealed class MissionTests
         var end = course.Line[^1];
         var gap = end.Z - car.Position.Z;
         Assert.True(
-            gap is > 0 and < 4 && MathF.Abs(car.Position.X - end.X) < RaceCourse.Width / 2 + 9,
+            gap is > 0 and < 4 && MathF.Abs(car.Position.X - end.X) < Barrier,
             $"The car stands at {car.Position}, {gap:F1} m short of the barrier across the end of the road at {end}."
+        );
+    }
+
+    /// <summary>
+    /// A car steered off the road, from the grid, on either side of a bend, along a straight or at the line, is held at
+    /// the kerb by the barrier, so no one races on the grass; and the line, which spans the road, is crossed there.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneNames.RacingTrack, 420, 1, 60, 0)]
+    [InlineData(SceneNames.RacingTrack, 300, -1, 30, 22)]
+    [InlineData(SceneNames.RacingTrack, 300, 1, 30, 22)]
+    [InlineData(SceneNames.RacingTrack, 190, 1, 20, 22)]
+    [InlineData(SceneNames.RacingTrack, 100, -1, 30, 22)]
+    [InlineData(SceneNames.RacingTrack, 100, 1, 45, 22)]
+    [InlineData(SceneNames.RacingTrack, 40, -1, 15, 22)]
+    [InlineData(SceneNames.Desert, 300, 1, 30, 22)]
+    [InlineData(SceneNames.Desert, 100, -1, 30, 22)]
+    [InlineData(SceneNames.Desert, 40, 1, 15, 22)]
+    public void A_car_steered_off_the_road_is_held_at_the_kerb(
+        string scene,
+        float shortOfTheLine,
+        int side,
+        float angle,
+        float speed
+    )
+    {
+        using var run = PlayRun.Start(scene);
+        var course = scene == SceneNames.Desert ? RaceCourse.Dunes : RaceCourse.Circuit;
+        var race = Stage.Find<CarRaceManager>()!;
+        run.Until(() => run.Sees("GO!"), "the lights are green", within: 6);
+        foreach (var other in race.aiCars)
+        {
+            other.SetActive(false);
+        }
+
+        var (at, along) = PointAlong(course, Progress(course, course.Finish) - shortOfTheLine);
+        var heading = Quaternion.FromYaw(along.Heading + side * angle);
+        var car = race.activePlayerCar!;
+        car.SetPose(at + Vector3.Cross(Vector3.Up, along) * side * 3, heading);
+        car.Get<Body>().Velocity = heading * Vector3.Forward * speed;
+
+        // The wheel turned off the road for a second, then straight, and the pedal held down.
+        var (widest, driven) = (0f, 0f);
+        run.Until(
+            () => driven > 6,
+            "he has driven off the road and on",
+            within: 7,
+            () =>
+            {
+                widest = MathF.Max(widest, Wide(course, car.Position));
+                run.WorkCar(1, driven < 1 ? side : 0);
+                driven += Time.Delta;
+            }
+        );
+        run.WorkCar(0, 0);
+
+        var kerb = RaceCourse.Width / 2 + RaceCourse.KerbWidth;
+        Assert.True(
+            widest < kerb,
+            $"The car's middle came {widest:F1} m from the road's; its kerb ends at {kerb:F1} m."
+        );
+        var crossed = Progress(course, car.Position) > Progress(course, course.Finish);
+        Assert.True(
+            crossed == run.Sees("You made it!"),
+            $"The car stands at {car.Position}, past the line: {crossed}."
         );
     }
 
@@ -276,7 +344,7 @@ public sealed class MissionTests
         )
         {
             var side = Vector3.Cross(Vector3.Up, beyond);
-            for (var aside = -16f; aside <= 16; aside += 1)
+            for (var aside = 1 - Barrier; aside <= Barrier - 1; aside += 1)
             {
                 yield return (end - beyond * 8 + side * aside, beyond);
             }
@@ -285,10 +353,43 @@ public sealed class MissionTests
             {
                 for (var back = 1f; back <= 8; back += 1)
                 {
-                    yield return (end - beyond * back + side * corner * (16 - back), beyond + side * corner);
+                    yield return (end - beyond * back + side * corner * (Barrier - 1 - back), beyond + side * corner);
                 }
             }
         }
+    }
+
+    /// <summary>How far a place is from the middle line of the road, to either side.</summary>
+    private static float Wide(RaceCourse course, Vector3 at)
+    {
+        var line = course.Line;
+        var nearest = float.MaxValue;
+        for (var i = 0; i + 1 < line.Count; i++)
+        {
+            var leg = line[i + 1] - line[i];
+            var share = Math.Clamp(Vector3.Dot(at - line[i], leg) / leg.LengthSquared(), 0, 1);
+            nearest = MathF.Min(nearest, (line[i] + leg * share - at).Flat.Length());
+        }
+
+        return nearest;
+    }
+
+    /// <summary>The point of the road's middle line so far along it, and the way along the road there.</summary>
+    private static (Vector3 At, Vector3 Along) PointAlong(RaceCourse course, float distance)
+    {
+        var line = course.Line;
+        for (var i = 0; i + 1 < line.Count; i++)
+        {
+            var leg = line[i + 1] - line[i];
+            if (distance <= leg.Length())
+            {
+                return (line[i] + leg.Normalized * distance, leg.Flat.Normalized);
+            }
+
+            distance -= leg.Length();
+        }
+
+        return (line[^1], course.Heading(line.Count - 1));
     }
 
     /// <summary>How far along the road a place is, measured at the nearest point of its middle line.</summary>

@@ -16,6 +16,15 @@ public sealed record RaceCourse(
 {
     public const float Width = 16;
 
+    /// <summary>The painted kerb along either edge of the road, on which a car may still run.</summary>
+    public const float KerbWidth = 1.2f;
+
+    /// <summary>
+    /// From the road's edge to the middle of the barrier: the barrier's foot stands just behind the kerb, so that the
+    /// road, kerbs and all, is what a car races on, and the grass lies outside.
+    /// </summary>
+    public const float BarrierSetback = KerbWidth + 0.4f;
+
     /// <summary>Between the finish and the end of the road, so that a car can stop after crossing the line.</summary>
     public const float RunOff = 40;
 

@@ -3,10 +3,9 @@ namespace Quillmere.Content;
 /// <summary>Lays a race course: the country, the road with its kerbs and barriers, the grid, and the finish.</summary>
 internal static class RaceGround
 {
-    private const float KerbWidth = 1.2f;
+    private const float KerbWidth = RaceCourse.KerbWidth;
 
-    /// <summary>Room on the grass for a car that runs wide in a bend to come back before it meets the barrier.</summary>
-    private const float BarrierSetback = 9;
+    private const float BarrierSetback = RaceCourse.BarrierSetback;
     private const float Lift = 0.02f;
 
     /// <summary>Each of a barrier's colours runs for half a length of barrier, as on the barriers elsewhere.</summary>
