@@ -100,19 +100,23 @@ public sealed class RideCameraTests
     {
         using var run = Aviator.Boarded(flyer, out var aviator);
         var top = roof == "hangar" ? new Vector3(84, 10.4f, 191) : Places.FlatRoof.Position;
-        aviator.ClimbTo(top.Y + 15);
-        aviator.FlyTo(top + Vector3.Up * 15, near: 25);
+
+        // Downtown it comes in over the towers, so that no other roof on the way stops it short of this one.
+        var (cruise, hover) = (roof == "hotel" ? Aviator.AboveTheTowers : top.Y + 15, top.Y + 15);
+        aviator.ClimbTo(cruise);
+        aviator.FlyTo(top with { Y = cruise }, near: 25);
         Vector3 Way() => (top - aviator.Craft.Position).Flat;
         float Speed() => aviator.Craft.Get<Body>().Velocity.Flat.Length();
+        float Low() => hover - aviator.Craft.Position.Y;
         run.Until(
-            () => Way().Length() < 3 && Speed() < 1,
+            () => Way().Length() < 3 && Speed() < 1 && MathF.Abs(Low()) < 4,
             "it hovers over the roof",
             within: 40,
             () =>
             {
                 var off = Maths.AngleBetween(aviator.Heading, Way().Heading);
                 aviator.Work(
-                    0,
+                    MathF.Abs(Low()) < 4 ? 0 : MathF.Sign(Low()),
                     MathF.Abs(off) < 8 ? 0 : MathF.Sign(off),
                     MathF.Abs(off) < 30 && Speed() < Way().Length() * 0.6f
                 );

@@ -29,11 +29,24 @@ internal sealed record Tower(Facade Facade, Crown Crown, params int[] Tiers)
         for (var tier = 0; tier < Tiers.Length; tier++)
         {
             size -= SetBack;
-            var plan = Outlines.Rectangle(new(size), tier == 0 ? 0 : MathF.Min(Chamfer, size * 0.29f));
+            var cut = tier == 0 ? 0 : MathF.Min(Chamfer, size * 0.29f);
+            var plan = Outlines.Rectangle(new(size), cut);
             height = plot.Storeys(Facade, plan, height, Tiers[tier]);
             plot.Parapet(plan, height, Facade.Wall.Lighter(0.2f), Crown == Crown.LandingPad ? 0.25f : 0.8f);
-            plot.Building(new(size, height - 1, size));
-            plot.Block(Solid.Ground(new(0, height - 1, 0), new(size, 1, size)));
+            foreach (var (box, yaw) in Filling(size, cut, height - 1))
+            {
+                using var turned = plot.At(0, 0, yaw);
+                if (yaw == 0)
+                {
+                    plot.Building(box);
+                }
+                else
+                {
+                    plot.Block(Solid.Wall(default, box));
+                }
+
+                plot.Block(Solid.Ground(new(0, height - 1, 0), box with { Y = 1 }));
+            }
         }
 
         if (Sign is not null)
@@ -45,6 +58,57 @@ internal sealed record Tower(Facade Facade, Crown Crown, params int[] Tiers)
 
         using var _ = plot.At(new Spot(0, height, 0));
         Top(plot, size);
+    }
+
+    /// <summary>
+    /// The boxes that fill a square plan with its corners cut, and stand nowhere outside it: two crossed ones, and a slab
+    /// along each diagonal, turned by its yaw, that fills the corners between them.
+    /// </summary>
+    private static IEnumerable<(Vector3 Size, float Yaw)> Filling(float size, float cut, float height)
+    {
+        yield return (new(size, height, size - 2 * cut), 0);
+        if (cut <= 0)
+        {
+            yield break;
+        }
+
+        yield return (new(size - 2 * cut, height, size), 0);
+        foreach (var yaw in (float[])[45, -45])
+        {
+            yield return (new(cut * MathF.Sqrt(2), height, (size - cut) * MathF.Sqrt(2)), yaw);
+        }
+    }
+
+    /// <summary>
+    /// What fills a dome turned with eight flat sides, from the foot of the drum on which it stands: a stack of such
+    /// plans, each as wide as the dome at its top, so that nothing stands out of the dome and little of it is hollow.
+    /// </summary>
+    private static void DomeFilling(Plot plot, Vector2[] profile)
+    {
+        const int Bands = 3;
+        var (apothem, flat) = (Maths.Cos(22.5f), Maths.Sin(22.5f));
+        var bottom = profile[0].Y;
+        for (var i = 1; i < profile.Length; i++)
+        {
+            var bands = profile[i].X == profile[i - 1].X ? 1 : Bands;
+            for (var band = 1; band <= bands; band++)
+            {
+                // The point of the dome is left hollow.
+                var top = Vector2.Lerp(profile[i - 1], profile[i], band / (float)bands);
+                if (top.X < 1)
+                {
+                    return;
+                }
+
+                foreach (var (box, yaw) in Filling(2 * top.X * apothem, top.X * (apothem - flat), top.Y - bottom))
+                {
+                    using var _ = plot.At(0, 0, yaw);
+                    plot.Block(Solid.Wall(new(0, bottom, 0), box));
+                }
+
+                bottom = top.Y;
+            }
+        }
     }
 
     private static void StreetFloor(Plot plot)
@@ -93,17 +157,16 @@ internal sealed record Tower(Facade Facade, Crown Crown, params int[] Tiers)
                 break;
             case Crown.Dome:
                 var radius = half * 0.8f;
-                shell.Post(default, 2, radius, Facade.Wall, 8);
-                shell.Turned(
-                    new(0, 2, 0),
-                    Copper,
-                    8,
+                Vector2[] dome =
+                [
                     new(radius, 0),
                     new(radius * 0.85f, radius * 0.5f),
                     new(radius * 0.5f, radius * 0.85f),
-                    new(0, radius)
-                );
-                plot.Block(Solid.Wall(default, new(radius * 1.4f)));
+                    new(0, radius),
+                ];
+                shell.Post(default, 2, radius, Facade.Wall, 8);
+                shell.Turned(new(0, 2, 0), Copper, 8, dome);
+                DomeFilling(plot, [new(radius, 0), .. dome.Select(point => point + Vector2.UnitY * 2)]);
                 Beacon(plot, radius + 1.5f, 3);
                 break;
             case Crown.LandingPad:

@@ -58,7 +58,7 @@ public sealed class HelicopterController : Aircraft
 
     protected override void OnContactBegan(Contact contact)
     {
-        IsOnGround |= contact.Other.HasTag(Tags.Ground);
+        IsOnGround |= contact.Other.HasTag(Tags.Ground) && !RotorDisc.IsBladeTouch(contact);
         if (IsHarderThan(contact, CrashSpeed))
         {
             ExplodeHelicopter();

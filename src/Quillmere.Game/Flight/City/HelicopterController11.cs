@@ -54,7 +54,8 @@ public sealed class HelicopterController11 : Component
         Flight.Steer(IsOnGround);
     }
 
-    protected override void OnContactBegan(Contact contact) => IsOnGround |= contact.Object.HasTag(Tags.Ground);
+    protected override void OnContactBegan(Contact contact) =>
+        IsOnGround |= contact.Object.HasTag(Tags.Ground) && !RotorDisc.IsBladeTouch(contact);
 
     protected override void OnContactEnded(Contact contact) => IsOnGround = false;
 }

@@ -89,6 +89,7 @@ public static class HelicopterModel
         var sweep = craft.AddChild("Rotor sweep");
         sweep.Layer = Layers.Rotors;
         sweep.Add(new MeshCollider { Mesh = RotorSweep, IsConvex = true });
+        sweep.Add(new RotorDisc());
     }
 
     public static FlyerModel Build(SceneObject parent)
