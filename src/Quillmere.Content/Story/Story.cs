@@ -13,6 +13,12 @@ internal static partial class Story
 
     private static readonly Spot Square = Places.Park.Centre;
 
+    /// <summary>
+    /// Down the middle of the clear way along the pavement that runs from the baker's corner to the park, east of the
+    /// road: the lamps and trees by the kerb stand to its west, the shops' tables and planters to its east.
+    /// </summary>
+    private const float TakingsWalk = -110.9f;
+
     /// <summary>The shallows of the bathing beach, where a boat can be left and the hero can wade ashore.</summary>
     private static readonly Spot Shallows = new(-100, Places.SeaLevel, -215);
 
