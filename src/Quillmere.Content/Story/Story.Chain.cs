@@ -17,15 +17,13 @@ internal static partial class Story
                 "They ran for the park, and the bag had a hole in it. Follow the money!"
             ),
             // 1: the bag leaked from the baker's corner all the way down the pavement towards the park. The first coin
-            // lies in his sight, and each lies in the open, between the lamps and trees along the kerb and the tables
-            // and planters by the shops, so that one who heads for the marker walks straight from coin to coin.
+            // lies in his sight and each of the others a few steps on, in the open between the lamps and trees along
+            // the kerb and the tables and planters by the shops, so that one who heads for the marker walks straight
+            // from coin to coin. Each is his who passes anywhere across the pavement beside it.
             new Errand("The dropped takings", "Pick up the baker's takings on the way to the park", 75).Gather(
-                Pickups.Cash(10),
+                Pickups.Cash(10, reach: TakingsReach),
                 Icons.Coins,
-                new(TakingsWalk, StreetPlan.KerbHeight, -10),
-                new(TakingsWalk, StreetPlan.KerbHeight, -28),
-                new(TakingsWalk, StreetPlan.KerbHeight, -48),
-                new(TakingsWalk, StreetPlan.KerbHeight, -66)
+                [.. TakingsDropped.Select(along => new Spot(TakingsWalk, StreetPlan.KerbHeight, along))]
             ),
             // 2: the first aid in the park is shown. The thieves gather across the square from a hero who comes from
             // Market Street, so that he sees each coming.

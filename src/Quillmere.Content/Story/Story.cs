@@ -19,6 +19,12 @@ internal static partial class Story
     /// </summary>
     private const float TakingsWalk = -110.9f;
 
+    /// <summary>How far from a coin on that way he takes it: with his girth, from either edge of the walk.</summary>
+    private const float TakingsReach = 2;
+
+    /// <summary>Where along that way the coins lie, from his corner south, each clear of what stands by it.</summary>
+    private static readonly float[] TakingsDropped = [-10, -19.5f, -28, -36, -42, -50, -59.5f, -67];
+
     /// <summary>The shallows of the bathing beach, where a boat can be left and the hero can wade ashore.</summary>
     private static readonly Spot Shallows = new(-100, Places.SeaLevel, -215);
 

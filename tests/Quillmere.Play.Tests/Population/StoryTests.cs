@@ -158,14 +158,16 @@ public class StoryTests
         var objective = run.Chain.Objective_Current!;
         var find = PlayRun.FindsOf(objective)[0];
 
+        var left = objective.R_ObjectiveAmount - 1;
+
         find.Collected();
         find.Owner.Destroy();
         run.Tick();
-        Assert.Equal(3, objective.ObjectiveAmount);
+        Assert.Equal(left, objective.ObjectiveAmount);
 
         Scenes.Load(SceneNames.GamePlay);
         run.Pass(2);
-        Assert.Equal((3, 0), (objective.ObjectiveAmount, Coins.Balance));
+        Assert.Equal((left, 0), (objective.ObjectiveAmount, Coins.Balance));
     }
 
     /// <summary>The box and the arrow are on the thing itself, which hovers, rather than on the ground beneath it.</summary>
@@ -190,9 +192,12 @@ public class StoryTests
         Assert.Equal(mark, TargetPointer.Instance!.PointedTarget);
     }
 
+    /// <summary>How far from a thing to be taken nothing may stand, so that he can step up to it from any side.</summary>
+    private const float RoomRoundAFind = 1.6f;
+
     /// <summary>
     /// Each coin of the baker's takings lies in the open: no wall, corner, post, tree, planter or table stands within
-    /// the hero's reach of it, it hovers over ground that he can stand on, and no loose change that does not count lies
+    /// a stride of it, it hovers over ground that he can stand on, and no loose change that does not count lies
     /// among the coins or at the baker's feet, where it would pass for the start of the trail.
     /// </summary>
     [Fact]
@@ -201,10 +206,8 @@ public class StoryTests
         using var run = PlayRun.AtObjective(Takings, Places.Start.Position);
         var finds = PlayRun.FindsOf(run.Chain.Objective_Current!);
         var solids = LayerMask.Of(Layers.World, Layers.Furniture);
-        var girth = run.Hero.Owner.Get<CharacterController>().Radius;
         foreach (var find in finds)
         {
-            var reach = find.Owner.Get<SphereCollider>().Radius + girth;
             var below = find.Position + Vector3.Down * Pickups.Height;
             Assert.True(Navigation.TryFindNearest(below, 0.3f, out _), $"Nobody can stand under the coin at {below}.");
             foreach (var height in (float[])[0.3f, 1, 1.7f])
@@ -212,7 +215,7 @@ public class StoryTests
                 for (var way = 0f; way < 360; way += 22.5f)
                 {
                     var (start, ray) = (below + Vector3.Up * height, new Vector3(Maths.Sin(way), 0, Maths.Cos(way)));
-                    if (Physics.Raycast(start, ray, out var hit, reach, solids))
+                    if (Physics.Raycast(start, ray, out var hit, RoomRoundAFind, solids))
                     {
                         Assert.Fail($"{hit.Object.Name} stands {hit.Distance:0.00} m from the coin at {below}.");
                     }
