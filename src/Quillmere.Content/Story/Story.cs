@@ -14,10 +14,11 @@ internal static partial class Story
     private static readonly Spot Square = Places.Park.Centre;
 
     /// <summary>
-    /// Down the middle of the clear way along the pavement that runs from the baker's corner to the park, east of the
-    /// road: the lamps and trees by the kerb stand to its west, the shops' tables and planters to its east.
+    /// Down the middle of the pavement that runs from the baker's corner to the park, east of the road: the lamps and
+    /// trees by the kerb stand to its west, the shops' tables and planters to its east.
     /// </summary>
-    private const float TakingsWalk = -110.9f;
+    private static readonly float TakingsWalk =
+        StreetPlan.Crossing(1, 1).X + StreetPlan.RoadWidth / 2 + StreetPlan.PavementWidth / 2;
 
     /// <summary>How far from a coin on that way he takes it: with his girth, from either edge of the walk.</summary>
     private const float TakingsReach = 2;
