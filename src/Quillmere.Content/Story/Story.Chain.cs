@@ -16,14 +16,14 @@ internal static partial class Story
                 "The Magpies have robbed my till! Black jackets, red masks, no manners…",
                 "They ran for the park, and the bag had a hole in it. Follow the money!"
             ),
-            // 1
+            // 1: the bag leaked from the baker's corner all the way down the pavement towards the park. The first coin
+            // lies in his sight and each of the others a few steps on, in the open between the lamps and trees along
+            // the kerb and the tables and planters by the shops, so that one who heads for the marker walks straight
+            // from coin to coin. Each is his who passes anywhere across the pavement beside it.
             new Errand("The dropped takings", "Pick up the baker's takings on the way to the park", 75).Gather(
-                Pickups.Cash(10),
+                Pickups.Cash(10, reach: TakingsReach),
                 Icons.Coins,
-                new(-111, StreetPlan.KerbHeight, -26),
-                new(-111, StreetPlan.KerbHeight, -36),
-                new(-111, StreetPlan.KerbHeight, -46),
-                new(-111, StreetPlan.KerbHeight, -56)
+                [.. TakingsDropped.Select(along => new Spot(TakingsWalk, StreetPlan.KerbHeight, along))]
             ),
             // 2: the first aid in the park is shown. The thieves gather across the square from a hero who comes from
             // Market Street, so that he sees each coming.

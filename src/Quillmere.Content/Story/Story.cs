@@ -13,6 +13,19 @@ internal static partial class Story
 
     private static readonly Spot Square = Places.Park.Centre;
 
+    /// <summary>
+    /// Down the middle of the pavement that runs from the baker's corner to the park, east of the road: the lamps and
+    /// trees by the kerb stand to its west, the shops' tables and planters to its east.
+    /// </summary>
+    private static readonly float TakingsWalk =
+        StreetPlan.Crossing(1, 1).X + StreetPlan.RoadWidth / 2 + StreetPlan.PavementWidth / 2;
+
+    /// <summary>How far from a coin on that way he takes it: with his girth, from either edge of the walk.</summary>
+    private const float TakingsReach = 2;
+
+    /// <summary>Where along that way the coins lie, from his corner south, each clear of what stands by it.</summary>
+    private static readonly float[] TakingsDropped = [-10, -19.5f, -28, -36, -42, -50, -59.5f, -67];
+
     /// <summary>The shallows of the bathing beach, where a boat can be left and the hero can wade ashore.</summary>
     private static readonly Spot Shallows = new(-100, Places.SeaLevel, -215);
 

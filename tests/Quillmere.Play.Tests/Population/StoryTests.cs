@@ -158,14 +158,16 @@ public class StoryTests
         var objective = run.Chain.Objective_Current!;
         var find = PlayRun.FindsOf(objective)[0];
 
+        var left = objective.R_ObjectiveAmount - 1;
+
         find.Collected();
         find.Owner.Destroy();
         run.Tick();
-        Assert.Equal(3, objective.ObjectiveAmount);
+        Assert.Equal(left, objective.ObjectiveAmount);
 
         Scenes.Load(SceneNames.GamePlay);
         run.Pass(2);
-        Assert.Equal((3, 0), (objective.ObjectiveAmount, Coins.Balance));
+        Assert.Equal((left, 0), (objective.ObjectiveAmount, Coins.Balance));
     }
 
     /// <summary>The box and the arrow are on the thing itself, which hovers, rather than on the ground beneath it.</summary>
@@ -188,6 +190,107 @@ public class StoryTests
         run.Pass(0.1f);
         Near.Equal(finds[2].Position, mark.Position, 0.05f);
         Assert.Equal(mark, TargetPointer.Instance!.PointedTarget);
+    }
+
+    /// <summary>How far from a thing to be taken nothing may stand, so that he can step up to it from any side.</summary>
+    private const float RoomRoundAFind = 1.6f;
+
+    /// <summary>
+    /// Each coin of the baker's takings lies in the open: no wall, corner, post, tree, planter or table stands within
+    /// a stride of it, it hovers over ground that he can stand on, and no loose change that does not count lies
+    /// among the coins or at the baker's feet, where it would pass for the start of the trail.
+    /// </summary>
+    [Fact]
+    public void The_takings_lie_in_the_open_with_no_loose_change_among_them()
+    {
+        using var run = PlayRun.AtObjective(Takings, Places.Start.Position);
+        var finds = PlayRun.FindsOf(run.Chain.Objective_Current!);
+        var solids = LayerMask.Of(Layers.World, Layers.Furniture);
+        foreach (var find in finds)
+        {
+            var below = find.Position + Vector3.Down * Pickups.Height;
+            Assert.True(Navigation.TryFindNearest(below, 0.3f, out _), $"Nobody can stand under the coin at {below}.");
+            foreach (var height in (float[])[0.3f, 1, 1.7f])
+            {
+                for (var way = 0f; way < 360; way += 22.5f)
+                {
+                    var (start, ray) = (below + Vector3.Up * height, new Vector3(Maths.Sin(way), 0, Maths.Cos(way)));
+                    if (Physics.Raycast(start, ray, out var hit, RoomRoundAFind, solids))
+                    {
+                        Assert.Fail($"{hit.Object.Name} stands {hit.Distance:0.00} m from the coin at {below}.");
+                    }
+                }
+            }
+        }
+
+        var near = finds.Select(find => find.Position).Append(StoryCast.Posts[StoryCast.Baker].Position).ToList();
+        var strays = Stage
+            .FindAll<CashScript>()
+            .Where(cash => cash.Owner.Find<ObjectiveChecker>() is null)
+            .Where(cash => near.Any(spot => (cash.Position - spot).Flat.Length() < 8))
+            .Select(cash => cash.Position);
+        Assert.True(!strays.Any(), $"Loose change that is no part of the takings lies at {string.Join(", ", strays)}.");
+    }
+
+    /// <summary>
+    /// The takings lie in one line from the baker towards the park. A newcomer who has heard him out, having come to
+    /// him from the hero's gate or from the far end of the street, and who then only heads for the marker, holding the
+    /// key that walks, takes each coin in turn and is held by nothing on the way.
+    /// </summary>
+    [Theory]
+    [InlineData(-135, 9)]
+    [InlineData(-80, -9)]
+    public void A_newcomer_who_heads_for_the_marker_from_the_baker_takes_the_takings_in_one_line_without_being_held(
+        float comesFromX,
+        float comesFromZ
+    )
+    {
+        using var run = PlayRun.AtObjective(0, new(comesFromX, StreetPlan.KerbHeight, comesFromZ));
+        run.DoObjective();
+        Assert.Equal(Takings, run.Chain.CurrentObjectiveIndex);
+        var objective = run.Chain.Objective_Current!;
+        var park = Places.Park.Centre.Position;
+        var (from, mark) = (run.Hero.Position, Stage.Find(objective.RelatedObjectName)!);
+        var held = new List<string>();
+        foreach (var find in PlayRun.FindsOf(objective))
+        {
+            Near.Equal(find.Position, mark.Position, 0.05f);
+            Assert.True(
+                (find.Position - park).Flat.Length() < (from - park).Flat.Length(),
+                $"The coin at {find.Position} lies no nearer the park than {from}."
+            );
+            var heldFor = 0f;
+            run.Until(
+                () => !find.Exists(),
+                $"the coin at {find.Position} is taken by a hero who heads for it from {from}",
+                within: 3 + (find.Position - from).Flat.Length() / 2,
+                () =>
+                {
+                    var off = PlayRun.ViewAngleTo(mark.Position);
+                    run.TurnView(off with { Y = 0 });
+                    run.Press(Key.W);
+                    var ahead = (mark.Position - run.Hero.Position).Flat.Normalized;
+                    var pace = Vector3.Dot(run.Hero.Owner.Get<CharacterController>().Velocity.Flat, ahead);
+                    var isAmongPeople = Physics.Overlaps(
+                        run.Hero.Position + Vector3.Up,
+                        1.2f,
+                        LayerMask.Of(Layers.People)
+                    );
+                    var isHeld = pace < run.Hero.Speed / 2 && MathF.Abs(off.X) < 20 && !isAmongPeople;
+                    heldFor = isHeld ? heldFor + Time.Delta : 0;
+                    if (heldFor > 0.25f)
+                    {
+                        held.Add($"{run.Hero.Position} on the way to {find.Position}");
+                        heldFor = float.MinValue;
+                    }
+                }
+            );
+            from = find.Position;
+            run.Tick();
+        }
+
+        run.Release(Key.W);
+        Assert.True(held.Count == 0, $"Held at {string.Join("; ", held)}.");
     }
 
     [Fact]

@@ -15,13 +15,14 @@ public static class Pickups
         medkit => Lay(medkit, Tags.Medkit, PickupModels.Medkit).Add(new MedkitScript())
     );
 
-    public static Template Cash(int amount = 100) =>
+    /// <param name="reach">How far from the coin a hero who passes takes it.</param>
+    public static Template Cash(int amount = 100, float reach = Reach) =>
         new(
             "Cash",
             cash =>
             {
                 cash.Turn(-90, 0, 0);
-                Lay(cash, Tags.Cash, PickupModels.Coin).Add(new CashScript { CashAmount = amount });
+                Lay(cash, Tags.Cash, PickupModels.Coin, reach).Add(new CashScript { CashAmount = amount });
             }
         );
 

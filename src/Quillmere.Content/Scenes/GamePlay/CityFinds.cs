@@ -8,6 +8,8 @@ internal static class CityFinds
     /// <summary>The name of the key's object. The story lays it out when it is wanted.</summary>
     public const string CaptainsKey = "Captain's key";
 
+    private const float StoryClearance = 10;
+
     public static void Scatter()
     {
         Pickups.Weapon(WeaponType.BaseballBat, HandWeapons.BatMesh).LayAt(Places.HerosHouse.Hearth);
@@ -24,7 +26,17 @@ internal static class CityFinds
 
         foreach (var spot in Places.PavementSpots.Where((_, index) => index % 9 == 0))
         {
-            Pickups.Cash(10).LayAt(spot);
+            if (!IsBesideTheStory(spot))
+            {
+                Pickups.Cash(10).LayAt(spot);
+            }
         }
     }
+
+    /// <summary>
+    /// Whether loose change here would lie among what the story asks for: at the feet of one of its people, where it
+    /// passes for the start of the baker's dropped takings, which look the same.
+    /// </summary>
+    private static bool IsBesideTheStory(Spot spot) =>
+        StoryCast.Posts.Values.Any(post => (post.Position - spot.Position).Flat.Length() < StoryClearance);
 }
