@@ -120,4 +120,24 @@ public sealed class RideOfferTests
         run.Until(() => StreetCar.Driven is not null, "he drives the car", within: 1);
         Assert.False(car.IsActive);
     }
+
+    /// <summary>
+    /// A car that has stopped for the hero waits while he walks round to its door and makes up his mind, and drives on
+    /// once he walks away.
+    /// </summary>
+    [Fact]
+    public void A_car_that_stopped_for_him_waits_at_its_door_and_drives_on_when_he_leaves()
+    {
+        using var run = PlayRun.InCityAt(new(-139, 0, StreetPlan.LaneOffset));
+        var car = run.StopCarFor([new(-145, 0, StreetPlan.LaneOffset)]);
+        run.WalkToDoorOf(car);
+        var stood = car.Position;
+        run.Pass(3);
+        run.AssertSees("Take car");
+        Assert.InRange(Vector3.Distance(car.Position, stood), 0, 0.05f);
+
+        run.WalkStraightTo(car.Position + car.Owner.Right * 7 - car.Owner.Forward * 3);
+        run.Until(() => Vector3.Distance(car.Position, stood) > 3, "the car has driven on", within: 6);
+        Assert.False(run.Sees("Take car"));
+    }
 }

@@ -11,6 +11,9 @@ public abstract class EntryZone : Component
     /// <summary>Whatever the player controls is inside: the hero on foot, or a ride that he takes through.</summary>
     public bool playerInTrigger { get; private set; }
 
+    /// <summary>The hero stands here on foot and may take the ride: its offer is on screen, or waits behind another.</summary>
+    public bool IsOffered => isOffered;
+
     protected abstract SceneObject? Button { get; }
 
     /// <summary>The ride is in a state to be taken from where the hero stands.</summary>
