@@ -121,6 +121,48 @@ public sealed class RideOfferTests
         Assert.False(car.IsActive);
     }
 
+    private const int TakingTheVan = 3;
+
+    /// <summary>
+    /// A car from the traffic that comes up beside the hero at a parked car, and stops there or crawls on, leaves him
+    /// the offer of the car that he walked up to, and its key takes that one.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void A_car_coming_up_beside_him_leaves_him_the_parked_car_he_stands_at(float crawl)
+    {
+        using var run = PlayRun.AtObjective(TakingTheVan, Places.Park.Centre.Position);
+        var van = Stage.Find(run.Chain.Objective_Current!.RelatedObjectName)!;
+        run.WalkTo(van.Position + Lane(van) * 6);
+        run.WalkStraightTo(van.Position + Lane(van) * 2.6f, near: 0.3f);
+        run.Pass(1);
+        run.AssertSees("Drive");
+
+        var visitor = Stage.Find<TrafficFlow>()!.Cars.MinBy(each => run.DistanceTo(each.Position))!.Owner;
+        visitor.Find<NavAgent>()?.Enabled = false;
+        visitor.Find<CarAI>()?.Enabled = false;
+        var beside = run.Hero.Position + Lane(van) * 1.7f;
+        var (zone, speed, cameUp) = (visitor.FindBelow<EntryZone>()!, 8f, false);
+        visitor.SetPose(beside - van.Forward * 25, van.Rotation);
+        for (var tick = 0; tick < 8 / Engine.TickLength; tick++)
+        {
+            // It brakes to stand, or to crawl, beside him; the traffic drives a car by placing it, as here.
+            var left = Vector3.Dot(beside - visitor.Position, van.Forward);
+            speed = MathF.Max(MathF.Min(speed, MathF.Sqrt(MathF.Max(left, 0) * 2 * 2)), crawl);
+            visitor.Position += van.Forward * speed * Engine.TickLength;
+            run.Tick();
+            cameUp |= zone.playerInTrigger;
+            run.AssertSees("Drive");
+            Assert.False(run.Sees("Take car"), "the car that came up took the offer");
+        }
+
+        Assert.True(cameUp, "the car came up beside him");
+        run.UseRideButton("Drive");
+        run.Until(() => StreetCar.Driven is not null, "he drives the parked car", within: 1);
+        Assert.False(van.IsActive);
+    }
+
     /// <summary>
     /// A car that has stopped for the hero waits while he walks round to its door and makes up his mind, and drives on
     /// once he walks away.
@@ -140,4 +182,7 @@ public sealed class RideOfferTests
         run.Until(() => Vector3.Distance(car.Position, stood) > 3, "the car has driven on", within: 6);
         Assert.False(run.Sees("Take car"));
     }
+
+    /// <summary>The side of a car parked at the kerb that faces the traffic.</summary>
+    private static Vector3 Lane(SceneObject parked) => -parked.Right;
 }

@@ -13,24 +13,28 @@ public sealed partial class GameManager
     /// <summary>The zone whose offer is on screen, if a zone made it.</summary>
     public EntryZone? OfferedBy => standingOffers.Count > 0 ? standingOffers[^1].Zone : null;
 
-    public void Offer(SceneObject? button, bool offered, EntryZone? zone = null)
+    /// <param name="behind">Queued under the offer on screen, if there is one, rather than over it.</param>
+    public void Offer(SceneObject? button, bool offered, EntryZone? zone = null, bool behind = false)
     {
         if (button is null)
         {
             return;
         }
 
+        var shown = standingOffers.Count > 0 ? standingOffers[^1] : default;
         if (offered)
         {
-            standingOffers.Add((button, zone));
+            var place = behind ? Math.Max(standingOffers.Count - 1, 0) : standingOffers.Count;
+            standingOffers.Insert(place, (button, zone));
         }
         else if (standingOffers.LastIndexOf((button, zone)) is var gone and >= 0)
         {
             standingOffers.RemoveAt(gone);
-            if (gone == standingOffers.Count)
-            {
-                OfferedBy?.Choose(this);
-            }
+        }
+
+        if (standingOffers.Count > 0 && standingOffers[^1] != shown)
+        {
+            OfferedBy?.Choose(this);
         }
 
         var latest = standingOffers.Count > 0 ? standingOffers[^1].Button : null;

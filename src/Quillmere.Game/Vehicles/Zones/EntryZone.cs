@@ -19,6 +19,9 @@ public abstract class EntryZone : Component
     /// <summary>The ride is in a state to be taken from where the hero stands.</summary>
     protected virtual bool IsReady => true;
 
+    /// <summary>The ride moves, so it is the one that comes up to the hero, and not he to it.</summary>
+    protected virtual bool IsUnderWay => false;
+
     /// <summary>Names the ride to the director, and to the hero's reach, as the one that the ride key takes.</summary>
     public abstract void Choose(GameManager director);
 
@@ -31,21 +34,17 @@ public abstract class EntryZone : Component
             playerInTrigger = true;
             Choose(director);
             particle?.SetActive(false);
-            Offer(director.CanBoard && IsReady);
+            Offer(director.CanBoard && IsReady, behind: IsUnderWay);
         }
     }
 
+    // A ride that comes up to the hero, or to a stop round him, does not take the key from the ride that he walked up
+    // to: that one stays on screen, and this one waits behind it.
     protected override void OnTriggerStay(Collider other)
     {
-        if (playerInTrigger && other.HasTag(Tags.Player) && GameManager.Instance is { CanBoard: true } director)
+        if (playerInTrigger && other.HasTag(Tags.Player) && GameManager.Instance is { CanBoard: true })
         {
-            var ready = IsReady;
-            if (ready && !isOffered)
-            {
-                Choose(director);
-            }
-
-            Offer(ready);
+            Offer(IsReady, behind: true);
         }
     }
 
@@ -73,12 +72,12 @@ public abstract class EntryZone : Component
     /// <summary>The director has taken the offer down for a hero who no longer stands here to take it.</summary>
     internal void Forget() => isOffered = false;
 
-    private void Offer(bool offered)
+    private void Offer(bool offered, bool behind = false)
     {
         if (offered != isOffered)
         {
             isOffered = offered;
-            GameManager.Instance?.Offer(Button, offered, this);
+            GameManager.Instance?.Offer(Button, offered, this, behind);
         }
     }
 }
