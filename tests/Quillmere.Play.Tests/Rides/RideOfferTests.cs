@@ -124,6 +124,43 @@ public sealed class RideOfferTests
     private const int TakingTheVan = 3;
 
     /// <summary>
+    /// After a ride in a car from the traffic, taken beside Bram's van and left a little way down the road, the van is
+    /// offered to a hero who stops a couple of steps off its nose, either side or its tail, as it looks from behind
+    /// him, and its key takes it.
+    /// </summary>
+    [Theory]
+    [InlineData("nose")]
+    [InlineData("lane side")]
+    [InlineData("kerb side")]
+    [InlineData("tail")]
+    public void After_a_ride_in_a_traffic_car_the_van_is_taken_from_a_step_or_two_off_any_side(string side)
+    {
+        using var run = PlayRun.AtObjective(TakingTheVan, Places.Park.Centre.Position);
+        var objective = run.Chain.Objective_Current!;
+        var car = Stage.Find(objective.RelatedObjectName)!;
+        run.WalkTo(car.Position + Lane(car) * 6);
+        run.TakeFromTraffic([car.Position + Lane(car) * 3.5f + car.Forward * 2]);
+        run.WorkCar(1, 0, 2.5f);
+        run.StopCar();
+        run.GetOutOfCar();
+
+        var (outward, reach) = side switch
+        {
+            "nose" => (car.Forward, CarModels.BlueCamper.Body.Length / 2),
+            "tail" => (-car.Forward, CarModels.BlueCamper.Body.Length / 2),
+            "lane side" => (-car.Right, CarModels.BlueCamper.Body.Width / 2),
+            _ => (car.Right, CarModels.BlueCamper.Body.Width / 2),
+        };
+        run.WalkTo(car.Position + outward * (reach + 9), near: 1);
+        run.WalkStraightTo(car.Position + outward * (reach + 2), near: 0.3f);
+        run.Tick(2);
+        run.AssertSees("Drive");
+        run.UseRideButton("Drive");
+        run.Until(() => objective.isDone, "the van is his", within: 1);
+        Assert.False(car.IsActive);
+    }
+
+    /// <summary>
     /// A car from the traffic that comes up beside the hero at a parked car, and stops there or crawls on, leaves him
     /// the offer of the car that he walked up to, and its key takes that one.
     /// </summary>
