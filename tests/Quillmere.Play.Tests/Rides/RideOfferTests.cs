@@ -171,23 +171,52 @@ public sealed class RideOfferTests
     {
         using var run = PlayRun.AtObjective(TakingTheVan, Places.Park.Centre.Position);
         var van = Stage.Find(run.Chain.Objective_Current!.RelatedObjectName)!;
-        run.WalkTo(van.Position + Lane(van) * 6);
-        run.WalkStraightTo(van.Position + Lane(van) * 2.6f, near: 0.3f);
+        ComeUpBeside(run, van, crawl);
+        run.UseRideButton("Drive");
+        run.Until(() => StreetCar.Driven is not null, "he drives the parked car", within: 1);
+        Assert.False(van.IsActive);
+    }
+
+    /// <summary>
+    /// Once he walks on along the parked car to the one that has stopped beside him, and is nearer to that, that one is
+    /// offered.
+    /// </summary>
+    [Fact]
+    public void Walking_on_from_a_parked_car_to_one_that_stopped_beside_him_he_is_offered_that_one()
+    {
+        using var run = PlayRun.AtObjective(TakingTheVan, Places.Park.Centre.Position);
+        var van = Stage.Find(run.Chain.Objective_Current!.RelatedObjectName)!;
+        var visitor = ComeUpBeside(run, van, crawl: 0);
+        run.WalkStraightTo(run.Hero.Position + van.Forward * 2 + Lane(van) * 0.3f, near: 0.3f);
+        Assert.True(van.Get<EntryZone>().playerInTrigger, "he has walked out of the parked car's reach");
+        run.AssertSees("Take car");
+        run.UseRideButton("Take car");
+        run.Until(() => run.Hero.Seat?.Owner == visitor, "he is in the car that came up", within: 1);
+    }
+
+    /// <summary>
+    /// Brings a car from the traffic up the lane to stand, or crawl on, beside the hero, who waits at the parked car's
+    /// side, in its offer. The car's offer must not take the place of that one.
+    /// </summary>
+    private static SceneObject ComeUpBeside(PlayRun run, SceneObject parked, float crawl)
+    {
+        run.WalkTo(parked.Position + Lane(parked) * 6);
+        run.WalkStraightTo(parked.Position + Lane(parked) * 2.6f, near: 0.3f);
         run.Pass(1);
         run.AssertSees("Drive");
 
         var visitor = Stage.Find<TrafficFlow>()!.Cars.MinBy(each => run.DistanceTo(each.Position))!.Owner;
         visitor.Find<NavAgent>()?.Enabled = false;
         visitor.Find<CarAI>()?.Enabled = false;
-        var beside = run.Hero.Position + Lane(van) * 1.7f;
+        var beside = run.Hero.Position + Lane(parked) * 1.7f;
         var (zone, speed, cameUp) = (visitor.FindBelow<EntryZone>()!, 8f, false);
-        visitor.SetPose(beside - van.Forward * 25, van.Rotation);
+        visitor.SetPose(beside - parked.Forward * 25, parked.Rotation);
         for (var tick = 0; tick < 8 / Engine.TickLength; tick++)
         {
             // It brakes to stand, or to crawl, beside him; the traffic drives a car by placing it, as here.
-            var left = Vector3.Dot(beside - visitor.Position, van.Forward);
+            var left = Vector3.Dot(beside - visitor.Position, parked.Forward);
             speed = MathF.Max(MathF.Min(speed, MathF.Sqrt(MathF.Max(left, 0) * 2 * 2)), crawl);
-            visitor.Position += van.Forward * speed * Engine.TickLength;
+            visitor.Position += parked.Forward * speed * Engine.TickLength;
             run.Tick();
             cameUp |= zone.playerInTrigger;
             run.AssertSees("Drive");
@@ -195,9 +224,7 @@ public sealed class RideOfferTests
         }
 
         Assert.True(cameUp, "the car came up beside him");
-        run.UseRideButton("Drive");
-        run.Until(() => StreetCar.Driven is not null, "he drives the parked car", within: 1);
-        Assert.False(van.IsActive);
+        return visitor;
     }
 
     /// <summary>

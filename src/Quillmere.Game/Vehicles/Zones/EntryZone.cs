@@ -7,6 +7,7 @@ public abstract class EntryZone : Component
     public SceneObject? particle;
 
     private bool isOffered;
+    private Collider? body;
 
     /// <summary>Whatever the player controls is inside: the hero on foot, or a ride that he takes through.</summary>
     public bool playerInTrigger { get; private set; }
@@ -22,8 +23,18 @@ public abstract class EntryZone : Component
     /// <summary>The ride moves, so it is the one that comes up to the hero, and not he to it.</summary>
     protected virtual bool IsUnderWay => false;
 
+    /// <summary>What the zone offers.</summary>
+    protected virtual SceneObject Ride => Owner;
+
     /// <summary>Names the ride to the director, and to the hero's reach, as the one that the ride key takes.</summary>
     public abstract void Choose(GameManager director);
+
+    /// <summary>How far a point is, along the ground, from the ride's body.</summary>
+    public float DistanceFrom(Vector3 point)
+    {
+        body ??= SolidOf(Ride);
+        return (point - (body?.Bounds.Nearest(point) ?? Ride.Position)).Flat.Length();
+    }
 
     // A ride passing through is noted, but nothing is offered to a hero who already rides: the button shares its key
     // with the ride's own way off.
@@ -71,6 +82,19 @@ public abstract class EntryZone : Component
 
     /// <summary>The director has taken the offer down for a hero who no longer stands here to take it.</summary>
     internal void Forget() => isOffered = false;
+
+    private static Collider? SolidOf(SceneObject ride)
+    {
+        foreach (var component in ride.Components)
+        {
+            if (component is Collider { IsTrigger: false } solid)
+            {
+                return solid;
+            }
+        }
+
+        return null;
+    }
 
     private void Offer(bool offered, bool behind = false)
     {

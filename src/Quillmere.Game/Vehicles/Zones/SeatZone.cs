@@ -22,6 +22,8 @@ public sealed class SeatZone : EntryZone
 
     protected override bool IsUnderWay => speed > Standing;
 
+    protected override SceneObject Ride => Vehicle.Owner;
+
     protected override void OnEnabled() => (lastPlace, speed) = (Vehicle.Owner.Position, 0);
 
     protected override void OnPhysicsStep()
