@@ -32,7 +32,7 @@ public sealed class WaitAtTheDoor : Component
     {
         var hero = GameManager.Instance is { CanBoard: true } ? HeroController.instance : null;
         var drives = Driver.Enabled && Agent.Enabled;
-        if (drives && hero is not null && (Door.IsOffered || Agent.Velocity.Length() < Standing && IsInTheWay(hero)))
+        if (drives && hero is not null && (Door.IsOffered || (Agent.Velocity.Length() < Standing && IsInTheWay(hero))))
         {
             heldAt = Time.Now;
         }
