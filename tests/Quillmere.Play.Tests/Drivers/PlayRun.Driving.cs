@@ -224,19 +224,50 @@ public sealed partial class PlayRun
         }
     }
 
-    /// <summary>Stands in the way of a car until it stops and honks, and then walks to its door.</summary>
-    public void TakeFromTraffic()
+    /// <summary>
+    /// Stands in the way of a car until it stops and honks, walks round to its door, reads the offer for a moment, as a
+    /// player does, and takes it.
+    /// </summary>
+    public void TakeFromTraffic() =>
+        TakeFromTraffic([new(-139, 0, StreetPlan.LaneOffset), new(-145, 0, StreetPlan.LaneOffset)]);
+
+    /// <param name="intoTheLane">The way to the spot in a lane at which he waits for a car.</param>
+    public void TakeFromTraffic(IReadOnlyList<Vector3> intoTheLane)
     {
-        var cars = Stage.Find<TrafficFlow>()!.Cars;
-        WalkStraightTo(new(-139, 0, StreetPlan.LaneOffset));
-        WalkStraightTo(new(-145, 0, StreetPlan.LaneOffset));
-        Pass(0.5f);
-        CarAI? Waiting() => cars.FirstOrDefault(car => car.isStopped && DistanceTo(car.Position) < 8);
-        Until(() => Waiting() is not null, "a car has stopped for him", within: 180);
-        var car = Waiting()!;
-        WalkStraightTo(car.Position, orUntil: () => Sees("Take car"));
+        var car = StopCarFor(intoTheLane);
+        WalkToDoorOf(car);
+        Pass(1);
         UseRideButton("Take car");
         Pass(0.3f);
         Assert.Same(car.Owner, Car);
+    }
+
+    /// <summary>Walks into a lane, and waits there until a car has stopped for him.</summary>
+    public CarAI StopCarFor(IReadOnlyList<Vector3> intoTheLane)
+    {
+        var cars = Stage.Find<TrafficFlow>()!.Cars;
+        foreach (var point in intoTheLane)
+        {
+            WalkStraightTo(point);
+        }
+
+        bool IsWaiting(CarAI car)
+        {
+            var ahead = car.Rotation.Inverted * (Hero.Position - car.Position);
+            return ahead.Z is > 0 and < 12
+                && MathF.Abs(ahead.X) < 1
+                && car.Owner.Get<NavAgent>().Velocity.Length() < 0.05f;
+        }
+
+        Until(() => cars.Any(IsWaiting), "a car has stopped for him", within: 180);
+        return cars.First(IsWaiting);
+    }
+
+    /// <summary>Steps out of the car's way, round to the door on its right, where it offers itself.</summary>
+    public void WalkToDoorOf(CarAI car)
+    {
+        WalkStraightTo(car.Position + car.Owner.Forward * 3.5f + car.Owner.Right * 1.6f);
+        WalkStraightTo(car.Position + car.Owner.Right * 1.6f, near: 0.3f);
+        AssertSees("Take car");
     }
 }

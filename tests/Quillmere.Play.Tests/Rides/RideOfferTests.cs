@@ -120,4 +120,133 @@ public sealed class RideOfferTests
         run.Until(() => StreetCar.Driven is not null, "he drives the car", within: 1);
         Assert.False(car.IsActive);
     }
+
+    private const int TakingTheVan = 3;
+
+    /// <summary>
+    /// After a ride in a car from the traffic, taken beside Bram's van and left a little way down the road, the van is
+    /// offered to a hero who stops a couple of steps off its nose, either side or its tail, as it looks from behind
+    /// him, and its key takes it.
+    /// </summary>
+    [Theory]
+    [InlineData("nose")]
+    [InlineData("lane side")]
+    [InlineData("kerb side")]
+    [InlineData("tail")]
+    public void After_a_ride_in_a_traffic_car_the_van_is_taken_from_a_step_or_two_off_any_side(string side)
+    {
+        using var run = PlayRun.AtObjective(TakingTheVan, Places.Park.Centre.Position);
+        var objective = run.Chain.Objective_Current!;
+        var car = Stage.Find(objective.RelatedObjectName)!;
+        run.WalkTo(car.Position + Lane(car) * 6);
+        run.TakeFromTraffic([car.Position + Lane(car) * 3.5f + car.Forward * 2]);
+        run.WorkCar(1, 0, 2.5f);
+        run.StopCar();
+        run.GetOutOfCar();
+
+        var (outward, reach) = side switch
+        {
+            "nose" => (car.Forward, CarModels.BlueCamper.Body.Length / 2),
+            "tail" => (-car.Forward, CarModels.BlueCamper.Body.Length / 2),
+            "lane side" => (-car.Right, CarModels.BlueCamper.Body.Width / 2),
+            _ => (car.Right, CarModels.BlueCamper.Body.Width / 2),
+        };
+        run.WalkTo(car.Position + outward * (reach + 9), near: 1);
+        run.WalkStraightTo(car.Position + outward * (reach + 2), near: 0.3f);
+        run.Tick(2);
+        run.AssertSees("Drive");
+        run.UseRideButton("Drive");
+        run.Until(() => objective.isDone, "the van is his", within: 1);
+        Assert.False(car.IsActive);
+    }
+
+    /// <summary>
+    /// A car from the traffic that comes up beside the hero at a parked car, and stops there or crawls on, leaves him
+    /// the offer of the car that he walked up to, and its key takes that one.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void A_car_coming_up_beside_him_leaves_him_the_parked_car_he_stands_at(float crawl)
+    {
+        using var run = PlayRun.AtObjective(TakingTheVan, Places.Park.Centre.Position);
+        var van = Stage.Find(run.Chain.Objective_Current!.RelatedObjectName)!;
+        ComeUpBeside(run, van, crawl);
+        run.UseRideButton("Drive");
+        run.Until(() => StreetCar.Driven is not null, "he drives the parked car", within: 1);
+        Assert.False(van.IsActive);
+    }
+
+    /// <summary>
+    /// Once he walks on along the parked car to the one that has stopped beside him, and is nearer to that, that one is
+    /// offered.
+    /// </summary>
+    [Fact]
+    public void Walking_on_from_a_parked_car_to_one_that_stopped_beside_him_he_is_offered_that_one()
+    {
+        using var run = PlayRun.AtObjective(TakingTheVan, Places.Park.Centre.Position);
+        var van = Stage.Find(run.Chain.Objective_Current!.RelatedObjectName)!;
+        var visitor = ComeUpBeside(run, van, crawl: 0);
+        run.WalkStraightTo(run.Hero.Position + van.Forward * 2 + Lane(van) * 0.3f, near: 0.3f);
+        Assert.True(van.Get<EntryZone>().playerInTrigger, "he has walked out of the parked car's reach");
+        run.AssertSees("Take car");
+        run.UseRideButton("Take car");
+        run.Until(() => run.Hero.Seat?.Owner == visitor, "he is in the car that came up", within: 1);
+    }
+
+    /// <summary>
+    /// Brings a car from the traffic up the lane to stand, or crawl on, beside the hero, who waits at the parked car's
+    /// side, in its offer. The car's offer must not take the place of that one.
+    /// </summary>
+    private static SceneObject ComeUpBeside(PlayRun run, SceneObject parked, float crawl)
+    {
+        run.WalkTo(parked.Position + Lane(parked) * 6);
+        run.WalkStraightTo(parked.Position + Lane(parked) * 2.6f, near: 0.3f);
+        run.Pass(1);
+        run.AssertSees("Drive");
+
+        var visitor = Stage.Find<TrafficFlow>()!.Cars.MinBy(each => run.DistanceTo(each.Position))!.Owner;
+        visitor.Find<NavAgent>()?.Enabled = false;
+        visitor.Find<CarAI>()?.Enabled = false;
+        var beside = run.Hero.Position + Lane(parked) * 1.7f;
+        var (zone, speed, cameUp) = (visitor.FindBelow<EntryZone>()!, 8f, false);
+        visitor.SetPose(beside - parked.Forward * 25, parked.Rotation);
+        for (var tick = 0; tick < 8 / Engine.TickLength; tick++)
+        {
+            // It brakes to stand, or to crawl, beside him; the traffic drives a car by placing it, as here.
+            var left = Vector3.Dot(beside - visitor.Position, parked.Forward);
+            speed = MathF.Max(MathF.Min(speed, MathF.Sqrt(MathF.Max(left, 0) * 2 * 2)), crawl);
+            visitor.Position += parked.Forward * speed * Engine.TickLength;
+            run.Tick();
+            cameUp |= zone.playerInTrigger;
+            run.AssertSees("Drive");
+            Assert.False(run.Sees("Take car"), "the car that came up took the offer");
+        }
+
+        Assert.True(cameUp, "the car came up beside him");
+        return visitor;
+    }
+
+    /// <summary>
+    /// A car that has stopped for the hero waits while he walks round to its door and makes up his mind, and drives on
+    /// once he walks away.
+    /// </summary>
+    [Fact]
+    public void A_car_that_stopped_for_him_waits_at_its_door_and_drives_on_when_he_leaves()
+    {
+        using var run = PlayRun.InCityAt(new(-139, 0, StreetPlan.LaneOffset));
+        var car = run.StopCarFor([new(-145, 0, StreetPlan.LaneOffset)]);
+        run.WalkToDoorOf(car);
+        var stood = car.Position;
+        run.Pass(3);
+        run.AssertSees("Take car");
+        Assert.InRange(Vector3.Distance(car.Position, stood), 0, 0.05f);
+
+        run.WalkStraightTo(car.Position + car.Owner.Right * 7 - car.Owner.Forward * 3);
+        run.Until(() => Vector3.Distance(car.Position, stood) > 3, "the car has driven on", within: 6);
+        Assert.False(run.Sees("Take car"));
+    }
+
+    /// <summary>The side of a car parked at the kerb that faces the traffic.</summary>
+    private static Vector3 Lane(SceneObject parked) => -parked.Right;
 }

@@ -4,7 +4,9 @@ namespace Quillmere.Content;
 public static class CityCars
 {
     private const float Health = 150;
-    private const float ZoneReach = 1.4f;
+
+    /// <summary>How far from a parked car it is offered: a step or two, as near as it looks from behind the hero.</summary>
+    private const float ZoneReach = 2.4f;
 
     /// <summary>The bays in which no car stands, nearest to the start first.</summary>
     public static IReadOnlyList<Spot> FreeBays { get; } = [.. Places.ParkingBays.Where((_, index) => index % 3 == 1)];

@@ -73,9 +73,10 @@ internal static class CityTraffic
                 audioSource_Horn = car.Add(new SoundSource { Clip = Sounds.Horn, Volume = 0.6f }),
             }
         );
-        car.AddChild("Doors")
+        var door = car.AddChild("Doors")
             .AddDoorZone(model, reach: 1.1f)
             .Add(new SeatZone { Vehicle = controller, EnterButton = offer });
+        car.Add(new WaitAtTheDoor { Door = door, Driver = driver });
     }
 
     private static void AddControls(CityHud hud, MobileCarInput input)

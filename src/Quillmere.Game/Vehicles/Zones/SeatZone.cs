@@ -6,6 +6,9 @@ public sealed class SeatZone : EntryZone
     /// <summary>A vehicle going faster than a walk is no longer one that he can step into.</summary>
     private const float FastestBoarding = 1.5f;
 
+    /// <summary>Slower than this, a vehicle stands.</summary>
+    private const float Standing = 0.1f;
+
     public required SeatingVehicle Vehicle;
     public required SceneObject EnterButton;
 
@@ -16,6 +19,10 @@ public sealed class SeatZone : EntryZone
 
     // The traffic drives its cars by placing them, so the speed is that of the vehicle's travel, not its body's.
     protected override bool IsReady => speed <= FastestBoarding;
+
+    protected override bool IsUnderWay => speed > Standing;
+
+    protected override SceneObject Ride => Vehicle.Owner;
 
     protected override void OnEnabled() => (lastPlace, speed) = (Vehicle.Owner.Position, 0);
 
