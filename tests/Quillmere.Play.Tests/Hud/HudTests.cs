@@ -138,6 +138,41 @@ public class HudTests
         Assert.Equal((150, 1, !touch), (run.Hero.Health, Time.Scale, Cursor.IsCaptured));
     }
 
+    /// <summary>
+    /// Revive, by its key or by the mouse, as soon as it shows or only as its bar runs out. The advertisement it asks for
+    /// then holds the game for longer than the time that was left, and he is on his feet when it is closed.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(4.8f, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(4.8f, true)]
+    public void Revive_taken_at_any_moment_of_its_bar_stands_the_hero_up_after_the_advertisement(
+        float after,
+        bool click
+    )
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay, store: PlayRun.Consenting());
+        run.Pass(1.1f);
+        run.Hero.GetDamagePlayer(1000);
+        run.Pass(after);
+        run.AssertSees("Knocked out!");
+        if (click)
+        {
+            run.Click("Revive");
+        }
+        else
+        {
+            run.Tap(Key.R);
+        }
+
+        Assert.True(run.SeesFullScreenAd);
+        run.Pass(6);
+        run.CloseAd();
+        run.Pass(1);
+        Assert.Equal((150, false, 1, true), (run.Hero.Health, run.Sees("Game over"), Time.Scale, Cursor.IsCaptured));
+    }
+
     [Fact]
     public void A_hero_beaten_in_the_yard_is_out_of_the_game_until_a_restart_sets_him_down_whole_out_of_the_fight()
     {
@@ -174,7 +209,7 @@ public class HudTests
         run.AssertSees(touch ? "DAY" : "Sprint");
         Assert.Equal(!touch, Cursor.IsCaptured);
 
-        // The revive panel frees the cursor once it has been up for a while, but it is gone: the mouse stays in play.
+        // Nothing frees the cursor later on behalf of the panel that is gone: the mouse stays in play.
         run.Pass(5);
         Assert.Equal(!touch, Cursor.IsCaptured);
 

@@ -42,15 +42,20 @@ internal sealed class PauseMenus
     {
         var dialog = canvas.Dialog("Knocked out!", out var body, Icons.Heart);
         body.At(Anchor.Top, 0, 176);
-        var timeLeft = body.Bar(480, 16, Theme.Danger, out var track);
+        // A clock and the seconds beside the bar, lest it be taken for his health under the heart.
+        var clock = body.Row(12, name: "Time left");
+        clock.Icon(Icons.Clock, 28, Theme.Danger);
+        var timeLeft = clock.Bar(400, 16, Theme.Danger);
+        var seconds = clock.Text("5").Bolded();
         var choices = body.Row(16);
         choices.RewardButton("Revive", RewardKind.Revive, Key.R, 232);
         choices.Button("Give up", hero.Fail, Theme.Card, Key.G, Icons.Flag, 232);
         dialog.Add(
             new Live(() =>
             {
-                track.SetActive(hero.ReviveShareLeft is not null);
+                clock.SetActive(hero.ReviveTimeLeft is not null);
                 timeLeft.Fill = hero.ReviveShareLeft ?? 0;
+                seconds.Show((int)MathF.Ceiling(hero.ReviveTimeLeft ?? 0));
             })
         );
         return dialog;

@@ -18,8 +18,10 @@ public sealed partial class HeroController
     private float diedAt;
     private Routine? reviveTimeout;
 
-    /// <summary>How much of a dead hero's time to be revived is left. After a first revive he has no limit.</summary>
-    public float? ReviveShareLeft => isRevived ? null : 1 - (Time.Now - diedAt) / ReviveTime;
+    /// <summary>How many seconds a dead hero has left to be revived. After a first revive he has no limit.</summary>
+    public float? ReviveTimeLeft => isRevived ? null : MathF.Max(0, ReviveTime - (Time.Now - diedAt));
+
+    public float? ReviveShareLeft => ReviveTimeLeft / ReviveTime;
 
     public void GetDamagePlayer(int damage)
     {

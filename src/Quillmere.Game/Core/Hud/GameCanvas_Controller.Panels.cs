@@ -3,7 +3,6 @@ namespace Marrowfen;
 // The panels that hold the game: inventory, pause, settings, revive, game over and loading.
 public sealed partial class GameCanvas_Controller
 {
-    private const float ReviveCursorDelay = 5;
     private const float GameOverDelay = 0.1f;
 
     public required SceneObject Panel_Inventory;
@@ -84,7 +83,17 @@ public sealed partial class GameCanvas_Controller
 
     public void Click_Close_Settings() => ShowSettings(false);
 
-    public void Show_Revive() => Run(ShowRevivePanel());
+    /// <summary>
+    /// Lets the cursor go at once, for the revive is on offer for a few seconds only and its buttons are there to be
+    /// clicked. The clicks of a fight that goes on as the hero falls are kept off them by the pointer router.
+    /// </summary>
+    public void Show_Revive()
+    {
+        Panel_Revive.SetActive(true);
+        AnalyticsManager.instance?.LogEvent("Show Revive Panel!");
+        OffButtons();
+        GameManager.FreeCursor();
+    }
 
     public void Hide_Revive()
     {
@@ -178,18 +187,6 @@ public sealed partial class GameCanvas_Controller
     {
         Panel_Settings.SetActive(shown);
         Panel_Pause.SetActive(!shown);
-    }
-
-    private IEnumerable<Wait> ShowRevivePanel()
-    {
-        Panel_Revive.SetActive(true);
-        AnalyticsManager.instance?.LogEvent("Show Revive Panel!");
-        OffButtons();
-        yield return Wait.Seconds(ReviveCursorDelay);
-        if (Panel_Revive.IsActive)
-        {
-            GameManager.FreeCursor();
-        }
     }
 
     // A revive may have come meanwhile. And the loading bar runs on scaled time: holding the game would hold it for good.

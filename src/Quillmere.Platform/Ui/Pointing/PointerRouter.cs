@@ -17,6 +17,7 @@ internal sealed class PointerRouter
     private readonly List<UiTarget> clicked = [];
     private Vector2 lastMouse;
     private bool wasInPlay;
+    private bool wasRunning;
     private float settledAt;
     private float lastPressAt = float.NegativeInfinity;
 
@@ -95,17 +96,19 @@ internal sealed class PointerRouter
     private void NoteWhetherInPlay()
     {
         var inPlay = Cursor.IsCaptured || (Input.TouchLayout && Time.Scale > 0);
+        var running = Time.Scale > 0;
         if (inPlay && Input.WasPressed(Key.MouseLeft))
         {
             lastPressAt = Time.Real;
         }
 
-        if (wasInPlay && !inPlay && Time.Real - lastPressAt < SettleTime)
+        var stopped = (wasInPlay && !inPlay) || (wasRunning && !running);
+        if (stopped && Time.Real - lastPressAt < SettleTime)
         {
             settledAt = Time.Real + SettleTime;
         }
 
-        wasInPlay = inPlay;
+        (wasInPlay, wasRunning) = (inPlay, running);
     }
 
     private static void FireKeyedButton()
