@@ -173,6 +173,62 @@ public class HudTests
         Assert.Equal((150, false, 1, true), (run.Hero.Health, run.Sees("Game over"), Time.Scale, Cursor.IsCaptured));
     }
 
+    /// <summary>
+    /// Heal pressed in the moment a shot knocks the hero out. Its advertisement opens over the revive, and whichever
+    /// way it is closed, the hero is still down, with the whole time of his revive before him and the game not paused:
+    /// he stands up if he takes the revive, and the game is over if he lets it run out.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void Heal_pressed_as_the_hero_falls_leaves_him_down_with_his_revive_and_its_time(bool click, bool revives)
+    {
+        using var run = PlayRun.Start(SceneNames.GamePlay, store: PlayRun.Consenting());
+        run.Pass(1.1f);
+        run.Hero.GetDamagePlayer(130);
+        run.Until(() => run.CanReach("Heal"), "the heal is offered");
+        run.Pass(0.3f);
+        run.Hero.GetDamagePlayer(1000);
+        run.Tap(Key.H);
+        Assert.True(run.SeesFullScreenAd);
+        run.Pass(2);
+        if (click)
+        {
+            run.Click("Close");
+        }
+        else
+        {
+            run.CloseAd();
+        }
+
+        run.Tick();
+        Assert.Equal((0, true, false), (run.Hero.Health, run.Sees("Knocked out!"), run.Sees("Paused")));
+        Assert.InRange(run.Hero.ReviveTimeLeft ?? 0, 4.8f, 5);
+
+        if (revives)
+        {
+            run.Pass(3);
+            run.Tap(Key.R);
+            run.Until(() => !run.Engine.IsHeld && run.Hero.Health > 0, "he is revived", eachTick: CloseAnyAd);
+            run.Pass(6);
+            Assert.Equal((150, false), (run.Hero.Health, run.Sees("Game over")));
+        }
+        else
+        {
+            run.Until(() => run.Sees("Game over"), "his time to be revived runs out", within: 6);
+        }
+
+        void CloseAnyAd()
+        {
+            if (run.SeesFullScreenAd)
+            {
+                run.CloseAd();
+            }
+        }
+    }
+
     [Fact]
     public void A_hero_beaten_in_the_yard_is_out_of_the_game_until_a_restart_sets_him_down_whole_out_of_the_fight()
     {

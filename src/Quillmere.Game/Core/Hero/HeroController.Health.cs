@@ -63,7 +63,7 @@ public sealed partial class HeroController
     {
         isRevived = true;
         reviveTimeout?.Stop();
-        Heal();
+        FillHealth();
         SetMobile(!IsSeated);
         heroAnimator.SetTrigger(AnimatorNames.GetHit);
         Hud?.Hide_Revive();
@@ -72,16 +72,32 @@ public sealed partial class HeroController
         AnalyticsManager.instance?.LogEvent("Revived!");
     }
 
+    /// <summary>
+    /// Not for a knocked-out hero, who gets up by the revive alone: health would leave him lying there, past his
+    /// revive's time and with no game over, a target for the gunmen who would knock him out once more.
+    /// </summary>
     public void Heal()
     {
-        AddHealth((int)TotalHealth);
-        AudioManager.instance?.Play_Healing();
+        if (Health > 0)
+        {
+            FillHealth();
+        }
     }
 
     public void AddHealth(int adding)
     {
-        Health = Math.Min(Health + adding, (int)TotalHealth);
+        if (Health > 0)
+        {
+            Health = Math.Min(Health + adding, (int)TotalHealth);
+            Hud?.Update_Health_Bar();
+        }
+    }
+
+    private void FillHealth()
+    {
+        Health = (int)TotalHealth;
         Hud?.Update_Health_Bar();
+        AudioManager.instance?.Play_Healing();
     }
 
     private IEnumerable<Wait> Stun()
