@@ -143,6 +143,7 @@ public sealed partial class AdvancedTPSCamera : Component
         var centre = openView.ClearPivot(target.Position + Vector3.Up * height, target.Position, collisionLayers, ride);
         var level = smoothRotation.Euler;
         var (pitch, yaw) = (level.X > 180 ? level.X - 360 : level.X, level.Y);
+        var seen = HeroInSight;
         var (eye, turn) = openView.Place(
             centre,
             Quaternion.FromYaw(yaw),
@@ -151,7 +152,8 @@ public sealed partial class AdvancedTPSCamera : Component
             new(minVerticalAngle - pitch, maxVerticalAngle + RisingRoom - pitch),
             collisionLayers,
             ride,
-            HeroInSight
+            seen,
+            byHand: seen is not null
         );
         if (openView.IsStraight)
         {
