@@ -34,11 +34,17 @@ public struct OpenView
     /// </summary>
     private const float FarthestHop = 90;
 
+    /// <summary>How far round a view may hop on, the way he last turned, once he stops: well short of a half turn.</summary>
+    private const float FarthestHopAtRest = 160;
+
     /// <summary>How near, as a cosine, what a raised view must see lies to the way it looks, to be in the picture.</summary>
     private const float InView = 0.9f;
 
     /// <summary>How far a raised view must stand from what it must see, to show more of him than his head.</summary>
     private const float FarEnoughAbove = 1.5f;
+
+    /// <summary>How long after the player stops turning the view is still taken to follow his turn, as it settles.</summary>
+    private const float Settling = 0.75f;
 
     /// <summary>The steps by which a pivot that stands in a solid is drawn back towards what the camera looks at.</summary>
     private const int PivotSteps = 6;
@@ -54,6 +60,8 @@ public struct OpenView
     private Vector2 wanted;
     private float? lastYaw;
     private float spin;
+    private float lastWay;
+    private float stillFor = float.MaxValue;
     private bool overhead;
     private float clearance;
     private Body? measured;
@@ -168,6 +176,7 @@ public struct OpenView
         var yaw = frame.Euler.Y;
         spin = byHand && lastYaw is { } last ? Maths.AngleBetween(last, yaw) : 0;
         lastYaw = yaw;
+        (lastWay, stillFor) = IsTurning ? (MathF.Sign(spin), 0) : (lastWay, stillFor + Time.Delta);
         wanted = Choose(pivot, frame, arm, length, enough, pitchRoom, solids, ride, inSight);
         turn = Vector2.Lerp(turn, wanted, Maths.Clamp01(TurnRate * Time.Delta));
         turn = (turn - wanted).Length() < 0.5f ? wanted : turn;
@@ -215,7 +224,7 @@ public struct OpenView
                     return wanted;
                 }
 
-                if (Overhead(pivot, frame, arm, length, enough, pitchRoom, solids, ride, inSight) is var (held, _))
+                if (Overhead(pivot, frame, arm, length, enough, pitchRoom, solids, ride, inSight) is { } held)
                 {
                     return held;
                 }
@@ -231,9 +240,8 @@ public struct OpenView
         }
 
         if (
-            (IsTurning || overhead)
-            && Overhead(pivot, frame, arm, length, enough, pitchRoom, solids, ride, inSight) is var (over, isGood)
-            && (IsTurning || isGood)
+            (stillFor < Settling || overhead)
+            && Overhead(pivot, frame, arm, length, enough, pitchRoom, solids, ride, inSight) is { } over
         )
         {
             return over;
@@ -264,18 +272,14 @@ public struct OpenView
 
     private readonly bool IsTurning => MathF.Abs(spin) > Turning;
 
-    /// <summary>Whether a change of turn by so much, a hop within reach, goes the way that the player turns.</summary>
-    private readonly bool IsWithTurning(float change) =>
-        MathF.Abs(change) <= FarthestHop && (change == 0 || MathF.Sign(change) == MathF.Sign(spin));
-
     /// <summary>
-    /// While the player turns, the smallest hop his way to a view that serves; else the view as it stands, raised as
-    /// high as the room allows, so that it turns as he turns it and looks down on what it follows over a wall at its
-    /// back. Once taken, the raised view is kept while it still sees what it must, until a view that serves lies his
-    /// way or the straight way clears: it does not swing round when he stops, unless it stands too close above him or
-    /// beside a wall, as under an awning or in a corner of a ceiling. None where nothing of this sees it.
+    /// While the player turns, the view as it stands, raised as high as the room allows, so that it turns as he turns
+    /// it and looks down on what it follows over a wall at its back; where that does not see it, the smallest hop his
+    /// way to a view that serves. The raised view is kept when he stops, unless it stands too close above him or
+    /// beside a wall, as under an awning: then it hops on the way he last turned to the nearest view that serves, if
+    /// one does. None where nothing of this sees it.
     /// </summary>
-    private (Vector2 Turn, bool IsGood)? Overhead(
+    private Vector2? Overhead(
         Vector3 pivot,
         Quaternion frame,
         Vector3 arm,
@@ -287,24 +291,6 @@ public struct OpenView
         Vector3? inSight
     )
     {
-        if (IsTurning)
-        {
-            foreach (var candidate in Turns)
-            {
-                if (
-                    candidate.Y != 0
-                    && candidate.X >= pitchRoom.X
-                    && candidate.X <= pitchRoom.Y
-                    && IsWithTurning(candidate.Y - wanted.Y)
-                    && Serves(pivot, Direction(frame, arm, candidate), length, enough, solids, ride, inSight, out _)
-                )
-                {
-                    overhead = false;
-                    return (candidate, true);
-                }
-            }
-        }
-
         // The pivot stands clear of every solid, so even a view drawn in to it keeps the lens in the open.
         var (best, most, isGood) = (Vector2.Zero, -1f, false);
         // From the highest down, so that where none may stand off, under an awning, the lens still looks down on him.
@@ -334,8 +320,32 @@ public struct OpenView
             }
         }
 
+        if (most >= 0 && (IsTurning || isGood))
+        {
+            overhead = true;
+            return best;
+        }
+
+        var farthest = IsTurning ? FarthestHop : FarthestHopAtRest;
+        foreach (var candidate in Turns)
+        {
+            var change = Maths.AngleBetween(wanted.Y, candidate.Y);
+            if (
+                candidate.X >= pitchRoom.X
+                && candidate.X <= pitchRoom.Y
+                && MathF.Abs(change) <= farthest
+                && (change == 0 || MathF.Sign(change) == lastWay)
+                && Serves(pivot, Direction(frame, arm, candidate), length, enough, solids, ride, inSight, out _)
+            )
+            {
+                overhead = false;
+                return candidate;
+            }
+        }
+
+        // Where no view that serves lies his way, the raised view is still better than one that turns back on him.
         overhead = most >= 0;
-        return overhead ? (best, isGood) : null;
+        return overhead ? best : null;
     }
 
     /// <summary>Whether a view stands far enough off with no wall close beside its lens; how far off it may stand.</summary>

@@ -18,6 +18,7 @@ public sealed class TurningByWallsTests
     [InlineData("back to the baker's shop front")]
     [InlineData("back to the captain's fireplace")]
     [InlineData("backed into the captain's bedroom corner")]
+    [InlineData("back to the captain's far wall")]
     public void Each_move_of_the_mouse_turns_the_view_its_way(string place)
     {
         using var run = PlayRun.InCityAt(Places.Start.Position);
@@ -39,15 +40,17 @@ public sealed class TurningByWallsTests
                     faults.AddRange(Fault(run) is { } fault ? [$"turning {Said(way)}, {fault}"] : []);
                 }
 
-                var turned = Maths.AngleBetween(before, Camera.Main!.Owner.Euler.Y) * way;
-                if (turned < 1)
+                // As he moves the mouse, and once he has let it rest. A view turned aside may instead come back to
+                // the heading that he has turned to, once the way there is clear.
+                var (moved, homing) = (Turned(before, way), Homing(before));
+                run.Pass(0.5f);
+                var (rested, home) = (Turned(before, way), Homing(before));
+                if ((moved < 1 && !homing) || (rested < 1 && !home))
                 {
                     faults.Add(
-                        $"turning {Said(way)} from {before:0}° at a heading of {AdvancedTPSCamera.Instance.Heading:0}°, the view turned {turned:0.0}° his way"
+                        $"turning {Said(way)} from {before:0}° at a heading of {AdvancedTPSCamera.Instance.Heading:0}°, the view turned {moved:0.0}° his way, and {rested:0.0}° once he stopped"
                     );
                 }
-
-                run.Pass(0.3f);
             }
         }
 
@@ -55,6 +58,19 @@ public sealed class TurningByWallsTests
     }
 
     private static string Said(int way) => way > 0 ? "right" : "left";
+
+    private static float View => Camera.Main!.Owner.Euler.Y;
+
+    /// <summary>How far the view has turned since, the given way.</summary>
+    private static float Turned(float before, int way) => Maths.AngleBetween(before, View) * way;
+
+    /// <summary>Whether the view is at the player's heading, or nearer to it than it was.</summary>
+    private static bool Homing(float before)
+    {
+        var heading = AdvancedTPSCamera.Instance!.Heading;
+        var off = MathF.Abs(Maths.AngleBetween(View, heading));
+        return off < 2 || off < MathF.Abs(Maths.AngleBetween(before, heading)) - 1;
+    }
 
     /// <summary>A lens in a solid, or the hero out of the picture or hidden in it.</summary>
     private static string? Fault(PlayRun run)
@@ -79,6 +95,8 @@ public sealed class TurningByWallsTests
         {
             case "back to the captain's fireplace":
                 return (house.Offset(4.95f, 0, -1).Position, (house.Rotation * Vector3.Left).Heading);
+            case "back to the captain's far wall":
+                return (house.Offset(-0.5f, 0, -4.05f).Position, (house.Rotation * Vector3.Forward).Heading);
             case "backed into the captain's bedroom corner":
                 // Beside the bed's foot, in the corner by the table, looking out across the room.
                 var outward = Vector3.Right + Vector3.Back;
