@@ -43,6 +43,9 @@ public struct OpenView
     /// <summary>How far a raised view must stand from what it must see, to show more of him than his head.</summary>
     private const float FarEnoughAbove = 1.5f;
 
+    /// <summary>How much steeper than the steepest view that the player may turn to a raised view may look down.</summary>
+    private const float SteepestRaise = 10;
+
     /// <summary>How long after the player stops turning the view is still taken to follow his turn, as it settles.</summary>
     private const float Settling = 0.75f;
 
@@ -293,10 +296,11 @@ public struct OpenView
     {
         // The pivot stands clear of every solid, so even a view drawn in to it keeps the lens in the open.
         var (best, most, isGood) = (Vector2.Zero, -1f, false);
-        // From the highest down, so that where none may stand off, under an awning, the lens still looks down on him.
-        foreach (var pitch in (ReadOnlySpan<float>)[pitchRoom.Y, 55, 40, 25, 12, 0])
+        // From the highest down, so that where none may stand off, under an awning, the lens still looks down on him;
+        // the highest looks down nearly upright, over a wall close at his back, from as high as the room allows.
+        foreach (var pitch in (ReadOnlySpan<float>)[pitchRoom.Y + SteepestRaise, pitchRoom.Y, 55, 40, 25, 12, 0])
         {
-            var raised = new Vector2(Maths.Clamp(pitch, pitchRoom.X, pitchRoom.Y), wanted.Y);
+            var raised = new Vector2(Maths.Clamp(pitch, pitchRoom.X, pitchRoom.Y + SteepestRaise), wanted.Y);
             var direction = Direction(frame, arm, raised);
             var reach = Reach(pivot, direction, length, solids, ride);
             var eye = pivot + direction * reach;
