@@ -28,20 +28,15 @@ public struct OpenView
     /// <summary>How fast, in degrees a frame, the frame must turn for the player to be turning the view.</summary>
     private const float Turning = 0.05f;
 
-    /// <summary>
-    /// How far round, either way, a view may hop to get clear of a wall while the player turns: beyond that the hop
-    /// reads as a turn the other way.
-    /// </summary>
-    private const float FarthestHop = 90;
-
-    /// <summary>How far round a view may hop on, the way he last turned, once he stops: well short of a half turn.</summary>
-    private const float FarthestHopAtRest = 160;
+    /// <summary>How far round a view may hop on the way the player turns: well short of a half turn, which reads as a
+    /// turn the other way.</summary>
+    private const float FarthestHop = 160;
 
     /// <summary>How near, as a cosine, what a raised view must see lies to the way it looks, to be in the picture.</summary>
     private const float InView = 0.9f;
 
     /// <summary>How far a raised view must stand from what it must see, to show more of him than his head.</summary>
-    private const float FarEnoughAbove = 1.5f;
+    private const float FarEnoughAbove = 2;
 
     /// <summary>How much steeper than the steepest view that the player may turn to a raised view may look down.</summary>
     private const float SteepestRaise = 10;
@@ -276,11 +271,10 @@ public struct OpenView
     private readonly bool IsTurning => MathF.Abs(spin) > Turning;
 
     /// <summary>
-    /// While the player turns, the view as it stands, raised as high as the room allows, so that it turns as he turns
-    /// it and looks down on what it follows over a wall at its back; where that does not see it, the smallest hop his
-    /// way to a view that serves. The raised view is kept when he stops, unless it stands too close above him or
-    /// beside a wall, as under an awning: then it hops on the way he last turned to the nearest view that serves, if
-    /// one does. None where nothing of this sees it.
+    /// After the player has turned the view, the view as it stands, raised as high as the room allows, so that it
+    /// turns as he turns it and looks down on what it follows over a wall at its back. Where that stands too close
+    /// above him or beside a wall, as under an awning, the smallest hop on the way he turns to a view that serves;
+    /// where none does, the raised view all the same. None where nothing of this sees it.
     /// </summary>
     private Vector2? Overhead(
         Vector3 pivot,
@@ -324,20 +318,19 @@ public struct OpenView
             }
         }
 
-        if (most >= 0 && (IsTurning || isGood))
+        if (most >= 0 && isGood)
         {
             overhead = true;
             return best;
         }
 
-        var farthest = IsTurning ? FarthestHop : FarthestHopAtRest;
         foreach (var candidate in Turns)
         {
             var change = Maths.AngleBetween(wanted.Y, candidate.Y);
             if (
                 candidate.X >= pitchRoom.X
                 && candidate.X <= pitchRoom.Y
-                && MathF.Abs(change) <= farthest
+                && MathF.Abs(change) <= FarthestHop
                 && (change == 0 || MathF.Sign(change) == lastWay)
                 && Serves(pivot, Direction(frame, arm, candidate), length, enough, solids, ride, inSight, out _)
             )
