@@ -25,6 +25,25 @@ public struct OpenView
     /// </summary>
     private const float SideRoom = 1;
 
+    /// <summary>How fast, in degrees a frame, the frame must turn for the player to be turning the view.</summary>
+    private const float Turning = 0.05f;
+
+    /// <summary>How far round a view may hop on the way the player turns: well short of a half turn, which reads as a
+    /// turn the other way.</summary>
+    private const float FarthestHop = 160;
+
+    /// <summary>How near, as a cosine, what a raised view must see lies to the way it looks, to be in the picture.</summary>
+    private const float InView = 0.9f;
+
+    /// <summary>How far a raised view must stand from what it must see, to show more of him than his head.</summary>
+    private const float FarEnoughAbove = 2;
+
+    /// <summary>How much steeper than the steepest view that the player may turn to a raised view may look down.</summary>
+    private const float SteepestRaise = 10;
+
+    /// <summary>How long after the player stops turning the view is still taken to follow his turn, as it settles.</summary>
+    private const float Settling = 0.75f;
+
     /// <summary>The steps by which a pivot that stands in a solid is drawn back towards what the camera looks at.</summary>
     private const int PivotSteps = 6;
 
@@ -37,6 +56,11 @@ public struct OpenView
 
     private Vector2 turn;
     private Vector2 wanted;
+    private float? lastYaw;
+    private float spin;
+    private float lastWay;
+    private float stillFor = float.MaxValue;
+    private bool overhead;
     private float clearance;
     private Body? measured;
     private float rideLength;
@@ -128,6 +152,11 @@ public struct OpenView
     /// <param name="inSight">
     /// A point that the turn chosen must see, for what may lie below the pivot's view: a swimmer's head below the quay's edge.
     /// </param>
+    /// <param name="byHand">
+    /// Whether the frame turns only as the player turns it. While he turns it, the view never turns back against him:
+    /// where no view far enough off lies the way he turns, it turns on with him and rises over what it follows, as
+    /// far as there is room, until one does.
+    /// </param>
     public (Vector3 Eye, Vector2 Turn) Place(
         Vector3 pivot,
         Quaternion frame,
@@ -136,11 +165,16 @@ public struct OpenView
         Vector2 pitchRoom,
         LayerMask solids,
         Body? ride,
-        Vector3? inSight = null
+        Vector3? inSight = null,
+        bool byHand = false
     )
     {
         var length = arm.Length();
         enough = MathF.Min(enough, length);
+        var yaw = frame.Euler.Y;
+        spin = byHand && lastYaw is { } last ? Maths.AngleBetween(last, yaw) : 0;
+        lastYaw = yaw;
+        (lastWay, stillFor) = IsTurning ? (MathF.Sign(spin), 0) : (lastWay, stillFor + Time.Delta);
         wanted = Choose(pivot, frame, arm, length, enough, pitchRoom, solids, ride, inSight);
         turn = Vector2.Lerp(turn, wanted, Maths.Clamp01(TurnRate * Time.Delta));
         turn = (turn - wanted).Length() < 0.5f ? wanted : turn;
@@ -161,7 +195,7 @@ public struct OpenView
     /// that gives it most room. Until the straight way clears, a turn that still serves is kept, so that the view does
     /// not hop between two that do.
     /// </summary>
-    private readonly Vector2 Choose(
+    private Vector2 Choose(
         Vector3 pivot,
         Quaternion frame,
         Vector3 arm,
@@ -173,20 +207,45 @@ public struct OpenView
         Vector3? inSight
     )
     {
-        if (Reach(pivot, Direction(frame, arm, Vector2.Zero), length, solids, ride, inSight) >= enough)
-        {
-            return Vector2.Zero;
-        }
-
-        if (
+        var keeps =
             wanted != Vector2.Zero
             && wanted.X >= pitchRoom.X
             && wanted.X <= pitchRoom.Y
-            && Serves(pivot, Direction(frame, arm, wanted), length, enough, solids, ride, inSight, out _)
-        )
+            && Serves(pivot, Direction(frame, arm, wanted), length, enough, solids, ride, inSight, out _);
+        if (Reach(pivot, Direction(frame, arm, Vector2.Zero), length, solids, ride, inSight) >= enough)
+        {
+            // Back to straight once the player stops turning, where that would turn the view against him.
+            if (IsTurning && wanted.Y != 0 && MathF.Sign(-wanted.Y) != MathF.Sign(spin))
+            {
+                if (keeps)
+                {
+                    return wanted;
+                }
+
+                if (Overhead(pivot, frame, arm, length, enough, pitchRoom, solids, ride, inSight) is { } held)
+                {
+                    return held;
+                }
+            }
+
+            overhead = false;
+            return Vector2.Zero;
+        }
+
+        if (keeps)
         {
             return wanted;
         }
+
+        if (
+            (stillFor < Settling || overhead)
+            && Overhead(pivot, frame, arm, length, enough, pitchRoom, solids, ride, inSight) is { } over
+        )
+        {
+            return over;
+        }
+
+        overhead = false;
 
         var (best, most) = (Vector2.Zero, -1f);
         foreach (var candidate in Turns)
@@ -207,6 +266,83 @@ public struct OpenView
         }
 
         return best;
+    }
+
+    private readonly bool IsTurning => MathF.Abs(spin) > Turning;
+
+    /// <summary>
+    /// After the player has turned the view, the view as it stands, raised as high as the room allows, so that it
+    /// turns as he turns it and looks down on what it follows over a wall at its back. Where that stands too close
+    /// above him or beside a wall, as under an awning, the smallest hop on the way he turns to a view that serves;
+    /// where none does, the raised view all the same. None where nothing of this sees it.
+    /// </summary>
+    private Vector2? Overhead(
+        Vector3 pivot,
+        Quaternion frame,
+        Vector3 arm,
+        float length,
+        float enough,
+        Vector2 pitchRoom,
+        LayerMask solids,
+        Body? ride,
+        Vector3? inSight
+    )
+    {
+        // The pivot stands clear of every solid, so even a view drawn in to it keeps the lens in the open.
+        var (best, most, isGood) = (Vector2.Zero, -1f, false);
+        // From the highest down, so that where none may stand off, under an awning, the lens still looks down on him;
+        // the highest looks down nearly upright, over a wall close at his back, from as high as the room allows.
+        foreach (var pitch in (ReadOnlySpan<float>)[pitchRoom.Y + SteepestRaise, pitchRoom.Y, 55, 40, 25, 12, 0])
+        {
+            var raised = new Vector2(Maths.Clamp(pitch, pitchRoom.X, pitchRoom.Y + SteepestRaise), wanted.Y);
+            var direction = Direction(frame, arm, raised);
+            var reach = Reach(pivot, direction, length, solids, ride);
+            var eye = pivot + direction * reach;
+            var hidden =
+                inSight is { } seen
+                && (
+                    Vector3.Dot(-direction, (seen - eye).Normalized) < InView
+                    || Physics.Linecast(eye, seen, out _, solids)
+                );
+            if (hidden)
+            {
+                continue;
+            }
+
+            var good =
+                (inSight is not { } point || Vector3.Distance(eye, point) >= FarEnoughAbove)
+                && !IsAlongWall(eye, direction, solids, ride);
+            if ((good && !isGood) || (good == isGood && reach > most + 0.1f))
+            {
+                (best, most, isGood) = (raised, reach, good);
+            }
+        }
+
+        if (most >= 0 && isGood)
+        {
+            overhead = true;
+            return best;
+        }
+
+        foreach (var candidate in Turns)
+        {
+            var change = Maths.AngleBetween(wanted.Y, candidate.Y);
+            if (
+                candidate.X >= pitchRoom.X
+                && candidate.X <= pitchRoom.Y
+                && MathF.Abs(change) <= FarthestHop
+                && (change == 0 || MathF.Sign(change) == lastWay)
+                && Serves(pivot, Direction(frame, arm, candidate), length, enough, solids, ride, inSight, out _)
+            )
+            {
+                overhead = false;
+                return candidate;
+            }
+        }
+
+        // Where no view that serves lies his way, the raised view is still better than one that turns back on him.
+        overhead = most >= 0;
+        return overhead ? best : null;
     }
 
     /// <summary>Whether a view stands far enough off with no wall close beside its lens; how far off it may stand.</summary>

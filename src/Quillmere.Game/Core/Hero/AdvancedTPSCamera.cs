@@ -19,6 +19,12 @@ public sealed partial class AdvancedTPSCamera : Component
     /// <summary>Far enough off to show the hero from his waist up, or beyond a ride's own length to show it whole.</summary>
     private const float ClearReach = 2;
 
+    /// <summary>
+    /// How fast the hero may move, in metres a second, and still stand where he is: only then does the view beside a
+    /// wall follow the mouse round, since on the move he walks the way of his heading, whatever the view shows.
+    /// </summary>
+    private const float MostWhileStanding = 0.5f;
+
     /// <summary>How far above the steepest pitch the camera may rise to look over a wall that stands behind.</summary>
     private const float RisingRoom = 15;
 
@@ -45,6 +51,7 @@ public sealed partial class AdvancedTPSCamera : Component
     private float smoothDistance;
     private Quaternion smoothRotation;
     private OpenView openView;
+    private Vector3 lastFeet;
 
     public static AdvancedTPSCamera? Instance => Singleton.Of<AdvancedTPSCamera>();
 
@@ -143,6 +150,9 @@ public sealed partial class AdvancedTPSCamera : Component
         var centre = openView.ClearPivot(target.Position + Vector3.Up * height, target.Position, collisionLayers, ride);
         var level = smoothRotation.Euler;
         var (pitch, yaw) = (level.X > 180 ? level.X - 360 : level.X, level.Y);
+        var seen = HeroInSight;
+        var stands = Hero is { } hero && Vector3.Distance(hero.Position, lastFeet) < MostWhileStanding * Time.Delta;
+        lastFeet = Hero?.Position ?? lastFeet;
         var (eye, turn) = openView.Place(
             centre,
             Quaternion.FromYaw(yaw),
@@ -151,7 +161,8 @@ public sealed partial class AdvancedTPSCamera : Component
             new(minVerticalAngle - pitch, maxVerticalAngle + RisingRoom - pitch),
             collisionLayers,
             ride,
-            HeroInSight
+            seen,
+            byHand: seen is not null && stands && !aimingMode
         );
         if (openView.IsStraight)
         {
