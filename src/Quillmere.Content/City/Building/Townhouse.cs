@@ -9,6 +9,12 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
     private const float GroundFloor = Shopfronts.Height;
     private const float Plinth = GroundFloor - Facade.Module;
 
+    /// <summary>
+    /// Where a shop's table or planter stands out from its front: far enough for someone to pass behind it, so that a
+    /// hero who runs along the shop fronts is never caught in the corner between it and the wall.
+    /// </summary>
+    private const float OffTheWall = 1.2f;
+
     private readonly float eaves = GroundFloor + storeys * Facade.Module;
     private readonly Colour tiles = plot.Random.Pick(Masonry.TileColours);
 
@@ -25,11 +31,11 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
 
         if (shop.HasTables)
         {
-            plot.Put(plot.Random.Pick(StreetFurniture.CafeTables), 2.8f, 0.65f, scale: 0.82f);
+            plot.Put(plot.Random.Pick(StreetFurniture.CafeTables), 2.8f, OffTheWall, scale: 0.82f);
         }
         else if (plot.Random.OneIn(3))
         {
-            plot.Put(StreetFurniture.Planter, -1.3f, 0.4f, scale: 0.8f);
+            plot.Put(StreetFurniture.Planter, -1.3f, OffTheWall, scale: 0.8f);
         }
     }
 
