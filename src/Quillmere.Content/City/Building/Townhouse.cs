@@ -10,10 +10,11 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
     private const float Plinth = GroundFloor - Facade.Module;
 
     /// <summary>
-    /// Where a shop's table or planter stands out from its front: far enough for someone to pass behind it, so that a
-    /// hero who runs along the shop fronts is never caught in the corner between it and the wall.
+    /// How far a table, planter, bin or bench stands out from the wall it is set by: far enough for someone to pass
+    /// behind it, so that a hero who runs along the shop fronts or round a court is never caught in the corner between
+    /// it and the wall.
     /// </summary>
-    private const float OffTheWall = 1.2f;
+    private const float OffTheWall = 1.1f;
 
     private readonly float eaves = GroundFloor + storeys * Facade.Module;
     private readonly Colour tiles = plot.Random.Pick(Masonry.TileColours);
@@ -65,7 +66,7 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
                 plot.Put(
                     plot.Random.Pick(Trees.Bush, Trees.Roses, StreetFurniture.Bin, StreetFurniture.Bench),
                     1.6f,
-                    Half + 0.32f
+                    Half + OffTheWall
                 );
             }
             else
