@@ -15,18 +15,40 @@ public sealed class PavementSnagTests
 
     private static readonly (int Column, int Row)[] Terraces = [(1, 1), (2, 1), (1, 2), (2, 2), (2, 0), (3, 0), (4, 0)];
 
+    /// <summary>The gardens' street fences stand a little inside their blocks.</summary>
+    private const float GardenFence = StreetPlan.RoadWidth / 2 + StreetPlan.PavementWidth + 0.4f;
+
+    private static readonly (int Column, int Row)[] Gardens = [(0, 1), (0, 2), (0, 3), (1, 3), (2, 3)];
+
     private readonly List<Collider> near = [];
+
+    /// <summary>The city with no one about, so that only what stands still can hold him.</summary>
+    private static PlayRun EmptyCity()
+    {
+        var run = PlayRun.InCityAt(Places.Start.Position);
+        foreach (var spawner in Stage.FindAll<WaveSpawner>())
+        {
+            spawner.Owner.SetActive(false);
+        }
+
+        foreach (var person in Stage.FindAll<Mortal>())
+        {
+            person.Owner.SetActive(false);
+        }
+
+        return run;
+    }
 
     /// <summary>
     /// A newcomer runs at the marker with W and Shift held, or along the shops. Whether he runs at a slant into the
     /// shop fronts and garden fences and along them, or weaves across the pavement between them and the kerb's lamps,
     /// planters and benches, he slides along and round the tables, planters and hedges he meets: nothing on any
-    /// pavement holds him for more than a moment. People in his way may, and are not counted.
+    /// pavement holds him for more than a moment.
     /// </summary>
     [Fact]
     public void A_hero_who_runs_at_a_slant_along_a_pavement_is_never_held_by_what_stands_on_it()
     {
-        using var run = PlayRun.InCityAt(Places.Start.Position);
+        using var run = EmptyCity();
         var half = StreetPlan.BlockSize / 2 - StreetPlan.PavementWidth - 0.8f;
         var caught = new List<string>();
         foreach (var street in StreetPlan.Kerbs)
@@ -41,11 +63,39 @@ public sealed class PavementSnagTests
         Assert.True(caught.Count == 0, $"Caught {caught.Count} times:\n{string.Join("\n", caught)}");
     }
 
+    /// <summary>
+    /// One who runs almost straight at a garden's street fence, as at a marker beyond it, slides along it past the
+    /// hedges between the gardens, whose ends do not stand proud of the fence.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_runs_almost_straight_at_the_garden_fences_slides_along_them()
+    {
+        using var run = EmptyCity();
+        var half = StreetPlan.BlockSize / 2 - StreetPlan.PavementWidth - 0.8f;
+        var caught = new List<string>();
+        foreach (var street in StreetPlan.Kerbs.Where(kerb => kerb.From.Z == kerb.To.Z))
+        {
+            var block = street.Middle.Offset(StreetPlan.Pitch / 2, 0, 0).Position;
+            if (
+                Array.Exists(
+                    Gardens,
+                    garden => Vector3.Distance(StreetPlan.Block(garden.Column, garden.Row), block) < 1
+                )
+            )
+            {
+                caught.Add(RunAlong(run, "at the fences", street.Middle, half, FrontSide - 0.6f, GardenFence, 75));
+            }
+        }
+
+        caught.RemoveAll(string.IsNullOrEmpty);
+        Assert.True(caught.Count == 0, $"Caught {caught.Count} times:\n{string.Join("\n", caught)}");
+    }
+
     /// <summary>In the courts behind the shops, the bins and benches by the walls leave room to pass behind them.</summary>
     [Fact]
     public void A_hero_who_runs_at_a_slant_along_the_walls_of_a_court_is_never_held()
     {
-        using var run = PlayRun.InCityAt(Places.Start.Position);
+        using var run = EmptyCity();
         var caught = new List<string>();
         foreach (var (column, row) in Terraces)
         {
@@ -76,7 +126,7 @@ public sealed class PavementSnagTests
         run.Until(
             () => Vector3.Dot(run.Hero.Position - middle.Position, middle.Forward) > half || held > Moment,
             () => $"he has run {how} past {middle.Position}, not stood at {run.Hero.Position}",
-            within: 4 * half / 6.5f,
+            within: 4 * half / (6.5f * Maths.Cos(slant)),
             () =>
             {
                 var across = Vector3.Dot(run.Hero.Position - middle.Position, right);

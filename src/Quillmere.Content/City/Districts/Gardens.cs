@@ -105,7 +105,9 @@ internal static class Gardens
         if (lot % 3 != 1)
         {
             var outside = (lot % 3 - 1) * (Edge - 0.3f);
-            plot.Fence(Fences.Hedge, new(outside, -Back + 0.5f), new(outside, Front));
+            // Laid from the street back, it ends flush with the street side of a picket fence: were its end to stand
+            // proud of the fence, whoever ran along the pavement would be stopped by the step.
+            plot.Fence(Fences.Hedge, new(outside, Front - 0.4f), new(outside, -Back));
         }
 
         var flowers = random.Pick(Trees.Roses, Trees.Marigolds, Trees.Lavender);
