@@ -32,6 +32,12 @@ public static class Civilians
                         audioclipDie = who.HasHighVoice ? Sounds.WomanDeath : Sounds.ManDeath,
                     }
                 );
+                if (staysPut)
+                {
+                    // Walking, he would be jostled off his post by anyone who brushes past.
+                    agent.Enabled = false;
+                    person.Add(new NavObstacle());
+                }
             }
         );
 }
