@@ -5,6 +5,7 @@ public class StoryPostTests
 {
     private const int BakersTalk = 0;
     private const int MayorsTalk = 13;
+    private const string TalkPrompt = "PRESS BUTTON TO TALK";
 
     public static TheoryData<int, string> StoryPeople =>
         new() { { BakersTalk, StoryCast.Baker.Name }, { MayorsTalk, StoryCast.Mayor.Name } };
@@ -67,6 +68,39 @@ public class StoryPostTests
 
         Assert.True(farthest < 0.3f, $"{name} was {farthest:F2} m from his post {when}.");
         Assert.InRange((person.Position - post).Flat.Length(), 0, 0.25f);
+    }
+
+    /// <summary>Whoever the hero comes up to through the passers-by, and addresses, is the baker.</summary>
+    [Theory]
+    [InlineData(6, 0)]
+    [InlineData(-6, 0)]
+    [InlineData(1, 4)]
+    public void A_hero_who_walks_up_to_the_baker_through_the_crowd_and_presses_E_talks_to_the_baker(
+        float east,
+        float north
+    )
+    {
+        var post = PostOf(StoryCast.Baker.Name);
+        using var run = PlayRun.AtObjective(BakersTalk, post + new Vector3(east, 0.2f, north));
+        for (var wave = 0; wave < 3; wave++)
+        {
+            SendThrough(post, 4);
+            run.Pass(1.5f);
+            // A player presses E once the prompt shows beside him.
+            run.WalkStraightTo(post, near: 1.85f, orUntil: () => run.DistanceTo(post) < 2.2f && run.Sees(TalkPrompt));
+            var addressed = run.Hero.InteractedItem;
+            var where = addressed is null
+                ? "nobody"
+                : $"{addressed.Name}, {run.DistanceTo(addressed.Position):F2} m off";
+            run.Tap(Key.E);
+            run.Pass(0.5f);
+            Assert.True(
+                SpeechManager.instance!.Text_Speaker.Text == StoryCast.Baker.Name,
+                $"At {run.DistanceTo(post):F2} m from the baker, E went to {where}."
+            );
+            run.Tap(Key.Enter);
+            run.WalkStraightTo(post + new Vector3(east, 0, north), near: 1);
+        }
     }
 
     private static Vector3 PostOf(string name) => StoryCast.Posts.Single(each => each.Key.Name == name).Value.Position;

@@ -37,6 +37,9 @@ public static class Civilians
                     // Walking, he would be jostled off his post by anyone who brushes past.
                     agent.Enabled = false;
                     person.Add(new NavObstacle());
+                    var room = person.AddChild("Standing room");
+                    room.SetActive(false);
+                    person.Add(new StandingRoom { Room = room.Add(new NavObstacle()) });
                 }
             }
         );
