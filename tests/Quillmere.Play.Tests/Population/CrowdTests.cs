@@ -62,10 +62,8 @@ public class CrowdTests
 
         var stranger = Crowd.Where(each => each.Owner != thing).MinBy(each => run.DistanceTo(each.Position))!;
         stranger.agent.Warp(run.Hero.Position + run.Hero.Owner.Right * 0.7f);
-        // Beside the baker he is soon walked clear of the hero; the word must stay put all the same.
-        run.Tick(2);
-        Assert.InRange(run.DistanceTo(stranger.Position), 0, 1.5f);
         run.Pass(0.5f);
+        Assert.InRange(run.DistanceTo(stranger.Position), 0, 1.5f);
         Assert.Same(thing, run.Hero.InteractedItem);
         if (what == "baker")
         {

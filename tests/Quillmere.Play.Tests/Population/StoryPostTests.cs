@@ -59,6 +59,7 @@ public class StoryPostTests
         run.Tap(Key.Enter);
         Watch(1, "as the talk was skipped");
         run.WalkStraightTo(post + new Vector3(-6, 0, 2), near: 1);
+        run.WalkStraightTo(post + new Vector3(-2, 0, 0), near: 0.5f);
 
         for (var wave = 0; wave < 9; wave++)
         {

@@ -2,6 +2,8 @@ namespace Quillmere.Content;
 
 public static class Civilians
 {
+    private const float StoryReach = 2.4f;
+
     public static readonly IReadOnlyList<Template> PassersBy = [.. Personas.PassersBy.Select(who => Of(who))];
 
     public static Template Of(Persona who, bool staysPut = false) =>
@@ -36,10 +38,9 @@ public static class Civilians
                 {
                     // Walking, he would be jostled off his post by anyone who brushes past.
                     agent.Enabled = false;
-                    person.Add(new NavObstacle());
-                    var room = person.AddChild("Standing room");
-                    room.SetActive(false);
-                    person.Add(new StandingRoom { Room = room.Add(new NavObstacle()) });
+                    person.Add(new StandingRoom { Room = person.Add(new NavObstacle()) });
+                    // The hero is sent to him, so he is within reach a step before any passer-by beside him.
+                    person.Get<SphereCollider>().Radius = StoryReach;
                 }
             }
         );

@@ -1,32 +1,22 @@
 namespace Marrowfen;
 
-/// <summary>
-/// While the hero comes up to someone who stands at a post, passers-by keep clear of the stretch between the two, by
-/// more than the hero's reach: so the one whom he comes up to is the one he talks to.
-/// </summary>
+/// <summary>Passers-by keep a step off someone who stands at a post, while the hero is near to come up to him.</summary>
 public sealed class StandingRoom : Component
 {
     public required NavObstacle Room;
 
-    /// <summary>How far passers-by keep off the stretch between them.</summary>
-    public float Wide = 1.8f;
+    /// <summary>The room that he takes himself.</summary>
+    public float Own = 0.35f;
+
+    /// <summary>The room that passers-by leave him while the hero is near.</summary>
+    public float Wide = 1;
 
     public float HeroNear = 6;
 
     protected override void OnFrame()
     {
-        var between = HeroController.instance is { } hero ? (hero.Position - Position).Flat : Vector3.Zero;
-        var isNear = HeroController.instance is not null && between.Length() < HeroNear;
-        if (Room.Owner.IsActive != isNear)
-        {
-            Room.Owner.SetActive(isNear);
-        }
-
-        if (isNear)
-        {
-            Room.Owner.Position = Position + between / 2;
-            Room.Owner.Rotation = Quaternion.Facing(between);
-            (Room.Radius, Room.Length) = (Wide, between.Length() + 2 * Wide);
-        }
+        // Only a hero on foot comes up to talk; one who rides past, or has left his body behind for a car, does not.
+        var hero = HeroController.instance is { IsSeated: false, Health: > 0 } one && one.Owner.IsActive ? one : null;
+        Room.Radius = hero is not null && (hero.Position - Position).Flat.Length() < HeroNear ? Wide : Own;
     }
 }
