@@ -2,6 +2,8 @@ namespace Quillmere.Content;
 
 public static class Civilians
 {
+    private const float StoryReach = 2.4f;
+
     public static readonly IReadOnlyList<Template> PassersBy = [.. Personas.PassersBy.Select(who => Of(who))];
 
     public static Template Of(Persona who, bool staysPut = false) =>
@@ -32,6 +34,14 @@ public static class Civilians
                         audioclipDie = who.HasHighVoice ? Sounds.WomanDeath : Sounds.ManDeath,
                     }
                 );
+                if (staysPut)
+                {
+                    // Walking, he would be jostled off his post by anyone who brushes past.
+                    agent.Enabled = false;
+                    person.Add(new StandingRoom { Room = person.Add(new NavObstacle()) });
+                    // The hero is sent to him, so he is within reach a step before any passer-by beside him.
+                    person.Get<SphereCollider>().Radius = StoryReach;
+                }
             }
         );
 }

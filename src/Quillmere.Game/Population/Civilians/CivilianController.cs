@@ -108,7 +108,8 @@ public sealed class CivilianController : Mortal, ISpeakable
 
     protected override void OnFrame()
     {
-        if (!agent.IsOnSurface)
+        // One who stays put has no walk, and stands as an obstacle with his agent switched off.
+        if (!agent.IsOnSurface && !StaysPut)
         {
             return;
         }
