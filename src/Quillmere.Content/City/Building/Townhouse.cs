@@ -9,13 +9,6 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
     private const float GroundFloor = Shopfronts.Height;
     private const float Plinth = GroundFloor - Facade.Module;
 
-    /// <summary>
-    /// How far a table, planter, bin or bench stands out from the wall it is set by: far enough for someone to pass
-    /// behind it, so that a hero who runs along the shop fronts or round a court is never caught in the corner between
-    /// it and the wall.
-    /// </summary>
-    private const float OffTheWall = 1.1f;
-
     private readonly float eaves = GroundFloor + storeys * Facade.Module;
     private readonly Colour tiles = plot.Random.Pick(Masonry.TileColours);
 
@@ -32,11 +25,11 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
 
         if (shop.HasTables)
         {
-            plot.Put(plot.Random.Pick(StreetFurniture.CafeTables), 2.8f, OffTheWall, scale: 0.82f);
+            plot.Put(plot.Random.Pick(StreetFurniture.CafeTables), 2.8f, 0.65f, scale: 0.82f);
         }
         else if (plot.Random.OneIn(3))
         {
-            plot.Put(StreetFurniture.Planter, -1.3f, OffTheWall, scale: 0.8f);
+            plot.Put(StreetFurniture.Planter, -1.3f, 0.4f, scale: 0.8f);
         }
     }
 
@@ -66,7 +59,7 @@ internal sealed class Townhouse(Plot plot, Facade facade, int storeys)
                 plot.Put(
                     plot.Random.Pick(Trees.Bush, Trees.Roses, StreetFurniture.Bin, StreetFurniture.Bench),
                     1.6f,
-                    Half + OffTheWall
+                    Half + 0.32f
                 );
             }
             else

@@ -15,12 +15,11 @@ internal static class Gardens
         Streets.Block(plot, Surface.Grass);
         plot.Fence(Fences.Hedge, new(-28, 0), new(28, 0));
         var style = plot.Random.Next(10);
-        var streetFence = Fences.Picket;
         for (var lot = 0; lot < 6; lot++)
         {
             using var row = plot.At(0, 0, lot / 3 * 180);
             using var _ = plot.At((lot % 3 - 1) * LotWidth, Back);
-            Garden(plot, lot, ref streetFence);
+            Garden(plot, lot);
             var facade = Facades.Houses[style++ % Facades.Houses.Length];
             if (
                 Places.Houses.FirstOrDefault(house => Vector3.Distance(house.Spot.Position, plot.Frame.Position) < 1) is
@@ -87,27 +86,20 @@ internal static class Gardens
         plot.Light(0, 0.5f, 4.5f);
     }
 
-    /// <summary>
-    /// Lays out one garden. The gardens along a street share the first one's kind of street fence: a thick hedge that
-    /// met a thin fence end to end would leave a step in the pavement's side that stops whoever runs along it.
-    /// </summary>
-    private static void Garden(Plot plot, int lot, ref Prop streetFence)
+    private static void Garden(Plot plot, int lot)
     {
         const float Edge = LotWidth / 2;
         var random = plot.Random;
         plot.Lay(lot % 2 == 0 ? Surface.Lawn : Surface.Grass, 0, (Front - Back) / 2, LotWidth, Front + Back);
         plot.Lay(Surface.Brick, 0, (Front + 4.8f) / 2, 2.2f, Front - 4.8f);
         plot.Lay(Surface.Flags, 0, -7, 7, 4.4f);
-        var drawn = random.OneIn(3) ? Fences.Hedge : Fences.Picket;
-        var fence = lot % 3 == 0 ? streetFence = drawn : streetFence;
+        var fence = random.OneIn(3) ? Fences.Hedge : Fences.Picket;
         plot.Fence(fence, new(-Edge, Front - 0.5f), new(-1.6f, Front - 0.5f));
         plot.Fence(fence, new(Edge, Front - 0.5f), new(1.6f, Front - 0.5f));
         if (lot % 3 != 1)
         {
             var outside = (lot % 3 - 1) * (Edge - 0.3f);
-            // Laid from the street back, it ends flush with the street side of a picket fence: were its end to stand
-            // proud of the fence, whoever ran along the pavement would be stopped by the step.
-            plot.Fence(Fences.Hedge, new(outside, Front - 0.4f), new(outside, -Back));
+            plot.Fence(Fences.Hedge, new(outside, -Back + 0.5f), new(outside, Front));
         }
 
         var flowers = random.Pick(Trees.Roses, Trees.Marigolds, Trees.Lavender);
