@@ -7,9 +7,9 @@ public sealed class RingArrivalTests
     private const int HotelRoof = 18;
 
     /// <summary>
-    /// However the hero comes to the race's marker by helicopter or air taxi, once he stands in it on foot he is offered the
-    /// race and its key: set down on a shed roof and walked over, set down beside the ring, set down in it, or dropped
-    /// into it from the air.
+    /// However the hero comes to the race's marker by helicopter or air taxi, once he stands in it on foot he is offered
+    /// the race and its key: set down on a shed roof and walked over, set down beside the ring, set down in it, or
+    /// dropped into it from the air.
     /// </summary>
     [Theory]
     [InlineData(Helicopter, "roof")]
