@@ -8,6 +8,10 @@ internal static class Harbour
 
     private const float StepsFoot = Places.StepsFoot;
     private const float StepsWidth = 1.5f;
+    private const float SlipwayWidth = 8;
+
+    /// <summary>Closer than any car is wide, and wide enough for someone on foot to pass between.</summary>
+    private const float GuardSpacing = 1.6f;
     private static readonly Colour Stone = 0xB0A797;
 
     public static void Quay(Plot plot)
@@ -16,7 +20,10 @@ internal static class Harbour
         plot.Lay(new(Palette.Cream), 95, QuayEdge + 0.4f, 234, 0.8f);
         for (var x = -12; x < 210; x += 11)
         {
-            if (Slipways.Append(Places.Jetty.Position.X).All(gap => MathF.Abs(gap - x) > 5))
+            if (
+                Slipways.All(slipway => MathF.Abs(slipway - x) > SlipwayWidth / 2 + 6)
+                && MathF.Abs(Places.Jetty.Position.X - x) > 5
+            )
             {
                 plot.Put(x % 3 == 0 ? Lamps.Lantern : Seaside.Bollard, x, QuayEdge + 0.9f);
             }
@@ -25,8 +32,15 @@ internal static class Harbour
         foreach (var x in Slipways)
         {
             using var _ = plot.At(x, QuayEdge, 180);
-            plot.Wedge(8, Places.SlipwayLength, -Places.SlipwayDrop, Palette.Concrete);
-            plot.WadingBank(8, Places.SlipwayLength, Places.SlipwayDrop, Banks.Sides.Left | Banks.Sides.Right, Stone);
+            plot.Wedge(SlipwayWidth, Places.SlipwayLength, -Places.SlipwayDrop, Palette.Concrete);
+            plot.WadingBank(
+                SlipwayWidth,
+                Places.SlipwayLength,
+                Places.SlipwayDrop,
+                Banks.Sides.Left | Banks.Sides.Right,
+                Stone
+            );
+            GuardSlipway(plot);
         }
 
         foreach (var top in Places.QuaySteps)
@@ -115,6 +129,31 @@ internal static class Harbour
         )
         {
             plot.Put(plot.Random.Pick(Seaside.Dinghies), new Spot(x, 0.1f, z, yaw));
+        }
+    }
+
+    /// <summary>
+    /// Bollards along the top of the banks either side of a slipway's mouth, and down both sides of its dry upper end. A
+    /// car comes down the slipway itself, or not at all: one run off the quay onto a bank, or off the slipway's side,
+    /// would lie with its wheels on the slope and roll over.
+    /// </summary>
+    private static void GuardSlipway(Plot plot)
+    {
+        const float QuayBack = 0.5f;
+        const float DryEnd = 5.6f;
+        var inset = SlipwayWidth / 2 - 0.3f;
+        foreach (var side in (float[])[-1, 1])
+        {
+            for (var across = SlipwayWidth / 2 + 0.6f; across < SlipwayWidth / 2 + 5.5f; across += GuardSpacing)
+            {
+                plot.Put(Seaside.Bollard, side * across, -QuayBack);
+            }
+
+            for (var along = 0.8f; along <= DryEnd; along += GuardSpacing)
+            {
+                var height = -Places.SlipwayDrop * along / Places.SlipwayLength;
+                plot.Put(Seaside.Bollard, new Spot(side * inset, height, along));
+            }
         }
     }
 
