@@ -3,8 +3,11 @@ namespace Quillmere.Play.Tests;
 /// <summary>Cars driven about the quay where its slipways run down into the harbour.</summary>
 public sealed class SlipwayTests
 {
+    private const float SlipwayWidth = 8;
+
     /// <param name="aside">Along the quay from the slipway's middle to where the car comes to the edge.</param>
     /// <param name="angle">Between the car's way and the quay's edge.</param>
+    /// <param name="goesDown">It comes at the slipway's mouth nearly head on, and so runs down it into the water.</param>
     [Theory]
     [InlineData("Camper", 7, 45, 6, false)]
     [InlineData("Camper", -6, 30, 8, false)]
@@ -46,5 +49,49 @@ public sealed class SlipwayTests
         {
             Assert.True(deepest < Places.SeaLevel, $"It came down the slipway no further than {deepest}.");
         }
+    }
+
+    /// <param name="angle">Toward the water, from the line of the quay's edge.</param>
+    /// <param name="flank">Which side of the slipway it comes to: -1 on the near side, 1 across its mouth.</param>
+    [Theory]
+    [InlineData("Camper", 5, 15)]
+    [InlineData("Pick-up", 3, 15)]
+    [InlineData("Saloon", 8, 12)]
+    [InlineData("Camper", 20, 15)]
+    [InlineData("Camper", 5, 15, 1)]
+    [InlineData("Camper", 10, 15, 1)]
+    [InlineData("Pick-up", 8, 15, 1)]
+    public void A_car_run_along_the_quay_into_a_slipways_guard_backs_off_and_drives_on(
+        string model,
+        float angle,
+        float speed,
+        int flank = -1
+    )
+    {
+        var slipway = new Vector3(Places.Slipways[0], 0, Places.QuayEdge);
+        using var run = PlayRun.InCityAt(slipway + new Vector3(-30, 0.2f, 6));
+        run.Choose("Rides", model);
+        run.Pass(0.5f);
+        run.GetInto(run.Hero.triggeredCar!);
+        var heading = Quaternion.FromYaw(90 + angle);
+        var edge = slipway + new Vector3(flank < 0 ? -SlipwayWidth / 2 - 6 : SlipwayWidth / 2 + 1, 0.05f, 1.3f);
+        run.Car.SetPose(edge - heading * Vector3.Forward * 20, heading);
+        run.Car.Get<Body>().Velocity = heading * Vector3.Forward * speed;
+        var driven = 0f;
+        run.Until(
+            () => (driven += Time.Delta) > 2.5f,
+            "the car has run along the quay to the slipway",
+            eachTick: () => run.WorkCar(run.CarSpeed < speed ? 1 : 0, 0)
+        );
+
+        run.WorkCar(-1, 0, seconds: 1.5f);
+        run.WorkCar(1, -1);
+        var from = run.Car.Position;
+        run.Until(
+            () => run.CarSpeed > 3 && Vector3.Distance(run.Car.Position, from) > 4,
+            "the car is under way again",
+            within: 5
+        );
+        Assert.True(run.Car.Up.Y > 0.95f);
     }
 }
