@@ -94,4 +94,30 @@ public sealed class SlipwayTests
         );
         Assert.True(run.Car.Up.Y > 0.95f);
     }
+
+    /// <summary>
+    /// Sent to the quay by the first slipway, the van is driven flat out along it past the goal and swerved toward the
+    /// water, where a bench once stood a car's width from the slipway's bollards: it is never held there.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 1.6f)]
+    [InlineData(0.4f, 1.8f)]
+    public void A_van_swerved_toward_the_water_at_the_first_slipway_is_never_held_there(float swerve, float after)
+    {
+        using var run = PlayRun.InCityAt(new(-30, 0.2f, -180));
+        run.Choose("Rides", "Camper");
+        run.Pass(0.5f);
+        run.GetInto(run.Hero.triggeredCar!);
+        run.WorkCar(1, 0, seconds: 2.5f + after);
+        run.WorkCar(1, 1, swerve);
+        run.WorkCar(1, 0, seconds: 1.6f);
+
+        var held = run.Car.Position;
+        run.WorkCar(1, -1, seconds: 1.4f);
+        var forward = Vector3.Distance(run.Car.Position, held);
+        held = run.Car.Position;
+        run.WorkCar(-1, 0, seconds: 1.2f);
+        var back = Vector3.Distance(run.Car.Position, held);
+        Assert.True(forward > 2 || back > 2, $"At {held} it went {forward:0.0} m forward and {back:0.0} m back.");
+    }
 }

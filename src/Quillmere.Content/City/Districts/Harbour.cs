@@ -76,14 +76,22 @@ internal static class Harbour
             plot.Put(StreetFurniture.MarketStalls[i], 80 + i * 5.5f, -174, 180);
             plot.Put(StreetFurniture.CafeTables[i % 3], 18 + i * 5, -174.5f);
             plot.Plant(Trees.Palm, 8 + i * 53, -173);
-            plot.Put(StreetFurniture.Planter, 28.5f + i * 41, QuayEdge + 3);
+            if (IsClearOfSlipways(28.5f + i * 41))
+            {
+                plot.Put(StreetFurniture.Planter, 28.5f + i * 41, QuayEdge + 3);
+            }
+
             // None by the gangway's head, which is kept clear for whoever comes and goes by the jetty.
-            if (MathF.Abs(36 + i * 29 - Places.Jetty.Position.X) > GangwayRoom)
+            if (MathF.Abs(36 + i * 29 - Places.Jetty.Position.X) > GangwayRoom && IsClearOfSlipways(36 + i * 29))
             {
                 plot.Put(Freight.Barrel, 36 + i * 29, QuayEdge + 2);
                 plot.Put(Freight.Crate, 37.3f + i * 29, QuayEdge + 2.2f);
             }
-            plot.Put(StreetFurniture.Bench, 26 + i * 41, QuayEdge + 3, 180);
+
+            if (IsClearOfSlipways(26 + i * 41))
+            {
+                plot.Put(StreetFurniture.Bench, 26 + i * 41, QuayEdge + 3, 180);
+            }
             plot.Put(i % 2 == 0 ? Freight.Crate : Freight.Barrel, 140 + i * 1.8f, QuayEdge + 3 + i % 3);
         }
 
@@ -139,7 +147,7 @@ internal static class Harbour
     /// </summary>
     private static void GuardSlipway(Plot plot)
     {
-        const float QuayBack = 0.5f;
+        const float QuayBack = 0.9f;
         const float DryEnd = 5.6f;
         var inset = SlipwayWidth / 2 - 0.3f;
         foreach (var side in (float[])[-1, 1])
@@ -156,6 +164,14 @@ internal static class Harbour
             }
         }
     }
+
+    /// <summary>
+    /// Whether a place along the quay is clear of the head of every slipway. Nothing stands there but the slipways'
+    /// bollards, so that a car that comes up against them has room to turn away, and is not held between them and a
+    /// bench or a stack of crates a car's width off.
+    /// </summary>
+    private static bool IsClearOfSlipways(float x) =>
+        Slipways.All(slipway => MathF.Abs(slipway - x) > SlipwayWidth / 2 + 9);
 
     private static void Mole(Plot plot, float x, float length)
     {
