@@ -460,10 +460,10 @@ public class StoryTests
     }
 
     /// <summary>
-    /// A newcomer who comes in by the funfair's gate turns to the nearest Magpie, walks up to a stride from him and swings the bat, or
-    /// stands and fires the uzi at him, and is half a second late in all that he sees: where each stands, who is nearest,
-    /// whether he is in reach. He keeps on after the first up to their gathering place, and turns as he fights, yet each
-    /// of the three turns up alone, ahead of him and out of his reach, and they go down before he does.
+    /// A newcomer who comes in by the funfair's gate turns to the nearest Magpie, walks up to a stride from him and swings
+    /// the bat, or stands and fires the uzi at him, and is half a second late in all that he sees: where each stands, who
+    /// is nearest, whether he is in reach. He keeps on after the first up to their gathering place, and turns as he
+    /// fights, yet each of the three turns up alone, ahead of him and out of his reach, and they go down before he does.
     /// </summary>
     [Theory]
     [InlineData(Key.Digit1, 1)]
