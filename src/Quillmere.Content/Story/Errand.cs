@@ -22,6 +22,15 @@ internal sealed record Errand(string Title, string Description, int Coins)
     private const float GatheringRange = 4;
 
     /// <summary>
+    /// How far ahead of where the hero looks the gang gather once he stands at their gathering place or has turned from
+    /// it, so that the next of them still turns up in his sight and out of his reach.
+    /// </summary>
+    private const float InHisSight = 11;
+
+    /// <summary>How far off the way that he looks the gathering place may lie and still count as ahead of him.</summary>
+    private const float AheadAngle = 35;
+
+    /// <summary>
     /// Where the gang of a fight turn up: ahead of a hero who comes the usual way, so that he meets them face on. Unset,
     /// they turn up all round him.
     /// </summary>
@@ -122,8 +131,10 @@ internal sealed record Errand(string Title, string Description, int Coins)
         SceneObject? gathering = null;
         if (GangGathers is { } place)
         {
-            gathering = scenery.AddChild("Gathering");
-            gathering.Position = place.Position;
+            var meeting = scenery.AddChild("Gathering");
+            meeting.Position = place.Position;
+            meeting.Add(new Live(() => meeting.Position = Facing(place.Position)));
+            gathering = meeting;
         }
 
         scenery.Add(
@@ -145,6 +156,23 @@ internal sealed record Errand(string Title, string Description, int Coins)
             }
         );
         return objective;
+    }
+
+    /// <summary>
+    /// The gathering place while it lies well ahead of the hero; once he has come to it, or turned his back on it, a point
+    /// as far ahead of him where he looks. Those who come one after another so meet him face on, however he has moved.
+    /// </summary>
+    private static Vector3 Facing(Vector3 place)
+    {
+        if (HeroController.instance is not { } hero || Camera.Main is not { } lens)
+        {
+            return place;
+        }
+
+        var (look, way) = (lens.Owner.Forward.Flat.Normalized, (place - hero.Position).Flat);
+        var isAhead =
+            way.Length() >= InHisSight && MathF.Abs(Maths.AngleBetween(look.Heading, way.Heading)) < AheadAngle;
+        return isAhead || look.Vanishes ? place : hero.Position.Flat + look * InHisSight + Vector3.Up * place.Y;
     }
 
     /// <summary>Waiting for the reports of checkers that stand in the city anyway: on a car, a key, a door.</summary>

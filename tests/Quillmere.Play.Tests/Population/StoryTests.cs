@@ -459,6 +459,90 @@ public class StoryTests
         Assert.True(Vector3.Dot(cameFrom!.Value.Flat.Normalized, arrival) > 0.7f, $"The first came at {cameFrom}.");
     }
 
+    /// <summary>
+    /// A newcomer who comes in by the funfair's gate turns to the nearest Magpie, walks up to a stride from him and swings
+    /// the bat, or stands and fires the uzi at him, and is half a second late in all that he sees: where each stands, who
+    /// is nearest, whether he is in reach. He keeps on after the first up to their gathering place, and turns as he
+    /// fights, yet each of the three turns up alone, ahead of him and out of his reach, and they go down before he does.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Digit1, 1)]
+    [InlineData(Key.Digit1, 2)]
+    [InlineData(Key.Digit1, 3)]
+    [InlineData(Key.Digit1, 4)]
+    [InlineData(Key.Digit1, 5)]
+    [InlineData(Key.Digit1, 6)]
+    [InlineData(Key.Digit3, 1)]
+    [InlineData(Key.Digit3, 2)]
+    [InlineData(Key.Digit3, 3)]
+    [InlineData(Key.Digit3, 4)]
+    public void A_slow_newcomer_who_turns_to_the_nearest_funfair_magpie_and_swings_or_fires_beats_all_three(
+        Key weapon,
+        int seed
+    )
+    {
+        const float reaction = 0.5f;
+        using var run = PlayRun.AtObjective(Funfair, FunfairGate, seed);
+        var objective = run.Chain.Objective_Current!;
+        run.Tap(weapon);
+        var withBat = weapon == Key.Digit1;
+        run.WalkTo(Places.Funfair.Centre.Position, near: 2, orUntil: () => run.Foes.Any());
+        var (tick, mostAtOnce, nextLook) = (0, 0, 0f);
+        var cameAt = new Dictionary<Enemy, (float Gap, float Off)>();
+        Vector3? seenAt = null;
+        run.Until(
+            () => objective.isDone,
+            () => $"the Magpies are beaten, by a hero of {run.Hero.Health} at {run.Hero.Position}",
+            within: 150,
+            () =>
+            {
+                Assert.True(
+                    run.Hero.Health > 0,
+                    $"The newcomer fell at {run.Hero.Position}, with {objective.ObjectiveAmount} left: "
+                        + string.Join(", ", run.Foes.Select(foe => $"{foe.GetType().Name} of {foe.Health}"))
+                );
+                mostAtOnce = Math.Max(mostAtOnce, run.Foes.Count());
+                foreach (var foe in run.Foes)
+                {
+                    var way = (foe.Position - run.Hero.Position).Flat;
+                    var look = Camera.Main!.Owner.Forward.Flat.Heading;
+                    cameAt.TryAdd(foe, (way.Length(), MathF.Abs(Maths.AngleBetween(look, way.Heading))));
+                }
+
+                if (Time.Now >= nextLook)
+                {
+                    (nextLook, seenAt) = (Time.Now + reaction, run.Foes.FirstOrDefault()?.Position);
+                }
+
+                tick++;
+                if (seenAt is not { } at)
+                {
+                    run.Release(Key.W, Key.MouseLeft, Key.MouseRight);
+                    return;
+                }
+
+                var gap = run.DistanceTo(at);
+                if (withBat)
+                {
+                    run.TurnView(PlayRun.ViewAngleTo(at + Vector3.Up));
+                    run.Engine.Feed.SetKey(Key.W, gap > 2.1f);
+                    run.Engine.Feed.SetKey(Key.MouseLeft, gap < 2.5f && tick % 30 < 3);
+                }
+                else
+                {
+                    run.Engine.Feed.SetKey(Key.MouseRight, true);
+                    var off = PlayRun.ViewAngleTo(at + Vector3.Up * 1.2f);
+                    run.TurnView(off);
+                    run.Engine.Feed.SetKey(Key.MouseLeft, off.Length() < 2 && tick % 30 < 12);
+                }
+            }
+        );
+
+        Assert.Equal(1, mostAtOnce);
+        Assert.Equal(3, cameAt.Count);
+        Assert.All(cameAt.Values, came => Assert.True(came is { Gap: > 4, Off: < 45 }, $"One turned up at {came}."));
+    }
+
     /// <summary>What is in the middle of the picture, or at his elbow.</summary>
     private static bool Sees(PlayRun run, Vector3 point)
     {

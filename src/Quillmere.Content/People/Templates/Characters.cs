@@ -6,6 +6,12 @@ internal static class Characters
     /// <summary>Within this the hero can talk to someone, or hit them.</summary>
     private const float Reach = 1.6f;
 
+    /// <summary>
+    /// Within this the hero's bat meets one of the gang: from a stride off, where someone squaring up to a gunman who
+    /// stands his ground stops, and not only from against his chest.
+    /// </summary>
+    private const float EnemyReach = 2;
+
     public static CapsuleCollider Embody(SceneObject person, string tag, NavAgent agent, params Template[] loot)
     {
         (person.Tag, person.Layer) = (tag, Layers.People);
@@ -14,7 +20,7 @@ internal static class Characters
         person.Add(
             new SphereCollider
             {
-                Radius = Reach,
+                Radius = tag == Tags.Enemy ? EnemyReach : Reach,
                 Centre = Vector3.Up,
                 IsTrigger = true,
             }
