@@ -83,11 +83,13 @@ public sealed partial class GameCanvas_Controller
 
     public void Click_Close_Settings() => ShowSettings(false);
 
+    public void Show_Revive() => ShowRevivePanel();
+
     /// <summary>
     /// Lets the cursor go at once, for the revive is on offer for a few seconds only and its buttons are there to be
     /// clicked. The clicks of a fight that goes on as the hero falls are kept off them by the pointer router.
     /// </summary>
-    public void Show_Revive()
+    private void ShowRevivePanel()
     {
         Panel_Revive.SetActive(true);
         AnalyticsManager.instance?.LogEvent("Show Revive Panel!");
