@@ -209,8 +209,7 @@ public struct OpenView
     {
         var keeps =
             wanted != Vector2.Zero
-            && wanted.X >= pitchRoom.X
-            && wanted.X <= pitchRoom.Y
+            && IsWithin(wanted, pitchRoom)
             && Serves(pivot, Direction(frame, arm, wanted), length, enough, solids, ride, inSight, out _);
         if (Reach(pivot, Direction(frame, arm, Vector2.Zero), length, solids, ride, inSight) >= enough)
         {
@@ -250,7 +249,7 @@ public struct OpenView
         var (best, most) = (Vector2.Zero, -1f);
         foreach (var candidate in Turns)
         {
-            if (candidate.X < pitchRoom.X || candidate.X > pitchRoom.Y)
+            if (!IsWithin(candidate, pitchRoom))
             {
                 continue;
             }
@@ -269,6 +268,9 @@ public struct OpenView
     }
 
     private readonly bool IsTurning => MathF.Abs(spin) > Turning;
+
+    /// <summary>Whether a turn's pitch lies within the pitches that the view may take.</summary>
+    private static bool IsWithin(Vector2 turn, Vector2 pitchRoom) => turn.X >= pitchRoom.X && turn.X <= pitchRoom.Y;
 
     /// <summary>
     /// After the player has turned the view, the view as it stands, raised as high as the room allows, so that it
@@ -328,8 +330,7 @@ public struct OpenView
         {
             var change = Maths.AngleBetween(wanted.Y, candidate.Y);
             if (
-                candidate.X >= pitchRoom.X
-                && candidate.X <= pitchRoom.Y
+                IsWithin(candidate, pitchRoom)
                 && MathF.Abs(change) <= FarthestHop
                 && (change == 0 || MathF.Sign(change) == lastWay)
                 && Serves(pivot, Direction(frame, arm, candidate), length, enough, solids, ride, inSight, out _)

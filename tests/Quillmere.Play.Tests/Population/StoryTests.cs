@@ -426,16 +426,7 @@ public class StoryTests
             within: 150,
             () =>
             {
-                Assert.True(
-                    run.Hero.Health > 0,
-                    $"The newcomer fell at {run.Hero.Position}, with {objective.ObjectiveAmount} left: "
-                        + string.Join(
-                            ", ",
-                            run.Foes.Select(foe =>
-                                $"{foe.GetType().Name} of {foe.Health} at {foe.Position}, {foe.status}"
-                            )
-                        )
-                );
+                AssertStillStanding(run, objective);
                 var seen = run.Foes.FirstOrDefault(foe => Sees(run, foe.Position));
                 if (seen is null)
                 {
@@ -496,11 +487,7 @@ public class StoryTests
             within: 150,
             () =>
             {
-                Assert.True(
-                    run.Hero.Health > 0,
-                    $"The newcomer fell at {run.Hero.Position}, with {objective.ObjectiveAmount} left: "
-                        + string.Join(", ", run.Foes.Select(foe => $"{foe.GetType().Name} of {foe.Health}"))
-                );
+                AssertStillStanding(run, objective);
                 mostAtOnce = Math.Max(mostAtOnce, run.Foes.Count());
                 foreach (var foe in run.Foes)
                 {
@@ -542,6 +529,17 @@ public class StoryTests
         Assert.Equal(3, cameAt.Count);
         Assert.All(cameAt.Values, came => Assert.True(came is { Gap: > 4, Off: < 45 }, $"One turned up at {came}."));
     }
+
+    /// <summary>Fails, naming who is still up and where, once the newcomer has fallen.</summary>
+    private static void AssertStillStanding(PlayRun run, ObjectiveItem objective) =>
+        Assert.True(
+            run.Hero.Health > 0,
+            $"The newcomer fell at {run.Hero.Position}, with {objective.ObjectiveAmount} left: "
+                + string.Join(
+                    ", ",
+                    run.Foes.Select(foe => $"{foe.GetType().Name} of {foe.Health} at {foe.Position}, {foe.status}")
+                )
+        );
 
     /// <summary>What is in the middle of the picture, or at his elbow.</summary>
     private static bool Sees(PlayRun run, Vector3 point)
